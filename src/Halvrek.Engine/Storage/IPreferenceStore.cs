@@ -1,0 +1,24 @@
+namespace Halvrek.Engine.Storage;
+
+/// <summary>
+/// Typed key-value store of the game's persistent values. Reads of absent keys give 0, 0.0 or "".
+/// A read of another type than the one stored converts numbers (an int read as float gives its value,
+/// a float read as int truncates toward zero); a string read as a number gives 0 and a number read as
+/// a string gives "".
+/// </summary>
+public interface IPreferenceStore : IDisposable
+{
+    int GetInt(string key);
+    float GetFloat(string key);
+    string GetString(string key);
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+
+    /// <summary>Called by the engine at the end of every frame: a store that persists starts writing what changed.</summary>
+    void EndFrame();
+
+    /// <summary>Persists everything written so far and waits until it is on disk (used at quit).</summary>
+    void Flush();
+}
