@@ -1,0 +1,57 @@
+namespace Halvrek.Engine;
+
+/// <summary>
+/// Plays clips at a volume. <see cref="isPlaying"/> follows real time against the clip length, so it is the
+/// same with or without a sound device. One-shots overlap; <see cref="Play"/> restarts the main voice.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private static int nextVoice;
+    private float volumeValue = 1f;
+    private int voice = -1;
+    private double startedAt;
+    private bool playing;
+
+    public AudioClip? clip;
+    public bool loop;
+    public bool playOnAwake;
+
+    public float volume
+    {
+        get => volumeValue;
+        set
+        {
+            volumeValue = Math.Clamp(value, 0f, 1f);
+            if (playing) Engine.Current.Audio.SetVolume(voice, volumeValue);
+        }
+    }
+
+    public bool isPlaying => playing && clip != null && (loop || Engine.Current.Clock.RealTime - startedAt < clip.length);
+
+    public void Play()
+    {
+        if (clip == null) return;
+        Stop();
+        voice = ++nextVoice;
+        startedAt = Engine.Current.Clock.RealTime;
+        playing = true;
+        Engine.Current.Audio.Play(voice, clip, volumeValue, loop);
+    }
+
+    public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f) =>
+        Engine.Current.Audio.Play(++nextVoice, oneShot, Math.Clamp(volumeValue * volumeScale, 0f, 1f), loop: false);
+
+    public void Stop()
+    {
+        if (!playing) return;
+        playing = false;
+        Engine.Current.Audio.Stop(voice);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (playOnAwake) Play();
+    }
+
+    protected internal override void OnDisable() => Stop();
+}

@@ -1,0 +1,198 @@
+using Halvrek.Engine.Storage;
+
+namespace Halvrek.Engine;
+
+/// <summary>
+/// The running game world. One <see cref="Tick"/> is one frame, in this order: input snapshot → pending
+/// scene load → OnStart for new components → systems' BeforeUpdate → OnUpdate → routines and invokes →
+/// OnLateUpdate → physics step and triggers → frame-end destroys → preference store write-behind.
+/// Hosts create one engine, tick it, and draw what its scene holds afterwards.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? current;
+    private readonly Queue<SceneLoad> pendingLoads = new();
+    private readonly Dictionary<string, string> redirects = new(StringComparer.Ordinal);
+    private readonly List<EngineSystem> systems = [];
+    private readonly InputFeed feed = new();
+    private bool shutDown;
+
+    public Engine(EngineOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        ScreenWidth = options.ScreenWidth;
+        ScreenHeight = options.ScreenHeight;
+        Lifecycle = new Lifecycle(this);
+        Destruction = new Destruction(this);
+        Routines = new RoutineScheduler(this);
+        current = this;
+        ActiveScene = new Scene("Empty");
+        KeptObjects = new Scene("Kept");
+    }
+
+    /// <summary>The engine of this process; game code reaches it through the static facades.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+    public static bool IsRunning => current != null;
+
+    public EngineOptions Options { get; }
+    public IPreferenceStore Preferences => Options.Preferences;
+    public IAudioBackend Audio => Options.Audio;
+    public IUrlOpener UrlOpener => Options.UrlOpener;
+    public Random Random { get; internal set; }
+    public TimeState Clock { get; } = new();
+    public Scene ActiveScene { get; private set; }
+    public int ScreenWidth { get; set; }
+    public int ScreenHeight { get; set; }
+    /// <summary>Device state the host writes; the engine reads it at the start of each tick.</summary>
+    public InputFeed InputFeed => feed;
+    public bool QuitRequested { get; private set; }
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>Raised after a scene has been built and its creation steps have run.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    internal Scene KeptObjects { get; }
+    internal Lifecycle Lifecycle { get; }
+    internal Destruction Destruction { get; }
+    internal RoutineScheduler Routines { get; }
+    internal InputState Input { get; } = new();
+
+    /// <summary>Every live component in creation order (renderers and tools read it; never changed while read).</summary>
+    public IReadOnlyList<Component> Components => Lifecycle.All;
+
+    public void Tick(float unscaledDeltaSeconds)
+    {
+        Clock.Advance(unscaledDeltaSeconds);
+        Input.Snapshot(feed);
+        if (pendingLoads.Count > 0) LoadNow(pendingLoads.Dequeue());
+        Lifecycle.StartPhase();
+        foreach (var s in systems) s.BeforeUpdate();
+        Lifecycle.UpdatePhase();
+        Routines.RunPhase();
+        Lifecycle.LateUpdatePhase();
+        foreach (var s in systems) s.PhysicsStep();
+        Destruction.EndOfFrame();
+        Lifecycle.Compact();
+        Preferences.EndFrame();
+    }
+
+    /// <summary>The system of type <typeparamref name="T"/>, added on first use.</summary>
+    public T GetSystem<T>() where T : EngineSystem, new()
+    {
+        foreach (var s in systems)
+            if (s is T found) return found;
+        var added = new T { Engine = this };
+        systems.Add(added);
+        return added;
+    }
+
+    public T? FindSystem<T>() where T : EngineSystem
+    {
+        foreach (var s in systems)
+            if (s is T found) return found;
+        return null;
+    }
+
+    internal SceneLoad RequestLoad(string name)
+    {
+        if (redirects.Remove(name, out var replacement))
+        {
+            Log.Info($"Loading scene '{replacement}' in place of '{name}'.");
+            name = replacement;
+        }
+        var load = new SceneLoad(name);
+        pendingLoads.Enqueue(load);
+        return load;
+    }
+
+    internal void AddRedirect(string from, string to) => redirects[from] = to;
+
+    private void LoadNow(SceneLoad load)
+    {
+        if (!Options.Scenes.TryGet(load.sceneName, out var build))
+        {
+            Log.Error($"Scene '{load.sceneName}' is not in the scene catalogue; staying in '{ActiveScene.name}'.");
+            load.Complete(success: false);
+            return;
+        }
+        foreach (var root in ActiveScene.RootObjects.ToArray()) Destruction.DestroyNow(root);
+        Lifecycle.Compact();
+        ActiveScene = new Scene(load.sceneName);
+        Lifecycle.BeginBuild();
+        try { build(); }
+        finally { Lifecycle.EndBuild(); }
+        Clock.MarkSceneLoaded();
+        foreach (var s in systems) s.SceneLoaded();
+        load.Complete(success: true);
+        SceneLoaded?.Invoke(ActiveScene);
+    }
+
+    /// <summary>The first live object, kept objects last, that matches.</summary>
+    public SceneObject? FindObject(Func<SceneObject, bool> match)
+    {
+        foreach (var scene in new[] { ActiveScene, KeptObjects })
+        {
+            SceneObject? found = null;
+            scene.Visit(o => { if (found == null && o.IsAlive && match(o)) found = o; });
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>The first live component of type <typeparamref name="T"/> on an active object.</summary>
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var c in Lifecycle.All)
+            if (c is T match && !c.Destroyed && c.sceneObject.activeInHierarchy) return match;
+        return null;
+    }
+
+    /// <summary>Every live component of type <typeparamref name="T"/>, active or not.</summary>
+    public List<T> FindComponents<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var c in Lifecycle.All)
+            if (c is T match && !c.Destroyed && (includeInactive || c.sceneObject.activeInHierarchy)) result.Add(match);
+        return result;
+    }
+
+    internal void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs the quit callbacks once and writes the preference store to its storage.</summary>
+    public void Shutdown()
+    {
+        if (shutDown) return;
+        shutDown = true;
+        IsQuitting = true;
+        Lifecycle.QuitAll();
+        try { Preferences.Flush(); }
+        catch (Exception ex) { Log.Error($"Could not save preferences at quit: {ex.Message}"); }
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        if (current == this) current = null;
+    }
+
+    internal void Safely(Component owner, Action callback)
+    {
+        try { callback(); }
+        catch (Exception ex) { ReportError(owner, ex); }
+    }
+
+    internal void ReportError(Component owner, Exception ex)
+    {
+        if (ex is ComponentException) throw ex;
+        Log.Error($"{owner}: {ex}");
+        if (Options.RethrowComponentErrors) throw new ComponentException(owner, ex);
+    }
+}
+
+/// <summary>A component callback failed while the engine was told to rethrow.</summary>
+public sealed class ComponentException(Component owner, Exception inner)
+    : Exception($"{owner} failed: {inner.Message}", inner)
+{
+    public Component Owner { get; } = owner;
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Halvrek.Engine;
+
+/// <summary>The input of one frame, taken from the feed at the start of the tick; edges against the last frame.</summary>
+internal sealed class InputState
+{
+    private readonly HashSet<Key> keys = [];
+    private readonly HashSet<Key> previousKeys = [];
+    private readonly HashSet<string> buttons = new(StringComparer.Ordinal);
+    private readonly HashSet<string> previousButtons = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
+    private readonly bool[] mouse = new bool[3];
+    private readonly bool[] previousMouse = new bool[3];
+    private readonly List<Touch> touches = [];
+
+    public Vector2 PointerPosition { get; private set; }
+    public float ScrollDelta { get; private set; }
+    public string Typed { get; private set; } = "";
+    public IReadOnlyList<Touch> Touches => touches;
+    public CursorLockMode LockState { get; set; }
+    public bool CursorVisible { get; set; } = true;
+
+    public void Snapshot(InputFeed feed)
+    {
+        Swap(previousKeys, keys, feed.Keys);
+        Swap(previousButtons, buttons, feed.Buttons);
+        axes.Clear();
+        foreach (var (name, value) in feed.Axes) axes[name] = value;
+        Array.Copy(mouse, previousMouse, mouse.Length);
+        Array.Copy(feed.MouseButtons, mouse, mouse.Length);
+        touches.Clear();
+        touches.AddRange(feed.Touches);
+        PointerPosition = feed.PointerPosition;
+        ScrollDelta = feed.ScrollDelta;
+        feed.ScrollDelta = 0f;
+        Typed = feed.Typed.Length == 0 ? "" : feed.Typed.ToString();
+        feed.Typed.Clear();
+    }
+
+    private static void Swap<T>(HashSet<T> previous, HashSet<T> current, HashSet<T> next)
+    {
+        previous.Clear();
+        previous.UnionWith(current);
+        current.Clear();
+        current.UnionWith(next);
+    }
+
+    public bool Key(Key key) => keys.Contains(key);
+    public bool KeyDown(Key key) => keys.Contains(key) && !previousKeys.Contains(key);
+    public bool KeyUp(Key key) => !keys.Contains(key) && previousKeys.Contains(key);
+    public bool AnyKeyDown => keys.Any(k => !previousKeys.Contains(k)) || (mouse[0] && !previousMouse[0]);
+    public bool Button(string name) => buttons.Contains(name);
+    public bool ButtonDown(string name) => buttons.Contains(name) && !previousButtons.Contains(name);
+    public bool ButtonUp(string name) => !buttons.Contains(name) && previousButtons.Contains(name);
+    public float Axis(string name) => axes.TryGetValue(name, out var v) ? v : 0f;
+    public bool Mouse(int button) => (uint)button < 3 && mouse[button];
+    public bool MouseDown(int button) => (uint)button < 3 && mouse[button] && !previousMouse[button];
+    public bool MouseUp(int button) => (uint)button < 3 && !mouse[button] && previousMouse[button];
+}

@@ -1,0 +1,155 @@
+namespace Halvrek.Engine;
+
+/// <summary>
+/// Keeps every component's lifecycle state in step with its object's activation and runs the per-frame
+/// callbacks. Components added while a scene or prefab is being built wait until the whole tree exists,
+/// then get their creation steps in hierarchy order.
+/// </summary>
+internal sealed class Lifecycle(Engine engine)
+{
+    private readonly List<Component> all = [];
+    private readonly List<Component> deferred = [];
+    private readonly HashSet<Component> deferredSet = [];
+    private int buildDepth;
+    private bool anyDestroyed;
+
+    public IReadOnlyList<Component> All => all;
+
+    public T Add<T>(SceneObject obj, T component) where T : Component
+    {
+        if (!obj.IsAlive) throw new InvalidOperationException($"Cannot add {typeof(T).Name} to destroyed object '{obj.name}'.");
+        if (component.sceneObject != null) throw new InvalidOperationException($"{component} is already attached.");
+        component.sceneObject = obj;
+        obj.AttachComponent(component);
+        all.Add(component);
+        if (buildDepth > 0)
+        {
+            deferred.Add(component);
+            deferredSet.Add(component);
+        }
+        else Sync(component);
+        return component;
+    }
+
+    /// <summary>Starts a batch: components added until the matching <see cref="EndBuild"/> are created together.</summary>
+    public void BeginBuild() => buildDepth++;
+
+    public void EndBuild()
+    {
+        if (--buildDepth > 0) return;
+        var pending = deferred.ToArray();
+        deferred.Clear();
+        var order = new List<Component>(pending.Length);
+        var pendingSet = new HashSet<Component>(pending);
+        void Collect(SceneObject obj)
+        {
+            foreach (var c in obj.Components)
+                if (pendingSet.Remove(c)) order.Add(c);
+        }
+        engine.ActiveScene.Visit(Collect);
+        engine.KeptObjects.Visit(Collect);
+        order.AddRange(pending.Where(pendingSet.Contains));
+        foreach (var c in order)
+        {
+            deferredSet.Remove(c);
+            Sync(c);
+        }
+    }
+
+    public void SyncTree(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++) Sync(components[i]);
+        var children = obj.transform.Children;
+        for (var i = 0; i < children.Count; i++) SyncTree(children[i].sceneObject);
+    }
+
+    public void Sync(Component c)
+    {
+        if (c.Destroyed || deferredSet.Contains(c)) return;
+        var obj = c.sceneObject;
+        if (!c.Created)
+        {
+            if (!obj.activeInHierarchy) return;
+            c.Created = true;
+            engine.Safely(c, c.OnCreate);
+            if (c.Destroyed) return;
+        }
+        var want = c.enabled && obj.activeInHierarchy;
+        if (want && !c.InEffect)
+        {
+            c.InEffect = true;
+            engine.Safely(c, c.OnEnable);
+        }
+        else if (!want && c.InEffect)
+        {
+            c.InEffect = false;
+            engine.Routines.StopAll(c);
+            engine.Safely(c, c.OnDisable);
+        }
+    }
+
+    public void StartPhase()
+    {
+        for (var i = 0; i < all.Count; i++)
+        {
+            var c = all[i];
+            if (c.InEffect && !c.Started)
+            {
+                c.Started = true;
+                engine.Safely(c, c.OnStart);
+            }
+        }
+    }
+
+    public void UpdatePhase()
+    {
+        var count = all.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = all[i];
+            if (c.InEffect && c.Started) engine.Safely(c, c.OnUpdate);
+        }
+    }
+
+    public void LateUpdatePhase()
+    {
+        var count = all.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = all[i];
+            if (c.InEffect && c.Started) engine.Safely(c, c.OnLateUpdate);
+        }
+    }
+
+    /// <summary>Ends a component's life: disable, destroy callback, routines and invokes gone.</summary>
+    public void Kill(Component c)
+    {
+        if (c.Destroyed) return;
+        if (c.InEffect)
+        {
+            c.InEffect = false;
+            engine.Routines.StopAll(c);
+            engine.Safely(c, c.OnDisable);
+        }
+        c.Destroyed = true;
+        anyDestroyed = true;
+        deferredSet.Remove(c);
+        engine.Routines.StopAll(c);
+        engine.Routines.CancelInvokes(c);
+        if (c.Created) engine.Safely(c, c.OnDestroy);
+    }
+
+    public void Compact()
+    {
+        if (!anyDestroyed) return;
+        anyDestroyed = false;
+        all.RemoveAll(c => c.Destroyed);
+    }
+
+    public void QuitAll()
+    {
+        foreach (var c in all.ToArray())
+            if (c.Created && !c.Destroyed) engine.Safely(c, c.OnQuit);
+    }
+}

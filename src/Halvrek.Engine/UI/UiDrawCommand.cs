@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Halvrek.Engine.UI;
+
+/// <summary>What one UI draw command paints.</summary>
+public enum UiDrawKind : byte
+{
+    /// <summary>A filled rectangle (X, Y, Width, Height), turned by Rotation degrees about its centre.</summary>
+    Rect,
+    /// <summary>A filled rectangle with corners of Radius pixels.</summary>
+    RoundedRect,
+    /// <summary>A filled circle at A with Radius.</summary>
+    Circle,
+    /// <summary>A circle outline at A with Radius and Thickness.</summary>
+    Ring,
+    /// <summary>A filled circle sector at A with Radius, from StartAngle sweeping Sweep degrees clockwise (0 = up).</summary>
+    Pie,
+    /// <summary>A filled triangle A, B, C.</summary>
+    Triangle,
+    /// <summary>A line from A to B, Thickness pixels wide.</summary>
+    Line,
+    /// <summary>One line of Text with its top-left corner at (X, Y), FontSize pixels high.</summary>
+    Text,
+    /// <summary>The PNG file named by Text stretched over the rectangle and tinted by Color.</summary>
+    Texture,
+    /// <summary>From here on only the rectangle (X, Y, Width, Height) is painted, until Unclip.</summary>
+    Clip,
+    /// <summary>Ends the current clip rectangle.</summary>
+    Unclip,
+}
+
+/// <summary>
+/// One painting step in window pixels (origin top-left). Color carries the final alpha, with every
+/// canvas-group alpha above the widget already multiplied in.
+/// </summary>
+public struct UiDrawCommand
+{
+    public UiDrawKind Kind;
+    public float X, Y, Width, Height;
+    public Vector2 A, B, C;
+    public float Radius, Thickness, Rotation, StartAngle, Sweep, FontSize;
+    public Color Color;
+    public string? Text;
+}
