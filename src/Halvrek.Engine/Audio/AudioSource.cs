@@ -48,10 +48,10 @@ public sealed class AudioSource : Component
         Engine.Current.Audio.Stop(voice);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (playOnAwake) Play();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 }

@@ -182,6 +182,13 @@ public sealed class Engine : IDisposable
         catch (Exception ex) { ReportError(owner, ex); }
     }
 
+    /// <summary>Runs one lifecycle callback; a failure is reported and the frame goes on.</summary>
+    internal void Call(Component c, LifecycleStep step)
+    {
+        try { c.Run(step); }
+        catch (Exception ex) { ReportError(c, ex); }
+    }
+
     internal void ReportError(Component owner, Exception ex)
     {
         if (ex is ComponentException) throw ex;

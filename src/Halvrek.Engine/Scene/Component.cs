@@ -44,16 +44,35 @@ public abstract class Component
     /// <summary>False once the component or its object has been destroyed.</summary>
     public bool IsAlive => !Destroyed;
 
-    protected internal virtual void OnCreate() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void OnStart() { }
-    protected internal virtual void OnUpdate() { }
-    protected internal virtual void OnLateUpdate() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
-    protected internal virtual void OnQuit() { }
-    protected internal virtual void OnTriggerEnter(Collider other) { }
-    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnStart() { }
+    protected virtual void OnUpdate() { }
+    protected virtual void OnLateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnQuit() { }
+    protected virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    // The engine reaches the callbacks through these, so overrides everywhere are plain 'protected override'.
+    internal void Run(LifecycleStep step)
+    {
+        switch (step)
+        {
+            case LifecycleStep.Create: OnCreate(); break;
+            case LifecycleStep.Enable: OnEnable(); break;
+            case LifecycleStep.Start: OnStart(); break;
+            case LifecycleStep.Update: OnUpdate(); break;
+            case LifecycleStep.LateUpdate: OnLateUpdate(); break;
+            case LifecycleStep.Disable: OnDisable(); break;
+            case LifecycleStep.Destroy: OnDestroy(); break;
+            case LifecycleStep.Quit: OnQuit(); break;
+        }
+    }
+
+    internal void RunTriggerEnter(Collider other) => OnTriggerEnter(other);
+    internal void RunTriggerExit(Collider other) => OnTriggerExit(other);
 
     public T? GetComponent<T>() where T : class => sceneObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => sceneObject.GetComponentInChildren<T>(includeInactive);
@@ -76,3 +95,5 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} on '{sceneObject?.name}'";
 }
+
+internal enum LifecycleStep { Create, Enable, Start, Update, LateUpdate, Disable, Destroy, Quit }

@@ -72,20 +72,20 @@ internal sealed class Lifecycle(Engine engine)
         {
             if (!obj.activeInHierarchy) return;
             c.Created = true;
-            engine.Safely(c, c.OnCreate);
+            engine.Call(c, LifecycleStep.Create);
             if (c.Destroyed) return;
         }
         var want = c.enabled && obj.activeInHierarchy;
         if (want && !c.InEffect)
         {
             c.InEffect = true;
-            engine.Safely(c, c.OnEnable);
+            engine.Call(c, LifecycleStep.Enable);
         }
         else if (!want && c.InEffect)
         {
             c.InEffect = false;
             engine.Routines.StopAll(c);
-            engine.Safely(c, c.OnDisable);
+            engine.Call(c, LifecycleStep.Disable);
         }
     }
 
@@ -97,7 +97,7 @@ internal sealed class Lifecycle(Engine engine)
             if (c.InEffect && !c.Started)
             {
                 c.Started = true;
-                engine.Safely(c, c.OnStart);
+                engine.Call(c, LifecycleStep.Start);
             }
         }
     }
@@ -108,7 +108,7 @@ internal sealed class Lifecycle(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var c = all[i];
-            if (c.InEffect && c.Started) engine.Safely(c, c.OnUpdate);
+            if (c.InEffect && c.Started) engine.Call(c, LifecycleStep.Update);
         }
     }
 
@@ -118,7 +118,7 @@ internal sealed class Lifecycle(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var c = all[i];
-            if (c.InEffect && c.Started) engine.Safely(c, c.OnLateUpdate);
+            if (c.InEffect && c.Started) engine.Call(c, LifecycleStep.LateUpdate);
         }
     }
 
@@ -130,14 +130,14 @@ internal sealed class Lifecycle(Engine engine)
         {
             c.InEffect = false;
             engine.Routines.StopAll(c);
-            engine.Safely(c, c.OnDisable);
+            engine.Call(c, LifecycleStep.Disable);
         }
         c.Destroyed = true;
         anyDestroyed = true;
         deferredSet.Remove(c);
         engine.Routines.StopAll(c);
         engine.Routines.CancelInvokes(c);
-        if (c.Created) engine.Safely(c, c.OnDestroy);
+        if (c.Created) engine.Call(c, LifecycleStep.Destroy);
     }
 
     public void Compact()
@@ -150,6 +150,6 @@ internal sealed class Lifecycle(Engine engine)
     public void QuitAll()
     {
         foreach (var c in all.ToArray())
-            if (c.Created && !c.Destroyed) engine.Safely(c, c.OnQuit);
+            if (c.Created && !c.Destroyed) engine.Call(c, LifecycleStep.Quit);
     }
 }

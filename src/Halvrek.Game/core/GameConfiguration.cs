@@ -1,0 +1,68 @@
+using Halvrek.Engine;
+
+namespace Halvrek.Game.Core;
+
+using Engine = Halvrek.Engine.Engine;
+
+/// <summary>
+/// The holder of the game's persistent vocabulary: key names, typed accessors, the first-run values, the
+/// hand-over values between menu and match, and the menu button click. Its static members work without an
+/// instance; one holder object must exist for the first-run values and the click.
+/// </summary>
+public sealed partial class GameConfiguration : Component
+{
+    private readonly string defaultKey = "Default";
+
+    /// <summary>Writes the first-run values once, keeps the holder across loads and takes the click from its first child.</summary>
+    protected override void OnCreate()
+    {
+        sceneObject.KeepAcrossSceneLoads();
+        audio_PlayButton = transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<AudioSource>() : null;
+        if (GetGameIntegerGameValue(defaultKey) == 0) WriteFirstRunValues();
+    }
+
+    private void WriteFirstRunValues()
+    {
+        SetintegerGameValue(gameCashKey, 500);
+        SetintegerGameValue(gameGrenade, 5);
+        SetintegerGameValue(gameMedicalKit, 2);
+        SetintegerGameValue(gameSelectedLevelKey, 1);
+        SetintegerGameValue(defaultKey, 1);
+        SetStringGameKeyValue(gamePlayerNameKey, "Player");
+        SetintegerGameValue(gameSelectedWeapon, 1);
+        SetintegerGameValue(gameSelectedPlayerAvatar, 0);
+        SetintegerGameValue(gameMusicKey, 1);
+        SetintegerGameValue(gameSoundKey, 1);
+        SetintegerGameValue(gameQualityKey, 1);
+        SetintegerGameValue("Pistol", 1);
+        SetintegerGameValue("MP-5", 1);
+        SetintegerGameValue(gamePlayerPerksPoints, 0);
+        SetintegerGameValue(gamePlayerTotalPerkPoints, 100);
+        SetintegerGameValue(gamePlayerLevel, 1);
+        SetFloatGameValue(gameSensitivityKey, 3.0f);
+    }
+
+    public static int GetGameIntegerGameValue(string key) => Engine.Current.Preferences.GetInt(key);
+    public static void SetintegerGameValue(string key, int value) => Engine.Current.Preferences.SetInt(key, value);
+
+    /// <summary>Adds <paramref name="delta"/> (may be negative, no bound) to the stored integer.</summary>
+    public static void SetVariableIntegerGameValue(string key, int delta) =>
+        SetintegerGameValue(key, GetGameIntegerGameValue(key) + delta);
+
+    public static float GetFloatGameKeyValue(string key) => Engine.Current.Preferences.GetFloat(key);
+    public static void SetFloatGameValue(string key, float value) => Engine.Current.Preferences.SetFloat(key, value);
+    public static string GetStringGameKeyValue(string key) => Engine.Current.Preferences.GetString(key);
+    public static void SetStringGameKeyValue(string key, string value) => Engine.Current.Preferences.SetString(key, value);
+
+    /// <summary>
+    /// Plays the button click at the stored sound volume. The first run stores "sound" as the integer 1 and
+    /// the settings screen as a float in [0, 1]; both read as a volume here, and 0 is silent.
+    /// </summary>
+    public static void PlayButtonSound()
+    {
+        if (audio_PlayButton is not { IsAlive: true } source) return;
+        var volume = Math.Clamp(GetFloatGameKeyValue(gameSoundKey), 0f, 1f);
+        if (volume <= 0f || source.clip == null) return;
+        source.PlayOneShot(source.clip, volume);
+    }
+}
