@@ -31,7 +31,7 @@ public static class Benchmark
         }
         Raylib.SetTargetFPS(0);
         Log.Info($"Benchmark at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}: {BenchLayout.BoxCount} boxes.");
-        var bare = BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested);
+        var bareBefore = BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested);
 
         using var store = new MemoryPreferenceStore();
         using var engine = new Engine.Engine(new EngineOptions
@@ -47,6 +47,8 @@ public static class Benchmark
         var moving = Measure(window, engine, BenchLayout.MovingScene, stop);
         var merged = Measure(window, engine, BenchLayout.StaticScene, stop);
         engine.Shutdown();
+        // Measured on both sides of the engine runs, so a machine that speeds up or slows down as it warms is evened out.
+        var bare = (bareBefore + BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested)) / 2;
 
         output.WriteLine($"bare loop, {BenchLayout.BoxCount} lit boxes, one draw call each: {bare:F1} fps");
         Report(output, "engine, moving boxes + HUD", moving, bare);

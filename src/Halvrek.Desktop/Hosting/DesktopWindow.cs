@@ -54,6 +54,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window; null, with nothing left open, when no window could be made.</summary>
     public static DesktopWindow? Open(WindowSettings settings)
     {
+        if (DisplayCheck.NeedsDisplayVariable && !X11Probe.CanOpenDisplay()) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.VSync) flags |= ConfigFlags.VSyncHint;

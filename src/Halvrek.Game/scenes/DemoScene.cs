@@ -79,11 +79,11 @@ public static class DemoScene
         sun.transform.eulerAngles = new Vector3(-50f, 160f, 0f);
         var light = sun.AddComponent<Light>();
         light.color = Color.FromHex("#FFF1DC");
-        light.intensity = 0.85f;
+        light.intensity = 0.8f;
         var ambient = new SceneObject("Sky Light").AddComponent<Light>();
         ambient.type = LightType.Ambient;
         ambient.color = Color.FromHex("#9FB4D0");
-        ambient.intensity = 0.6f;
+        ambient.intensity = 0.5f;
         var fog = new SceneObject("Haze").AddComponent<Fog>();
         fog.color = Sky;
         fog.start = 30f;
