@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Halvrek.Desktop.Rendering;
 using Halvrek.Engine;
@@ -28,10 +27,7 @@ public static class BareLoop
         lighting.Gather([], BenchLayout.Eye);
         var camera = new Camera3D(BenchLayout.Eye, BenchLayout.Target, Vector3.UnitY, BenchLayout.FieldOfView, CameraProjection.Perspective);
 
-        var clock = Stopwatch.StartNew();
-        var frames = 0;
-        var measuring = false;
-        while (!stopRequested() && !Raylib.WindowShouldClose())
+        return TimedLoop.Run(warmupSeconds, measureSeconds, stopRequested, _ =>
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
@@ -40,15 +36,6 @@ public static class BareLoop
             for (var i = 0; i < worlds.Length; i++) drawer.Draw(mesh, worlds[i], colors[i]);
             Raylib.EndMode3D();
             Raylib.EndDrawing();
-            frames++;
-            if (!measuring && clock.Elapsed.TotalSeconds >= warmupSeconds)
-            {
-                measuring = true;
-                frames = 0;
-                clock.Restart();
-            }
-            else if (measuring && clock.Elapsed.TotalSeconds >= measureSeconds) break;
-        }
-        return frames / Math.Max(clock.Elapsed.TotalSeconds, 1e-9);
+        }).FramesPerSecond;
     }
 }

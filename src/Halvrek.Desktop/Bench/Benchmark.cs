@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Halvrek.Desktop.Audio;
 using Halvrek.Desktop.Cli;
 using Halvrek.Desktop.Hosting;
@@ -65,28 +64,15 @@ public static class Benchmark
     private static Result Measure(DesktopWindow window, Engine.Engine engine, string scene, StopSignal stop)
     {
         Scenes.LoadAsync(scene);
-        var clock = Stopwatch.StartNew();
-        var frames = 0;
-        var measuring = false;
         long hostBytes = 0, frameBytes = 0;
-        while (!stop.Requested && !Raylib.WindowShouldClose())
+        var (frames, fps) = TimedLoop.Run(WarmupSeconds, MeasureSeconds, () => stop.Requested, measuring =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             window.RunFrame(FrameClock.Cap(Raylib.GetFrameTime()));
-            if (measuring)
-            {
-                frameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-                hostBytes += window.LastFrameHostAllocations;
-            }
-            frames++;
-            if (!measuring && clock.Elapsed.TotalSeconds >= WarmupSeconds)
-            {
-                measuring = true;
-                frames = 0;
-                clock.Restart();
-            }
-            else if (measuring && clock.Elapsed.TotalSeconds >= MeasureSeconds) break;
-        }
-        return new Result(frames / Math.Max(clock.Elapsed.TotalSeconds, 1e-9), frames, hostBytes, frameBytes, window.LastFrameDrawCalls);
+            if (!measuring) return;
+            frameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            hostBytes += window.LastFrameHostAllocations;
+        });
+        return new Result(fps, frames, hostBytes, frameBytes, window.LastFrameDrawCalls);
     }
 }

@@ -7,7 +7,7 @@ namespace Halvrek.Game.SceneBuilders;
 /// <summary>
 /// A low-poly courtyard that shows the look: a paved floor inside crenellated walls, crates, barrels, lamp
 /// posts with warm point lights, trees, patrolling figures, a spinning pickup, sunlight, haze and the menu
-/// music, seen from a camera that circles the yard. The scenery is static, so it is drawn merged.
+/// music and distant gunfire, seen from a camera that circles the yard. The scenery is static, so it is drawn merged.
 /// </summary>
 public static class DemoScene
 {
@@ -62,6 +62,7 @@ public static class DemoScene
         music.loop = true;
         music.volume = 0.5f;
         music.playOnAwake = true;
+        music.sceneObject.AddComponent<DemoGunfire>();
     }
 
     private static void AddCameraAndAtmosphere()

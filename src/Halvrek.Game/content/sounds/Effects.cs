@@ -3,13 +3,20 @@ namespace Halvrek.Game.Content.Sounds;
 /// <summary>The short sounds of the interface, the guns' mechanics, hits, explosions and pickups.</summary>
 public static class Effects
 {
-    public static float[] ButtonClick()
+    /// <summary>A short tone over a breath of noise: the shape of the click, the hit tick and the enemy-down drop.</summary>
+    private readonly record struct Blip(float Seconds, Waveform Wave, float FromHz, float ToHz, float GlideSeconds, float ToneGain,
+        Envelope ToneEnvelope, uint NoiseSeed, float NoiseGain, Envelope NoiseEnvelope, float LowPassHz, float HighPassHz, float Peak);
+
+    private static float[] Build(in Blip blip)
     {
-        var b = Synth.Buffer(0.05f);
-        Synth.AddTone(b, Waveform.Triangle, 1800f, 900f, 0.02f, 0.6f, new Envelope(0.001f, 0.008f));
-        Synth.AddNoise(b, 3, 0.25f, new Envelope(0.0005f, 0.004f), 8000f, 2000f);
-        return Finish(b, 0.6f);
+        var b = Synth.Buffer(blip.Seconds);
+        Synth.AddTone(b, blip.Wave, blip.FromHz, blip.ToHz, blip.GlideSeconds, blip.ToneGain, blip.ToneEnvelope);
+        Synth.AddNoise(b, blip.NoiseSeed, blip.NoiseGain, blip.NoiseEnvelope, blip.LowPassHz, blip.HighPassHz);
+        return Finish(b, blip.Peak);
     }
+
+    public static float[] ButtonClick() => Build(new Blip(0.05f, Waveform.Triangle, 1800f, 900f, 0.02f, 0.6f, new Envelope(0.001f, 0.008f),
+        3, 0.25f, new Envelope(0.0005f, 0.004f), 8000f, 2000f, 0.6f));
 
     /// <summary>A magazine out, a magazine in, and the slide: three metallic clicks over half a second.</summary>
     public static float[] Reload()
@@ -53,13 +60,8 @@ public static class Effects
         return Finish(b, 0.95f);
     }
 
-    public static float[] Hit()
-    {
-        var b = Synth.Buffer(0.09f);
-        Synth.AddTone(b, Waveform.Sine, 1900f, 1600f, 0.05f, 0.8f, new Envelope(0.001f, 0.025f));
-        Synth.AddNoise(b, 19, 0.3f, new Envelope(0.0005f, 0.005f), 6000f, 1000f);
-        return Finish(b, 0.6f);
-    }
+    public static float[] Hit() => Build(new Blip(0.09f, Waveform.Sine, 1900f, 1600f, 0.05f, 0.8f, new Envelope(0.001f, 0.025f),
+        19, 0.3f, new Envelope(0.0005f, 0.005f), 6000f, 1000f, 0.6f));
 
     /// <summary>A brighter two-tone ding, so a head shot is told from a body hit without looking.</summary>
     public static float[] HeadShot()
@@ -71,13 +73,8 @@ public static class Effects
         return Finish(b, 0.7f);
     }
 
-    public static float[] EnemyDown()
-    {
-        var b = Synth.Buffer(0.45f);
-        Synth.AddTone(b, Waveform.Triangle, 620f, 180f, 0.35f, 0.7f, new Envelope(0.005f, 0.15f));
-        Synth.AddNoise(b, 31, 0.25f, new Envelope(0.002f, 0.08f), 1500f, 100f);
-        return Finish(b, 0.7f);
-    }
+    public static float[] EnemyDown() => Build(new Blip(0.45f, Waveform.Triangle, 620f, 180f, 0.35f, 0.7f, new Envelope(0.005f, 0.15f),
+        31, 0.25f, new Envelope(0.002f, 0.08f), 1500f, 100f, 0.7f));
 
     /// <summary>A two-tone siren with a wobble, three times over.</summary>
     public static float[] BossWarning()
