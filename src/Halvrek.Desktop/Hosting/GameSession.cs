@@ -5,6 +5,7 @@ using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game;
+using Halvrek.Game.Core;
 
 namespace Halvrek.Desktop.Hosting;
 
@@ -37,7 +38,7 @@ public static class GameSession
             errors.WriteLine(CommandLine.Usage);
             return UsageError;
         }
-        var catalogue = GameCatalogue.Create();
+        var catalogue = GameScenes.CreateCatalogue();
         if (options.Scene != null && !catalogue.Contains(options.Scene))
         {
             errors.WriteLine($"halvrek: unknown scene '{options.Scene}'; the scenes are {string.Join(", ", catalogue.Names.Order(StringComparer.Ordinal))}");
@@ -136,6 +137,7 @@ public static class GameSession
     /// <summary>Boots through the initial scene; <c>--scene</c> takes the menu's place when the boot asks for it.</summary>
     private static void Start(HostOptions options)
     {
+        GameLaunch.Autoplay = options.Autoplay;
         if (options.Scene != null) Scenes.RedirectOnce(GameScenes.MenuScene, options.Scene);
         Scenes.LoadAsync(GameScenes.InitialScene);
     }
