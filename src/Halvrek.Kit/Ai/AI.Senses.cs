@@ -10,6 +10,7 @@ public sealed partial class AI
 {
     /// <summary>Seconds between looks around; each agent starts at a different moment so the work spreads over frames.</summary>
     public float senseInterval = 0.2f;
+    public float eyeHeight = 1.6f;
 
     private AgentSenses senses = null!;
     private AgentLegs legs = null!;
@@ -30,7 +31,7 @@ public sealed partial class AI
 
     private void CreateSenses()
     {
-        senses = new AgentSenses(transform);
+        senses = new AgentSenses(transform) { eyeHeight = eyeHeight };
         legs = new AgentLegs(transform, GetComponent<CharacterMover>());
         roster = KitRoster.Current;
         senseClock = GameRandom.Range(0f, senseInterval);
