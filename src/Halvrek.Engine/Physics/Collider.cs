@@ -1,7 +1,83 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
 namespace Halvrek.Engine.Physics;
 
-/// <summary>Base of every collision shape; a trigger reports overlaps instead of blocking.</summary>
+/// <summary>
+/// Base of every collision shape. A collider takes part in physics while it is enabled on an active object: it
+/// blocks movers and rigid bodies, answers ray casts and overlap queries and, as a trigger, reports overlaps
+/// instead of blocking. Its layer and tag are its object's. It follows its transform (position, rotation, scale,
+/// parent moves); moves made by game code are picked up at the next physics step.
+/// </summary>
 public abstract partial class Collider : Component
 {
-    public bool isTrigger;
+    private bool isTriggerValue;
+    private Vector3 centerValue;
+
+    /// <summary>A trigger blocks nothing; it reports enter and exit to the components of both objects.</summary>
+    public bool isTrigger
+    {
+        get => isTriggerValue;
+        set
+        {
+            if (isTriggerValue == value) return;
+            isTriggerValue = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Middle of the shape in the object's local space (scaled with the object).</summary>
+    public Vector3 center
+    {
+        get => centerValue;
+        set
+        {
+            if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z))
+            {
+                Log.Error($"{this}: center must be finite, not {value}; keeping {centerValue}.");
+                return;
+            }
+            centerValue = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>The rigid body that simulates this collider, or null for a collider that only follows its transform.</summary>
+    public Rigidbody? attachedRigidbody { get; internal set; }
+
+    /// <summary>Whether the collider takes part in physics now (enabled, on an active object).</summary>
+    public bool isSimulated => World != null;
+
+    internal PhysicsWorld? World;
+    internal ColliderShape? Shape;
+    /// <summary>The body that carries <see cref="Shape"/> when no rigid body does (static, or a mover's kinematic capsule).</summary>
+    internal RigidBody? OwnBody;
+    /// <summary>Registration order; fixes the order in which trigger callbacks are delivered.</summary>
+    internal long Serial;
+    internal int RegistryIndex = -1;
+    internal int TriggerIndex = -1;
+    internal Matrix4x4 SyncedMatrix;
+    internal Vector3 SyncedScale;
+
+    /// <summary>The primitive at the given object scale, centred on its own origin.</summary>
+    internal abstract RigidBodyShape CreatePrimitive(Vector3 scale);
+
+    /// <summary>A kinematic capsule that stays upright and is moved by its own code (the character mover).</summary>
+    internal virtual bool IsMover => false;
+
+    protected sealed override void OnEnable() => sceneObject.Engine.GetSystem<PhysicsWorld>().Register(this);
+
+    protected sealed override void OnDisable() => World?.Unregister(this);
+
+    /// <summary>Rebuilds the shape after its size, centre or trigger flag changed.</summary>
+    protected void ShapeChanged() => World?.Refresh(this);
+
+    /// <summary>True for a usable length; otherwise logs why the value is refused and that <paramref name="kept"/> stays.</summary>
+    protected bool IsValidLength(string property, float value, float kept, bool zeroAllowed = false)
+    {
+        if (float.IsFinite(value) && (value > 0f || (zeroAllowed && value == 0f))) return true;
+        Log.Error($"{this}: {property} must be a {(zeroAllowed ? "non-negative" : "positive")} number of metres, not {value}; keeping {kept}.");
+        return false;
+    }
 }

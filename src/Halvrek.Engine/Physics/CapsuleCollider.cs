@@ -1,0 +1,40 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Halvrek.Engine.Physics;
+
+/// <summary>A capsule along the object's Y axis; <see cref="height"/> includes both rounded ends.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    private float radiusValue = 0.5f;
+    private float heightValue = 2f;
+
+    public float radius
+    {
+        get => radiusValue;
+        set
+        {
+            if (!IsValidLength(nameof(radius), value, radiusValue)) return;
+            radiusValue = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Total height, end to end; below twice the radius the capsule is a sphere.</summary>
+    public float height
+    {
+        get => heightValue;
+        set
+        {
+            if (!IsValidLength(nameof(height), value, heightValue, zeroAllowed: true)) return;
+            heightValue = value;
+            ShapeChanged();
+        }
+    }
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale)
+    {
+        var (r, length) = ShapeScale.Capsule(radiusValue, heightValue, scale);
+        return new CapsuleShape(r, length);
+    }
+}

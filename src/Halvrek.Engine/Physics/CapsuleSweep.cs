@@ -1,0 +1,99 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Halvrek.Engine.Physics;
+
+/// <summary>
+/// Casts an upright capsule through the physics tree on behalf of one mover, against every solid collider that
+/// is not part of the mover's own object tree, and pushes it out of anything it has ended up inside.
+/// </summary>
+internal sealed class CapsuleSweep
+{
+    private readonly Collider owner;
+    private readonly DynamicTree.SweepCastFilterPre blocksProxy;
+    private readonly DynamicTree.RayCastFilterPre blocksRay;
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private SupportPrimitives.Capsule capsule;
+    private float radius;
+    private float halfLength;
+
+    public float Radius => radius;
+    public float HalfLength => halfLength;
+
+    public CapsuleSweep(Collider owner)
+    {
+        this.owner = owner;
+        blocksProxy = proxy => Blocks(((ColliderShape)proxy).Owner);
+        blocksRay = proxy => Blocks(((ColliderShape)proxy).Owner);
+    }
+
+    public void Resize(float capsuleRadius, float cylinderLength)
+    {
+        radius = capsuleRadius;
+        halfLength = cylinderLength * 0.5f;
+        capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
+    }
+
+    /// <summary>
+    /// Sweeps the capsule centred at <paramref name="center"/> along <paramref name="motion"/>. On a hit gives the
+    /// fraction of the motion before contact, the surface normal facing the capsule and the contact point; a
+    /// capsule that starts inside something reports fraction 0 and a zero normal.
+    /// </summary>
+    public bool Cast(DynamicTree tree, Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point) =>
+        Cast(tree, center, motion, out fraction, out normal, out point, out _);
+
+    /// <summary>As <see cref="Cast(DynamicTree, Vector3, Vector3, out float, out Vector3, out Vector3)"/>, also naming the collider hit.</summary>
+    public bool Cast(DynamicTree tree, Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point,
+        out Collider? obstacle)
+    {
+        var hit = tree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(), motion.ToJitter(), 1f,
+            blocksProxy, null, out var proxy, out _, out var contact, out var towardObstacle, out fraction);
+        normal = -towardObstacle.ToNumerics();
+        point = contact.ToNumerics();
+        obstacle = hit ? ((ColliderShape)proxy!).Owner : null;
+        return hit;
+    }
+
+    /// <summary>A ray over the same colliders the capsule collides with; gives the surface normal it meets.</summary>
+    public bool Probe(DynamicTree tree, Vector3 origin, Vector3 segment, out Vector3 normal)
+    {
+        var hit = tree.RayCast(origin.ToJitter(), segment.ToJitter(), 1f, blocksRay, null, out _, out var n, out _);
+        normal = n.ToNumerics();
+        return hit;
+    }
+
+    /// <summary>Moves the capsule out of whatever it overlaps, <paramref name="skin"/> clear; false if it is still stuck.</summary>
+    public bool Depenetrate(DynamicTree tree, ref Vector3 center, float skin)
+    {
+        for (var pass = 0; pass < 4; pass++)
+        {
+            if (!PushOutOnce(tree, ref center, skin)) return true;
+        }
+        return !PushOutOnce(tree, ref center, skin);
+    }
+
+    private bool PushOutOnce(DynamicTree tree, ref Vector3 center, float skin)
+    {
+        var reach = new JVector(radius + skin, radius + halfLength + skin, radius + skin);
+        var jCenter = center.ToJitter();
+        candidates.Clear();
+        tree.Query(candidates, new JBoundingBox(jCenter - reach, jCenter + reach));
+        var moved = false;
+        foreach (var proxy in candidates)
+        {
+            var shape = (ColliderShape)proxy;
+            if (!Blocks(shape.Owner)) continue;
+            var body = shape.RigidBody;
+            Jitter2.Collision.Shapes.RigidBodyShape obstacle = shape;
+            jCenter = center.ToJitter();
+            if (!NarrowPhase.Collision(obstacle, capsule, body.Orientation, JQuaternion.Identity, body.Position, jCenter,
+                    out _, out _, out var away, out var depth) || depth <= 0f) continue;
+            center += away.ToNumerics() * (depth + skin);
+            moved = true;
+        }
+        return moved;
+    }
+
+    private bool Blocks(Collider other) => !other.isTrigger && !ContactFilter.SameHierarchy(owner, other);
+}

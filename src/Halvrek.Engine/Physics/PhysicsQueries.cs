@@ -1,0 +1,112 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Halvrek.Engine.Physics;
+
+/// <summary>
+/// Ray casts and overlap tests against the physics tree. Jitter2 finds candidates and tests shapes; this class
+/// adds layer masks and the trigger rule. It keeps its filter delegate and candidate list, so a query allocates
+/// nothing.
+/// </summary>
+internal sealed class PhysicsQueries
+{
+    private readonly PhysicsWorld world;
+    private readonly DynamicTree.RayCastFilterPre acceptProxy;
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private int layerMask;
+    private bool includeTriggers;
+
+    public PhysicsQueries(PhysicsWorld world)
+    {
+        this.world = world;
+        acceptProxy = proxy => Accepts(((ColliderShape)proxy).Owner);
+    }
+
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, out RaycastHit hit)
+    {
+        hit = default;
+        if (!ValidRay(origin, direction, maxDistance, out var unit) || !world.HasWorld) return false;
+        Use(mask, triggers);
+        var jOrigin = origin.ToJitter();
+        if (!world.Jitter.DynamicTree.RayCast(jOrigin, unit.ToJitter(), Reach(maxDistance), acceptProxy, null,
+                out var proxy, out var normal, out var lambda)) return false;
+        hit = MakeHit((ColliderShape)proxy!, origin, unit, normal, lambda);
+        return true;
+    }
+
+    public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, List<RaycastHit> results)
+    {
+        results.Clear();
+        if (!ValidRay(origin, direction, maxDistance, out var unit) || !world.HasWorld) return 0;
+        Use(mask, triggers);
+        JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
+        candidates.Clear();
+        world.Jitter.DynamicTree.Query(candidates, jOrigin, jDirection);
+        foreach (var proxy in candidates)
+        {
+            var shape = (ColliderShape)proxy;
+            if (!Accepts(shape.Owner) || !shape.RayCast(jOrigin, jDirection, out var normal, out var lambda) || lambda > maxDistance) continue;
+            results.Add(MakeHit(shape, origin, unit, normal, lambda));
+        }
+        results.Sort(NearestFirst);
+        return results.Count;
+    }
+
+    public int OverlapSphere(Vector3 center, float radius, int mask, bool triggers, List<Collider> results)
+    {
+        results.Clear();
+        if (!float.IsFinite(center.X + center.Y + center.Z) || !(radius > 0f) || !float.IsFinite(radius))
+        {
+            Log.Error($"Overlap sphere at {center} with radius {radius}: the centre must be finite and the radius positive.");
+            return 0;
+        }
+        if (!world.HasWorld) return 0;
+        Use(mask, triggers);
+        var jCenter = center.ToJitter();
+        var extent = new JVector(radius);
+        candidates.Clear();
+        world.Jitter.DynamicTree.Query(candidates, new JBoundingBox(jCenter - extent, jCenter + extent));
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        foreach (var proxy in candidates)
+        {
+            var shape = (ColliderShape)proxy;
+            if (Accepts(shape.Owner) && shape.Overlaps(sphere, JQuaternion.Identity, jCenter)) results.Add(shape.Owner);
+        }
+        results.Sort(EarliestFirst);
+        return results.Count;
+    }
+
+    private void Use(int mask, bool triggers)
+    {
+        layerMask = mask;
+        includeTriggers = triggers;
+    }
+
+    private bool Accepts(Collider c) => (layerMask & (1 << c.sceneObject.layer)) != 0 && (includeTriggers || !c.isTrigger);
+
+    private static bool ValidRay(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 unit)
+    {
+        unit = default;
+        var length = direction.Length();
+        if (!float.IsFinite(origin.X + origin.Y + origin.Z) || !(length > 1e-12f) || !float.IsFinite(length) || float.IsNaN(maxDistance) || maxDistance < 0f)
+        {
+            Log.Error($"Ray from {origin} along {direction} up to {maxDistance} m: the origin must be finite, the direction non-zero and the distance not negative.");
+            return false;
+        }
+        unit = direction / length;
+        return true;
+    }
+
+    /// <summary>Jitter2's bound is exclusive; nudge it so a hit exactly at the maximum distance still counts.</summary>
+    private static float Reach(float maxDistance) => float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance * (1f + 1e-6f) + 1e-6f;
+
+    private static RaycastHit MakeHit(ColliderShape shape, Vector3 origin, Vector3 unit, JVector normal, float lambda)
+    {
+        var n = normal.ToNumerics();
+        return new RaycastHit(shape.Owner, origin + unit * lambda, n == Vector3.Zero ? -unit : n, lambda);
+    }
+
+    private static readonly Comparison<RaycastHit> NearestFirst = (a, b) => a.distance.CompareTo(b.distance);
+    private static readonly Comparison<Collider> EarliestFirst = (a, b) => a.Serial.CompareTo(b.Serial);
+}

@@ -1,0 +1,360 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Halvrek.Engine.Physics;
+
+/// <summary>
+/// The engine's physics: one Jitter2 world holding every simulated collider. Each physics step it steps the
+/// dynamic bodies (in sub-steps of at most 1/60 s, finer while a fast continuous body is in flight), writes their
+/// poses to the transforms, moves the colliders whose transforms game code moved, and reports trigger enters
+/// and exits.
+/// </summary>
+/// <remarks>
+/// A collider without a rigid body gets a body of its own: static until its transform first moves, kinematic
+/// from then on (Jitter2 moves kinematic proxies in its tree far more cheaply than static ones). Kinematic
+/// bodies and movers are placed exactly where their transforms are, so queries always see them there; dynamic
+/// bodies they move into are pushed out by Jitter2's contact solver.
+/// </remarks>
+internal sealed class PhysicsWorld : EngineSystem
+{
+    /// <summary>Jitter2 is tuned for steps of 1/60 s or less.</summary>
+    private const float LongestSubstep = 1f / 60f;
+
+    /// <summary>Bounds the extra sub-steps fast continuous bodies may ask for in one frame.</summary>
+    private const int MostSubsteps = 16;
+
+    private readonly List<Collider> followers = [];
+    private readonly List<Rigidbody> rigidbodies = [];
+    private readonly TriggerTracker triggers = new();
+    private World? jitter;
+    private PhysicsQueries? queries;
+    private Vector3 gravity = new(0f, -9.81f, 0f);
+    private long serials;
+    private int dynamicBodies;
+
+    // The world's buffers are unmanaged and the engine has no hook for its systems at shutdown: free them when
+    // the engine that owns this system is collected.
+    ~PhysicsWorld() => jitter?.Dispose();
+
+    /// <summary>The Jitter2 world, created when the first collider or body arrives.</summary>
+    internal World Jitter => jitter ??= CreateWorld();
+
+    internal bool HasWorld => jitter != null;
+
+    internal PhysicsQueries Queries => queries ??= new PhysicsQueries(this);
+
+    /// <summary>Colliders with bodies of their own (everything but the solid colliders of rigid bodies).</summary>
+    internal IReadOnlyList<Collider> Followers => followers;
+
+    internal IReadOnlyList<Rigidbody> Rigidbodies => rigidbodies;
+
+    internal Vector3 Gravity
+    {
+        get => gravity;
+        set
+        {
+            gravity = value;
+            if (jitter != null) jitter.Gravity = value.ToJitter();
+        }
+    }
+
+    public void Register(Collider c)
+    {
+        if (c.World != null) return;
+        c.World = this;
+        if (c.Serial == 0) c.Serial = ++serials;
+        Attach(c);
+    }
+
+    public void Unregister(Collider c)
+    {
+        if (c.World != this) return;
+        Detach(c);
+        c.World = null;
+    }
+
+    /// <summary>Rebuilds a registered collider after its shape or trigger flag changed.</summary>
+    public void Refresh(Collider c)
+    {
+        if (c.World != this) return;
+        Detach(c);
+        Attach(c);
+    }
+
+    public void Register(Rigidbody rb)
+    {
+        if (rb.World != null) return;
+        rb.World = this;
+        var body = Jitter.CreateRigidBody();
+        rb.Body = body;
+        rb.ApplySettings(body);
+        if (!rb.isKinematic) dynamicBodies++;
+        rb.RegistryIndex = rigidbodies.Count;
+        rigidbodies.Add(rb);
+        foreach (var component in rb.sceneObject.Components)
+        {
+            if (component is not Collider { World: not null, attachedRigidbody: null } c || !JoinsBody(c)) continue;
+            RemoveOwnBody(c);
+            JoinBody(c, rb);
+        }
+        RebuildBody(rb);
+    }
+
+    public void Unregister(Rigidbody rb)
+    {
+        if (rb.World != this || rb.Body == null) return;
+        rb.RememberMotion(rb.Body);
+        if (!rb.isKinematic) dynamicBodies--;
+        RemoveAt(rigidbodies, rb.RegistryIndex, (moved, index) => moved.RegistryIndex = index);
+        rb.RegistryIndex = -1;
+        Jitter.Remove(rb.Body);
+        rb.Body = null;
+        rb.World = null;
+        foreach (var c in rb.Colliders)
+        {
+            c.attachedRigidbody = null;
+            c.Shape = null;
+            CreateOwnBody(c);
+        }
+        rb.Colliders.Clear();
+    }
+
+    /// <summary>Switches a registered body between dynamic and kinematic.</summary>
+    public void MotionChanged(Rigidbody rb)
+    {
+        if (rb.Body == null) return;
+        dynamicBodies += rb.isKinematic ? -1 : 1;
+        rb.Body.MotionType = rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (!rb.isKinematic) return;
+        rb.Body.Velocity = JVector.Zero;
+        rb.Body.AngularVelocity = JVector.Zero;
+    }
+
+    /// <summary>Puts a mover's capsule where its transform now is, so movers after it in the frame see it there.</summary>
+    public void MoverMoved(Collider mover)
+    {
+        if (mover.OwnBody != null) PlaceOwnBody(mover, mover.transform.localToWorldMatrix);
+    }
+
+    protected internal override void PhysicsStep()
+    {
+        if (jitter == null) return;
+        var dt = Engine.Clock.DeltaTime;
+        if (dt > 0f && dynamicBodies > 0) Simulate(dt);
+        FollowTransforms();
+        triggers.Update(this);
+    }
+
+    private void Simulate(float dt)
+    {
+        var steps = SubstepsFor(dt);
+        var substep = dt / steps;
+        for (var i = 0; i < steps; i++) jitter!.Step(substep, multiThread: false);
+        foreach (var rb in rigidbodies)
+            if (!rb.isKinematic) WriteBack(rb);
+    }
+
+    /// <summary>
+    /// Enough sub-steps that no continuous body moves more than half its smallest size in one. Jitter2's own
+    /// continuous collision stops a body at the surface and swallows its bounce, so grenades get this instead.
+    /// </summary>
+    private int SubstepsFor(float dt)
+    {
+        var steps = (int)MathF.Ceiling(dt / LongestSubstep - 1e-3f);
+        foreach (var rb in rigidbodies)
+        {
+            if (!rb.continuousCollision || rb.isKinematic) continue;
+            var travel = rb.Body!.Velocity.Length() * dt;
+            steps = Math.Max(steps, (int)MathF.Ceiling(travel / (0.5f * rb.SmallestExtent)));
+        }
+        return Math.Clamp(steps, 1, MostSubsteps);
+    }
+
+    private static void WriteBack(Rigidbody rb)
+    {
+        var body = rb.Body!;
+        if (!body.IsActive) return;
+        var rotation = body.Orientation.ToNumerics();
+        var t = rb.transform;
+        t.rotation = rotation;
+        t.position = body.Position.ToNumerics() - Vector3.Transform(rb.CenterOfMass, rotation);
+        rb.SyncedMatrix = t.localToWorldMatrix;
+    }
+
+    /// <summary>Picks up every move, turn and rescale that game code made since the last step.</summary>
+    private void FollowTransforms()
+    {
+        foreach (var rb in rigidbodies)
+        {
+            var m = rb.transform.localToWorldMatrix;
+            if (m == rb.SyncedMatrix) continue;
+            if (rb.transform.lossyScale != rb.SyncedScale)
+            {
+                RebuildBody(rb);
+                continue;
+            }
+            PlaceRigidbody(rb);
+        }
+        foreach (var c in followers)
+        {
+            var m = c.transform.localToWorldMatrix;
+            if (m == c.SyncedMatrix) continue;
+            if (c.transform.lossyScale != c.SyncedScale) RebuildOwnShape(c);
+            else
+            {
+                if (c.OwnBody!.MotionType == MotionType.Static) c.OwnBody.MotionType = MotionType.Kinematic;
+                PlaceOwnBody(c, m);
+            }
+        }
+    }
+
+    private void Attach(Collider c)
+    {
+        var rb = JoinsBody(c) ? c.GetComponent<Rigidbody>() : null;
+        if (rb is { World: not null })
+        {
+            JoinBody(c, rb);
+            RebuildBody(rb);
+        }
+        else CreateOwnBody(c);
+        if (c.isTrigger) triggers.Add(c);
+    }
+
+    private void Detach(Collider c)
+    {
+        triggers.Remove(c);
+        if (c.attachedRigidbody is { } rb)
+        {
+            rb.Colliders.Remove(c);
+            c.attachedRigidbody = null;
+            c.Shape = null;
+            RebuildBody(rb);
+        }
+        else RemoveOwnBody(c);
+    }
+
+    private static bool JoinsBody(Collider c) => !c.isTrigger && !c.IsMover;
+
+    private static void JoinBody(Collider c, Rigidbody rb)
+    {
+        rb.Colliders.Add(c);
+        c.attachedRigidbody = rb;
+    }
+
+    private void CreateOwnBody(Collider c)
+    {
+        var body = Jitter.CreateRigidBody();
+        body.MotionType = c.IsMover ? MotionType.Kinematic : MotionType.Static;
+        c.OwnBody = body;
+        c.RegistryIndex = followers.Count;
+        followers.Add(c);
+        RebuildOwnShape(c);
+    }
+
+    private void RemoveOwnBody(Collider c)
+    {
+        if (c.OwnBody == null) return;
+        Jitter.Remove(c.OwnBody);
+        c.OwnBody = null;
+        c.Shape = null;
+        RemoveAt(followers, c.RegistryIndex, (moved, index) => moved.RegistryIndex = index);
+        c.RegistryIndex = -1;
+    }
+
+    private static void RebuildOwnShape(Collider c)
+    {
+        var body = c.OwnBody!;
+        var scale = c.transform.lossyScale;
+        if (c.Shape != null) body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
+        c.Shape = CreateShape(c, scale);
+        body.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
+        c.SyncedScale = scale;
+        PlaceOwnBody(c, c.transform.localToWorldMatrix);
+    }
+
+    private static void PlaceOwnBody(Collider c, Matrix4x4 worldMatrix)
+    {
+        var body = c.OwnBody!;
+        body.Position = worldMatrix.Translation.ToJitter();
+        // A mover's capsule stays upright however its object turns.
+        body.Orientation = c.IsMover ? JQuaternion.Identity : c.transform.rotation.ToJitter();
+        c.SyncedMatrix = worldMatrix;
+    }
+
+    /// <summary>
+    /// Rebuilds a body's shapes, then shifts them so the body's origin is their common centre of mass: Jitter2
+    /// turns a body about its origin, and a barrel whose pivot is at its foot should still tumble about its middle.
+    /// </summary>
+    private static void RebuildBody(Rigidbody rb)
+    {
+        var body = rb.Body!;
+        var scale = rb.transform.lossyScale;
+        body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        var weighted = JVector.Zero;
+        var volume = 0f;
+        foreach (var c in rb.Colliders)
+        {
+            c.Shape = CreateShape(c, scale);
+            c.Shape.OriginalShape.CalculateMassInertia(out _, out _, out var shapeVolume);
+            weighted += c.Shape.LocalCenter * shapeVolume;
+            volume += shapeVolume;
+        }
+        var centerOfMass = volume > 0f ? weighted * (1f / volume) : JVector.Zero;
+        foreach (var c in rb.Colliders)
+        {
+            c.Shape!.Translation = c.Shape.LocalCenter - centerOfMass;
+            body.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
+        }
+        body.SetMassInertia(rb.mass);
+        rb.CenterOfMass = centerOfMass.ToNumerics();
+        rb.SyncedScale = scale;
+        PlaceRigidbody(rb);
+        rb.SmallestExtent = SmallestExtent(rb.Colliders);
+    }
+
+    private static float SmallestExtent(List<Collider> colliders)
+    {
+        var smallest = float.PositiveInfinity;
+        foreach (var c in colliders)
+        {
+            var box = c.Shape!.WorldBoundingBox;
+            var size = box.Max - box.Min;
+            smallest = MathF.Min(smallest, MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
+        }
+        return MathF.Max(smallest, ShapeScale.SmallestExtent);
+    }
+
+    private static void PlaceRigidbody(Rigidbody rb)
+    {
+        var body = rb.Body!;
+        var t = rb.transform;
+        var rotation = t.rotation;
+        body.Orientation = rotation.ToJitter();
+        body.Position = (t.position + Vector3.Transform(rb.CenterOfMass, rotation)).ToJitter();
+        rb.SyncedMatrix = t.localToWorldMatrix;
+    }
+
+    private static ColliderShape CreateShape(Collider c, Vector3 scale) =>
+        new(c, c.CreatePrimitive(scale), (c.center * scale).ToJitter());
+
+    private World CreateWorld() => new()
+    {
+        Gravity = gravity.ToJitter(),
+        BroadPhaseFilter = new ContactFilter(),
+    };
+
+    /// <summary>Removes by swapping the last entry into the hole; <paramref name="reindex"/> tells the moved entry its new slot.</summary>
+    private static void RemoveAt<T>(List<T> list, int index, Action<T, int> reindex)
+    {
+        var last = list.Count - 1;
+        if (index != last)
+        {
+            list[index] = list[last];
+            reindex(list[index], index);
+        }
+        list.RemoveAt(last);
+    }
+}

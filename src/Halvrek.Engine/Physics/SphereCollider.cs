@@ -1,0 +1,23 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Halvrek.Engine.Physics;
+
+/// <summary>A sphere; under a non-uniform scale it takes the largest axis.</summary>
+public sealed class SphereCollider : Collider
+{
+    private float radiusValue = 0.5f;
+
+    public float radius
+    {
+        get => radiusValue;
+        set
+        {
+            if (!IsValidLength(nameof(radius), value, radiusValue)) return;
+            radiusValue = value;
+            ShapeChanged();
+        }
+    }
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale) => new SphereShape(ShapeScale.Radius(radiusValue, scale));
+}

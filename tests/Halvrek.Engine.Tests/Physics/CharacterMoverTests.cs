@@ -1,0 +1,131 @@
+using System.Numerics;
+using Halvrek.Engine.Physics;
+
+namespace Halvrek.Engine.Tests.Physics;
+
+public class CharacterMoverTests
+{
+    private static CharacterMover? mover;
+
+    /// <summary>A floor, a mover standing at the origin walking at <paramref name="velocity"/>, and whatever <paramref name="extra"/> adds.</summary>
+    private static HeadlessHost Walk(Vector3 velocity, float step, Action extra)
+    {
+        mover = null;
+        return Level.Run(() =>
+        {
+            Level.Floor();
+            extra();
+            mover = Level.Mover("player", Vector3.Zero);
+            mover.sceneObject.AddComponent<Walker>().Velocity = velocity;
+        }, step);
+    }
+
+    [Theory]
+    [InlineData(1f / 30f, 5f)]
+    [InlineData(1f / 30f, 10f)]
+    [InlineData(1f / 60f, 10f)]
+    [InlineData(1f / 30f, 40f)]
+    public void A_mover_never_passes_through_a_thin_wall_at_a_sprint_or_faster(float step, float speed)
+    {
+        using var host = Walk(new Vector3(speed, 0f, 0f), step, () => Level.Box("wall", new Vector3(3f, 1.5f, 0f), new Vector3(0.05f, 3f, 6f)));
+        var furthest = float.MinValue;
+
+        for (var i = 0; i < (int)(2f / step); i++)
+        {
+            host.RunFrames(1);
+            furthest = MathF.Max(furthest, mover!.transform.position.X);
+        }
+
+        Assert.InRange(furthest, 3f - 0.025f - 0.4f - 0.05f, 3f - 0.025f - 0.4f + 0.001f);
+        Assert.True(mover!.isGrounded);
+        Assert.True((mover.collisionFlags & CollisionFlags.Sides) != 0);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.28f, true)]
+    [InlineData(0.45f, false)]
+    [InlineData(1.2f, false)]
+    public void A_mover_climbs_a_step_no_taller_than_its_step_offset_but_not_a_wall(float height, bool climbs)
+    {
+        using var host = Walk(new Vector3(2f, 0f, 0f), 1f / 60f, () => Level.Box("ledge", new Vector3(5f, height / 2f, 0f), new Vector3(6f, height, 6f)));
+
+        host.RunSeconds(2.5f);
+
+        var foot = mover!.transform.position;
+        if (climbs)
+        {
+            Assert.InRange(foot.X, 4f, 5.1f);
+            Assert.Equal(height, foot.Y, 1);
+        }
+        else
+        {
+            Assert.InRange(foot.X, 1.5f, 2f - 0.4f + 0.01f);
+            Assert.Equal(0f, foot.Y, 1);
+        }
+        Assert.True(mover.isGrounded);
+    }
+
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(35f)]
+    public void A_mover_stays_on_the_ground_walking_up_and_down_a_slope(float degrees)
+    {
+        var angle = degrees * MathF.PI / 180f;
+        // A ramp rising along +X from x = 1, long enough to walk for two seconds.
+        var ramp = new Vector3(1f + 5f * MathF.Cos(angle), 5f * MathF.Sin(angle) - 0.5f * MathF.Cos(angle), 0f);
+        using var host = Walk(new Vector3(2f, 0f, 0f), 1f / 60f, () =>
+        {
+            var slope = Level.Box("ramp", ramp, new Vector3(10f, 1f, 6f));
+            slope.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        });
+        host.RunSeconds(1f);
+        var walker = mover!.GetComponent<Walker>()!;
+        var lowest = float.MaxValue;
+
+        for (var i = 0; i < 300; i++)
+        {
+            if (i == 120) walker.Velocity = -walker.Velocity;
+            host.RunFrames(1);
+            Assert.True(mover.isGrounded, $"airborne at frame {i}, {mover.transform.position}");
+            // The rounded foot rests on the slope a little above the surface under its middle.
+            var rise = (mover.transform.position.X - 1f + 0.5f * MathF.Sin(angle)) * MathF.Tan(angle) + 0.4f * (1f / MathF.Cos(angle) - 1f);
+            if (rise > 0.5f) Assert.Equal(rise, mover.transform.position.Y, 0.05f);
+            lowest = MathF.Min(lowest, mover.transform.position.Y);
+        }
+        Assert.Equal(0f, mover.transform.position.X, 1);
+        Assert.InRange(lowest, 0f, 0.02f);
+    }
+
+    [Fact]
+    public void A_mover_slides_along_a_wall_it_walks_into_at_an_angle()
+    {
+        using var host = Walk(new Vector3(2f, 0f, 2f), 1f / 60f, () => Level.Box("wall", new Vector3(1f, 1.5f, 0f), new Vector3(0.2f, 3f, 20f)));
+
+        host.RunSeconds(2f);
+
+        Assert.Equal(1f - 0.1f - 0.4f, mover!.transform.position.X, 1);
+        Assert.InRange(mover.transform.position.Z, 3.5f, 4.05f);
+    }
+
+    [Fact]
+    public void A_mover_falls_lands_and_jumps_back_to_the_ground()
+    {
+        using var host = Walk(Vector3.Zero, 1f / 60f, () => { });
+        mover!.transform.position = new Vector3(0f, 3f, 0f);
+
+        host.RunSeconds(1.5f);
+        Assert.True(mover.isGrounded);
+        Assert.Equal(0f, mover.transform.position.Y, 1);
+
+        Assert.True(mover.Jump(5f));
+        host.RunFrames(1);
+        Assert.False(mover.isGrounded);
+        host.RunSeconds(0.3f);
+        Assert.InRange(mover.transform.position.Y, 0.8f, 1.4f);
+        host.RunSeconds(1.5f);
+        Assert.True(mover.isGrounded);
+        Assert.Equal(0f, mover.transform.position.Y, 1);
+        Assert.Equal(0f, mover.verticalSpeed);
+    }
+}
