@@ -5,6 +5,7 @@ public static class Program
 {
     private static readonly Dictionary<string, Action> Benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["ui"] = UiDrawListBench.Run,
     };
 
     public static int Main(string[] args)

@@ -16,8 +16,9 @@ public sealed class Camera : Component
     {
         get
         {
-            foreach (var c in Engine.Current.Components)
-                if (c is Camera { isMain: true, InEffect: true } camera) return camera;
+            var components = Engine.Current.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Camera { isMain: true, InEffect: true } camera) return camera;
             return null;
         }
     }

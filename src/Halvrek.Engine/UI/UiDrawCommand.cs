@@ -5,9 +5,9 @@ namespace Halvrek.Engine.UI;
 /// <summary>What one UI draw command paints.</summary>
 public enum UiDrawKind : byte
 {
-    /// <summary>A filled rectangle (X, Y, Width, Height), turned by Rotation degrees about its centre.</summary>
+    /// <summary>A filled rectangle (X, Y, Width, Height), turned by Rotation degrees clockwise about its centre.</summary>
     Rect,
-    /// <summary>A filled rectangle with corners of Radius pixels.</summary>
+    /// <summary>A filled rectangle with corners of Radius pixels, turned like <see cref="Rect"/>.</summary>
     RoundedRect,
     /// <summary>A filled circle at A with Radius.</summary>
     Circle,
@@ -15,17 +15,20 @@ public enum UiDrawKind : byte
     Ring,
     /// <summary>A filled circle sector at A with Radius, from StartAngle sweeping Sweep degrees clockwise (0 = up).</summary>
     Pie,
-    /// <summary>A filled triangle A, B, C.</summary>
+    /// <summary>A filled triangle A, B, C, given counter-clockwise on screen.</summary>
     Triangle,
     /// <summary>A line from A to B, Thickness pixels wide.</summary>
     Line,
-    /// <summary>One line of Text with its top-left corner at (X, Y), FontSize pixels high.</summary>
+    /// <summary>One line of Text with its top-left corner at (X, Y), FontSize pixels high; Width and Height are its measured extent.</summary>
     Text,
-    /// <summary>The PNG file named by Text stretched over the rectangle and tinted by Color.</summary>
+    /// <summary>The PNG file named by Text stretched over the rectangle, turned like <see cref="Rect"/> and tinted by Color.</summary>
     Texture,
-    /// <summary>From here on only the rectangle (X, Y, Width, Height) is painted, until Unclip.</summary>
+    /// <summary>
+    /// From here on only the rectangle (X, Y, Width, Height) is painted, until the matching Unclip. Clips nest: an
+    /// inner clip arrives already cut to the enclosing one, and its Unclip returns to the enclosing clip.
+    /// </summary>
     Clip,
-    /// <summary>Ends the current clip rectangle.</summary>
+    /// <summary>Ends the innermost clip rectangle.</summary>
     Unclip,
 }
 

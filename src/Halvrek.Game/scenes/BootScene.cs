@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
 
 namespace Halvrek.Game.SceneBuilders;
@@ -11,7 +12,7 @@ public static class BootScene
         var holder = new SceneObject(nameof(GameConfiguration));
         holder.AddComponent<GameConfiguration>();
         var click = new SceneObject("ButtonClick", holder.transform);
-        click.AddComponent<AudioSource>();
+        click.AddComponent<AudioSource>().clip = SoundBank.Shared.ButtonClick;
 
         new SceneObject("Launcher").AddComponent<SceneLauncher>().sceneName = GameScenes.MenuScene;
     }

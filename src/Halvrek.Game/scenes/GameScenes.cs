@@ -13,5 +13,6 @@ public static class GameScenes
 
     public static SceneCatalogue CreateCatalogue() => new SceneCatalogue()
         .Add(InitialScene, BootScene.Build)
-        .Add(MenuScene, MenuSceneBuilder.Build);
+        .Add(MenuScene, MenuSceneBuilder.Build)
+        .Add(DemoScene.Name, DemoScene.Build);
 }

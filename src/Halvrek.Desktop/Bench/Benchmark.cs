@@ -1,0 +1,78 @@
+using Halvrek.Desktop.Audio;
+using Halvrek.Desktop.Cli;
+using Halvrek.Desktop.Hosting;
+using Halvrek.Desktop.Tour;
+using Halvrek.Engine;
+using Halvrek.Engine.Storage;
+using Raylib_cs;
+
+namespace Halvrek.Desktop.Bench;
+
+/// <summary>
+/// <c>--bench</c>: frames per second of the benchmark's 2,000 boxes drawn by a bare library loop, then by the
+/// whole host (input, engine tick, scene drawing, a full HUD) with the boxes as moving objects and as static
+/// scenery, with the ratios to the bare loop and what the host allocated per frame in steady state.
+/// </summary>
+public static class Benchmark
+{
+    public const double WarmupSeconds = 1.5;
+    public const double MeasureSeconds = 5;
+
+    private readonly record struct Result(double FramesPerSecond, int Frames, long HostBytes, long FrameBytes, int DrawCalls);
+
+    public static int Run(HostOptions options, TextWriter output, TextWriter errors, StopSignal stop)
+    {
+        using var window = DesktopWindow.Open(new WindowSettings(options.Width, options.Height, options.Fullscreen, VSync: false));
+        if (window == null)
+        {
+            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            return GameSession.Failure;
+        }
+        Raylib.SetTargetFPS(0);
+        Log.Info($"Benchmark at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}: {BenchLayout.BoxCount} boxes.");
+        var bareBefore = BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested);
+
+        using var store = new MemoryPreferenceStore();
+        using var engine = new Engine.Engine(new EngineOptions
+        {
+            Scenes = BenchLayout.Catalogue(),
+            Preferences = store,
+            Audio = new SilentAudioBackend(),
+            UrlOpener = new HeadlessUrlOpener(),
+            Seed = options.Seed ?? 1,
+        });
+        window.Attach(engine);
+        window.Overlay = new SampleHud();
+        var moving = Measure(window, engine, BenchLayout.MovingScene, stop);
+        var merged = Measure(window, engine, BenchLayout.StaticScene, stop);
+        engine.Shutdown();
+        // Measured on both sides of the engine runs, so a machine that speeds up or slows down as it warms is evened out.
+        var bare = (bareBefore + BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested)) / 2;
+
+        output.WriteLine($"bare loop, {BenchLayout.BoxCount} lit boxes, one draw call each: {bare:F1} fps");
+        Report(output, "engine, moving boxes + HUD", moving, bare);
+        Report(output, "engine, static boxes + HUD", merged, bare);
+        output.WriteLine($"host allocations in steady state (input, drawing, UI painting): {moving.HostBytes + merged.HostBytes} bytes " +
+                         $"over {moving.Frames + merged.Frames} frames");
+        output.WriteLine($"whole-frame allocations including the engine tick: {moving.FrameBytes + merged.FrameBytes} bytes");
+        return GameSession.Success;
+    }
+
+    private static void Report(TextWriter output, string label, Result result, double bare) =>
+        output.WriteLine($"{label}: {result.FramesPerSecond:F1} fps, {result.DrawCalls} draw calls a frame, ratio to bare {result.FramesPerSecond / bare:F2}");
+
+    private static Result Measure(DesktopWindow window, Engine.Engine engine, string scene, StopSignal stop)
+    {
+        Scenes.LoadAsync(scene);
+        long hostBytes = 0, frameBytes = 0;
+        var (frames, fps) = TimedLoop.Run(WarmupSeconds, MeasureSeconds, () => stop.Requested, measuring =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            window.RunFrame(FrameClock.Cap(Raylib.GetFrameTime()));
+            if (!measuring) return;
+            frameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            hostBytes += window.LastFrameHostAllocations;
+        });
+        return new Result(fps, frames, hostBytes, frameBytes, window.LastFrameDrawCalls);
+    }
+}

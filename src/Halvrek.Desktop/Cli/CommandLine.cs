@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Halvrek.Desktop.Cli;
+
+/// <summary>The outcome of reading the command line: options to run with, a request for help, or an error to report.</summary>
+public sealed record ParsedCommandLine(HostOptions? Options, string? Error, bool HelpRequested)
+{
+    public bool Succeeded => Options != null;
+}
+
+/// <summary>Reads the host's options. Accepts "--name value" and "--name=value"; anything unknown is an error.</summary>
+public static class CommandLine
+{
+    public const string Usage =
+        "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--bench]";
+
+    /// <summary>Smallest and largest window edge accepted, in pixels.</summary>
+    public const int MinimumSize = 160;
+    public const int MaximumSize = 16384;
+
+    public static ParsedCommandLine Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            if (name is "--help" or "-h") return new ParsedCommandLine(null, null, HelpRequested: true);
+            if (!name.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{args[i]}'");
+
+            if (IsFlag(name))
+            {
+                if (inlineValue != null) return Fail($"{name} takes no value");
+                options = SetFlag(options, name);
+                continue;
+            }
+            if (!TakesValue(name)) return Fail($"unknown option '{name}'");
+
+            var value = inlineValue;
+            if (value == null)
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return Fail($"{name} needs a value");
+                value = args[++i];
+            }
+            var error = SetValue(ref options, name, value);
+            if (error != null) return Fail(error);
+        }
+        var conflict = Conflict(options);
+        return conflict != null ? Fail(conflict) : new ParsedCommandLine(options, null, HelpRequested: false);
+    }
+
+    private static (string Name, string? Value) Split(string arg)
+    {
+        var equals = arg.IndexOf('=');
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 2 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+
+    private static bool IsFlag(string name) => name is "--headless" or "--fullscreen" or "--autoplay" or "--bench";
+
+    private static bool TakesValue(string name) =>
+        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots";
+
+    private static HostOptions SetFlag(HostOptions options, string name) => name switch
+    {
+        "--headless" => options with { Headless = true },
+        "--fullscreen" => options with { Fullscreen = true },
+        "--autoplay" => options with { Autoplay = true },
+        _ => options with { Bench = true },
+    };
+
+    private static string? SetValue(ref HostOptions options, string name, string value)
+    {
+        switch (name)
+        {
+            case "--data-dir" or "--scene" or "--screenshots" when string.IsNullOrWhiteSpace(value):
+                return $"{name} needs a non-empty value";
+            case "--data-dir":
+                options = options with { DataDirectory = value };
+                return null;
+            case "--scene":
+                options = options with { Scene = value };
+                return null;
+            case "--screenshots":
+                options = options with { ScreenshotDirectory = value };
+                return null;
+            case "--seed":
+                if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                    return $"--seed needs a whole number, not '{value}'";
+                options = options with { Seed = seed };
+                return null;
+            case "--frames":
+                if (!TryPositive(value, out var frames)) return $"--frames needs a positive whole number, not '{value}'";
+                options = options with { Frames = frames };
+                return null;
+            default:
+                if (!TryPositive(value, out var size) || size < MinimumSize || size > MaximumSize)
+                    return $"{name} needs a number of pixels from {MinimumSize} to {MaximumSize}, not '{value}'";
+                options = name == "--width" ? options with { Width = size } : options with { Height = size };
+                return null;
+        }
+    }
+
+    private static bool TryPositive(string value, out int number) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number > 0;
+
+    private static string? Conflict(HostOptions options)
+    {
+        if (options.Headless && options.ScreenshotDirectory != null) return "--screenshots needs a window and cannot run --headless";
+        if (options.Headless && options.Bench) return "--bench draws and cannot run --headless";
+        if (options.Bench && options.ScreenshotDirectory != null) return "--bench and --screenshots cannot run together";
+        return null;
+    }
+
+    private static ParsedCommandLine Fail(string error) => new(null, error, HelpRequested: false);
+}

@@ -1,0 +1,145 @@
+using Halvrek.Desktop.Audio;
+using Halvrek.Desktop.Input;
+using Halvrek.Desktop.Rendering;
+using Halvrek.Desktop.Ui;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Raylib_cs;
+
+namespace Halvrek.Desktop.Hosting;
+
+/// <summary>Window settings from the command line.</summary>
+public readonly record struct WindowSettings(int Width, int Height, bool Fullscreen, bool VSync = true);
+
+/// <summary>
+/// The game's window, its sound device and its font. Open it before the engine (the engine takes its audio
+/// backend), then <see cref="Attach"/> the engine and run frames: device input in, one engine tick, sound
+/// streams fed, scene drawn, UI painted over it. F11 and Alt+Enter toggle fullscreen.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    public const string Title = "Halvrek";
+    private const int MinimumWidth = 320;
+    private const int MinimumHeight = 180;
+
+    private readonly UiFont font;
+    private readonly TextureCache textures = new();
+    private readonly UiPainter painter;
+    private readonly DeviceInput input = new();
+    private readonly UiDrawList overlayList = new();
+    private Engine.Engine? engine;
+    private SceneRenderer? renderer;
+
+    private DesktopWindow(IAudioBackend audio)
+    {
+        Audio = audio;
+        var fontPath = FontLocator.Find(FontLocator.FcMatch);
+        font = UiFont.Load(fontPath);
+        Log.Info($"UI font: {font.Source}.");
+        FontMetrics.Current = font;
+        painter = new UiPainter(font, textures);
+    }
+
+    /// <summary>The sound backend to hand the engine: the device's, or a silent one when there is no device.</summary>
+    public IAudioBackend Audio { get; }
+
+    /// <summary>Painted above the game's UI when set.</summary>
+    public IUiOverlay? Overlay { get; set; }
+
+    /// <summary>Bytes the host itself (input, drawing, painting; not the engine tick) allocated in the last frame.</summary>
+    public long LastFrameHostAllocations { get; private set; }
+    public int LastFrameDrawCalls => renderer?.DrawCalls ?? 0;
+    public SceneRenderer? Renderer => renderer;
+
+    /// <summary>Opens the window; null, with nothing left open, when no window could be made.</summary>
+    public static DesktopWindow? Open(WindowSettings settings)
+    {
+        if (DisplayCheck.NeedsDisplayVariable && !X11Probe.CanOpenDisplay()) return null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        if (!Raylib.IsWindowReady()) return null;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        return new DesktopWindow(DeviceAudioBackend.Open());
+    }
+
+    public void Attach(Engine.Engine attached)
+    {
+        engine = attached;
+        renderer = new SceneRenderer(attached);
+    }
+
+    /// <summary>Runs frames until the game quits, the window is closed, a stop is requested or the limit is reached.</summary>
+    /// <returns>The number of frames run.</returns>
+    public int Run(int? frameLimit, Func<bool> stopRequested, IFrameDirector? director = null)
+    {
+        var frames = 0;
+        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && !stopRequested() &&
+               (frameLimit == null || frames < frameLimit) && director?.Finished != true)
+        {
+            RunFrame(director?.FixedStep ?? FrameClock.Cap(Raylib.GetFrameTime()), director);
+            frames++;
+        }
+        return frames;
+    }
+
+    private Engine.Engine Engine => engine ?? throw new InvalidOperationException("Attach an engine before running frames.");
+
+    /// <summary>One whole frame with <paramref name="deltaSeconds"/> handed to the engine.</summary>
+    public void RunFrame(float deltaSeconds, IFrameDirector? director = null)
+    {
+        var game = Engine;
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        HandleFullscreenKeys();
+        var windowWidth = Raylib.GetScreenWidth();
+        var windowHeight = Raylib.GetScreenHeight();
+        var viewport = Viewport.For(windowWidth, windowHeight);
+        game.ScreenWidth = viewport.Width;
+        game.ScreenHeight = viewport.Height;
+        input.Read(game, viewport, deltaSeconds);
+        var hostBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+        director?.BeforeTick(game);
+        game.Tick(deltaSeconds);
+
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        (Audio as DeviceAudioBackend)?.Update();
+        Raylib.BeginDrawing();
+        renderer!.Draw(viewport, windowWidth, windowHeight);
+        var ui = game.GetSystem<UiSystem>().BuildDrawList();
+        hostBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var uiBefore = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint(ui, viewport);
+        if (Overlay != null)
+        {
+            overlayList.Clear();
+            Overlay.Build(overlayList, viewport.Width, viewport.Height, (float)game.Clock.RealTime);
+            painter.Paint(overlayList, viewport);
+        }
+        hostBytes += GC.GetAllocatedBytesForCurrentThread() - uiBefore;
+        director?.AfterDraw(game);
+        Raylib.EndDrawing();
+        LastFrameHostAllocations = hostBytes;
+    }
+
+    private static void HandleFullscreenKeys()
+    {
+        var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) &&
+                       (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) Raylib.ToggleBorderlessWindowed();
+    }
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        textures.Dispose();
+        font.Dispose();
+        (Audio as DeviceAudioBackend)?.Dispose();
+        FontMetrics.Current = new ApproximateFontMetrics();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,144 @@
+using Halvrek.Desktop.Audio;
+using Halvrek.Desktop.Bench;
+using Halvrek.Desktop.Cli;
+using Halvrek.Desktop.Tour;
+using Halvrek.Engine;
+using Halvrek.Engine.Storage;
+using Halvrek.Game;
+using Halvrek.Game.Core;
+
+namespace Halvrek.Desktop.Hosting;
+
+/// <summary>
+/// One run of the program: reads the command line, then plays the game (windowed or headless), the screenshot
+/// tour or the benchmark. Exit codes: 0 done, 1 could not run (no display, data directory locked or unusable,
+/// screenshots missing), 2 bad command line.
+/// </summary>
+public static class GameSession
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+    public const int UsageError = 2;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors) =>
+        Run(args, output, errors, Environment.GetEnvironmentVariable);
+
+    /// <summary>As <see cref="Run(IReadOnlyList{string}, TextWriter, TextWriter)"/>, reading variables through <paramref name="environment"/>.</summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment)
+    {
+        var parsed = CommandLine.Parse(args);
+        if (parsed.HelpRequested)
+        {
+            output.WriteLine(CommandLine.Usage);
+            return Success;
+        }
+        if (parsed.Options is not { } options)
+        {
+            errors.WriteLine($"halvrek: {parsed.Error}");
+            errors.WriteLine(CommandLine.Usage);
+            return UsageError;
+        }
+        var catalogue = GameScenes.CreateCatalogue();
+        if (options.Scene != null && !catalogue.Contains(options.Scene))
+        {
+            errors.WriteLine($"halvrek: unknown scene '{options.Scene}'; the scenes are {string.Join(", ", catalogue.Names.Order(StringComparer.Ordinal))}");
+            return UsageError;
+        }
+        if (!options.Headless && !DisplayCheck.HasDisplay(environment, DisplayCheck.NeedsDisplayVariable))
+        {
+            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            return Failure;
+        }
+        using var stop = new StopSignal();
+        if (options.Bench) return Benchmark.Run(options, output, errors, stop);
+        if (options.ScreenshotDirectory != null) return RunTour(options, catalogue, errors, stop);
+        return Play(options, catalogue, errors, stop, environment);
+    }
+
+    private static int Play(HostOptions options, SceneCatalogue catalogue, TextWriter errors, StopSignal stop, Func<string, string?> environment)
+    {
+        string directory;
+        try { directory = DataDirectory.Resolve(options.DataDirectory, environment); }
+        catch (IOException) { return Failure; }
+        if (!InstanceLock.TryAcquire(directory, out var instanceLock, out _)) return Failure;
+        using (instanceLock)
+        using (var logFile = new FileLogSink(Path.Combine(directory, "halvrek.log")))
+        using (var store = new FilePreferenceStore(directory))
+        {
+            Log.AddSink(logFile);
+            var seed = options.Seed ?? Environment.TickCount;
+            Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
+            return options.Headless ? PlayHeadless(options, catalogue, store, seed, stop) : PlayWindowed(options, catalogue, store, seed, errors, stop);
+        }
+    }
+
+    private static int PlayHeadless(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, StopSignal stop)
+    {
+        using var engine = CreateEngine(options, catalogue, store, new SilentAudioBackend(), new HeadlessUrlOpener(), seed);
+        Start(options);
+        var frames = HeadlessRunner.Run(engine, options.Frames, () => stop.Requested);
+        engine.Shutdown();
+        Log.Info($"Headless run ended after {frames} frames.");
+        return Success;
+    }
+
+    private static int PlayWindowed(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, TextWriter errors, StopSignal stop)
+    {
+        using var window = OpenWindow(options, errors);
+        if (window == null) return Failure;
+        using var engine = CreateEngine(options, catalogue, store, window.Audio, new SystemUrlOpener(), seed);
+        window.Attach(engine);
+        Start(options);
+        window.Run(options.Frames, () => stop.Requested);
+        engine.Shutdown();
+        return Success;
+    }
+
+    /// <summary>
+    /// The tour pictures a first run: an in-memory store (the player's saved progress is neither read nor
+    /// changed) and a fixed seed, so every run shows the same screens.
+    /// </summary>
+    private static int RunTour(HostOptions options, SceneCatalogue catalogue, TextWriter errors, StopSignal stop)
+    {
+        using var window = OpenWindow(options, errors);
+        if (window == null) return Failure;
+        using var store = new MemoryPreferenceStore();
+        using var engine = CreateEngine(options, catalogue, store, window.Audio, new HeadlessUrlOpener(), options.Seed ?? 1);
+        window.Attach(engine);
+        var stops = TourStops.All();
+        var tour = new ScreenshotTour(stops, options.ScreenshotDirectory!, window);
+        window.Run(options.Frames, () => stop.Requested, tour);
+        engine.Shutdown();
+        if (tour.Written == stops.Count) return Success;
+        errors.WriteLine($"halvrek: the tour wrote {tour.Written} of {stops.Count} screenshots");
+        return Failure;
+    }
+
+    private static DesktopWindow? OpenWindow(HostOptions options, TextWriter errors)
+    {
+        var window = DesktopWindow.Open(new WindowSettings(options.Width, options.Height, options.Fullscreen));
+        if (window == null) errors.WriteLine(DisplayCheck.NoDisplayMessage);
+        return window;
+    }
+
+    private static Engine.Engine CreateEngine(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, IAudioBackend audio,
+        IUrlOpener links, int seed) =>
+        new(new EngineOptions
+        {
+            Scenes = catalogue,
+            Preferences = store,
+            Audio = audio,
+            UrlOpener = links,
+            Seed = seed,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+        });
+
+    /// <summary>Boots through the initial scene; <c>--scene</c> takes the menu's place when the boot asks for it.</summary>
+    private static void Start(HostOptions options)
+    {
+        GameLaunch.Autoplay = options.Autoplay;
+        if (options.Scene != null) Scenes.RedirectOnce(GameScenes.MenuScene, options.Scene);
+        Scenes.LoadAsync(GameScenes.InitialScene);
+    }
+}

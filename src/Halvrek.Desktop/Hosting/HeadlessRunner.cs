@@ -1,0 +1,22 @@
+using Halvrek.Engine;
+
+namespace Halvrek.Desktop.Hosting;
+
+/// <summary>
+/// Runs the engine with no window, sound or drawing, one fixed step per frame as fast as the machine allows:
+/// game time and real time both advance by the step, never by the wall clock.
+/// </summary>
+public static class HeadlessRunner
+{
+    /// <returns>The number of frames run.</returns>
+    public static int Run(Engine.Engine engine, int? frameLimit, Func<bool> stopRequested)
+    {
+        var frames = 0;
+        while (!engine.QuitRequested && !stopRequested() && (frameLimit == null || frames < frameLimit))
+        {
+            engine.Tick(FrameClock.FixedStep);
+            frames++;
+        }
+        return frames;
+    }
+}

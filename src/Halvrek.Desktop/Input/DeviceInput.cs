@@ -1,0 +1,151 @@
+using System.Numerics;
+using Halvrek.Desktop.Hosting;
+using Halvrek.Engine;
+using Raylib_cs;
+
+namespace Halvrek.Desktop.Input;
+
+/// <summary>
+/// Reads keyboard, mouse, gamepad and touch once per frame and writes them into the engine's input feed:
+/// keys, mouse buttons, wheel, typed characters ('\b' for backspace), the pointer in viewport pixels, the
+/// "Horizontal"/"Vertical" move axes (WASD, arrows, left stick), the "Mouse X"/"Mouse Y" look axes (mouse
+/// movement while the cursor is locked, right stick), the named buttons, and touches. When the window loses
+/// focus every input is released and the cursor let go.
+/// </summary>
+public sealed class DeviceInput
+{
+    /// <summary>Look axis units per pixel of mouse movement.</summary>
+    public const float MouseAxisPerPixel = 0.1f;
+    /// <summary>Look axis units per second with the right stick fully over.</summary>
+    public const float StickLookPerSecond = 60f;
+    public const float StickDeadZone = 0.2f;
+    public const float TriggerThreshold = 0.3f;
+    private const int MaxGamepads = 4;
+
+    private readonly CursorSync cursor = new();
+    private readonly TouchTracker touches = new();
+    private bool focused = true;
+
+    public void Read(Engine.Engine engine, Viewport viewport, float frameSeconds)
+    {
+        var feed = engine.InputFeed;
+        var nowFocused = Raylib.IsWindowFocused();
+        cursor.Apply(Cursor.lockState, Cursor.visible, nowFocused);
+        if (!nowFocused)
+        {
+            if (focused)
+            {
+                feed.ReleaseAll();
+                touches.Reset();
+            }
+            focused = false;
+            return;
+        }
+        focused = true;
+
+        foreach (var (key, device) in KeyMap.Pairs) feed.SetKey(key, Raylib.IsKeyDown(device));
+        feed.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        feed.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        feed.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        var wheel = Raylib.GetMouseWheelMove();
+        feed.ScrollDelta += wheel;
+        feed.PointerPosition = cursor.IsLocked
+            ? new Vector2(viewport.Width / 2f, viewport.Height / 2f)
+            : Raylib.GetMousePosition() - new Vector2(viewport.X, viewport.Y);
+        ReadTyped(feed);
+
+        var pad = FirstGamepad();
+        ReadMoveAxes(feed, pad);
+        ReadLookAxes(feed, pad, frameSeconds);
+        foreach (var binding in ButtonBindings.All) feed.SetButton(binding.Name, IsDown(binding, pad, wheel));
+        ReadTouches(feed, viewport);
+    }
+
+    private static void ReadTyped(InputFeed feed)
+    {
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c <= char.MaxValue) feed.Type((char)c);
+            else if (c <= 0x10FFFF)
+            {
+                feed.Type(HighSurrogate(c));
+                feed.Type(LowSurrogate(c));
+            }
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) feed.Type('\b');
+    }
+
+    private static char HighSurrogate(int codepoint) => (char)(0xD800 + ((codepoint - 0x10000) >> 10));
+    private static char LowSurrogate(int codepoint) => (char)(0xDC00 + ((codepoint - 0x10000) & 0x3FF));
+
+    private static int FirstGamepad()
+    {
+        for (var i = 0; i < MaxGamepads; i++)
+            if (Raylib.IsGamepadAvailable(i)) return i;
+        return -1;
+    }
+
+    private static void ReadMoveAxes(InputFeed feed, int pad)
+    {
+        var x = Pressed(KeyboardKey.D, KeyboardKey.Right) - Pressed(KeyboardKey.A, KeyboardKey.Left);
+        var y = Pressed(KeyboardKey.W, KeyboardKey.Up) - Pressed(KeyboardKey.S, KeyboardKey.Down);
+        if (pad >= 0)
+        {
+            var stick = Stick(pad, GamepadAxis.LeftX, GamepadAxis.LeftY);
+            x += stick.X;
+            y -= stick.Y;
+        }
+        feed.SetAxis("Horizontal", Math.Clamp(x, -1f, 1f));
+        feed.SetAxis("Vertical", Math.Clamp(y, -1f, 1f));
+    }
+
+    private static float Pressed(KeyboardKey a, KeyboardKey b) => Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b) ? 1f : 0f;
+
+    private void ReadLookAxes(InputFeed feed, int pad, float frameSeconds)
+    {
+        var look = Vector2.Zero;
+        if (cursor.IsLocked && !cursor.JustLocked)
+        {
+            var delta = Raylib.GetMouseDelta();
+            look = new Vector2(delta.X, -delta.Y) * MouseAxisPerPixel;
+        }
+        if (pad >= 0)
+        {
+            var stick = Stick(pad, GamepadAxis.RightX, GamepadAxis.RightY);
+            look += new Vector2(stick.X, -stick.Y) * (StickLookPerSecond * frameSeconds);
+        }
+        feed.SetAxis("Mouse X", look.X);
+        feed.SetAxis("Mouse Y", look.Y);
+    }
+
+    /// <summary>A stick with a round dead zone, rescaled so movement starts from zero at its edge.</summary>
+    private static Vector2 Stick(int pad, GamepadAxis xAxis, GamepadAxis yAxis)
+    {
+        var v = new Vector2(Raylib.GetGamepadAxisMovement(pad, xAxis), Raylib.GetGamepadAxisMovement(pad, yAxis));
+        var length = v.Length();
+        if (length < StickDeadZone) return Vector2.Zero;
+        return v / length * Math.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
+    }
+
+    private static bool IsDown(in ButtonBinding binding, int pad, float wheel)
+    {
+        if (binding.Key != KeyboardKey.Null && Raylib.IsKeyDown(binding.Key)) return true;
+        if (binding.Mouse is { } mouse && Raylib.IsMouseButtonDown(mouse)) return true;
+        if (binding.WheelDirection != 0 && wheel * binding.WheelDirection > 0) return true;
+        if (pad < 0) return false;
+        if (binding.Pad != GamepadButton.Unknown && Raylib.IsGamepadButtonDown(pad, binding.Pad)) return true;
+        // Triggers rest at −1 and reach 1 when pulled fully.
+        return binding.Trigger is { } trigger && Raylib.GetGamepadAxisMovement(pad, trigger) > TriggerThreshold;
+    }
+
+    private void ReadTouches(InputFeed feed, Viewport viewport)
+    {
+        touches.BeginFrame();
+        var count = Raylib.GetTouchPointCount();
+        var offset = new Vector2(viewport.X, viewport.Y);
+        for (var i = 0; i < count; i++) touches.Add(Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i) - offset);
+        touches.EndFrame();
+        if (touches.Touches.Count == 0) feed.ClearTouches();
+        else feed.SetTouches(touches.Touches);
+    }
+}

@@ -1,0 +1,3 @@
+using Halvrek.Desktop.Hosting;
+
+return GameSession.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,152 @@
+using System.Numerics;
+using Halvrek.Desktop.Hosting;
+using Halvrek.Engine;
+using Raylib_cs;
+using EngineColor = Halvrek.Engine.Color;
+
+namespace Halvrek.Desktop.Rendering;
+
+/// <summary>
+/// Draws the scene's renderers from the main camera: merged static scenery first, then every other active
+/// renderer with its shared mesh, transparent ones last from far to near. Objects outside the view are skipped.
+/// Reads the scene only; allocates nothing per frame once its lists have grown.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly EngineColor NoCameraColor = new(0.08f, 0.08f, 0.1f);
+
+    private readonly Engine.Engine engine;
+    private readonly LightingShader shader = new();
+    private readonly MeshLibrary library = new();
+    private readonly StaticBatch batch = new();
+    private readonly SceneLighting lighting = new();
+    private readonly MeshDrawer drawer;
+    private TransparentDraw[] transparent = new TransparentDraw[64];
+    private float[] transparentDepth = new float[64];
+    private int transparentCount;
+    private bool sceneChanged = true;
+
+    public SceneRenderer(Engine.Engine engine)
+    {
+        this.engine = engine;
+        drawer = new MeshDrawer(shader);
+        engine.SceneLoaded += OnSceneLoaded;
+    }
+
+    public int DrawCalls => drawer.DrawCalls;
+    public StaticBatch Batch => batch;
+
+    private void OnSceneLoaded(Scene scene) => sceneChanged = true;
+
+    public void Draw(Viewport viewport, int windowWidth, int windowHeight)
+    {
+        drawer.ResetCount();
+        var components = engine.Components;
+        if (sceneChanged)
+        {
+            // Built after the tick rather than in the load event, so objects made in the first OnStart are merged too.
+            sceneChanged = false;
+            library.ForgetModels();
+            batch.Build(components, library);
+        }
+        else batch.Refresh(library);
+
+        var camera = MainCamera(components);
+        FillBackground(viewport, windowWidth, windowHeight, camera?.backgroundColor ?? NoCameraColor);
+        if (camera == null) return;
+
+        var view = ViewSetup.From(camera, viewport.Aspect);
+        lighting.Gather(components, view.Eye);
+        shader.Apply(lighting, view.Eye);
+        Begin3D(viewport, windowHeight, view);
+        batch.Draw(view.Frustum, drawer);
+        DrawMoving(components, view);
+        DrawTransparent();
+        Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+    }
+
+    private static Camera? MainCamera(IReadOnlyList<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Camera { isMain: true, isActiveAndEnabled: true } camera) return camera;
+        return null;
+    }
+
+    private static void FillBackground(Viewport viewport, int windowWidth, int windowHeight, EngineColor background)
+    {
+        if (!viewport.IsLetterboxed(windowWidth, windowHeight))
+        {
+            Raylib.ClearBackground(RaylibColors.From(background));
+            return;
+        }
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.DrawRectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height, RaylibColors.From(background));
+    }
+
+    private static void Begin3D(Viewport viewport, int windowHeight, in ViewSetup view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(viewport.X, windowHeight - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(view.Projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(view.View));
+        Rlgl.EnableDepthTest();
+    }
+
+    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view)
+    {
+        transparentCount = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not MeshRenderer { isActiveAndEnabled: true } renderer) continue;
+            if (renderer.isStatic && batch.Contains(renderer)) continue;
+            var mesh = library.MeshOf(renderer);
+            var world = renderer.transform.localToWorldMatrix;
+            var centre = Vector3.Transform(mesh.Centre, world);
+            if (!view.Frustum.Intersects(centre, mesh.Radius * LargestScale(world))) continue;
+            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color), Vector3.DistanceSquared(centre, view.Eye));
+            else drawer.Draw(mesh, world, renderer.color);
+        }
+    }
+
+    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    private void Defer(in TransparentDraw draw, float distanceSquared)
+    {
+        if (transparentCount == transparent.Length)
+        {
+            Array.Resize(ref transparent, transparentCount * 2);
+            Array.Resize(ref transparentDepth, transparentCount * 2);
+        }
+        transparent[transparentCount] = draw;
+        // Negated so that an ascending sort puts the farthest first.
+        transparentDepth[transparentCount] = -distanceSquared;
+        transparentCount++;
+    }
+
+    private void DrawTransparent()
+    {
+        if (transparentCount == 0) return;
+        Array.Sort(transparentDepth, transparent, 0, transparentCount);
+        for (var i = 0; i < transparentCount; i++) drawer.Draw(transparent[i].Mesh, transparent[i].World, transparent[i].Color);
+        Array.Clear(transparent, 0, transparentCount);
+    }
+
+    public void Dispose()
+    {
+        engine.SceneLoaded -= OnSceneLoaded;
+        batch.Dispose();
+        library.Dispose();
+        drawer.Dispose();
+        shader.Dispose();
+    }
+
+    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color);
+}

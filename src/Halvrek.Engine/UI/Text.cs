@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Halvrek.Engine.UI;
+
+/// <summary>
+/// A text in its rectangle: explicit line breaks, optional wrapping at the rectangle's width, nine alignments.
+/// It measures with <see cref="FontMetrics.Current"/> and paints one Text command per non-empty line. Lines
+/// are broken again only when the text, size, width or metrics change. Text does not take the pointer by default.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private readonly TextLayout layout = new();
+    private string textValue = "";
+
+    public Text() => raycastTarget = false;
+
+    /// <summary>The text shown; null shows nothing.</summary>
+    public string text
+    {
+        get => textValue;
+        set => textValue = value ?? "";
+    }
+
+    /// <summary>Letter height in canvas units.</summary>
+    public float fontSize = 24f;
+
+    public TextAnchor alignment = TextAnchor.UpperLeft;
+
+    /// <summary>Breaks lines that are wider than the rectangle (at spaces where possible).</summary>
+    public bool wrap = true;
+
+    internal override void Paint(UiPainter painter, RectTransform rect, float groupAlpha)
+    {
+        var paint = Final(Color.White, groupAlpha);
+        if (paint.a <= 0f) return;
+        var box = rect.rect;
+        var lineHeight = Layout(box.width);
+        var place = alignment.Fractions();
+        var top = box.y + (box.height - layout.Count * lineHeight) * place.Y;
+        var m = rect.toPixels;
+        var scaleX = UiMath.AxisX(m);
+        var scaleY = UiMath.AxisY(m);
+        for (var i = 0; i < layout.Count; i++)
+        {
+            var line = layout.Line(i);
+            if (line.Length == 0) continue;
+            var lineWidth = layout.Width(i);
+            var corner = Vector2.Transform(new Vector2(box.x + (box.width - lineWidth) * place.X, top + i * lineHeight), m);
+            painter.Add(new UiDrawCommand
+            {
+                Kind = UiDrawKind.Text, X = corner.X, Y = corner.Y, Width = lineWidth * scaleX, Height = lineHeight * scaleY,
+                FontSize = fontSize * scaleY, Color = paint, Text = line,
+            });
+        }
+    }
+
+    /// <summary>
+    /// Where a caret after the last character goes, in the rectangle's own units (top of the line), and the line
+    /// height; an empty text puts it where its first character would be.
+    /// </summary>
+    internal Vector2 EndOfText(RectTransform rect, out float lineHeight)
+    {
+        var box = rect.rect;
+        lineHeight = Layout(box.width);
+        var place = alignment.Fractions();
+        var last = layout.Count - 1;
+        var top = box.y + (box.height - layout.Count * lineHeight) * place.Y + last * lineHeight;
+        var lineWidth = layout.Width(last);
+        return new Vector2(box.x + (box.width - lineWidth) * place.X + lineWidth, top);
+    }
+
+    private float Layout(float width)
+    {
+        var metrics = FontMetrics.Current;
+        layout.Update(textValue, fontSize, width, wrap, metrics);
+        return metrics.LineHeight(fontSize);
+    }
+}

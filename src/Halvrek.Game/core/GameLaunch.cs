@@ -1,0 +1,8 @@
+namespace Halvrek.Game.Core;
+
+/// <summary>How the host started the game; set once before the first scene loads.</summary>
+public static class GameLaunch
+{
+    /// <summary>The game plays itself (menus and matches), for demos, soak runs and the screenshot tour.</summary>
+    public static bool Autoplay { get; set; }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Halvrek.Engine;
+
+namespace Halvrek.Game.SceneBuilders;
+
+/// <summary>Flies the camera round a point on a slow, rising and falling circle, always looking at it.</summary>
+public sealed class DemoFlyby : Component
+{
+    public Vector3 focus;
+    public float radius = 18f;
+    public float height = 7f;
+    public float degreesPerSecond = 9f;
+    public float startDegrees = 200f;
+
+    protected override void OnUpdate() => Place(Time.time);
+
+    protected override void OnStart() => Place(0f);
+
+    private void Place(float time)
+    {
+        var angle = (startDegrees + degreesPerSecond * time) * MathF.PI / 180f;
+        var bob = MathF.Sin(time * 0.35f) * 1.5f;
+        transform.position = focus + new Vector3(MathF.Sin(angle) * radius, height + bob, MathF.Cos(angle) * radius);
+        transform.LookAt(focus + new Vector3(0, 1.2f, 0));
+    }
+}
+
+/// <summary>Walks its object round a circle, facing the way it goes (a patrolling figure).</summary>
+public sealed class DemoPatrol : Component
+{
+    public Vector3 centre;
+    public float radius = 3f;
+    public float metresPerSecond = 1.4f;
+    public float phase;
+
+    protected override void OnUpdate()
+    {
+        var angle = phase + Time.time * metresPerSecond / radius;
+        var position = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+        var heading = new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle));
+        transform.position = position;
+        transform.rotation = Transform.LookRotation(heading, Vector3.UnitY);
+    }
+}
+
+/// <summary>Turns and bobs its object (a pickup waiting to be taken).</summary>
+public sealed class DemoSpinner : Component
+{
+    public float degreesPerSecond = 90f;
+    private Vector3 rest;
+
+    protected override void OnStart() => rest = transform.position;
+
+    protected override void OnUpdate()
+    {
+        transform.position = rest + new Vector3(0, MathF.Sin(Time.time * 2.5f) * 0.15f, 0);
+        transform.Rotate(new Vector3(0, degreesPerSecond * Time.deltaTime, 0));
+    }
+}

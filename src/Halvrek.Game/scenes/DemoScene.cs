@@ -1,0 +1,198 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
+
+namespace Halvrek.Game.SceneBuilders;
+
+/// <summary>
+/// A low-poly courtyard that shows the look: a paved floor inside crenellated walls, crates, barrels, lamp
+/// posts with warm point lights, trees, patrolling figures, a spinning pickup, sunlight, haze and the menu
+/// music and distant gunfire, seen from a camera that circles the yard. The scenery is static, so it is drawn merged.
+/// </summary>
+public static class DemoScene
+{
+    public const string Name = "Demo";
+    private const float HalfSize = 14f;
+
+    private static readonly Color Sand = Color.FromHex("#C9B48A");
+    private static readonly Color Paving = Color.FromHex("#9C8F7A");
+    private static readonly Color Stone = Color.FromHex("#B8A58A");
+    private static readonly Color StoneDark = Color.FromHex("#8E7D66");
+    private static readonly Color Wood = Color.FromHex("#9A6A3A");
+    private static readonly Color WoodDark = Color.FromHex("#6B4524");
+    private static readonly Color BarrelRed = Color.FromHex("#B5332A");
+    private static readonly Color BarrelBlue = Color.FromHex("#2F5F9E");
+    private static readonly Color Iron = Color.FromHex("#3A3D42");
+    private static readonly Color Leaves = Color.FromHex("#4E7A3A");
+    private static readonly Color Bark = Color.FromHex("#5A3E2B");
+    private static readonly Color LampGlow = Color.FromHex("#FFE2A0");
+    private static readonly Color Sky = Color.FromHex("#9DB7CF");
+
+    private static readonly Model Crate = new("Crate", [
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(1.2f), Wood),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.55f, 0), new Vector3(1.26f, 0.12f, 1.26f), WoodDark),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, -0.55f, 0), new Vector3(1.26f, 0.12f, 1.26f), WoodDark),
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(1.26f, 0.12f, 0.14f), WoodDark, new Vector3(0, 0, 45)),
+    ]);
+
+    private static Model Barrel(Color paint) => new("Barrel", [
+        MeshPart.Of(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.8f, 1.1f, 0.8f), paint),
+        MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, 0.3f, 0), new Vector3(0.84f, 0.07f, 0.84f), Iron),
+        MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, -0.3f, 0), new Vector3(0.84f, 0.07f, 0.84f), Iron),
+    ]);
+
+    private static Model Figure(Color uniform) => new("Figure", [
+        MeshPart.Of(PrimitiveShape.Capsule, new Vector3(0, 0.85f, 0), new Vector3(0.55f, 0.45f, 0.4f), uniform),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 1.62f, 0), new Vector3(0.34f), Color.FromHex("#E0B48C")),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 1.72f, 0), new Vector3(0.38f, 0.22f, 0.38f), uniform * 0.7f),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.18f, 1.05f, -0.35f), new Vector3(0.08f, 0.1f, 0.6f), Iron),
+        MeshPart.Of(PrimitiveShape.Capsule, new Vector3(0.3f, 1.05f, -0.12f), new Vector3(0.14f, 0.25f, 0.14f), uniform, new Vector3(70, 0, 0)),
+    ]);
+
+    public static void Build()
+    {
+        AddCameraAndAtmosphere();
+        AddGround();
+        AddWalls();
+        AddProps();
+        AddLamps();
+        AddFigures();
+        var music = new SceneObject("Music").AddComponent<AudioSource>();
+        music.clip = SoundBank.Shared.MenuLoop;
+        music.loop = true;
+        music.volume = 0.5f;
+        music.playOnAwake = true;
+        music.sceneObject.AddComponent<DemoGunfire>();
+    }
+
+    private static void AddCameraAndAtmosphere()
+    {
+        var camera = new SceneObject("Main Camera");
+        var view = camera.AddComponent<Camera>();
+        view.fieldOfView = 60f;
+        view.farClipPlane = 200f;
+        view.backgroundColor = Sky;
+        var flyby = camera.AddComponent<DemoFlyby>();
+        flyby.radius = 11f;
+        flyby.height = 6.5f;
+
+        var sun = new SceneObject("Sun");
+        sun.transform.eulerAngles = new Vector3(-50f, 160f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.color = Color.FromHex("#FFF1DC");
+        light.intensity = 0.8f;
+        var ambient = new SceneObject("Sky Light").AddComponent<Light>();
+        ambient.type = LightType.Ambient;
+        ambient.color = Color.FromHex("#9FB4D0");
+        ambient.intensity = 0.5f;
+        var fog = new SceneObject("Haze").AddComponent<Fog>();
+        fog.color = Sky;
+        fog.start = 30f;
+        fog.end = 120f;
+    }
+
+    private static void AddGround()
+    {
+        Static("Ground", PrimitiveShape.Plane, new Vector3(0, 0, 0), new Vector3(160, 1, 160), Sand);
+        Static("Yard", PrimitiveShape.Box, new Vector3(0, -0.04f, 0), new Vector3(HalfSize * 2, 0.1f, HalfSize * 2), Paving);
+        for (var i = -3; i <= 3; i++)
+            Static("Flagstone", PrimitiveShape.Box, new Vector3(i * 3.2f, 0.02f, 0), new Vector3(2.6f, 0.06f, 2.6f), Stone);
+    }
+
+    private static void AddWalls()
+    {
+        const float height = 3.6f;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            // North and south walls run whole; east and west have a gate in the middle.
+            Static("Wall", PrimitiveShape.Box, new Vector3(0, height / 2, side * HalfSize), new Vector3(HalfSize * 2 + 1, height, 1), Stone);
+            Static("Wall", PrimitiveShape.Box, new Vector3(side * HalfSize, height / 2, -8.5f), new Vector3(1, height, 11f), Stone);
+            Static("Wall", PrimitiveShape.Box, new Vector3(side * HalfSize, height / 2, 8.5f), new Vector3(1, height, 11f), Stone);
+            for (var x = -HalfSize; x <= HalfSize; x += 2f)
+            {
+                Static("Merlon", PrimitiveShape.Box, new Vector3(x, height + 0.35f, side * HalfSize), new Vector3(0.9f, 0.7f, 1.1f), StoneDark);
+                if (MathF.Abs(x) > 3f)
+                    Static("Merlon", PrimitiveShape.Box, new Vector3(side * HalfSize, height + 0.35f, x), new Vector3(1.1f, 0.7f, 0.9f), StoneDark);
+            }
+            Static("Tower", PrimitiveShape.Cylinder, new Vector3(side * HalfSize, 2.6f, HalfSize), new Vector3(3f, 5.2f, 3f), StoneDark);
+            Static("Tower", PrimitiveShape.Cylinder, new Vector3(side * HalfSize, 2.6f, -HalfSize), new Vector3(3f, 5.2f, 3f), StoneDark);
+            Static("Roof", PrimitiveShape.Cone, new Vector3(side * HalfSize, 6.1f, HalfSize), new Vector3(3.6f, 1.8f, 3.6f), BarrelRed * 0.8f);
+            Static("Roof", PrimitiveShape.Cone, new Vector3(side * HalfSize, 6.1f, -HalfSize), new Vector3(3.6f, 1.8f, 3.6f), BarrelRed * 0.8f);
+        }
+    }
+
+    private static void AddProps()
+    {
+        Vector3[] crates = [new(-8, 0.6f, -9), new(-6.7f, 0.6f, -9.2f), new(-7.4f, 1.8f, -9.1f), new(9, 0.6f, 7), new(7.6f, 0.6f, 8.4f), new(4, 0.6f, -10)];
+        for (var i = 0; i < crates.Length; i++) StaticModel("Crate", Crate, crates[i], i * 17f);
+        Vector3[] barrels = [new(-10, 0.55f, 5), new(-10.9f, 0.55f, 6), new(-9.6f, 0.55f, 6.3f), new(10.5f, 0.55f, -4), new(2, 0.55f, 10.5f)];
+        for (var i = 0; i < barrels.Length; i++) StaticModel("Barrel", Barrel(i % 2 == 0 ? BarrelRed : BarrelBlue), barrels[i], 0f);
+        foreach (var p in new[] { new Vector3(-11, 0, -11), new Vector3(11, 0, 11), new Vector3(-11, 0, 11), new Vector3(11, 0, -11) })
+        {
+            Static("Trunk", PrimitiveShape.Cylinder, p + new Vector3(0, 0.9f, 0), new Vector3(0.35f, 1.8f, 0.35f), Bark);
+            Static("Leaves", PrimitiveShape.Cone, p + new Vector3(0, 2.6f, 0), new Vector3(2.2f, 2.4f, 2.2f), Leaves);
+            Static("Leaves", PrimitiveShape.Cone, p + new Vector3(0, 3.6f, 0), new Vector3(1.6f, 1.8f, 1.6f), Leaves * 1.1f);
+        }
+        Static("Well", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(2.4f, 0.9f, 2.4f), StoneDark);
+        Static("Water", PrimitiveShape.Cylinder, new Vector3(0, 0.85f, 0), new Vector3(2f, 0.05f, 2f), BarrelBlue * 1.2f);
+
+        var pickup = Renderer("Pickup", PrimitiveShape.Box, new Vector3(4.5f, 0.8f, 3.5f), new Vector3(0.45f), Color.FromHex("#F2C230"));
+        pickup.transform.eulerAngles = new Vector3(0, 0, 45);
+        pickup.sceneObject.AddComponent<DemoSpinner>();
+    }
+
+    private static void AddLamps()
+    {
+        foreach (var p in new[] { new Vector3(-5, 0, -5), new Vector3(5, 0, 5), new Vector3(-5, 0, 5), new Vector3(5, 0, -5) })
+        {
+            Static("Lamp Post", PrimitiveShape.Cylinder, p + new Vector3(0, 1.5f, 0), new Vector3(0.15f, 3f, 0.15f), Iron);
+            Static("Lamp", PrimitiveShape.Sphere, p + new Vector3(0, 3.1f, 0), new Vector3(0.45f), LampGlow);
+            var lamp = new SceneObject("Lamp Light");
+            lamp.transform.position = p + new Vector3(0, 2.9f, 0);
+            var light = lamp.AddComponent<Light>();
+            light.type = LightType.Point;
+            light.color = Color.FromHex("#FFB35C");
+            light.intensity = 1.3f;
+            light.range = 7f;
+        }
+    }
+
+    private static void AddFigures()
+    {
+        var red = Figure(Color.FromHex("#A8423A"));
+        var blue = Figure(Color.FromHex("#3E5C8C"));
+        for (var i = 0; i < 3; i++)
+        {
+            var walker = Renderer("Patrol", PrimitiveShape.Box, Vector3.Zero, Vector3.One, Color.White);
+            walker.model = i % 2 == 0 ? red : blue;
+            var patrol = walker.sceneObject.AddComponent<DemoPatrol>();
+            patrol.centre = new Vector3(i * 4f - 4f, 0, i == 1 ? -4f : 4f);
+            patrol.radius = 2.5f + i;
+            patrol.phase = i * 2f;
+        }
+        foreach (var (position, yaw) in new[] { (new Vector3(-3, 0, -11.5f), 10f), (new Vector3(8, 0, -2), -70f) })
+            StaticModel("Guard", blue, position, yaw);
+    }
+
+    private static MeshRenderer Renderer(string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color)
+    {
+        var obj = new SceneObject(name);
+        obj.transform.position = position;
+        obj.transform.localScale = size;
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.shape = shape;
+        renderer.color = color;
+        return renderer;
+    }
+
+    private static void Static(string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color) =>
+        Renderer(name, shape, position, size, color).isStatic = true;
+
+    private static void StaticModel(string name, Model model, Vector3 position, float yaw)
+    {
+        var renderer = Renderer(name, PrimitiveShape.Box, position, Vector3.One, Color.White);
+        renderer.transform.eulerAngles = new Vector3(0, yaw, 0);
+        renderer.model = model;
+        renderer.isStatic = true;
+    }
+}
