@@ -67,11 +67,12 @@ public sealed class Engine : IDisposable
         Input.Snapshot(feed);
         if (pendingLoads.Count > 0) LoadNow(pendingLoads.Dequeue());
         Lifecycle.StartPhase();
-        foreach (var s in systems) s.BeforeUpdate();
+        // By index: a system's step may run game code that adds the first system of another kind.
+        for (var i = 0; i < systems.Count; i++) systems[i].BeforeUpdate();
         Lifecycle.UpdatePhase();
         Routines.RunPhase();
         Lifecycle.LateUpdatePhase();
-        foreach (var s in systems) s.PhysicsStep();
+        for (var i = 0; i < systems.Count; i++) systems[i].PhysicsStep();
         Destruction.EndOfFrame();
         Lifecycle.Compact();
         Preferences.EndFrame();

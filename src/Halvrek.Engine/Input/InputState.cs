@@ -26,7 +26,7 @@ internal sealed class InputState
         Swap(previousKeys, keys, feed.Keys);
         Swap(previousButtons, buttons, feed.Buttons);
         axes.Clear();
-        foreach (var (name, value) in feed.Axes) axes[name] = value;
+        foreach (var pair in feed.Axes) axes[pair.Key] = pair.Value;
         Array.Copy(mouse, previousMouse, mouse.Length);
         Array.Copy(feed.MouseButtons, mouse, mouse.Length);
         touches.Clear();
@@ -38,18 +38,27 @@ internal sealed class InputState
         feed.Typed.Clear();
     }
 
+    // Copies element by element: UnionWith takes an IEnumerable and would box the enumerator every frame.
     private static void Swap<T>(HashSet<T> previous, HashSet<T> current, HashSet<T> next)
     {
         previous.Clear();
-        previous.UnionWith(current);
+        foreach (var item in current) previous.Add(item);
         current.Clear();
-        current.UnionWith(next);
+        foreach (var item in next) current.Add(item);
     }
 
     public bool Key(Key key) => keys.Contains(key);
     public bool KeyDown(Key key) => keys.Contains(key) && !previousKeys.Contains(key);
     public bool KeyUp(Key key) => !keys.Contains(key) && previousKeys.Contains(key);
-    public bool AnyKeyDown => keys.Any(k => !previousKeys.Contains(k)) || (mouse[0] && !previousMouse[0]);
+    public bool AnyKeyDown
+    {
+        get
+        {
+            foreach (var key in keys)
+                if (!previousKeys.Contains(key)) return true;
+            return mouse[0] && !previousMouse[0];
+        }
+    }
     public bool Button(string name) => buttons.Contains(name);
     public bool ButtonDown(string name) => buttons.Contains(name) && !previousButtons.Contains(name);
     public bool ButtonUp(string name) => !buttons.Contains(name) && previousButtons.Contains(name);

@@ -16,6 +16,8 @@ public sealed class CanvasGroup : UiComponent
         set => alphaValue = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>When false, the selectables of this subtree ignore the pointer (they still block it).</summary>
     public bool interactable = true;
+    /// <summary>When false, the pointer passes through every graphic of this subtree.</summary>
     public bool blocksRaycasts = true;
 }

@@ -6,6 +6,7 @@ namespace Halvrek.Engine.UI;
 /// </summary>
 public abstract class Graphic : UiComponent
 {
+    /// <summary>Multiplies every part's colour, alpha included.</summary>
     public Color color = Color.White;
 
     /// <summary>Whether the pointer can hit this graphic; a hit graphic hides everything below it from the pointer.</summary>

@@ -13,6 +13,7 @@ public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }
 public sealed class GridLayoutGroup : LayoutGroup
 {
     public Vector2 cellSize = new(100f, 100f);
+    /// <summary>Canvas units between columns (X) and rows (Y).</summary>
     public Vector2 spacing;
     public GridConstraint constraint;
     public int constraintCount = 2;

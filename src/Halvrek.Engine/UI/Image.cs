@@ -21,6 +21,7 @@ public sealed class Image : Graphic
     private float fillAmountValue = 1f;
     private bool warnedRadialFile;
 
+    /// <summary>What to show; none paints a plain rectangle of <see cref="Graphic.color"/>.</summary>
     public Sprite? sprite;
 
     /// <summary>Fits the sprite's aspect inside the rectangle, centred, instead of stretching it.</summary>

@@ -22,8 +22,10 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPaintsOverla
         onEndEdit = new UiEvent<string>(this);
     }
 
+    /// <summary>The text widget that shows what is typed.</summary>
     public Text? textComponent;
-    public Graphic? placeholder;
+    /// <summary>Shown (enabled) only while the text is empty.</summary>
+    public Text? placeholder;
     public Color caretColor = Color.White;
 
     /// <summary>Caret width in canvas units.</summary>

@@ -18,7 +18,9 @@ public abstract class LayoutGroup : UiComponent
 {
     private readonly List<RectTransform> placed = [];
 
+    /// <summary>Space kept free inside the rectangle.</summary>
     public Padding padding;
+    /// <summary>Where the block of children sits in the padded area when it does not fill it.</summary>
     public TextAnchor childAlignment = TextAnchor.UpperLeft;
 
     internal void Arrange(Vector2 size)

@@ -8,7 +8,9 @@ namespace Halvrek.Engine.UI;
 /// </summary>
 public abstract class LinearLayoutGroup : LayoutGroup
 {
+    /// <summary>Canvas units between neighbours.</summary>
     public float spacing;
+    /// <summary>Gives every child the full width of a vertical group (height of a horizontal one).</summary>
     public bool stretchAcross;
 
     private protected abstract bool vertical { get; }

@@ -14,10 +14,15 @@ namespace Halvrek.Engine.UI;
 /// </summary>
 public sealed class RectTransform : Component
 {
+    /// <summary>Top-left anchor as a fraction of the parent's rectangle, (0, 0) top-left.</summary>
     public Vector2 anchorMin = new(0.5f, 0.5f);
+    /// <summary>Bottom-right anchor as a fraction of the parent's rectangle, (1, 1) bottom-right.</summary>
     public Vector2 anchorMax = new(0.5f, 0.5f);
+    /// <summary>The point of this rectangle that is placed, and turned and scaled about, as a fraction of its size.</summary>
     public Vector2 pivot = new(0.5f, 0.5f);
+    /// <summary>The pivot's offset in canvas units (Y down) from the anchors' reference point.</summary>
     public Vector2 anchoredPosition;
+    /// <summary>Added to the anchors' span; the size itself when both anchors are one point.</summary>
     public Vector2 sizeDelta = new(100f, 100f);
 
     internal Matrix3x2 toCanvas = Matrix3x2.Identity;

@@ -19,6 +19,7 @@ public abstract class Selectable : UiComponent, IPointerEnterHandler, IPointerEx
     private int pressing;
 
     public bool interactable = true;
+    /// <summary>The graphic tinted by state; none leaves every graphic as it is.</summary>
     public Graphic? targetGraphic;
     public ColorBlock colors = ColorBlock.Default;
 

@@ -21,7 +21,9 @@ public sealed class Slider : Selectable, IDragHandler
 
     public Slider() => onValueChanged = new UiEvent<float>(this);
 
+    /// <summary>A rectangle whose anchors the slider sets to cover the track up to the value.</summary>
     public RectTransform? fillRect;
+    /// <summary>A rectangle whose anchors the slider puts at the value; pressing it keeps the grip.</summary>
     public RectTransform? handleRect;
     public SliderDirection direction;
 
