@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 using Halvrek.Kit.Damage;
 
@@ -32,7 +33,7 @@ public sealed partial class AI
     private void CreateSenses()
     {
         senses = new AgentSenses(transform) { eyeHeight = eyeHeight };
-        legs = new AgentLegs(transform, GetComponent<CharacterMover>());
+        legs = new AgentLegs(transform, GetComponent<CharacterMover>(), GetComponent<NavAgent>());
         roster = KitRoster.Current;
         senseClock = GameRandom.Range(0f, senseInterval);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Player;
@@ -30,6 +31,8 @@ public static class CharacterPrefabs
         var mover = root.AddComponent<CharacterMover>();
         (mover.radius, mover.height) = (0.32f * s, 1.8f * s);
         mover.center = new Vector3(0f, 0.9f * s, 0f);
+        var nav = root.AddComponent<NavAgent>();
+        (nav.radius, nav.acceleration, nav.angularSpeed, nav.speed) = (0.35f, 14f, 540f, look.runSpeed);
         root.AddComponent<AudioSource>();
         var body = root.AddComponent<CharacterDamage>();
         (body.hitPoints, body.isMonster) = (look.hitPoints, look.monster);
