@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Halvrek.Kit.Planar;
 using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Kit.Ai;
@@ -157,5 +158,4 @@ public sealed partial class PlayerAutopilot
 
     private static float Pitch(Vector3 v) => MathF.Atan2(v.Y, new Vector2(v.X, v.Z).Length()) * 180f / MathF.PI;
 
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }
