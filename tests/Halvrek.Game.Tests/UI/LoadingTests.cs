@@ -11,12 +11,12 @@ public class LoadingTests
     private const string AdRequested = "********************calling ad*********************";
     private const string IntegrationMissing = "Integration Manager instance is not present in scene.";
 
-    /// <summary>Runs until the scene changes; returns its name and the scaled seconds it took.</summary>
+    /// <summary>Runs until a scene is loaded (the same one again counts); returns its name and the scaled seconds it took.</summary>
     private static (string Scene, float Seconds) RunToNextScene(HeadlessHost host)
     {
-        var from = Scenes.activeScene.name;
+        var from = Scenes.activeScene;
         var start = Time.time;
-        host.RunUntil(() => Scenes.activeScene.name != from, 10f, "the next scene");
+        host.RunUntil(() => Scenes.activeScene != from, 10f, "the next scene");
         return (Scenes.activeScene.name, Time.time - start);
     }
 
@@ -80,6 +80,20 @@ public class LoadingTests
 
         Assert.Equal(1, log.Count(AdRequested));
         Assert.Equal(scene, RunToNextScene(host).Scene);
+    }
+
+    [Fact]
+    public void A_replay_asks_for_an_interstitial_at_once_and_reloads_the_same_scene_after_the_bar_and_the_wait()
+    {
+        using var host = Load();
+        using var log = Log.Capture();
+
+        Loading.Init(Scenes.activeScene.name, true);
+        Assert.Equal([AdRequested], log.Lines);
+        var (scene, seconds) = RunToNextScene(host);
+
+        Assert.Equal(MenuFixture.Scene, scene);
+        Assert.InRange(seconds, 0.99f / LoadingSpeed + 3f, 0.99f / LoadingSpeed + 5.05f);
     }
 
     [Fact]

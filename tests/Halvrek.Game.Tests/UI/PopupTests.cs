@@ -142,6 +142,23 @@ public class PopupTests
         Assert.False(Popup.starsController.btnRateus.sceneObject.activeSelf);
     }
 
+    [Fact]
+    public void A_popup_template_without_its_named_parts_is_reported_by_name()
+    {
+        Log.ConsoleEnabled = false;
+        using var host = new HeadlessHost(new SceneCatalogue().Add("Broken", () =>
+        {
+            var popup = RectTransform.CreateObject("Popup", new SceneObject("Canvas").AddComponent<Canvas>().transform);
+            RectTransform.CreateObject("Window", popup.transform);
+            popup.AddComponent<UIPopup>();
+        }), rethrowComponentErrors: false);
+        using var log = Log.Capture();
+
+        host.LoadScene("Broken");
+
+        Assert.Contains(log.Errors, e => e.Contains("The popup 'Popup' needs a \"Title\" under its first child's first child with a Text."));
+    }
+
     private static int Lit(StarsController stars) =>
         stars.stars.Count(s => s.GetComponent<Image>()!.sprite == stars.starEnable);
 }
