@@ -24,7 +24,7 @@ internal readonly record struct Cabin(Frame Frame, float Width = 5f, float Depth
         scenery.Piece("Door Frame", PrimitiveShape.Box, Frame.Point(DoorOffset, 2.3f, Depth / 2 + 0.03f), new Vector3(1.6f, 0.2f, 0.08f), SnowProps.LogDark, Frame.Angles());
         scenery.Block("Chimney", Frame.Point(Width / 4, Height + 1.4f, -Depth / 4), new Vector3(0.8f, 2.4f, 0.8f), SnowProps.StoneDark, Frame.Yaw);
         scenery.Piece("Chimney Snow", PrimitiveShape.Box, Frame.Point(Width / 4, Height + 2.65f, -Depth / 4), new Vector3(0.9f, 0.12f, 0.9f), SnowProps.Snow, Frame.Angles());
-        scenery.PointLight("Cabin Glow", Frame.Point(0, 2f, 0), SnowProps.WindowGlow, 1.1f, 6f);
+        scenery.PointLight("Cabin Glow", Frame.Point(0, 2f, 0), SnowProps.WindowGlow, 1f, 4.5f);
         scenery.Piece("Doorstep Drift", PrimitiveShape.Sphere, Frame.Point(-Width / 2 + 0.3f, 0, Depth / 2 + 0.4f), new Vector3(1.6f, 0.5f, 0.9f), SnowProps.Snow, Frame.Angles());
     }
 }

@@ -36,6 +36,11 @@ internal static class DesertCompound
         wall(new(West, 0, North), new(East, 0, North), new Doorway(1.6f, 2.4f, -8f));
         wall(new(East, 0, North), new(East, 0, South), new Doorway(4f, WallHeight, 4f));
         wall(new(West, 0, North), new(West, 0, South), Doorway.None);
+        // A darker plinth along the foot of the outer faces, where the wind piles dust against the wall.
+        foreach (var z in new[] { North - 0.45f, South + 0.45f })
+            scenery.Piece("Plinth", PrimitiveShape.Box, new Vector3(0, 0.3f, z), new Vector3(East - West + 1.2f, 0.6f, 0.12f), DesertProps.AdobeDark);
+        foreach (var x in new[] { West - 0.45f, East + 0.45f })
+            scenery.Piece("Plinth", PrimitiveShape.Box, new Vector3(x, 0.3f, (North + South) / 2), new Vector3(0.12f, 0.6f, South - North + 1.2f), DesertProps.AdobeDark);
         // Merlons along the top; the gate and the breach are left bare.
         for (var x = West; x <= East; x += 2f)
             foreach (var z in new[] { North, South })

@@ -14,8 +14,8 @@ public static class DesertCompoundMap
     private static readonly Vector2 Size = new(84f, 84f);
 
     private static readonly Atmosphere HotSun = new(
-        Sky: Color.FromHex("#D9D4C2"), Sun: Color.FromHex("#FFF0CF"), SunIntensity: 1.05f, SunAngles: new Vector3(-60f, 30f, 0f),
-        Ambient: Color.FromHex("#C9BCA2"), AmbientIntensity: 0.5f, FogStart: 45f, FogEnd: 180f);
+        Sky: Color.FromHex("#D9D4C2"), Sun: Color.FromHex("#FFF0CF"), SunIntensity: 0.9f, SunAngles: new Vector3(-60f, 30f, 0f),
+        Ambient: Color.FromHex("#C9BCA2"), AmbientIntensity: 0.42f, FogStart: 45f, FogEnd: 180f);
 
     /// <summary>Builds the desert compound into the current scene.</summary>
     public static MapLayout Build()
@@ -66,7 +66,7 @@ public static class DesertCompoundMap
             scenery.Solid("Boulder", PrimitiveShape.Sphere, new Vector3(x, size * 0.35f, z), new Vector3(size * 1.5f, size, size * 1.2f), DesertProps.Rock, new Vector3(0, x * 9f, 0));
         foreach (var (x, z, yaw) in new[] { (-14f, 28f, 10f), (13f, 25f, -15f), (29f, -3f, 90f), (-30f, -6f, 90f), (6f, -36f, 0f) })
             scenery.Prop("Sandbags", DesertProps.Sandbags, new Vector3(x, 0, z), yaw, new Vector3(3f, 1f, 0.6f));
-        scenery.PointLight("Camp Fire", new Vector3(-14f, 1f, 30f), DesertProps.Lantern, 1.4f, 8f);
+        scenery.PointLight("Camp Fire", new Vector3(-14f, 1f, 30.5f), DesertProps.Lantern, 0.8f, 6f);
         scenery.Piece("Fire Pit", PrimitiveShape.Cylinder, new Vector3(-14f, 0.1f, 30.5f), new Vector3(1.2f, 0.2f, 1.2f), DesertProps.Shadow);
         scenery.Piece("Embers", PrimitiveShape.Cone, new Vector3(-14f, 0.4f, 30.5f), new Vector3(0.7f, 0.6f, 0.7f), DesertProps.Lantern);
     }

@@ -6,7 +6,7 @@ namespace Halvrek.Game.SceneBuilders.Maps;
 /// <summary>The desert compound's colours and models, built once.</summary>
 internal static class DesertProps
 {
-    public static readonly Color Sand = Color.FromHex("#D9BC8C");
+    public static readonly Color Sand = Color.FromHex("#D2B282");
     public static readonly Color Adobe = Color.FromHex("#C9A073");
     public static readonly Color AdobeLight = Color.FromHex("#DDBF94");
     public static readonly Color AdobeDark = Color.FromHex("#A98059");

@@ -15,7 +15,7 @@ public static class HarbourMap
 
     private static readonly Atmosphere Dusk = new(
         Sky: Color.FromHex("#B98A86"), Sun: Color.FromHex("#FF9F5E"), SunIntensity: 0.85f, SunAngles: new Vector3(-14f, 245f, 0f),
-        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.55f, FogStart: 22f, FogEnd: 125f);
+        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 28f, FogEnd: 150f);
 
     /// <summary>Builds the harbour into the current scene.</summary>
     public static MapLayout Build()
@@ -49,7 +49,7 @@ public static class HarbourMap
             TeamStartPoints =
             [
                 anchors.Group("Team A Start", centre, new(-37.5f, 0, -13f), new(-37.5f, 0, -5.75f), new(-37.5f, 0, 1.75f), new(-37.5f, 0, 9.25f), new(-37.5f, 0, 18f)),
-                anchors.Group("Team B Start", centre, new(30f, 0, -30f), new(36f, 0, -24f), new(37f, 0, -16f), new(37f, 0, -6f), new(29f, 0, -19f)),
+                anchors.Group("Team B Start", centre, new(34f, 0, -31f), new(36f, 0, -24f), new(37f, 0, -16f), new(37f, 0, -6f), new(29f, 0, -19f)),
             ],
             IntroCameraPath = anchors.Path("Intro Camera", centre,
                 new(-60f, 28f, 50f), new(-10f, 22f, 58f), new(45f, 18f, 30f), new(40f, 14f, -50f), new(-5f, 9f, -30f)),
@@ -67,6 +67,13 @@ public static class HarbourMap
         }
         for (var z = -20f; z < 33f; z += 4f)
             scenery.Piece("Lane Mark", PrimitiveShape.Box, new Vector3(8.5f, 0.02f, z), new Vector3(0.18f, 0.02f, 2f), HarbourProps.SafetyYellow * 0.85f);
+        // Parking bays in the truck park and patched asphalt, so the open ground reads at eye height.
+        for (var x = -34f; x <= -10f; x += 4f)
+            scenery.Piece("Bay Line", PrimitiveShape.Box, new Vector3(x, 0.02f, 28f), new Vector3(0.15f, 0.02f, 6f), Color.FromHex("#C9C6BC"));
+        foreach (var (x, z, w, d) in new[] { (-6f, 22f, 9f, 5f), (18f, -6f, 7f, 11f), (-24f, -24f, 12f, 3f), (2f, 30f, 6f, 4f), (30f, -17f, 6f, 5f) })
+            scenery.Piece("Asphalt Patch", PrimitiveShape.Box, new Vector3(x, 0.015f, z), new Vector3(w, 0.02f, d), HarbourProps.Concrete * 0.82f, new Vector3(0, x * 3f, 0));
+        foreach (var (x, z) in new[] { (-10f, 26f), (14f, 0f), (-30f, 1.75f), (4f, -14f) })
+            scenery.Piece("Drain Cover", PrimitiveShape.Cylinder, new Vector3(x, 0.02f, z), new Vector3(0.8f, 0.03f, 0.8f), HarbourProps.Steel);
     }
 
     /// <summary>Concrete walls on the three land sides, a shut gate with a guard booth, and lamp posts lit for the evening.</summary>
@@ -84,7 +91,7 @@ public static class HarbourMap
         scenery.Block("Guard Booth", new Vector3(-9.5f, 1.3f, 32.5f), new Vector3(3f, 2.6f, 3f), HarbourProps.ContainerPaints[7]);
         scenery.Piece("Booth Roof", PrimitiveShape.Box, new Vector3(-9.5f, 2.75f, 32.5f), new Vector3(3.6f, 0.3f, 3.6f), HarbourProps.ShedRoof);
         scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f, 1.7f, 30.98f), new Vector3(2f, 0.8f, 0.05f), HarbourProps.LampGlow);
-        foreach (var (x, z, yaw) in new[] { (-14f, -24f, 0f), (16f, -24f, 0f), (-30f, 24f, 90f), (8.5f, 22f, 180f), (12f, -8f, 180f) })
+        foreach (var (x, z, yaw) in new[] { (-14f, -24f, 0f), (16f, -24f, 0f), (-38.5f, 14f, 90f), (8.5f, 22f, 180f), (12f, -8f, 180f) })
         {
             scenery.Prop("Lamp Post", HarbourProps.LampPost, new Vector3(x, 0, z), yaw, new Vector3(0.3f, 7f, 0.3f));
             var arm = Vector3.Transform(new Vector3(1.2f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));

@@ -19,7 +19,7 @@ internal static class HarbourProps
     public static readonly Color Steel = Color.FromHex("#4A4F57");
     public static readonly Color Water = Color.FromHex("#2B4A5E");
     public static readonly Color Shed = Color.FromHex("#6F8276");
-    public static readonly Color ShedRoof = Color.FromHex("#4E5A57");
+    public static readonly Color ShedRoof = Color.FromHex("#7C8682");
     public static readonly Color LampGlow = Color.FromHex("#FFD08A");
 
     public static readonly Color[] ContainerPaints =

@@ -46,7 +46,8 @@ internal static class HarbourQuay
         scenery.Piece("Crane Boom", PrimitiveShape.Box, new Vector3(x, top + 2f, -36f), new Vector3(2f, 1.4f, 40f), HarbourProps.CraneRed);
         scenery.Piece("Crane House", PrimitiveShape.Box, new Vector3(x, top + 3.8f, -22f), new Vector3(5f, 2.6f, 5f), HarbourProps.CraneYellow);
         scenery.Piece("Crane Cab", PrimitiveShape.Box, new Vector3(x + 1.2f, top, -41f), new Vector3(1.8f, 1.8f, 2f), HarbourProps.Steel);
-        scenery.Piece("Crane Stay", PrimitiveShape.Cylinder, new Vector3(x, top + 6f, -42f), new Vector3(0.15f, 20f, 0.15f), HarbourProps.Steel, new Vector3(-73f, 0, 0));
+        // The stay runs from the mast head down to the boom's far end.
+        scenery.Piece("Crane Stay", PrimitiveShape.Cylinder, new Vector3(x, top + 5.5f, -40f), new Vector3(0.15f, 32.8f, 0.15f), HarbourProps.Steel, new Vector3(77.7f, 0, 0));
         scenery.Piece("Crane Mast", PrimitiveShape.Box, new Vector3(x, top + 6f, -24f), new Vector3(1f, 6f, 1f), HarbourProps.CraneRed);
         scenery.Piece("Crane Cable", PrimitiveShape.Cylinder, new Vector3(x, top - 4f, -46f), new Vector3(0.08f, 11f, 0.08f), HarbourProps.Steel);
         scenery.Piece("Spreader", PrimitiveShape.Box, new Vector3(x, top - 9.8f, -46f), new Vector3(2.8f, 0.5f, 6.5f), HarbourProps.CraneYellow);

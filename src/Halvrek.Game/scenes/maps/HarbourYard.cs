@@ -20,7 +20,7 @@ internal static class HarbourYard
         new(-33f, -9.5f, false, 1, 3), new(-22f, -9.5f, true, 3, 4), new(-6f, -9.5f, false, 2, 5), new(0.5f, -9.5f, false, 1, 6),
         new(-28f, -2f, true, 1, 7), new(-14f, -2f, true, 2, 0), new(-2.5f, -2f, false, 3, 1),
         new(-32.5f, 5.5f, false, 2, 2), new(-21f, 5.5f, true, 1, 3), new(-8.5f, 5.5f, false, 2, 4), new(0f, 5.5f, false, 1, 5),
-        new(-27f, 13f, true, 3, 6), new(-13f, 13f, false, 1, 7), new(-4f, 13f, true, 2, 0),
+        new(-27f, 13f, true, 2, 6), new(-13f, 13f, false, 1, 7), new(-4f, 13f, true, 3, 0),
         // Loose boxes in the truck park to the south, set askew so the open ground still has shelter.
         new(-18f, 24f, false, 1, 2, 18f), new(4f, 27f, true, 1, 5, -12f), new(24f, -14f, false, 2, 1, 8f), new(34f, -3f, false, 1, 3, 90f),
     ];
@@ -54,6 +54,11 @@ internal static class HarbourYard
         Walls.Shell(scenery, "Warehouse Wall", frame, width, depth, height, 0.4f, HarbourProps.Shed,
             north: new Doorway(2.4f, 2.8f, -5f), west: new Doorway(6f, 5f, -4f), south: new Doorway(2.4f, 2.8f, 6f));
         Roofs.Flat(scenery, frame with { Origin = frame.Origin + new Vector3(0, height, 0) }, width, depth, HarbourProps.ShedRoof, parapet: 0f);
+        for (var i = 0; i < 12; i++)
+            scenery.Piece("Roof Rib", PrimitiveShape.Box, new Vector3(14.5f + i * 1.9f, height + 0.34f, 17f), new Vector3(0.2f, 0.12f, depth), HarbourProps.Shed * 0.9f);
+        foreach (var z in new[] { 9f, 17f, 25f })
+            scenery.Piece("Skylight", PrimitiveShape.Box, new Vector3(25f, height + 0.36f, z), new Vector3(18f, 0.1f, 1.6f), HarbourProps.LampGlow * 0.8f);
+        scenery.Piece("Roof Vent", PrimitiveShape.Box, new Vector3(31f, height + 0.9f, 28f), new Vector3(2.4f, 1.2f, 1.8f), HarbourProps.Steel);
         // The roller shutter of the big door, rolled up under the lintel.
         scenery.Piece("Shutter", PrimitiveShape.Cylinder, new Vector3(13.7f, 5.4f, 13f), new Vector3(0.7f, 6.4f, 0.7f), HarbourProps.Steel, new Vector3(90, 0, 0));
         scenery.Piece("Door Stripe", PrimitiveShape.Box, new Vector3(13.75f, 5.05f, 13f), new Vector3(0.1f, 0.2f, 6f), HarbourProps.SafetyYellow);

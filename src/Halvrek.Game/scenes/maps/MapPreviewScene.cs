@@ -21,7 +21,7 @@ public static class MapPreviewScene
         orbit.radius = reach * 0.55f;
         orbit.height = reach * 0.32f;
         orbit.degreesPerSecond = 4f;
-        orbit.startDegrees = 20f;
+        orbit.startDegrees = 340f;
         camera.AddComponent<MapPreviewCamera>().layout = layout;
     }
 }
