@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Game.Services;
 
 namespace Halvrek.Game.SceneBuilders;
 
@@ -9,5 +10,7 @@ public static class MenuSceneBuilder
     {
         var camera = new SceneObject("Main Camera");
         camera.AddComponent<Camera>();
+
+        IntegrationHolder.Create(AdIdentifiers.Release);
     }
 }
