@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 using Halvrek.Game.SceneBuilders.Maps;
 
@@ -71,14 +72,33 @@ public sealed class MapLayoutTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Every_start_and_spawn_can_be_walked_to_from_the_first_start_and_nobody_walks_out(int n)
+    public void Every_start_and_spawn_is_on_the_nav_mesh_and_every_spawn_has_a_path_from_every_start(int n)
+    {
+        using var run = new MapRun(n);
+        Assert.True(NavMesh.isBaked);
+        foreach (var (name, point) in run.StandingPoints)
+            Assert.True(NavMesh.SamplePosition(point.position, 1f, NavMesh.AllAreas, out _), $"{name} at {point.position} is on the nav mesh");
+        var path = new NavMeshPath();
+        foreach (var start in run.Layout.PlayerStartPoints)
+            foreach (var spawn in run.Layout.EnemySpawnPoints)
+            {
+                NavMesh.FindPath(start.position, spawn.position, path);
+                Assert.True(path.status == NavMeshPathStatus.Complete, $"{start.sceneObject.name} reaches {spawn.sceneObject.name}: {path.status}");
+            }
+    }
+
+    /// <summary>Players move by physics, not by the nav mesh, so the edge is checked the way a walker meets it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Nobody_walks_off_the_map(int n)
     {
         using var run = new MapRun(n);
         var grid = new WalkableGrid(run.Layout);
         var reached = grid.ReachableFrom(run.Layout.PlayerStartPoints[0].position);
+        Assert.True(reached.Count > 1000, "the first start opens onto the map");
         Assert.DoesNotContain(reached, grid.IsOutside);
-        foreach (var (name, point) in run.StandingPoints)
-            Assert.True(grid.NearestOpen(point.position) is { } cell && reached.Contains(cell), $"{name} at {point.position} can be walked to");
     }
 
     [Theory]

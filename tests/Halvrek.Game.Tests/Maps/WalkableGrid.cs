@@ -54,7 +54,7 @@ internal sealed class WalkableGrid
     }
 
     /// <summary>The open cell within 1 m of the point, nearest first, or null when the point is walled in.</summary>
-    public (int, int)? NearestOpen(Vector3 point)
+    private (int, int)? NearestOpen(Vector3 point)
     {
         var i0 = (int)MathF.Round((point.X - origin.X) / Cell);
         var j0 = (int)MathF.Round((point.Z - origin.Y) / Cell);

@@ -36,6 +36,7 @@ public static class DesertCompoundMap
             Title = Title,
             Root = scenery.Root,
             Floor = floor,
+            WalkableArea = MapGround.WalkableArea(scenery, Size),
             Size = Size,
             BoundaryWalls = boundary,
             SkyColor = HotSun.Sky,

@@ -35,6 +35,7 @@ public static class HarbourMap
             Title = Title,
             Root = scenery.Root,
             Floor = floor,
+            WalkableArea = MapGround.WalkableArea(scenery, Size),
             Size = Size,
             BoundaryWalls = boundary,
             SkyColor = Dusk.Sky,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 
 namespace Halvrek.Game.SceneBuilders.Maps;
@@ -13,6 +14,19 @@ internal static class MapGround
     /// <summary>A solid floor whose top is y = 0, reaching under the boundary walls.</summary>
     public static SceneObject Floor(Scenery scenery, Vector2 size, Color color) =>
         scenery.Block("Floor", new Vector3(0, -0.5f, 0), new Vector3(size.X + 4, 1, size.Y + 4), color);
+
+    /// <summary>
+    /// The nav mesh surface: exactly the walkable extents, from under the floor to just above it, so the bake finds
+    /// the floor's top and never takes the top of a container or a wall for ground.
+    /// </summary>
+    public static NavMeshSurface WalkableArea(Scenery scenery, Vector2 size)
+    {
+        var area = new SceneObject("Walkable Area", scenery.Root);
+        area.transform.position = new Vector3(0, -0.15f, 0);
+        var surface = area.AddComponent<NavMeshSurface>();
+        surface.size = new Vector3(size.X, 0.7f, size.Y);
+        return surface;
+    }
 
     /// <summary>Four undrawn walls hugging the edge of the walkable area; each map dresses its edge with something visible.</summary>
     public static IReadOnlyList<Collider> Enclose(Scenery scenery, Vector2 size)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 
 namespace Halvrek.Game.SceneBuilders.Maps;
@@ -16,6 +17,8 @@ public sealed class MapLayout
     public required Transform Root { get; init; }
     /// <summary>The walkable floor, top at y = 0; the nav mesh surface of the map.</summary>
     public required SceneObject Floor { get; init; }
+    /// <summary>The box the nav mesh is baked over (the engine bakes it when the scene loads).</summary>
+    public required NavMeshSurface WalkableArea { get; init; }
     /// <summary>Walkable extents in metres (X by Z) inside the boundary walls, centred on the origin.</summary>
     public required Vector2 Size { get; init; }
     /// <summary>The walls round the edge that keep everyone (and every shot) inside.</summary>

@@ -40,6 +40,7 @@ public static class SnowyVillageMap
             Title = Title,
             Root = scenery.Root,
             Floor = floor,
+            WalkableArea = MapGround.WalkableArea(scenery, Size),
             Size = Size,
             BoundaryWalls = boundary,
             SkyColor = Cold.Sky,
