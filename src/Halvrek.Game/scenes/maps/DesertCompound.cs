@@ -41,6 +41,11 @@ internal static class DesertCompound
             scenery.Piece("Plinth", PrimitiveShape.Box, new Vector3(0, 0.3f, z), new Vector3(East - West + 1.2f, 0.6f, 0.12f), DesertProps.AdobeDark);
         foreach (var x in new[] { West - 0.45f, East + 0.45f })
             scenery.Piece("Plinth", PrimitiveShape.Box, new Vector3(x, 0.3f, (North + South) / 2), new Vector3(0.12f, 0.6f, South - North + 1.2f), DesertProps.AdobeDark);
+        // Buttresses break up the long outer faces and give a body something to hide behind.
+        foreach (var x in new[] { -20f, -13f, 13f, 20f })
+            scenery.Block("Buttress", new Vector3(x, 1.4f, South + 0.9f), new Vector3(1.2f, 2.8f, 1f), stone * 0.95f);
+        foreach (var z in new[] { -18f, -8f, 8f })
+            scenery.Block("Buttress", new Vector3(West - 0.9f, 1.4f, z), new Vector3(1f, 2.8f, 1.2f), stone * 0.95f);
         // Merlons along the top; the gate and the breach are left bare.
         for (var x = West; x <= East; x += 2f)
             foreach (var z in new[] { North, South })

@@ -14,7 +14,7 @@ public static class DesertCompoundMap
     private static readonly Vector2 Size = new(84f, 84f);
 
     private static readonly Atmosphere HotSun = new(
-        Sky: Color.FromHex("#D9D4C2"), Sun: Color.FromHex("#FFF0CF"), SunIntensity: 0.9f, SunAngles: new Vector3(-60f, 30f, 0f),
+        Sky: Color.FromHex("#D9D4C2"), Sun: Color.FromHex("#FFF0CF"), SunIntensity: 0.9f, SunAngles: new Vector3(-50f, 25f, 0f),
         Ambient: Color.FromHex("#C9BCA2"), AmbientIntensity: 0.42f, FogStart: 45f, FogEnd: 180f);
 
     /// <summary>Builds the desert compound into the current scene.</summary>

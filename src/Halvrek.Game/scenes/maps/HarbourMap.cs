@@ -14,7 +14,7 @@ public static class HarbourMap
     private static readonly Vector2 Size = new(80f, 70f);
 
     private static readonly Atmosphere Dusk = new(
-        Sky: Color.FromHex("#B98A86"), Sun: Color.FromHex("#FF9F5E"), SunIntensity: 0.85f, SunAngles: new Vector3(-14f, 245f, 0f),
+        Sky: Color.FromHex("#B98A86"), Sun: Color.FromHex("#FF9F5E"), SunIntensity: 0.85f, SunAngles: new Vector3(-16f, 315f, 0f),
         Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 28f, FogEnd: 150f);
 
     /// <summary>Builds the harbour into the current scene.</summary>
@@ -89,6 +89,10 @@ public static class HarbourMap
         Walls.Straight(scenery, "Perimeter Wall", new Vector3(halfX, 0, EdgeStart), new Vector3(halfX, 0, halfZ), 3.2f, 0.6f, wall);
         scenery.Solid("Gate", PrimitiveShape.Box, new Vector3(0, 1.2f, halfZ), new Vector3(12f, 2.4f, 0.2f), HarbourProps.Steel);
         scenery.Piece("Gate Stripe", PrimitiveShape.Box, new Vector3(0, 2.2f, halfZ - 0.12f), new Vector3(12f, 0.25f, 0.05f), HarbourProps.CraneRed);
+        // Land beyond the walls, with the dark bulk of other sheds, so the port does not end in a void.
+        scenery.Piece("Hinterland", PrimitiveShape.Plane, new Vector3(0, -0.02f, 80f), new Vector3(400f, 1f, 234f), HarbourProps.Concrete * 0.9f);
+        foreach (var (x, z, w, h, d) in new[] { (-62f, 10f, 18f, 10f, 30f), (-58f, 48f, 26f, 7f, 14f), (8f, 58f, 40f, 9f, 16f), (62f, 30f, 16f, 12f, 36f), (60f, -14f, 14f, 6f, 20f) })
+            scenery.Piece("Far Shed", PrimitiveShape.Box, new Vector3(x, h / 2, z), new Vector3(w, h, d), HarbourProps.Shed * 0.75f);
         scenery.Block("Guard Booth", new Vector3(-9.5f, 1.3f, 32.5f), new Vector3(3f, 2.6f, 3f), HarbourProps.ContainerPaints[7]);
         scenery.Piece("Booth Roof", PrimitiveShape.Box, new Vector3(-9.5f, 2.75f, 32.5f), new Vector3(3.6f, 0.3f, 3.6f), HarbourProps.ShedRoof);
         scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f, 1.7f, 30.98f), new Vector3(2f, 0.8f, 0.05f), HarbourProps.LampGlow);

@@ -14,7 +14,7 @@ public static class SnowyVillageMap
     private static readonly Vector2 Size = new(80f, 80f);
 
     private static readonly Atmosphere Cold = new(
-        Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#C9DAFF"), SunIntensity: 0.6f, SunAngles: new Vector3(-24f, 150f, 0f),
+        Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#C9DAFF"), SunIntensity: 0.6f, SunAngles: new Vector3(-26f, 35f, 0f),
         Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.62f, FogStart: 8f, FogEnd: 78f);
 
     /// <summary>Cabins: where each stands and which way its door faces (degrees of yaw; 0 faces the +Z side).</summary>
