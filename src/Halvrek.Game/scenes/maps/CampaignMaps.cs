@@ -7,9 +7,6 @@ public static class CampaignMaps
 {
     public const int Count = 3;
 
-    /// <summary>Name of the match scene that plays map <paramref name="n"/>.</summary>
-    public static string MatchSceneName(int n) => $"Game{n}";
-
     /// <summary>Builds map <paramref name="n"/> (1 to <see cref="Count"/>) into the current scene; logs and builds nothing for any other number.</summary>
     public static MapLayout? ForScene(int n)
     {
