@@ -14,8 +14,8 @@ public sealed class BoxCollider : Collider
         get => sizeValue;
         set
         {
-            if (!IsValidLength("size.X", value.X, sizeValue.X) || !IsValidLength("size.Y", value.Y, sizeValue.Y) ||
-                !IsValidLength("size.Z", value.Z, sizeValue.Z)) return;
+            if (!SettingCheck.Positive(this, "size.X", value.X, sizeValue.X) || !SettingCheck.Positive(this, "size.Y", value.Y, sizeValue.Y) ||
+                !SettingCheck.Positive(this, "size.Z", value.Z, sizeValue.Z)) return;
             sizeValue = value;
             ShapeChanged();
         }

@@ -14,7 +14,7 @@ public sealed class CapsuleCollider : Collider
         get => radiusValue;
         set
         {
-            if (!IsValidLength(nameof(radius), value, radiusValue)) return;
+            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
             radiusValue = value;
             ShapeChanged();
         }
@@ -26,7 +26,7 @@ public sealed class CapsuleCollider : Collider
         get => heightValue;
         set
         {
-            if (!IsValidLength(nameof(height), value, heightValue, zeroAllowed: true)) return;
+            if (!SettingCheck.Positive(this, nameof(height), value, heightValue, zeroAllowed: true)) return;
             heightValue = value;
             ShapeChanged();
         }

@@ -39,7 +39,7 @@ public sealed class CharacterMover : Collider
         get => radiusValue;
         set
         {
-            if (!IsValidLength(nameof(radius), value, radiusValue)) return;
+            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
             radiusValue = value;
             ShapeChanged();
         }
@@ -51,7 +51,7 @@ public sealed class CharacterMover : Collider
         get => heightValue;
         set
         {
-            if (!IsValidLength(nameof(height), value, heightValue)) return;
+            if (!SettingCheck.Positive(this, nameof(height), value, heightValue)) return;
             heightValue = value;
             ShapeChanged();
         }
@@ -63,7 +63,7 @@ public sealed class CharacterMover : Collider
         get => stepOffsetValue;
         set
         {
-            if (IsValidLength(nameof(stepOffset), value, stepOffsetValue, zeroAllowed: true)) stepOffsetValue = value;
+            if (SettingCheck.Positive(this, nameof(stepOffset), value, stepOffsetValue, zeroAllowed: true)) stepOffsetValue = value;
         }
     }
 
@@ -73,8 +73,7 @@ public sealed class CharacterMover : Collider
         get => slopeLimitValue;
         set
         {
-            if (value is > 0f and <= 90f) slopeLimitValue = value;
-            else Log.Error($"{this}: slopeLimit runs above 0 up to 90 degrees, not {value}; keeping {slopeLimitValue}.");
+            if (SettingCheck.Within(this, nameof(slopeLimit), value, 1f, 90f, slopeLimitValue)) slopeLimitValue = value;
         }
     }
 
@@ -84,7 +83,7 @@ public sealed class CharacterMover : Collider
         get => gravityValue;
         set
         {
-            if (IsValidLength(nameof(gravity), value, gravityValue, zeroAllowed: true)) gravityValue = value;
+            if (SettingCheck.Positive(this, nameof(gravity), value, gravityValue, zeroAllowed: true)) gravityValue = value;
         }
     }
 
@@ -97,7 +96,7 @@ public sealed class CharacterMover : Collider
         get => pushMassValue;
         set
         {
-            if (IsValidLength(nameof(pushMass), value, pushMassValue, zeroAllowed: true)) pushMassValue = value;
+            if (SettingCheck.Positive(this, nameof(pushMass), value, pushMassValue, zeroAllowed: true)) pushMassValue = value;
         }
     }
 

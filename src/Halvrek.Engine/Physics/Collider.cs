@@ -72,12 +72,4 @@ public abstract partial class Collider : Component
 
     /// <summary>Rebuilds the shape after its size, centre or trigger flag changed.</summary>
     protected void ShapeChanged() => World?.Refresh(this);
-
-    /// <summary>True for a usable length; otherwise logs why the value is refused and that <paramref name="kept"/> stays.</summary>
-    protected bool IsValidLength(string property, float value, float kept, bool zeroAllowed = false)
-    {
-        if (float.IsFinite(value) && (value > 0f || (zeroAllowed && value == 0f))) return true;
-        Log.Error($"{this}: {property} must be a {(zeroAllowed ? "non-negative" : "positive")} number of metres, not {value}; keeping {kept}.");
-        return false;
-    }
 }

@@ -37,11 +37,7 @@ public sealed class Rigidbody : Component
         get => massValue;
         set
         {
-            if (!(value > 0f) || !float.IsFinite(value))
-            {
-                Log.Error($"{this}: mass must be a positive number of kilograms, not {value}; keeping {massValue}.");
-                return;
-            }
+            if (!SettingCheck.Positive(this, nameof(mass), value, massValue)) return;
             massValue = value;
             Body?.SetMassInertia(value);
         }
@@ -86,11 +82,7 @@ public sealed class Rigidbody : Component
         get => bouncinessValue;
         set
         {
-            if (!(value >= 0f && value <= 1f))
-            {
-                Log.Error($"{this}: bounciness runs from 0 to 1, not {value}; keeping {bouncinessValue}.");
-                return;
-            }
+            if (!SettingCheck.Within(this, nameof(bounciness), value, 0f, 1f, bouncinessValue)) return;
             bouncinessValue = value;
             if (Body != null) Body.Restitution = value;
         }
@@ -102,11 +94,7 @@ public sealed class Rigidbody : Component
         get => frictionValue;
         set
         {
-            if (!(value >= 0f) || !float.IsFinite(value))
-            {
-                Log.Error($"{this}: friction must be zero or positive, not {value}; keeping {frictionValue}.");
-                return;
-            }
+            if (!SettingCheck.Positive(this, nameof(friction), value, frictionValue, zeroAllowed: true)) return;
             frictionValue = value;
             if (Body != null) Body.Friction = value;
         }

@@ -13,7 +13,7 @@ public sealed class SphereCollider : Collider
         get => radiusValue;
         set
         {
-            if (!IsValidLength(nameof(radius), value, radiusValue)) return;
+            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
             radiusValue = value;
             ShapeChanged();
         }

@@ -10,6 +10,8 @@ public sealed class AdIdsManager : Component
     public int bannerPosition;
     /// <summary>Anchor of the medium-rectangle banner.</summary>
     public int customBannerPosition;
+    /// <summary>Designer fields of the banner size; the networks choose their own sizes, so nothing reads them.</summary>
+    public int width, height;
     /// <summary>Empty switches the banner network off.</summary>
     public string bannerNetworkAppID = "";
     public string bannerID = "";

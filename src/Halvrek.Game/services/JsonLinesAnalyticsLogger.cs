@@ -24,6 +24,7 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
     private long failures;
     private long kicks;
     private bool stopping;
+    private Task<DependencyStatus>? check;
 
     public JsonLinesAnalyticsLogger(string dataDirectory)
     {
@@ -37,7 +38,7 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
     public string FilePath { get; }
     public AnalyticsApp DefaultApp { get; }
 
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(CheckDependencies);
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => check = Task.Run(CheckDependencies);
 
     public void LogEvent(string name)
     {
@@ -76,6 +77,8 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
             stopping = true;
             Monitor.PulseAll(gate);
         }
+        // The start-up check logs from its worker; let it finish rather than log after the game has closed.
+        check?.Wait(TimeSpan.FromSeconds(5));
         writer.Join();
     }
 
