@@ -45,7 +45,7 @@ public sealed partial class AI
     /// <summary>Death: the agent and its gun stop for good.</summary>
     internal void StandDown()
     {
-        legs.Stop();
+        legs.Halt();
         if (attack != null) attack.enabled = false;
         animator?.SetBool("Dead", true);
         enabled = false;

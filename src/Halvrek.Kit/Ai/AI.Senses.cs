@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 using Halvrek.Kit.Damage;
 
@@ -10,6 +11,7 @@ public sealed partial class AI
 {
     /// <summary>Seconds between looks around; each agent starts at a different moment so the work spreads over frames.</summary>
     public float senseInterval = 0.2f;
+    public float eyeHeight = 1.6f;
 
     private AgentSenses senses = null!;
     private AgentLegs legs = null!;
@@ -30,8 +32,8 @@ public sealed partial class AI
 
     private void CreateSenses()
     {
-        senses = new AgentSenses(transform);
-        legs = new AgentLegs(transform, GetComponent<CharacterMover>());
+        senses = new AgentSenses(transform) { eyeHeight = eyeHeight };
+        legs = new AgentLegs(transform, GetComponent<CharacterMover>(), GetComponent<NavAgent>());
         roster = KitRoster.Current;
         senseClock = GameRandom.Range(0f, senseInterval);
     }

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 
 namespace Halvrek.Kit.Ai;
 
 /// <summary>
-/// Walks an agent toward a point through its character mover, speeding up and braking smoothly, and turns it
-/// toward where it walks or toward what it watches.
+/// Walks an agent toward a point: along the nav mesh through its nav agent when the scene has a baked mesh,
+/// otherwise straight through its character mover, speeding up and braking smoothly. It turns the agent toward
+/// where it walks or toward what it watches. Paths are asked for again only when the goal has moved.
 /// </summary>
 public sealed class AgentLegs
 {
@@ -14,21 +16,29 @@ public sealed class AgentLegs
     /// <summary>Degrees per second.</summary>
     public float turnSpeed = 420f;
 
+    private const float RepathDistance = 0.75f;
+    private const float RepathSeconds = 0.4f;
+
     private readonly Transform self;
     private readonly CharacterMover? mover;
+    private readonly NavAgent? nav;
     private Vector3 destination;
+    private Vector3 pathGoal;
+    private float pathAge = RepathSeconds;
+    private bool onPath;
     private bool moving;
     private float speed;
     private Vector3 velocity;
 
-    public AgentLegs(Transform self, CharacterMover? mover)
+    public AgentLegs(Transform self, CharacterMover? mover, NavAgent? nav)
     {
         this.self = self;
         this.mover = mover;
+        this.nav = nav;
     }
 
     /// <summary>Metres per second over the floor.</summary>
-    public float currentSpeed => new Vector3(velocity.X, 0f, velocity.Z).Length();
+    public float currentSpeed => Flat(onPath ? nav!.velocity : velocity).Length();
 
     public Vector3 goal => destination;
 
@@ -39,9 +49,35 @@ public sealed class AgentLegs
         destination = point;
         speed = metresPerSecond;
         moving = true;
+        if (nav is not { isActiveAndEnabled: true } || !NavMesh.isBaked) return;
+        nav.speed = metresPerSecond;
+        nav.isStopped = false;
+        var moved = Vector3.Distance(point, pathGoal);
+        if (onPath && (moved < 0.15f || (moved < RepathDistance && pathAge < RepathSeconds))) return;
+        // After a failed search, walk straight for a while before asking again.
+        if (!onPath && pathAge < RepathSeconds && moved < RepathDistance) return;
+        pathGoal = point;
+        pathAge = 0f;
+        onPath = nav.SetDestination(point);
+        if (!onPath) nav.ResetPath();
     }
 
-    public void Stop() => moving = false;
+    public void Stop()
+    {
+        moving = false;
+        if (!onPath) return;
+        onPath = false;
+        nav!.ResetPath();
+        nav.isStopped = true;
+    }
+
+    /// <summary>Stops for good (death): the nav agent lets go of the body.</summary>
+    public void Halt()
+    {
+        Stop();
+        velocity = Vector3.Zero;
+        if (nav != null) nav.enabled = false;
+    }
 
     /// <summary>Within <paramref name="distance"/> of the goal (over the floor).</summary>
     public bool Near(float distance) => Flat(destination - self.position).Length() <= distance;
@@ -50,6 +86,14 @@ public sealed class AgentLegs
     public void Tick(float dt, Vector3? look)
     {
         if (dt <= 0f) return;
+        pathAge += dt;
+        if (onPath)
+        {
+            nav!.updateRotation = !look.HasValue;
+            if (Near(0.3f)) moving = false;
+            if (look.HasValue) Turn(Flat(look.Value - self.position), dt);
+            return;
+        }
         var wanted = Vector3.Zero;
         if (moving)
         {
