@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Halvrek.Kit.Planar;
 using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
@@ -131,5 +132,4 @@ public sealed class AgentLegs
         return length <= maxChange || length < 1e-6f ? target : current + change * (maxChange / length);
     }
 
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Halvrek.Kit.Planar;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 
@@ -91,5 +92,4 @@ public sealed class AgentSenses
         return best;
     }
 
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }

@@ -63,7 +63,9 @@ public sealed partial class FPSPlayer : Component
 
     protected override void OnUpdate()
     {
-        if (camera != null && input != null) RunAimTest();
+        if (camera == null || input == null) return;
+        if (input.zoomPress && !isDead) match?.ZoomToggle();
+        RunAimTest();
     }
 
     /// <summary>Takes <paramref name="amount"/> damage from <paramref name="attacker"/>; the first time hit points reach 0 the player dies.</summary>

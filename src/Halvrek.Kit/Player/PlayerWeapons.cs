@@ -75,6 +75,8 @@ public sealed class PlayerWeapons : Component
         var previous = currentWeapon;
         if (previous != null && previous != next)
         {
+            // The scope belongs to the rifle going away.
+            if (previous.weaponType == WeaponType.sniper && player?.Match is { isZoomed: true } match) match.ZoomToggle();
             previous.Holster();
             yield return Wait.Seconds(switchTime * 0.5f);
             if (serial != selection) yield break;

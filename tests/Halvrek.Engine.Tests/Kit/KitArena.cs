@@ -22,7 +22,7 @@ internal sealed class KitArena : IDisposable
     public Transform Pivot => Player.transform.Find(PlayerPrefabs.CameraPivotName)!;
 
     /// <summary>Builds the arena; <paramref name="scenery"/> adds walls and props inside the scene build.</summary>
-    public static KitArena Open(Vector3 playerAt, bool withMatch = true, Action<IPreferenceStore>? prepare = null, Action? scenery = null)
+    public static KitArena Open(Vector3 playerAt, bool withMatch = true, bool turningLook = false, Action<IPreferenceStore>? prepare = null, Action? scenery = null)
     {
         Log.ConsoleEnabled = false;
         KitArena? arena = null;
@@ -34,7 +34,8 @@ internal sealed class KitArena : IDisposable
             if (withMatch) arena!.Match = new SceneObject("Match").AddComponent<FakeMatch>();
             arena!.Crosshair = new SceneObject("Crosshair").AddComponent<FakeCrosshair>();
             arena.Player = PlayerPrefabs.Player(ownEveryWeapon: true).Instantiate(playerAt, Quaternion.Identity).GetComponent<FPSPlayer>()!;
-            arena.Pivot.sceneObject.AddComponent<FakeLook>();
+            if (turningLook) arena.Pivot.sceneObject.AddComponent<DirectLook>();
+            else arena.Pivot.sceneObject.AddComponent<FakeLook>();
         }));
         arena = new KitArena(host);
         prepare?.Invoke(host.Preferences);

@@ -54,3 +54,31 @@ internal sealed class FakeLook : Component, ILookComponent
     public bool thirdPerson { get; set; }
     public void InitSensitivityValue() { }
 }
+
+/// <summary>A look that turns the camera pivot at once by the look input: a positive look X turns right, a positive look Y raises the view.</summary>
+internal sealed class DirectLook : Component, ILookComponent
+{
+    public float sensitivity = 3f;
+    private Halvrek.Kit.Player.InputControl? input;
+    private float yaw, pitch, delta;
+
+    public float recoilX { get; set; }
+    public float recoilY { get; set; }
+    public float inputY => pitch + recoilY;
+    public float rotationY => pitch;
+    public float horizontalDelta => delta;
+    public float playerMovedTime { get; set; }
+    public bool thirdPerson { get; set; }
+    public void InitSensitivityValue() { }
+
+    protected override void OnCreate() => input = sceneObject.GetComponentInParent<Halvrek.Kit.Player.InputControl>();
+
+    protected override void OnUpdate()
+    {
+        if (input == null) return;
+        delta = input.lookX * sensitivity;
+        yaw -= delta;
+        pitch = Math.Clamp(pitch + input.lookY * sensitivity, -85f, 85f);
+        transform.localRotation = EulerAngles.ToQuaternion(new System.Numerics.Vector3(pitch + recoilY, yaw - recoilX, 0f));
+    }
+}
