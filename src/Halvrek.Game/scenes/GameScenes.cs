@@ -14,5 +14,6 @@ public static class GameScenes
     public static SceneCatalogue CreateCatalogue() => new SceneCatalogue()
         .Add(InitialScene, BootScene.Build)
         .Add(MenuScene, MenuSceneBuilder.Build)
-        .Add(DemoScene.Name, DemoScene.Build);
+        .Add(DemoScene.Name, DemoScene.Build)
+        .Add(ArenaScene.Name, ArenaScene.Build);
 }
