@@ -6,6 +6,7 @@ public static class Program
     private static readonly Dictionary<string, Action> Benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["ui"] = UiDrawListBench.Run,
+        ["arena"] = ArenaBench.Run,
     };
 
     public static int Main(string[] args)

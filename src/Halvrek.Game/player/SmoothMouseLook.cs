@@ -49,6 +49,18 @@ public sealed class SmoothMouseLook : Component, ILookComponent
         sensitivityAmt = sensitivity;
     }
 
+    /// <summary>Turns the view to face <paramref name="point"/> at once, dropping pending recoil (scripted views).</summary>
+    public void FaceAt(Vector3 point)
+    {
+        var direction = Vector3.Transform(point - transform.position, Quaternion.Inverse(originalRotation));
+        if (direction.LengthSquared() < 1e-8f) return;
+        direction = Vector3.Normalize(direction);
+        rotationX = MathF.Atan2(direction.X, -direction.Z) * (180f / MathF.PI);
+        rotationY = MathF.Asin(Math.Clamp(direction.Y, -1f, 1f)) * (180f / MathF.PI);
+        recoilX = recoilY = 0f;
+        playerMovedTime = Time.time;
+    }
+
     /// <summary>The remainder of <paramref name="angle"/> by 360 (sign kept), limited to [min, max].</summary>
     public static float ClampAngle(float angle, float min, float max)
     {

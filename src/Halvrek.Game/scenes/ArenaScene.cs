@@ -52,7 +52,7 @@ public static class ArenaScene
     private static void Atmosphere()
     {
         var sun = new SceneObject("Sun");
-        sun.transform.eulerAngles = new Vector3(-55f, 150f, 0f);
+        sun.transform.eulerAngles = new Vector3(-50f, 25f, 0f);
         var light = sun.AddComponent<Light>();
         (light.color, light.intensity) = (Color.FromHex("#FFF1DC"), 0.85f);
         var sky = new SceneObject("Sky Light").AddComponent<Light>();

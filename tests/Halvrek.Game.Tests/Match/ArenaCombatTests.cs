@@ -12,6 +12,25 @@ namespace Halvrek.Game.Tests.Match;
 public class ArenaCombatTests
 {
     [Fact]
+    public void Under_autoplay_the_player_clears_the_standard_arena_and_every_kill_is_stored()
+    {
+        GameLaunch.Autoplay = true;
+        try
+        {
+            using var run = ArenaRun.Start(ArenaPlan.Standard, invulnerable: false);
+
+            run.Host.RunUntil(() => run.Controller.totalEnemiesKilledCount == ArenaPlan.Standard.enemies.Count, 60f, "every enemy killed");
+
+            Assert.Equal(ArenaPlan.Standard.enemies.Count, run.Store.GetInt(GameConfiguration.gameKillsKey));
+            Assert.False(run.Player.isDead);
+        }
+        finally
+        {
+            GameLaunch.Autoplay = false;
+        }
+    }
+
+    [Fact]
     public void The_player_kills_a_hunting_enemy_with_a_rifle_and_the_kill_is_counted_and_heard()
     {
         using var run = ArenaRun.Start(ArenaRun.Plan(GameWeapons.assault_M4, [new ArenaEnemy(EnemyBehaviour.Hunt, new Vector3(2f, 0f, 4f))]));

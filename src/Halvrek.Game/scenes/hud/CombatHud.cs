@@ -49,8 +49,8 @@ public static class CombatHud
         var images = new List<Image>();
         foreach (var (position, size) in new[]
                  {
-                     (new Vector2(-15f, 0f), new Vector2(14f, 3f)), (new Vector2(15f, 0f), new Vector2(14f, 3f)),
-                     (new Vector2(0f, -15f), new Vector2(3f, 14f)), (new Vector2(0f, 15f), new Vector2(3f, 14f)),
+                     (new Vector2(-15f, 0f), new Vector2(14f, 4f)), (new Vector2(15f, 0f), new Vector2(14f, 4f)),
+                     (new Vector2(0f, -15f), new Vector2(4f, 14f)), (new Vector2(0f, 15f), new Vector2(4f, 14f)),
                      (Vector2.Zero, new Vector2(4f, 4f)),
                  })
             images.Add(Image("Line", holder.transform, Centre, position, size, null, Color.White));
