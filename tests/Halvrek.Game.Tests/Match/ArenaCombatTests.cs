@@ -87,5 +87,7 @@ public class ArenaCombatTests
         Assert.Equal(1, run.Controller.totalHeadShotsCount);
         Assert.True(run.Controller.headShot!.activeSelf);
         Assert.True(enemy.GetComponent<CharacterDamage>()!.hitPoints < 1000f);
+        run.Host.RunSeconds(4.5f);
+        Assert.False(run.Controller.headShot.activeSelf);
     }
 }

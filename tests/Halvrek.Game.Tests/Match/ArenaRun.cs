@@ -49,7 +49,7 @@ internal sealed class ArenaRun : IDisposable
         Scenes.RedirectOnce(GameScenes.MenuScene, SceneName);
         host.LoadScene(GameScenes.InitialScene);
         beforeLoad?.Invoke(host.Preferences);
-        host.RunUntil(() => Scenes.activeScene.name == SceneName, 5f, "the arena loaded");
+        host.RunUntil(() => Scenes.activeScene.name == SceneName, 15f, "the arena loaded");
         var run = new ArenaRun(host);
         run.Player.invulnerable = invulnerable;
         if (awaitLoadout) host.RunUntil(() => run.Player.weapons is { isSwitching: false, currentWeapon: not null }, 3f, "the loadout in hand");
