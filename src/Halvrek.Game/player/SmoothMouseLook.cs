@@ -35,7 +35,7 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     public float smoothSpeed = 0.35f;
     public float playerMovedTime { get; set; }
     public Quaternion originalRotation = Quaternion.Identity;
-    public Transform? myTransform;
+    public Transform myTransform = null!;
     public float recoilX { get; set; }
     public float recoilY { get; set; }
     public bool dzAiming;
@@ -52,7 +52,7 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     /// <summary>Turns the view to face <paramref name="point"/> at once, dropping pending recoil (scripted views).</summary>
     public void FaceAt(Vector3 point)
     {
-        var direction = Vector3.Transform(point - transform.position, Quaternion.Inverse(originalRotation));
+        var direction = Vector3.Transform(point - myTransform.position, Quaternion.Inverse(originalRotation));
         if (direction.LengthSquared() < 1e-8f) return;
         direction = Vector3.Normalize(direction);
         rotationX = MathF.Atan2(direction.X, -direction.Z) * (180f / MathF.PI);
@@ -144,10 +144,10 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     private void Turn(Quaternion target, float timeScale)
     {
         var turned = Time.time > playerMovedTime + ForcedMoveSnapSeconds
-            ? Quaternion.Slerp(transform.rotation, target, Math.Clamp(smoothSpeed * Time.smoothDeltaTime * 60f / timeScale, 0f, 1f))
+            ? Quaternion.Slerp(myTransform.rotation, target, Math.Clamp(smoothSpeed * Time.smoothDeltaTime * 60f / timeScale, 0f, 1f))
             : target;
         var angles = EulerAngles.FromQuaternion(turned);
-        transform.rotation = EulerAngles.ToQuaternion(new Vector3(angles.X, angles.Y, 0f));
+        myTransform.rotation = EulerAngles.ToQuaternion(new Vector3(angles.X, angles.Y, 0f));
     }
 
     /// <summary>The shortest signed turn in degrees from <paramref name="from"/> to <paramref name="to"/>, in [−180, 180].</summary>

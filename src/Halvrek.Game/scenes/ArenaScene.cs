@@ -34,8 +34,9 @@ public static class ArenaScene
         Atmosphere();
         ArenaGeometry.Build();
         Props();
-        var controller = Controller();
+        // The player comes first so that his first frame (which finds his look) runs before the controller's.
         var player = PlayerAt(plan.playerStart);
+        var controller = Controller();
         controller.player = player;
         var hud = CombatHud.Build(controller, WeaponButtons);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
@@ -76,7 +77,6 @@ public static class ArenaScene
         holder.AddComponent<AudioSource>();
         var controller = holder.AddComponent<HalvrekController>();
         controller.enemyDown = [SoundBank.Shared.EnemyDown];
-        controller.boostUpSounds = [SoundBank.Shared.Pickup];
         return controller;
     }
 

@@ -52,6 +52,8 @@ public static class CombatHud
             (new(-15f, 0f), new(14f, 4f)), (new(15f, 0f), new(14f, 4f)), (new(0f, -15f), new(4f, 14f)), (new(0f, 15f), new(4f, 14f)),
             (Vector2.Zero, new(4f, 4f)),
         ];
+        // A dark edge under each stroke keeps the crosshair readable over bright sky and red shirts alike.
+        foreach (var (at, size) in strokes) Picture("Edge", holder.transform, Centre, at, size + new Vector2(2f, 2f), null, Ink.WithAlpha(0.6f));
         var controller = holder.AddComponent<CrosshairController>();
         controller.imgsCrossHair = [.. strokes.Select(s => Picture("Stroke", holder.transform, Centre, s.At, s.Size, null, Color.White))];
         controller.normalcolor = Color.White;
