@@ -24,52 +24,35 @@ internal sealed class Funnel
     {
         gates.Add((end, end));
         corners.Clear();
-        var apex = gates[0].Left;
-        var left = apex;
-        var right = apex;
-        int apexIndex = 0, leftIndex = 0, rightIndex = 0;
-        corners.Add(apex);
+        corners.Add(gates[0].Left);
+        var apex = new Side(gates[0].Left, 0);
+        Side left = apex, right = apex;
         for (var i = 1; i < gates.Count; i++)
         {
             var (l, r) = gates[i];
-            if (Area2(apex, right, r) <= 0f)
+            if (Area2(apex.Point, right.Point, r) <= 0f)
             {
-                if (apex == right || Area2(apex, left, r) > 0f)
-                {
-                    right = r;
-                    rightIndex = i;
-                }
+                if (apex.Point == right.Point || Area2(apex.Point, left.Point, r) > 0f) right = new Side(r, i);
                 else
                 {
-                    // The right side crossed over the left: the left end is a bend.
-                    apex = left;
-                    apexIndex = leftIndex;
-                    Bend(corners, apex);
-                    left = right = apex;
-                    leftIndex = rightIndex = apexIndex;
-                    i = apexIndex;
+                    // The right side crossed over the left: the left end is a bend, and the funnel starts again there.
+                    i = Restart(left, corners, out apex, out left, out right);
                     continue;
                 }
             }
-            if (Area2(apex, left, l) >= 0f)
-            {
-                if (apex == left || Area2(apex, right, l) < 0f)
-                {
-                    left = l;
-                    leftIndex = i;
-                }
-                else
-                {
-                    apex = right;
-                    apexIndex = rightIndex;
-                    Bend(corners, apex);
-                    left = right = apex;
-                    leftIndex = rightIndex = apexIndex;
-                    i = apexIndex;
-                }
-            }
+            if (Area2(apex.Point, left.Point, l) < 0f) continue;
+            if (apex.Point == left.Point || Area2(apex.Point, right.Point, l) < 0f) left = new Side(l, i);
+            else i = Restart(right, corners, out apex, out left, out right);
         }
         Bend(corners, end);
+    }
+
+    /// <summary>Makes <paramref name="bend"/> the new apex with a closed funnel; returns the gate to resume after.</summary>
+    private static int Restart(Side bend, List<Vector2> corners, out Side apex, out Side left, out Side right)
+    {
+        Bend(corners, bend.Point);
+        apex = left = right = bend;
+        return bend.Gate;
     }
 
     private static void Bend(List<Vector2> corners, Vector2 point)
@@ -83,4 +66,7 @@ internal sealed class Funnel
         float ax = b.X - a.X, ay = b.Y - a.Y, bx = c.X - a.X, by = c.Y - a.Y;
         return bx * ay - ax * by;
     }
+
+    /// <summary>One edge of the funnel: a point and the gate it came from.</summary>
+    private readonly record struct Side(Vector2 Point, int Gate);
 }

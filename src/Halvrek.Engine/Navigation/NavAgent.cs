@@ -8,7 +8,8 @@ namespace Halvrek.Engine.Navigation;
 /// <see cref="acceleration"/>, turns toward where it goes and keeps its distance from other agents. It moves
 /// through the object's <see cref="CharacterMover"/> when it has one (so walls, steps and gravity apply), else
 /// it sets the transform, held on the walkable floor. Paths are found at once (<see cref="pathPending"/> is never
-/// true); a path that gets blocked (the agent was pushed aside) is found again.
+/// true); a path that gets blocked (the agent was pushed aside) is found again. Once it arrives, or gets as close
+/// as another agent already standing there allows, it stays (only making room for others) until sent again.
 /// </summary>
 public sealed class NavAgent : Component
 {

@@ -76,7 +76,7 @@ internal sealed class NavRegions
             var id = cut.Count;
             for (var rz = z; rz <= z1; rz++)
             for (var rx = x; rx <= x1; rx++) regionOf[grid.Index(rx, rz)] = id;
-            cut.Add(new Region(x, z, x1, z1, area, grid));
+            cut.Add(Region.Of(x, z, x1, z1, area, grid));
         }
         return cut.ToArray();
     }
@@ -169,27 +169,13 @@ internal sealed class NavRegions
         }
     }
 
-    /// <summary>A rectangle of cells [X0, X1] × [Z0, Z1] with its area and world bounds.</summary>
-    public readonly struct Region
+    /// <summary>A rectangle of cells [X0, X1] × [Z0, Z1] with its area and its world bounds (X, Z).</summary>
+    public readonly record struct Region(int X0, int Z0, int X1, int Z1, int Area, Vector2 Min, Vector2 Max)
     {
-        public Region(int x0, int z0, int x1, int z1, int area, NavGrid grid)
-        {
-            X0 = x0;
-            Z0 = z0;
-            X1 = x1;
-            Z1 = z1;
-            Area = area;
-            Min = new Vector2(grid.OriginX + x0 * grid.CellSize, grid.OriginZ + z0 * grid.CellSize);
-            Max = new Vector2(grid.OriginX + (x1 + 1) * grid.CellSize, grid.OriginZ + (z1 + 1) * grid.CellSize);
-        }
+        public static Region Of(int x0, int z0, int x1, int z1, int area, NavGrid grid) => new(x0, z0, x1, z1, area,
+            new Vector2(grid.OriginX + x0 * grid.CellSize, grid.OriginZ + z0 * grid.CellSize),
+            new Vector2(grid.OriginX + (x1 + 1) * grid.CellSize, grid.OriginZ + (z1 + 1) * grid.CellSize));
 
-        public int X0 { get; }
-        public int Z0 { get; }
-        public int X1 { get; }
-        public int Z1 { get; }
-        public int Area { get; }
-        public Vector2 Min { get; }
-        public Vector2 Max { get; }
         public Vector2 Center => (Min + Max) * 0.5f;
 
         /// <summary>The nearest point of the rectangle to <paramref name="p"/>.</summary>

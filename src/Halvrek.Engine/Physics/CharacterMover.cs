@@ -1,6 +1,5 @@
 using System.Numerics;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 
 namespace Halvrek.Engine.Physics;
 
@@ -16,13 +15,11 @@ namespace Halvrek.Engine.Physics;
 /// control (no bouncing, sliding on friction or tipping over) and rules a rigid body does not have, such as
 /// stepping up and staying on the ground when walking down a slope.
 /// </remarks>
-public sealed class CharacterMover : Collider
+public sealed class CharacterMover : CapsuleCollider
 {
     private const float SkinWidth = 0.01f;
     private const int MaxSlides = 5;
 
-    private float radiusValue = 0.4f;
-    private float heightValue = 1.8f;
     private float stepOffsetValue = 0.3f;
     private float slopeLimitValue = 45f;
     private float gravityValue = 9.81f;
@@ -33,29 +30,12 @@ public sealed class CharacterMover : Collider
     private bool grounded;
     private CollisionFlags flags;
 
-    public CharacterMover() => center = new Vector3(0f, heightValue * 0.5f, 0f);
-
-    public float radius
+    /// <summary>A 0.4 m by 1.8 m capsule standing on its object's origin. Changing the height later does not move <see cref="Collider.center"/>.</summary>
+    public CharacterMover()
     {
-        get => radiusValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
-            radiusValue = value;
-            ShapeChanged();
-        }
-    }
-
-    /// <summary>Total height, foot to head. Changing it does not move <see cref="Collider.center"/>.</summary>
-    public float height
-    {
-        get => heightValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(height), value, heightValue)) return;
-            heightValue = value;
-            ShapeChanged();
-        }
+        radius = 0.4f;
+        height = 1.8f;
+        center = new Vector3(0f, 0.9f, 0f);
     }
 
     /// <summary>Tallest ledge it walks up onto without jumping.</summary>
@@ -118,12 +98,6 @@ public sealed class CharacterMover : Collider
 
     internal override bool IsMover => true;
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale)
-    {
-        var (r, length) = ShapeScale.Capsule(radiusValue, heightValue, scale);
-        return new CapsuleShape(r, length);
-    }
-
     /// <summary>Starts a jump when standing; returns whether it did.</summary>
     public bool Jump(float speed)
     {
@@ -132,7 +106,10 @@ public sealed class CharacterMover : Collider
         return true;
     }
 
-    /// <summary>Walks at <paramref name="walkVelocity"/> for <paramref name="deltaTime"/> seconds, falling under gravity and jumping with <see cref="verticalSpeed"/>.</summary>
+    /// <summary>
+    /// Walks at <paramref name="walkVelocity"/> for <paramref name="deltaTime"/> seconds, falling under gravity and jumping
+    /// with <see cref="verticalSpeed"/>; a vertical part of the velocity (a ladder) adds to that.
+    /// </summary>
     public CollisionFlags Move(Vector3 walkVelocity, float deltaTime)
     {
         if (!(deltaTime > 0f) || !float.IsFinite(deltaTime)) return CollisionFlags.None;
@@ -165,7 +142,7 @@ public sealed class CharacterMover : Collider
         intendedVelocity = deltaTime > 0f ? displacement / deltaTime : Vector3.Zero;
         var capsule = start + offset;
         flags = CollisionFlags.None;
-        var pieces = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / radiusValue));
+        var pieces = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / sweep!.Radius));
         var piece = displacement / pieces;
         for (var i = 0; i < pieces; i++)
         {
@@ -182,7 +159,7 @@ public sealed class CharacterMover : Collider
     private void Prepare()
     {
         sweep ??= new CapsuleSweep(this);
-        var (r, length) = ShapeScale.Capsule(radiusValue, heightValue, transform.lossyScale);
+        var (r, length) = ShapeScale.Capsule(radius, height, transform.lossyScale);
         sweep.Resize(r, length);
         tree = World!.Jitter.DynamicTree;
     }

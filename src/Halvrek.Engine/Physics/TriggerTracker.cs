@@ -20,23 +20,12 @@ internal sealed class TriggerTracker
     private List<TriggerPair> previous = [];
     private List<TriggerPair> current = [];
 
-    public void Add(Collider trigger)
-    {
-        trigger.TriggerIndex = triggers.Count;
-        triggers.Add(trigger);
-    }
+    public void Add(Collider trigger) => SlotList.Add(triggers, trigger, (t, slot) => t.TriggerIndex = slot);
 
     public void Remove(Collider trigger)
     {
-        var index = trigger.TriggerIndex;
-        if (index < 0) return;
-        var last = triggers.Count - 1;
-        if (index != last)
-        {
-            triggers[index] = triggers[last];
-            triggers[index].TriggerIndex = index;
-        }
-        triggers.RemoveAt(last);
+        if (trigger.TriggerIndex < 0) return;
+        SlotList.Remove(triggers, trigger.TriggerIndex, (t, slot) => t.TriggerIndex = slot);
         trigger.TriggerIndex = -1;
     }
 
