@@ -49,12 +49,12 @@ public class GameSessionTests
     {
         using var dir = new TempDirectory();
         using var log = Log.Capture();
-        var (code, _, _) = Run(NoDisplay, "--headless", "--frames", "120", "--seed", "3", "--scene", "Demo", "--data-dir", dir.Path);
+        var (code, _, _) = Run(NoDisplay, "--headless", "--frames", "480", "--seed", "3", "--scene", "Demo", "--data-dir", dir.Path);
         Assert.Equal(0, code);
         Assert.Contains("Loading scene 'Demo' in place of 'Menu'.", log.Lines);
-        Assert.Contains("Headless run ended after 120 frames.", log.Lines);
+        Assert.Contains("Headless run ended after 480 frames.", log.Lines);
         Assert.Empty(log.Errors);
-        Assert.Contains("Headless run ended after 120 frames.", File.ReadAllText(Path.Combine(dir.Path, "halvrek.log")));
+        Assert.Contains("Headless run ended after 480 frames.", File.ReadAllText(Path.Combine(dir.Path, "halvrek.log")));
     }
 
     [Fact]

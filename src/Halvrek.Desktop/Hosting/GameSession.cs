@@ -6,6 +6,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game;
 using Halvrek.Game.Core;
+using Halvrek.Game.Services;
 
 namespace Halvrek.Desktop.Hosting;
 
@@ -64,7 +65,9 @@ public static class GameSession
         using (instanceLock)
         using (var logFile = new FileLogSink(Path.Combine(directory, "halvrek.log")))
         using (var store = new FilePreferenceStore(directory))
+        using (var services = LocalServices.Create(directory))
         {
+            GameServices.Use(services);
             Log.AddSink(logFile);
             var seed = options.Seed ?? Environment.TickCount;
             Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");

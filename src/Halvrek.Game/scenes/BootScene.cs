@@ -1,12 +1,17 @@
 using Halvrek.Engine;
+using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI;
 
 namespace Halvrek.Game.SceneBuilders;
 
-/// <summary>The initial scene: the configuration holder, kept across loads, and the jump to the menu.</summary>
+/// <summary>The initial scene: the configuration holder, kept across loads, and the loading screen that brings up the menu.</summary>
 public static class BootScene
 {
+    /// <summary>Progress per second of the boot's bar: it fills in about two seconds.</summary>
+    public const float BarSpeed = 0.5f;
+
     public static void Build()
     {
         var holder = new SceneObject(nameof(GameConfiguration));
@@ -14,6 +19,9 @@ public static class BootScene
         var click = new SceneObject("ButtonClick", holder.transform);
         click.AddComponent<AudioSource>().clip = SoundBank.Shared.ButtonClick;
 
-        new SceneObject("Launcher").AddComponent<SceneLauncher>().sceneName = GameScenes.MenuScene;
+        var canvas = new SceneObject("LoadingCanvas").AddComponent<Canvas>();
+        var screen = RectTransform.CreateObject("Loading", canvas.transform);
+        screen.Fill();
+        LoadingTemplate.Create(screen, BarSpeed, isInitial: true);
     }
 }

@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 
 using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.SceneBuilders.Maps;
 
 namespace Halvrek.Game;
 
@@ -11,8 +12,18 @@ public static class GameScenes
     public const string InitialScene = "Boot";
     public const string MenuScene = "Menu";
 
-    public static SceneCatalogue CreateCatalogue() => new SceneCatalogue()
-        .Add(InitialScene, BootScene.Build)
-        .Add(MenuScene, MenuSceneBuilder.Build)
-        .Add(DemoScene.Name, DemoScene.Build);
+    public static SceneCatalogue CreateCatalogue()
+    {
+        var catalogue = new SceneCatalogue()
+            .Add(InitialScene, BootScene.Build)
+            .Add(MenuScene, MenuSceneBuilder.Build)
+            .Add(DemoScene.Name, DemoScene.Build)
+            .Add(ArenaScene.Name, ArenaScene.Build);
+        for (var n = 1; n <= CampaignMaps.Count; n++)
+        {
+            var map = n;
+            catalogue.Add(MapPreviewScene.Name(map), () => MapPreviewScene.Build(map));
+        }
+        return catalogue;
+    }
 }

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Halvrek.Engine;
+
+namespace Halvrek.Game.SceneBuilders.Maps;
+
+/// <summary>
+/// "Harbour": an 80 × 70 m quay at dusk. The sea and a moored freighter lie to the north beyond the quay edge,
+/// cranes straddle the apron, the container yard fills the west, a warehouse with an open shutter the east, and
+/// a truck park the south, where the players come in.
+/// </summary>
+public static class HarbourMap
+{
+    public const string Title = "Harbour";
+    private static readonly Vector2 Size = new(80f, 70f);
+
+    private static readonly Atmosphere Dusk = new(
+        Sky: Color.FromHex("#B98A86"), Sun: Color.FromHex("#FF9F5E"), SunIntensity: 0.85f, SunAngles: new Vector3(-16f, 315f, 0f),
+        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 28f, FogEnd: 150f);
+
+    /// <summary>Builds the harbour into the current scene.</summary>
+    public static MapLayout Build()
+    {
+        var scenery = new Scenery(Title);
+        Dusk.Create(scenery.Root);
+        var floor = MapGround.Floor(scenery, Size, HarbourProps.Concrete);
+        var boundary = MapGround.Enclose(scenery, Size);
+        PaintLanes(scenery);
+        HarbourQuay.Build(scenery);
+        HarbourYard.Build(scenery);
+        BuildPerimeter(scenery);
+        var anchors = new AnchorSet(scenery.Root);
+        var centre = new Vector3(0, 0, -4f);
+        return new MapLayout
+        {
+            Title = Title,
+            Root = scenery.Root,
+            Floor = floor,
+            WalkableArea = MapGround.WalkableArea(scenery, Size),
+            Size = Size,
+            BoundaryWalls = boundary,
+            SkyColor = Dusk.Sky,
+            PlayerStartPoints = anchors.Group("Player Start", centre, new(-32f, 0, 30f), new(-20f, 0, 31f), new(-3f, 0, 30f), new(-26f, 0, 20f)),
+            EnemySpawnPoints = anchors.Group("Enemy Spawn", centre,
+                new(-30f, 0, -29f), new(-12f, 0, -28f), new(4f, 0, -29f), new(20f, 0, -29f), new(33f, 0, -27f),
+                new(25f, 0, 8f), new(33f, 0, 26f), new(36f, 0, -10f), new(-20f, 0, -13.25f), new(8f, 0, -5f)),
+            RewardCratePoints = anchors.Group("Reward Crate", centre, new(-14f, 0, -5.75f), new(10f, 0, -12f), new(32f, 0, 14f)),
+            LootBoxPoints = anchors.Group("Loot Box", centre, new(-34f, 0, 9.25f), new(0f, 0, 20f), new(18f, 0, -22f)),
+            BarrelPoints = anchors.Group("Barrel", centre, new(11f, 0, 2f), new(-4f, 0, -21f), new(36f, 0, 33f), new(16f, 0, -31f), new(-37f, 0, -5f)),
+            RewardTargetPoint = anchors.Single("Reward Target", new Vector3(25f, 0, 17f), new Vector3(14f, 0, 13f)),
+            TeamStartPoints =
+            [
+                anchors.Group("Team A Start", centre, new(-37.5f, 0, -13f), new(-37.5f, 0, -5.75f), new(-37.5f, 0, 1.75f), new(-37.5f, 0, 9.25f), new(-37.5f, 0, 18f)),
+                anchors.Group("Team B Start", centre, new(34f, 0, -31f), new(36f, 0, -24f), new(37f, 0, -16f), new(37f, 0, -6f), new(29f, 0, -19f)),
+            ],
+            IntroCameraPath = anchors.Path("Intro Camera", centre,
+                new(-60f, 28f, 50f), new(-10f, 22f, 58f), new(45f, 18f, 30f), new(40f, 14f, -50f), new(-5f, 9f, -30f)),
+        };
+    }
+
+    /// <summary>Yellow lane lines on the yard floor; they show the way and read as a working port.</summary>
+    private static void PaintLanes(Scenery scenery)
+    {
+        for (var i = 0; i < HarbourYard.RowZ.Length - 1; i++)
+        {
+            var z = (HarbourYard.RowZ[i] + HarbourYard.RowZ[i + 1]) / 2;
+            for (var x = -36f; x < 4f; x += 4f)
+                scenery.Piece("Lane Mark", PrimitiveShape.Box, new Vector3(x, 0.02f, z), new Vector3(2f, 0.02f, 0.18f), HarbourProps.SafetyYellow * 0.85f);
+        }
+        for (var z = -20f; z < 33f; z += 4f)
+            scenery.Piece("Lane Mark", PrimitiveShape.Box, new Vector3(8.5f, 0.02f, z), new Vector3(0.18f, 0.02f, 2f), HarbourProps.SafetyYellow * 0.85f);
+        // Parking bays in the truck park and patched asphalt, so the open ground reads at eye height.
+        for (var x = -34f; x <= -10f; x += 4f)
+            scenery.Piece("Bay Line", PrimitiveShape.Box, new Vector3(x, 0.02f, 28f), new Vector3(0.15f, 0.02f, 6f), Color.FromHex("#C9C6BC"));
+        foreach (var (x, z, w, d) in new[] { (-6f, 22f, 9f, 5f), (18f, -6f, 7f, 11f), (-24f, -24f, 12f, 3f), (2f, 30f, 6f, 4f), (30f, -17f, 6f, 5f) })
+            scenery.Piece("Asphalt Patch", PrimitiveShape.Box, new Vector3(x, 0.015f, z), new Vector3(w, 0.02f, d), HarbourProps.Concrete * 0.82f, new Vector3(0, x * 3f, 0));
+        foreach (var (x, z) in new[] { (-10f, 26f), (14f, 0f), (-30f, 1.75f), (4f, -14f) })
+            scenery.Piece("Drain Cover", PrimitiveShape.Cylinder, new Vector3(x, 0.02f, z), new Vector3(0.8f, 0.03f, 0.8f), HarbourProps.Steel);
+    }
+
+    /// <summary>Concrete walls on the three land sides, a shut gate with a guard booth, and lamp posts lit for the evening.</summary>
+    private static void BuildPerimeter(Scenery scenery)
+    {
+        var wall = HarbourProps.Concrete * 1.15f;
+        var halfX = Size.X / 2 + 0.3f;
+        var halfZ = Size.Y / 2 + 0.3f;
+        Walls.Straight(scenery, "Perimeter Wall", new Vector3(-halfX, 0, halfZ), new Vector3(-6f, 0, halfZ), 3.2f, 0.6f, wall);
+        Walls.Straight(scenery, "Perimeter Wall", new Vector3(6f, 0, halfZ), new Vector3(halfX, 0, halfZ), 3.2f, 0.6f, wall);
+        Walls.Straight(scenery, "Perimeter Wall", new Vector3(-halfX, 0, EdgeStart), new Vector3(-halfX, 0, halfZ), 3.2f, 0.6f, wall);
+        Walls.Straight(scenery, "Perimeter Wall", new Vector3(halfX, 0, EdgeStart), new Vector3(halfX, 0, halfZ), 3.2f, 0.6f, wall);
+        scenery.Solid("Gate", PrimitiveShape.Box, new Vector3(0, 1.2f, halfZ), new Vector3(12f, 2.4f, 0.2f), HarbourProps.Steel);
+        scenery.Piece("Gate Stripe", PrimitiveShape.Box, new Vector3(0, 2.2f, halfZ - 0.12f), new Vector3(12f, 0.25f, 0.05f), HarbourProps.CraneRed);
+        // Land beyond the walls, with the dark bulk of other sheds, so the port does not end in a void.
+        scenery.Piece("Hinterland", PrimitiveShape.Plane, new Vector3(0, -0.02f, 80f), new Vector3(400f, 1f, 234f), HarbourProps.Concrete * 0.9f);
+        foreach (var (x, z, w, h, d) in new[] { (-62f, 10f, 18f, 10f, 30f), (-58f, 48f, 26f, 7f, 14f), (8f, 58f, 40f, 9f, 16f), (62f, 30f, 16f, 12f, 36f), (60f, -14f, 14f, 6f, 20f) })
+            scenery.Piece("Far Shed", PrimitiveShape.Box, new Vector3(x, h / 2, z), new Vector3(w, h, d), HarbourProps.Shed * 0.75f);
+        scenery.Block("Guard Booth", new Vector3(-9.5f, 1.3f, 32.5f), new Vector3(3f, 2.6f, 3f), HarbourProps.ContainerPaints[7]);
+        scenery.Piece("Booth Roof", PrimitiveShape.Box, new Vector3(-9.5f, 2.75f, 32.5f), new Vector3(3.6f, 0.3f, 3.6f), HarbourProps.ShedRoof);
+        scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f, 1.7f, 30.98f), new Vector3(2f, 0.8f, 0.05f), HarbourProps.LampGlow);
+        foreach (var (x, z, yaw) in new[] { (-14f, -24f, 0f), (16f, -24f, 0f), (-38.5f, 14f, 90f), (8.5f, 22f, 180f), (12f, -8f, 180f) })
+        {
+            scenery.Prop("Lamp Post", HarbourProps.LampPost, new Vector3(x, 0, z), yaw, new Vector3(0.3f, 7f, 0.3f));
+            var arm = Vector3.Transform(new Vector3(1.2f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
+            scenery.PointLight("Lamp Light", new Vector3(x, 6.4f, z) + arm, HarbourProps.LampGlow, 1.4f, 13f);
+        }
+    }
+
+    /// <summary>The land walls run from just behind the quay apron to the south edge.</summary>
+    private const float EdgeStart = HarbourQuay.EdgeZ + 1.5f;
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Halvrek.Engine;
+
+namespace Halvrek.Game.SceneBuilders.Maps;
+
+/// <summary>A scene that shows one map alone, seen from a camera circling high over it, for the screenshot tour and for a look.</summary>
+public static class MapPreviewScene
+{
+    public static string Name(int n) => $"MapPreview{n}";
+
+    public static void Build(int n)
+    {
+        var layout = CampaignMaps.ForScene(n);
+        var camera = new SceneObject("Main Camera");
+        var view = camera.AddComponent<Camera>();
+        view.fieldOfView = 60f;
+        if (layout == null) return;
+        layout.ApplyTo(view);
+        var reach = MathF.Max(layout.Size.X, layout.Size.Y);
+        var orbit = camera.AddComponent<DemoFlyby>();
+        orbit.radius = reach * 0.55f;
+        orbit.height = reach * 0.32f;
+        orbit.degreesPerSecond = 4f;
+        orbit.startDegrees = 340f;
+        camera.AddComponent<MapPreviewCamera>().layout = layout;
+    }
+}
+
+/// <summary>Lets the preview leave its orbit and show the map from where a player first stands.</summary>
+public sealed class MapPreviewCamera : Component
+{
+    public MapLayout layout = null!;
+
+    /// <summary>Stops the orbit and puts the view at eye height on player start <paramref name="index"/>, looking the way it faces.</summary>
+    public void StandAtPlayerStart(int index)
+    {
+        if (index < 0 || index >= layout.PlayerStartPoints.Count)
+        {
+            Log.Error($"{layout.Title} has player starts 0 to {layout.PlayerStartPoints.Count - 1}, not {index}; the view stays where it is.");
+            return;
+        }
+        if (GetComponent<DemoFlyby>() is { } orbit) orbit.enabled = false;
+        var start = layout.PlayerStartPoints[index];
+        transform.position = start.position + new Vector3(0, 1.7f, 0);
+        transform.rotation = start.rotation;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Game.Services;
+
+/// <summary>The consent form on screen: a short text and two answers. Forms shown while it is up share its answer.</summary>
+internal sealed class ConsentFormOverlay : Component
+{
+    private readonly List<Action<bool>> answered = [];
+
+    public static ConsentFormOverlay Open(Transform parent)
+    {
+        var root = AdWidgets.Panel("Consent form", parent, AdWidgets.Backdrop with { a = 0.8f });
+        root.Fill();
+        var overlay = root.AddComponent<ConsentFormOverlay>();
+        var card = AdWidgets.Panel("Card", root.transform, AdWidgets.Card);
+        card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720f, 360f));
+        AdWidgets.Label("Title", card.transform, "Your privacy", 40f, TextAnchor.UpperCenter).rectTransform.Fill(32f, 28f, 32f, 260f);
+        AdWidgets.Label("Text", card.transform,
+            "Halvrek is free because it shows ads. May our ad partners use data about your play to show ads that suit you? You can play either way.",
+            24f, TextAnchor.UpperLeft).rectTransform.Fill(40f, 100f, 40f, 110f);
+        AdWidgets.Button("Accept", card.transform, "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), () => overlay.Answer(true));
+        AdWidgets.Button("Decline", card.transform, "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), () => overlay.Answer(false));
+        return overlay;
+    }
+
+    public void Await(Action<bool> onAnswer) => answered.Add(onAnswer);
+
+    private void Answer(bool accepted)
+    {
+        SceneObject.Destroy(sceneObject);
+        foreach (var listener in answered) listener(accepted);
+    }
+}

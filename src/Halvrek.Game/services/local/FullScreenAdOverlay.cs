@@ -1,0 +1,83 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Game.Services;
+
+/// <summary>
+/// A full-screen house ad with a countdown in real time. While it is on screen the game's time scale is 0; it
+/// is set back when the ad ends, by a skip or by closing it after the countdown.
+/// </summary>
+internal sealed class FullScreenAdOverlay : Component
+{
+    private FullScreenAdPlay play = null!;
+    private Action<bool> onEnd = null!;
+    private Text countdown = null!;
+    private Image progress = null!;
+    private Button skip = null!;
+    private Button close = null!;
+    private float elapsed;
+    private int shownSeconds = -1;
+    private float pausedTimeScale;
+    private bool ended;
+
+    public static FullScreenAdOverlay Open(Transform parent, FullScreenAdPlay play, Action onClick, Action<bool> onEnd)
+    {
+        var root = AdWidgets.Panel("Full-screen ad", parent, AdWidgets.Backdrop);
+        root.Fill();
+        var overlay = root.AddComponent<FullScreenAdOverlay>();
+        overlay.play = play;
+        overlay.onEnd = onEnd;
+        overlay.Build(root.transform, onClick);
+        overlay.pausedTimeScale = Time.timeScale;
+        Time.timeScale = 0f;
+        overlay.Refresh();
+        return overlay;
+    }
+
+    protected override void OnUpdate()
+    {
+        elapsed += Time.unscaledDeltaTime;
+        Refresh();
+    }
+
+    private void Build(Transform root, Action onClick)
+    {
+        var card = AdWidgets.Panel("House ad", root, AdWidgets.Card);
+        card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 440f));
+        card.AddComponent<Button>().onClick.AddListener(onClick);
+        AdWidgets.Label("Title", card.transform, "HALVREK", 96f, TextAnchor.MiddleCenter).rectTransform.Fill(0f, 40f, 0f, 240f);
+        AdWidgets.Label("Tagline", card.transform, "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter)
+            .rectTransform.Fill(40f, 220f, 40f, 110f);
+        AdWidgets.Label("Caption", root, play.TestAd ? play.Caption + " (test ad)" : play.Caption, 24f, TextAnchor.UpperLeft)
+            .rectTransform.Fill(24f, 20f, 400f, 660f);
+        countdown = AdWidgets.Label("Countdown", root, "", 24f, TextAnchor.LowerCenter);
+        countdown.rectTransform.Fill(0f, 620f, 0f, 40f);
+        progress = AdWidgets.Panel("Progress", root, AdWidgets.Accent).GetComponent<Image>()!;
+        progress.rectTransform.Fill(0f, 712f, 0f, 0f);
+        skip = AdWidgets.Button("Skip", root, "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: false));
+        close = AdWidgets.Button("Close", root, "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: true));
+    }
+
+    private void Refresh()
+    {
+        var remaining = Math.Max(0f, play.LengthSeconds - elapsed);
+        var finished = remaining <= 0f;
+        progress.fillAmount = play.LengthSeconds > 0f ? 1f - remaining / play.LengthSeconds : 1f;
+        skip.sceneObject.SetActive(!finished && play.SkipAfterSeconds is { } after && elapsed >= after);
+        close.sceneObject.SetActive(finished);
+        var seconds = (int)MathF.Ceiling(remaining);
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        countdown.text = finished ? "" : $"Ad ends in {seconds} s";
+    }
+
+    private void End(bool watched)
+    {
+        if (ended) return;
+        ended = true;
+        Time.timeScale = pausedTimeScale;
+        SceneObject.Destroy(sceneObject);
+        onEnd(watched);
+    }
+}

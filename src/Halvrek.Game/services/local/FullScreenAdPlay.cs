@@ -1,0 +1,7 @@
+namespace Halvrek.Game.Services;
+
+/// <summary>
+/// How a full-screen house ad plays: it runs for <see cref="LengthSeconds"/> of real time and can then be closed
+/// as watched; before that it can be skipped once <see cref="SkipAfterSeconds"/> have passed, if set.
+/// </summary>
+internal sealed record FullScreenAdPlay(string Caption, float LengthSeconds, float? SkipAfterSeconds, bool TestAd);

@@ -1,0 +1,13 @@
+namespace Halvrek.Game.Services;
+
+/// <summary>The errors the local banner network answers with.</summary>
+internal static class LocalAdErrors
+{
+    public static readonly AdError ServerError = new(0, "Internal error: the ad server did not answer");
+    public static readonly AdError InvalidUnit = new(1, "Invalid request: the ad unit id is empty");
+    public static readonly AdError NoFill = new(3, "No fill: the ad server had no ad to serve");
+    public static readonly AdError AlreadyShown = new(4, "The ad was already shown");
+    public static readonly AdError AnotherAdShowing = new(5, "Another full-screen ad is on screen");
+
+    public static AdError For(LocalLoadOutcome outcome) => outcome == LocalLoadOutcome.NoFill ? NoFill : ServerError;
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Game.Services;
+
+/// <summary>A local banner: a house banner of its size at its anchor, drawn once loaded, hidden on request.</summary>
+internal sealed class LocalBannerView(LocalAdServer server, string adUnitId, AdSize size, AdPosition position) : LocalAdEvents, IBannerView
+{
+    private RectTransform? widget;
+    private bool hidden;
+    private bool destroyed;
+    private bool impressionRecorded;
+
+    public event Action? Loaded;
+    public event Action<AdError>? LoadFailed;
+
+    public string ResponseInfo { get; private set; } = "";
+
+    public void Load(AdRequest request)
+    {
+        if (adUnitId.Length == 0)
+        {
+            server.Later(() => LoadFailed?.Invoke(LocalAdErrors.InvalidUnit));
+            return;
+        }
+        server.Request(outcome =>
+        {
+            if (destroyed) return;
+            if (outcome != LocalLoadOutcome.Filled)
+            {
+                LoadFailed?.Invoke(LocalAdErrors.For(outcome));
+                return;
+            }
+            ResponseInfo = LocalResponse.For(adUnitId);
+            widget ??= Build(LocalAdStage.Current.BannerLayer);
+            // Listeners may hide the banner as it loads; only one that stays on screen makes an impression.
+            Loaded?.Invoke();
+            Refresh();
+        });
+    }
+
+    public void Show()
+    {
+        hidden = false;
+        Refresh();
+    }
+
+    public void Hide()
+    {
+        hidden = true;
+        Refresh();
+    }
+
+    public void Destroy()
+    {
+        destroyed = true;
+        if (widget is { IsAlive: true }) SceneObject.Destroy(widget.sceneObject);
+        widget = null;
+    }
+
+    private void Refresh()
+    {
+        if (widget is not { IsAlive: true }) return;
+        widget.sceneObject.SetActive(!hidden);
+        if (hidden || impressionRecorded) return;
+        impressionRecorded = true;
+        RaiseImpressionRecorded();
+    }
+
+    private RectTransform Build(Transform layer)
+    {
+        var banner = AdWidgets.Panel($"Banner {size.Width}x{size.Height}", layer, AdWidgets.Accent);
+        banner.Place(AdWidgets.AnchorOf(position), Vector2.Zero, new Vector2(size.Width, size.Height));
+        banner.AddComponent<Button>().onClick.AddListener(RaiseClicked);
+        var tall = size.Height > size.Width / 2;
+        AdWidgets.Label("Title", banner.transform, "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft)
+            .rectTransform.Fill(12f, tall ? 40f : 0f, 12f, 0f);
+        AdWidgets.Label("Tagline", banner.transform, "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight)
+            .rectTransform.Fill(12f, 0f, 12f, tall ? 40f : 0f);
+        return banner;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Halvrek.Game.Services;
+
+/// <summary>The response description local ads give the logs.</summary>
+internal static class LocalResponse
+{
+    public static string For(string adUnitId) => $"local house ad for unit {adUnitId}";
+}

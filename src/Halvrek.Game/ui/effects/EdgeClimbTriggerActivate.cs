@@ -1,0 +1,12 @@
+using Halvrek.Engine;
+using Halvrek.Engine.Physics;
+
+namespace Halvrek.Game.UI;
+
+/// <summary>Switches another trigger volume on when anything enters its own.</summary>
+public sealed class EdgeClimbTriggerActivate : Component
+{
+    public BoxCollider triggerToActivate = null!;
+
+    protected override void OnTriggerEnter(Collider other) => triggerToActivate.enabled = true;
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Game.UI;
+
+/// <summary>The menus' colours and shape sprites: dark slate panels, an amber accent, white ink.</summary>
+public static class MenuLook
+{
+    public static readonly Color Night = Color.FromHex("#0D1219");
+    public static readonly Color Slate = Color.FromHex("#18212D");
+    public static readonly Color SlateLight = Color.FromHex("#253141");
+    public static readonly Color Amber = Color.FromHex("#F2B630");
+    public static readonly Color Ink = Color.FromHex("#F4F6F8");
+    public static readonly Color InkOnAmber = Color.FromHex("#151A21");
+    public static readonly Color Muted = Color.FromHex("#8D99A9");
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.68f);
+
+    public static readonly Sprite Card = Sprites.RoundedPanel(Color.White, 0.08f);
+    public static readonly Sprite Pill = Sprites.RoundedPanel(Color.White, 0.5f);
+    public static readonly Sprite StarLit = Sprites.Star(Amber);
+    public static readonly Sprite StarUnlit = Sprites.Star(Color.FromHex("#3A4759"));
+
+    /// <summary>The backdrop of every menu: night blue with faint rings and a diagonal sweep of light.</summary>
+    public static readonly Sprite Backdrop = Sprite.FromShapes("MenuBackdrop",
+    [
+        SpriteShape.Rect(Vector2.Zero, Vector2.One, Night),
+        SpriteShape.Triangle(new Vector2(0.55f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0.75f), Slate.WithAlpha(0.55f)),
+        SpriteShape.Ring(new Vector2(0.78f, 0.55f), 0.42f, 0.004f, Amber.WithAlpha(0.12f)),
+        SpriteShape.Ring(new Vector2(0.78f, 0.55f), 0.3f, 0.003f, Ink.WithAlpha(0.06f)),
+        SpriteShape.Rect(new Vector2(0f, 0.985f), new Vector2(1f, 1f), Amber.WithAlpha(0.6f)),
+    ], aspect: Canvas.ReferenceWidth / Canvas.ReferenceHeight);
+
+    /// <summary>A sight: two rings, four ticks and a dot, for the main menu's emblem.</summary>
+    public static readonly Sprite Sight = Sprite.FromShapes("Sight",
+    [
+        SpriteShape.Ring(new Vector2(0.5f, 0.5f), 0.48f, 0.03f, Amber),
+        SpriteShape.Ring(new Vector2(0.5f, 0.5f), 0.3f, 0.012f, Ink.WithAlpha(0.5f)),
+        SpriteShape.Line(new Vector2(0.5f, 0.02f), new Vector2(0.5f, 0.28f), 0.02f, Ink),
+        SpriteShape.Line(new Vector2(0.5f, 0.72f), new Vector2(0.5f, 0.98f), 0.02f, Ink),
+        SpriteShape.Line(new Vector2(0.02f, 0.5f), new Vector2(0.28f, 0.5f), 0.02f, Ink),
+        SpriteShape.Line(new Vector2(0.72f, 0.5f), new Vector2(0.98f, 0.5f), 0.02f, Ink),
+        SpriteShape.Circle(new Vector2(0.5f, 0.5f), 0.035f, Amber),
+    ]);
+}
