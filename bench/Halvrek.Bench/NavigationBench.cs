@@ -38,7 +38,7 @@ public static class NavigationBench
         var next = 0;
 
         var warmUp = Stopwatch.StartNew();
-        while (warmUp.ElapsedMilliseconds < 500) next = SendAll(agents, goals, next);
+        while (warmUp.ElapsedMilliseconds < 1500) next = SendAll(agents, goals, next);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var pathClock = new Stopwatch();
