@@ -84,11 +84,13 @@ public sealed class NavAgent : Component
     /// <summary>Metres left along its path (0 without one).</summary>
     public float remainingDistance { get; private set; }
 
+    /// <summary>Whether it holds a path (complete or partial), arrived or not.</summary>
     public bool hasPath => route.status != NavMeshPathStatus.Invalid && route.Corners.Count > 0;
 
     /// <summary>Always false: paths are found when asked for.</summary>
     public bool pathPending => false;
 
+    /// <summary>How far its path goes.</summary>
     public NavMeshPathStatus pathStatus => route.status;
 
     /// <summary>The path it follows.</summary>

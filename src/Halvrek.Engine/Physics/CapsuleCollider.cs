@@ -9,6 +9,7 @@ public class CapsuleCollider : Collider
     private float radiusValue = 0.5f;
     private float heightValue = 2f;
 
+    /// <summary>Metres, before the object's scale.</summary>
     public float radius { get => radiusValue; set => SetLength(ref radiusValue, value, nameof(radius)); }
 
     /// <summary>Total height, end to end; below twice the radius the capsule is a sphere.</summary>

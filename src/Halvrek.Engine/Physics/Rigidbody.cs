@@ -43,6 +43,7 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>Whether <see cref="Physics.gravity"/> pulls on it.</summary>
     public bool useGravity { get => useGravityValue; set { useGravityValue = value; ReapplyMaterial(); } }
 
     /// <summary>A kinematic body is moved by its transform only; forces do not act on it.</summary>
