@@ -35,9 +35,13 @@ internal sealed class PhysicsWorld : EngineSystem
     private long serials;
     private int dynamicBodies;
 
-    // The world's buffers are unmanaged and the engine has no hook for its systems at shutdown: free them when
-    // the engine that owns this system is collected.
-    ~PhysicsWorld() => jitter?.Dispose();
+    /// <summary>Frees the world's unmanaged buffers when the engine is disposed.</summary>
+    protected internal override void Dispose()
+    {
+        jitter?.Dispose();
+        jitter = null;
+        queries = null;
+    }
 
     /// <summary>The Jitter2 world, created when the first collider or body arrives.</summary>
     internal World Jitter => jitter ??= CreateWorld();
