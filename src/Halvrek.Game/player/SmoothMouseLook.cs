@@ -81,6 +81,13 @@ public sealed class SmoothMouseLook : Component, ILookComponent
         Cursor.visible = false;
     }
 
+    /// <summary>The cursor is the menus' again once the look is gone (the match ended or was left).</summary>
+    protected override void OnDisable()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
+    }
+
     private void FindPlayer()
     {
         var cameraControl = Camera.main?.GetComponent<CameraControl>();
