@@ -4,6 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.UI;
+using Halvrek.Kit.Player;
 using static Halvrek.Game.SceneBuilders.Hud.HudWidgets;
 
 namespace Halvrek.Game.SceneBuilders.Hud;
@@ -121,11 +122,11 @@ public static class CombatHud
     private static void FireControls(Transform root, HalvrekController controller)
     {
         var fire = HudSprites.Fire();
-        controller.btnsFire =
-        [
-            Picture("Fire", root, BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire, Color.White).sceneObject,
-            Picture("FireLeft", root, LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire, Color.White).sceneObject,
-        ];
+        var right = Image("Fire", root, BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire, Color.White);
+        var left = Image("FireLeft", root, LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire, Color.White);
+        right.AddComponent<FireButton>();
+        left.AddComponent<FireButton>();
+        controller.btnsFire = [right.sceneObject, left.sceneObject];
         controller.spr_AutoShootOn = HudSprites.AutoShoot(on: true);
         controller.spr_AutoShootOFF = HudSprites.AutoShoot(on: false);
         controller.btn_AutoShoot = Button("AutoShoot", root, BottomRight, new Vector2(-250f, -110f), new Vector2(84f, 84f), controller.spr_AutoShootOFF, null);
