@@ -1,5 +1,4 @@
 using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game;
 using Halvrek.Game.Core;
 using Halvrek.Game.SceneBuilders;
@@ -52,17 +51,16 @@ public static class TourStops
         TourStop.Scene("demo-courtyard", DemoScene.Name, waitFrames: 30, overlay: new SampleHud()),
         TourStop.Stay("demo-courtyard-turned", waitFrames: 420),
         .. Enumerable.Range(1, CampaignMaps.Count).SelectMany(MapStops),
+        TourStop.Scene("arena-weapon-in-hand", ArenaScene.Name, waitFrames: 45, act: ArenaTour.ShieldPlayer),
+        TourStop.Stay("arena-crosshair-on-enemy", waitFrames: 5, act: ArenaTour.AimAtNearestEnemy),
+        TourStop.Stay("arena-muzzle-flash", waitFrames: 20, act: ArenaTour.FireOnce),
+        .. AdTourStops.All(),
     ];
 
-    /// <summary>Presses shown buttons in turn as clicks would; a missing button is logged and the tour goes on.</summary>
+    /// <summary>Presses shown buttons in turn as clicks would.</summary>
     private static void Press(params string[] buttonNames)
     {
-        foreach (var buttonName in buttonNames)
-        {
-            var button = Engine.Engine.Current.FindObject(o => o.name == buttonName && o.activeInHierarchy)?.GetComponent<Button>();
-            if (button == null) Log.Error($"The tour found no button '{buttonName}' to press.");
-            else button.onClick.Invoke();
-        }
+        foreach (var buttonName in buttonNames) TourButtons.Press(buttonName);
     }
 
     /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>

@@ -45,7 +45,9 @@ public static class PlayerPrefabs
         var control = cameraObj.AddComponent<CameraControl>();
         control.playerObj = root;
         var holder = new SceneObject(WeaponHolderName, cameraObj.transform);
-        holder.transform.localPosition = new Vector3(0.2f, -0.19f, -0.34f);
+        // Held weapons are drawn at about half size, low and to the right, so the view stays open ahead.
+        holder.transform.localPosition = new Vector3(0.15f, -0.14f, -0.27f);
+        holder.transform.localScale = new Vector3(0.55f);
 
         var list = new WeaponBehavior[KitWeaponTable.Slots.Count];
         for (var i = 0; i < list.Length; i++) list[i] = BuildWeapon(holder.transform, KitWeaponTable.Slots[i], ownEveryWeapon, sounds);
