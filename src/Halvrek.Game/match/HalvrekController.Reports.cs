@@ -27,8 +27,6 @@ public sealed partial class HalvrekController
         countForDeathSounds = 0;
     }
 
-    public void OnGameFail() => Log.Info("The player died; this scene has no mission end, so the match stays as it is.");
-
     /// <summary>A squad A kill; the kill sound plays after every third one.</summary>
     public void TDMEnemyKilledByA(int killerID, int killedID)
     {
