@@ -1,5 +1,4 @@
 using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game;
 using Halvrek.Game.SceneBuilders;
 using Halvrek.Game.SceneBuilders.Maps;
@@ -18,25 +17,18 @@ public static class TourStops
     [
         TourStop.Scene("boot-loading", GameScenes.InitialScene, waitFrames: 70),
         TourStop.Stay("menu-main", waitFrames: BootToMenuFrames),
-        new("menu-popup", _ => Press("ExitButton"), WaitFrames: 80, Act: _ => Press("Star4")),
+        new("menu-popup", _ => TourButtons.Press("ExitButton"), WaitFrames: 80, Act: _ => TourButtons.Press("Star4")),
         new("menu-loading", _ =>
         {
-            Press("Button2");
-            Press("PlayButton");
+            TourButtons.Press("Button2");
+            TourButtons.Press("PlayButton");
         }, WaitFrames: 50),
         TourStop.Stay("menu-mode-selection", waitFrames: 130),
         TourStop.Scene("demo-courtyard", DemoScene.Name, waitFrames: 30, overlay: new SampleHud()),
         TourStop.Stay("demo-courtyard-turned", waitFrames: 420),
         .. Enumerable.Range(1, CampaignMaps.Count).SelectMany(MapStops),
+        .. AdTourStops.All(),
     ];
-
-    /// <summary>Presses a shown button as a click would; a missing button is logged and the tour goes on.</summary>
-    private static void Press(string buttonName)
-    {
-        var button = Engine.Engine.Current.FindObject(o => o.name == buttonName && o.activeInHierarchy)?.GetComponent<Button>();
-        if (button == null) Log.Error($"The tour found no button '{buttonName}' to press.");
-        else button.onClick.Invoke();
-    }
 
     /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>
     private static IEnumerable<TourStop> MapStops(int n)
