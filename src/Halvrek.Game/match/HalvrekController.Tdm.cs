@@ -85,6 +85,7 @@ public sealed partial class HalvrekController
     /// <summary>An opponent in squad B slot <paramref name="id"/>, readied to fight the target the match gives it.</summary>
     public void SpawnTDMEnemy(int id)
     {
+        if (!IsSlot(squadBData, id)) return;
         var template = GetRandomEnemy(EnemyType.Simple);
         var point = RandomEntry(genericEnemySpawnPoints);
         if (template == null || point == null)
@@ -110,6 +111,7 @@ public sealed partial class HalvrekController
 
     private Transform? SpawnCompanion(int id, Transform[] points)
     {
+        if (!IsSlot(squadAData, id)) return null;
         var template = RandomEntry(playerCompanions);
         var point = RandomEntry(points);
         if (template == null || point == null)
@@ -121,6 +123,13 @@ public sealed partial class HalvrekController
         TagSlot(companion, id);
         companion.name = squadAData[id].name;
         return companion.transform;
+    }
+
+    private bool IsSlot(List<TDMMemberStats> squad, int id)
+    {
+        if (id >= 0 && id < squad.Count) return true;
+        Log.Error($"{this}: a squad of {squad.Count} has no slot {id}; nobody is spawned for it.");
+        return false;
     }
 
     private static void TagSlot(SceneObject character, int id)

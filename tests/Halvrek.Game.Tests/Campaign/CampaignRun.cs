@@ -1,8 +1,11 @@
+using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Player;
 using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Tests.Match;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Player;
@@ -21,11 +24,13 @@ internal sealed class CampaignRun : IDisposable
         Host = host;
         Controller = HalvrekController.Instance!;
         Player = Controller.fps!;
+        Look = Player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.GetComponent<SmoothMouseLook>()!;
     }
 
     public HeadlessHost Host { get; }
     public HalvrekController Controller { get; }
     public FPSPlayer Player { get; }
+    public SmoothMouseLook Look { get; }
     public IPreferenceStore Store => Host.Preferences;
 
     public static CampaignRun Start(int level, int scene = 1, int mode = 1, bool autoplay = false, bool viaMenu = false, int seed = 1,
@@ -68,6 +73,10 @@ internal sealed class CampaignRun : IDisposable
 
     /// <summary>Runs until the intro is over and the level's counter is up.</summary>
     public void PastIntro() => RunUntil(() => Controller.txt_levelIndex!.text.Length > 0, 15f, "the level under way");
+
+    /// <summary>Keeps the player's camera on <paramref name="point"/> for up to <paramref name="seconds"/>, or until <paramref name="until"/>.</summary>
+    public void HoldAim(Vector3 point, float seconds, Func<bool>? until = null) =>
+        PlayerAim.Hold(Host, Look, Player.camera.transform, () => point, seconds, until);
 
     public void RunUntil(Func<bool> condition, float seconds, string what) => Host.RunUntil(condition, seconds, what);
 

@@ -74,26 +74,7 @@ internal sealed class ArenaRun : IDisposable
         return null;
     }
 
-    /// <summary>Turns the look so the camera faces <paramref name="point"/> at once, from the next frame on.</summary>
-    public void AimAt(Vector3 point)
-    {
-        var d = Vector3.Normalize(point - Camera.position);
-        Look.rotationX = MathF.Atan2(d.X, -d.Z) * (180f / MathF.PI);
-        Look.rotationY = MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * (180f / MathF.PI);
-        Look.recoilX = Look.recoilY = 0f;
-        Look.playerMovedTime = Time.time;
-    }
-
-    /// <summary>Keeps the camera on <paramref name="point"/> (read again each frame) for up to <paramref name="seconds"/>, or until <paramref name="until"/>.</summary>
-    public void HoldAim(Func<Vector3> point, float seconds, Func<bool>? until = null)
-    {
-        var frames = (int)MathF.Ceiling(seconds / Host.Step);
-        for (var i = 0; i < frames && until?.Invoke() != true; i++)
-        {
-            AimAt(point());
-            Host.RunFrames(1);
-        }
-    }
+    public void HoldAim(Func<Vector3> point, float seconds, Func<bool>? until = null) => PlayerAim.Hold(Host, Look, Camera, point, seconds, until);
 
     public void Dispose() => Host.Dispose();
 }
