@@ -8,6 +8,7 @@ public static class Program
         ["ui"] = UiDrawListBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["navigation"] = NavigationBench.Run,
+        ["arena"] = ArenaBench.Run,
     };
 
     public static int Main(string[] args)

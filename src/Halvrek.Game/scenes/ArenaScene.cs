@@ -36,8 +36,9 @@ public static class ArenaScene
         Atmosphere();
         ArenaGeometry.Build();
         Props();
-        var controller = MatchRig.Controller();
+        // The player comes first so that his first frame (which finds his look) runs before the controller's.
         var player = MatchRig.Player(plan.playerStart, Quaternion.Identity, ownEveryWeapon: true);
+        var controller = MatchRig.Controller();
         controller.player = player;
         var hud = CombatHud.Build(controller, WeaponButtons);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
@@ -54,7 +55,7 @@ public static class ArenaScene
     private static void Atmosphere()
     {
         var sun = new SceneObject("Sun");
-        sun.transform.eulerAngles = new Vector3(-55f, 150f, 0f);
+        sun.transform.eulerAngles = new Vector3(-50f, 25f, 0f);
         var light = sun.AddComponent<Light>();
         (light.color, light.intensity) = (Color.FromHex("#FFF1DC"), 0.85f);
         var sky = new SceneObject("Sky Light").AddComponent<Light>();

@@ -29,19 +29,23 @@ public static class CampaignScene
     public static void Build(int n)
     {
         if (CampaignMaps.ForScene(n) is not { } layout) return;
+        // Cut scenes before the player, so their cameras take the view while shown; the player before the
+        // controller, so his first frame (which finds his look) runs before the controller's.
+        var cutScenes = CutScenes.Build(layout);
+        var firstStart = layout.PlayerStartPoints[0];
+        var player = MatchRig.Player(firstStart.position, firstStart.rotation, ownEveryWeapon: false);
+        layout.ApplyTo(player.GetComponentInChildren<Camera>()!);
         var controller = MatchRig.Controller();
+        controller.player = player;
+        controller.cutScene = cutScenes;
         controller.enemySpawner = MatchRig.Spawner();
         var hud = CombatHud.Build(controller, WeaponButtons);
         var inPlay = CampaignHud.Build(hud.transform, controller);
         MissionEndUi.Build(hud.transform, controller);
-        controller.cutScene = CutScenes.Build(layout, [hud.sceneObject]);
-        var rewardScenery = RewardScenery.Build(layout);
-        var firstStart = layout.PlayerStartPoints[0];
-        var player = MatchRig.Player(firstStart.position, firstStart.rotation, ownEveryWeapon: false);
-        layout.ApplyTo(player.GetComponentInChildren<Camera>()!);
-        controller.player = player;
+        CutScenes.Cover(cutScenes, hud.sceneObject);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
         MatchRig.AutopilotIfAsked(player, controller);
+        var rewardScenery = RewardScenery.Build(layout);
 
         controller.gameModes = CampaignContent.Modes(firstStart, rewardScenery, [inPlay]);
         controller.genericLevelStartPoints = [.. layout.PlayerStartPoints];

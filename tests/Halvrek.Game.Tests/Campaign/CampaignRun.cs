@@ -76,7 +76,7 @@ internal sealed class CampaignRun : IDisposable
 
     /// <summary>Keeps the player's camera on <paramref name="point"/> for up to <paramref name="seconds"/>, or until <paramref name="until"/>.</summary>
     public void HoldAim(Vector3 point, float seconds, Func<bool>? until = null) =>
-        PlayerAim.Hold(Host, Look, Player.camera.transform, () => point, seconds, until);
+        PlayerAim.Hold(Host, Look, () => point, seconds, until);
 
     public void RunUntil(Func<bool> condition, float seconds, string what) => Host.RunUntil(condition, seconds, what);
 

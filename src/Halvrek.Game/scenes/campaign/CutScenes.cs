@@ -29,8 +29,8 @@ internal static class CutScenes
         new("Intro Low", true, new Vector3(4f, -4f, 4f)),
     ];
 
-    /// <summary>The intros, then the victory scene; the HUD in <paramref name="hud"/> hides while an intro plays.</summary>
-    public static CutSceneAttribute[] Build(MapLayout layout, SceneObject[] hud)
+    /// <summary>The intros, then the victory scene.</summary>
+    public static CutSceneAttribute[] Build(MapLayout layout)
     {
         var scenes = new List<CutSceneAttribute>();
         foreach (var shot in Intros)
@@ -41,14 +41,18 @@ internal static class CutScenes
             flight.points = [.. path.Select(p => Lift(p.position + shot.Offset))];
             flight.rotations = [.. path.Select(p => p.rotation)];
             flight.duration = IntroSeconds;
-            root.AddComponent<CutSceneCover>().covered = hud;
             scenes.Add(Finish(root, IntroSeconds));
         }
         var victory = Root("Victory Scene", layout, isVictory: true);
         victory.transform.GetChild(0).sceneObject.AddComponent<VictoryOrbit>();
-        victory.AddComponent<CutSceneCover>().covered = hud;
         scenes.Add(Finish(victory, VictorySeconds));
         return [.. scenes];
+    }
+
+    /// <summary>The HUD hides while any of the cut scenes plays.</summary>
+    public static void Cover(IEnumerable<CutSceneAttribute> scenes, SceneObject hud)
+    {
+        foreach (var scene in scenes) scene.cutscene!.AddComponent<CutSceneCover>().covered = [hud];
     }
 
     /// <summary>Keeps a low shot above the ground.</summary>

@@ -17,7 +17,6 @@ internal static class MatchRig
         holder.AddComponent<AudioSource>();
         var controller = holder.AddComponent<HalvrekController>();
         controller.enemyDown = [SoundBank.Shared.EnemyDown];
-        controller.boostUpSounds = [SoundBank.Shared.Pickup];
         return controller;
     }
 
