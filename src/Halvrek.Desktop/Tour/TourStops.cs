@@ -27,6 +27,7 @@ public static class TourStops
         TourStop.Scene("demo-courtyard", DemoScene.Name, waitFrames: 30, overlay: new SampleHud()),
         TourStop.Stay("demo-courtyard-turned", waitFrames: 420),
         .. Enumerable.Range(1, CampaignMaps.Count).SelectMany(MapStops),
+        .. MissionEndStops.All(),
         .. AdTourStops.All(),
     ];
 
