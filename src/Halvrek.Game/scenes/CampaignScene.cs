@@ -4,6 +4,7 @@ using Halvrek.Game.SceneBuilders.Campaign;
 using Halvrek.Game.SceneBuilders.Hud;
 using Halvrek.Game.SceneBuilders.Maps;
 using Halvrek.Game.SceneBuilders.Match;
+using Halvrek.Game.SceneBuilders.MissionEnd;
 using Halvrek.Game.SceneBuilders.Props;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
@@ -12,8 +13,8 @@ namespace Halvrek.Game.SceneBuilders;
 
 /// <summary>
 /// The campaign's gameplay scenes "Game1" to "Game3", one per map: the match controller with the campaign's
-/// levels, cut scenes and enemy templates, the player, the HUD, the mission-end screens, the fader and the
-/// loading screen, and the map's pickups and barrels. The first two also host team matches.
+/// levels, cut scenes and enemy templates, the player, the HUD with the mission-end screens and the loading screen,
+/// the fader, and the map's pickups and barrels. The first two also host team matches.
 /// </summary>
 public static class CampaignScene
 {
@@ -31,7 +32,8 @@ public static class CampaignScene
         var controller = MatchRig.Controller();
         controller.enemySpawner = MatchRig.Spawner();
         var hud = CombatHud.Build(controller, WeaponButtons);
-        var inPlay = CampaignHud.Build(hud.transform, controller, controller.OnPause);
+        var inPlay = CampaignHud.Build(hud.transform, controller);
+        MissionEndUi.Build(hud.transform, controller);
         controller.cutScene = CutScenes.Build(layout, [hud.sceneObject]);
         var rewardScenery = RewardScenery.Build(layout);
         var firstStart = layout.PlayerStartPoints[0];
@@ -48,8 +50,7 @@ public static class CampaignScene
         controller.bosses = [CharacterPrefabs.Boss];
         controller.sfxBoss = Content.Sounds.SoundBank.Shared.BossWarning;
         if (n <= 2) TeamMatch(controller, layout);
-        MatchOverlays.Fader(controller);
-        MatchOverlays.Loading();
+        MatchFader.Build(controller);
         Pickups(layout);
     }
 

@@ -10,8 +10,9 @@ using Halvrek.Kit.Player;
 namespace Halvrek.Game.Tests.Campaign;
 
 /// <summary>
-/// A campaign level of a real scene, booted as a player starts it: the first-run values, the stored mode and
-/// level, then the level's scene in place of the menu. With <c>autoplay</c> the kit's autopilot plays it.
+/// A campaign level of a real scene, started as a player starts it: the boot with its first-run values, the
+/// stored mode and level, then the level's scene, either through the menu (which brings the integration
+/// component) or straight in place of the menu. With <c>autoplay</c> the kit's autopilot plays it.
 /// </summary>
 internal sealed class CampaignRun : IDisposable
 {
@@ -27,35 +28,53 @@ internal sealed class CampaignRun : IDisposable
     public FPSPlayer Player { get; }
     public IPreferenceStore Store => Host.Preferences;
 
-    /// <summary>Boots into scene "Game<paramref name="scene"/>" with level <paramref name="level"/> of mode <paramref name="mode"/> stored.</summary>
-    public static CampaignRun Start(int level, int scene = 1, int mode = 1, bool autoplay = false, int seed = 1,
-        Action<IPreferenceStore>? beforeLoad = null, bool invulnerable = true)
+    public static CampaignRun Start(int level, int scene = 1, int mode = 1, bool autoplay = false, bool viaMenu = false, int seed = 1,
+        Action<IPreferenceStore>? beforeLoad = null)
     {
         GameLaunch.Autoplay = autoplay;
         var host = GameHost.Start(seed: seed);
-        Scenes.RedirectOnce(GameScenes.MenuScene, CampaignScene.Name(scene));
+        var name = CampaignScene.Name(scene);
+        if (!viaMenu) Scenes.RedirectOnce(GameScenes.MenuScene, name);
         host.LoadScene(GameScenes.InitialScene);
         host.Preferences.SetInt(GameConfiguration.gameModeKey, mode);
         host.Preferences.SetInt(GameConfiguration.gameSelectedLevelKey, level);
         beforeLoad?.Invoke(host.Preferences);
-        host.RunUntil(() => Scenes.activeScene.name == CampaignScene.Name(scene), 8f, "the level's scene loaded");
+        if (viaMenu)
+        {
+            host.RunUntil(() => Scenes.activeScene.name == GameScenes.MenuScene, 10f, "the menu loaded");
+            Scenes.LoadAsync(name);
+        }
+        host.RunUntil(() => Scenes.activeScene.name == name, 10f, "the level's scene loaded");
         var run = new CampaignRun(host);
-        run.Player.invulnerable = invulnerable;
+        run.Player.invulnerable = true;
         return run;
     }
 
-    /// <summary>The live enemies of the level.</summary>
-    public IEnumerable<CharacterDamage> Enemies =>
-        KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion && a.IsAlive).Select(a => a.GetComponent<CharacterDamage>()!).Where(b => !b.isDead);
+    /// <summary>The level's enemies still standing.</summary>
+    public List<CharacterDamage> Enemies =>
+    [
+        .. KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion && a.IsAlive && a.isActiveAndEnabled)
+            .Select(a => a.GetComponent<CharacterDamage>()!).Where(b => !b.isDead),
+    ];
 
-    /// <summary>Kills one live enemy as a player shot would (the kit's death report follows).</summary>
-    public void KillOne() => Enemies.First().ApplyDamage(10_000f, Player.transform, headShot: false);
+    /// <summary>Runs until an enemy stands, then kills it as a player's shot would; the kit's death report follows.</summary>
+    public CharacterDamage KillNext(float within = 10f)
+    {
+        RunUntil(() => Enemies.Count > 0, within, "an enemy to kill");
+        var enemy = Enemies[0];
+        enemy.ApplyDamage(100_000f, Player.transform, headShot: false);
+        return enemy;
+    }
+
+    /// <summary>Runs until the intro is over and the level's counter is up.</summary>
+    public void PastIntro() => RunUntil(() => Controller.txt_levelIndex!.text.Length > 0, 15f, "the level under way");
 
     public void RunUntil(Func<bool> condition, float seconds, string what) => Host.RunUntil(condition, seconds, what);
 
     public void Dispose()
     {
         GameLaunch.Autoplay = false;
+        Time.timeScale = 1f;
         Host.Dispose();
     }
 }

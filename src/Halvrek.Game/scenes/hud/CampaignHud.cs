@@ -8,7 +8,7 @@ namespace Halvrek.Game.SceneBuilders.Hud;
 
 /// <summary>
 /// The campaign's part of the HUD, added to the combat HUD's canvas: the kill counter with its icon, the match
-/// clock and the level label at the top, the pause button beside them, and the message panel for announcements.
+/// clock and the level label at the top, and the message panel for announcements.
 /// </summary>
 public static class CampaignHud
 {
@@ -18,7 +18,7 @@ public static class CampaignHud
     private static readonly Vector2 RightMiddle = new(1f, 0.5f);
 
     /// <summary>Fills the controller's campaign HUD fields; gives the group of pieces that show only while the level is played.</summary>
-    public static SceneObject Build(Transform hud, HalvrekController controller, Action onPause)
+    public static SceneObject Build(Transform hud, HalvrekController controller)
     {
         var inPlay = Stretch("Campaign", hud);
         var strip = Image("Status", inPlay.transform, TopCentre, new Vector2(0f, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
@@ -32,7 +32,6 @@ public static class CampaignHud
             "00:00", 26f, TextAnchor.MiddleRight, Accent);
         controller.txt_levelIndex = Label("LevelIndex", Rect("LevelBox", inPlay.transform, TopCentre, new Vector2(0f, 70f), new Vector2(300f, 28f)).transform,
             "", 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
-        Button("Pause", inPlay.transform, TopCentre, new Vector2(186f, 16f), new Vector2(50f, 50f), HudSprites.Pause(), onPause);
         MessagePanel(hud, controller);
         return inPlay.sceneObject;
     }

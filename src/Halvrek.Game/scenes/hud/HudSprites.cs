@@ -63,12 +63,4 @@ internal static class HudSprites
             SpriteShape.Line(new Vector2(0.5f - 0.42f / aspect, 0.5f), new Vector2(0.5f + 0.42f / aspect, 0.5f), 0.004f, ink),
         ], aspect);
     }
-
-    /// <summary>Two bars on a dark disc.</summary>
-    public static Sprite Pause() => Sprite.FromShapes("Pause",
-    [
-        SpriteShape.Circle(Middle, 0.5f, HudWidgets.Panel),
-        SpriteShape.RoundedRect(new Vector2(0.32f, 0.28f), new Vector2(0.44f, 0.72f), 0.03f, Color.White),
-        SpriteShape.RoundedRect(new Vector2(0.56f, 0.28f), new Vector2(0.68f, 0.72f), 0.03f, Color.White),
-    ]);
 }
