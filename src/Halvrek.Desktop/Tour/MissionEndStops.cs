@@ -1,21 +1,28 @@
 using Halvrek.Engine;
+using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.MissionEnd;
 
 namespace Halvrek.Desktop.Tour;
 
 /// <summary>
-/// The end of a match in the arena, with the mission-end screens put on its HUD: the pause menu, the victory
-/// banner, the result screen with the double-reward offer, a weapon gift over it, and the failed result.
+/// The end of a campaign level in the harbour: the pause menu once the intro is over, the victory banner, the
+/// result screen with the double-reward offer, the weapon gift over it, and the failed result.
 /// </summary>
 internal static class MissionEndStops
 {
+    /// <summary>Frames from the scene load to the fight: the fades and the intro's stay.</summary>
+    private const int PastIntroFrames = 420;
+
     public static IEnumerable<TourStop> All()
     {
-        yield return TourStop.Scene("match-pause-menu", ArenaScene.Name, waitFrames: 90, act: _ =>
+        yield return new TourStop("match-pause-menu", _ =>
         {
-            MissionEndUi.Build(SceneObject.Find("HUD")!.transform, Controller);
+            GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, 1);
+            GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, 2);
+            Scenes.LoadAsync(CampaignScene.Name(1));
+        }, PastIntroFrames, _ =>
+        {
             Controller.fps!.invulnerable = true;
             Controller.OnPause();
         });

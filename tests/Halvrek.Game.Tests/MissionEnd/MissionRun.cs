@@ -15,9 +15,11 @@ using Halvrek.Kit.Ai;
 namespace Halvrek.Game.Tests.MissionEnd;
 
 /// <summary>
-/// A gameplay scene with the mission-end UI on the arena's HUD, two watching enemies, a victory scene and the
-/// campaign as the running mode, at <see cref="Level"/>. With services it is reached from the menu, so the
-/// integration component (and its scripted ad networks) is there; without, it opens in place of the menu.
+/// A gameplay scene with the mission-end UI on the arena's HUD and two watching enemies. The stored mode is the
+/// campaign, but the scene brings no levels, so the dispatch stops short of starting one; the run then makes it
+/// level <see cref="Level"/> of a campaign with a victory scene and its own objects. With services it is
+/// reached from the menu, so the integration component (and its scripted ad networks) is there; without, it
+/// opens in place of the menu.
 /// </summary>
 internal sealed class MissionRun : IDisposable
 {
@@ -49,7 +51,7 @@ internal sealed class MissionRun : IDisposable
     public static MissionRun Start(bool withServices = false, Action<IPreferenceStore>? beforeLoad = null, int campaignLevels = 60)
     {
         var services = withServices ? new ScriptedServices() : null;
-        var catalogue = GameScenes.CreateCatalogue().Add(SceneName, () => Build(campaignLevels));
+        var catalogue = GameScenes.CreateCatalogue().Add(SceneName, Build);
         foreach (var scene in new[] { "Game1", "Game2", "Game3" })
             if (!catalogue.Contains(scene)) catalogue.Add(scene, () => new SceneObject(scene));
         var host = GameHost.Start(scenes: catalogue);
@@ -69,11 +71,12 @@ internal sealed class MissionRun : IDisposable
         host.RunFrames(2);
         var run = new MissionRun(host, services);
         run.Controller.fps!.invulnerable = true;
+        run.MakeCampaignLevel(campaignLevels);
         return run;
     }
 
     /// <summary>The arena with the end screens, as a campaign scene builder puts them together.</summary>
-    private static void Build(int campaignLevels)
+    private static void Build()
     {
         var enemies = new ArenaEnemy[]
         {
@@ -83,7 +86,11 @@ internal sealed class MissionRun : IDisposable
         ArenaScene.Build(ArenaRun.Plan(enemies: enemies));
         var controller = SceneObject.Find(nameof(HalvrekController))!.GetComponent<HalvrekController>()!;
         MissionEndUi.Build(SceneObject.Find("HUD")!.transform, controller);
+    }
 
+    private void MakeCampaignLevel(int campaignLevels)
+    {
+        var controller = Controller;
         controller.currentMode = GameModes.Assault;
         controller.currentModeIndex = 1;
         controller.currentLevelIndex = Level;
