@@ -1,5 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Game;
+using Halvrek.Game.Core;
 using Halvrek.Game.SceneBuilders;
 using Halvrek.Game.SceneBuilders.Maps;
 
@@ -17,13 +18,36 @@ public static class TourStops
     [
         TourStop.Scene("boot-loading", GameScenes.InitialScene, waitFrames: 70),
         TourStop.Stay("menu-main", waitFrames: BootToMenuFrames),
-        new("menu-popup", _ => TourButtons.Press("ExitButton"), WaitFrames: 80, Act: _ => TourButtons.Press("Star4")),
-        new("menu-loading", _ =>
-        {
-            TourButtons.Press("Button2");
-            TourButtons.Press("PlayButton");
-        }, WaitFrames: 50),
+        new("menu-popup", _ => Press("ExitButton"), WaitFrames: 80, Act: _ => Press("Star4")),
+        new("menu-popup-rate-us", _ => Press("Button2", "RateUsButton"), WaitFrames: 80, Act: _ => Press("Star5")),
+        new("menu-popup-privacy", _ => Press("Button2", "PrivacyButton"), WaitFrames: 40),
+        new("menu-popup-more-games", _ => Press("Button2", "MoreGamesButton"), WaitFrames: 40),
+        new("menu-popup-free-cash", _ => Press("Button2", "FreeCashButton"), WaitFrames: 40),
+        new("menu-loading", _ => Press("Button1", "PlayButton"), WaitFrames: 50),
         TourStop.Stay("menu-mode-selection", waitFrames: 130),
+        new("menu-mode-team-locked", _ => Press("Mode2", "ModePlayButton"), WaitFrames: 40),
+        new("menu-mode-horror-locked", _ => Press("Button1", "Mode3", "ModePlayButton"), WaitFrames: 40),
+        new("menu-level-selection", _ =>
+        {
+            // Three levels done shows every look of a level button on the first page.
+            GameConfiguration.SetintegerGameValue("1_completedLevels", 3);
+            Press("Button1", "Mode1", "ModePlayButton");
+        }, WaitFrames: 80),
+        new("menu-level-selection-page-2", _ => Press("NextPageButton"), WaitFrames: 10),
+        new("menu-level-selection-last-page", _ => Press("PreviousPageButton", "PreviousPageButton"), WaitFrames: 10),
+        new("menu-weapon-store", _ => Press("NextPageButton", "Level1"), WaitFrames: 80),
+        new("menu-weapon-store-locked", _ => Press("NextWeaponButton", "NextWeaponButton"), WaitFrames: 50),
+        new("menu-weapon-store-sorry", _ => Press("BuyButton"), WaitFrames: 40),
+        new("menu-weapon-store-bought", _ =>
+        {
+            Press("Button1");
+            GameConfiguration.SetVariableIntegerGameValue(GameConfiguration.gameCashKey, 1000);
+            Press("BuyButton");
+        }, WaitFrames: 40),
+        new("menu-store", _ => Press("Button1", "CoinStoreButton"), WaitFrames: 70),
+        new("menu-store-sorry", _ => Press("GoldGiftButton"), WaitFrames: 40),
+        new("menu-weapon-store-owned", _ => Press("Button1", "ExitButton"), WaitFrames: 70),
+        new("menu-start-loading", _ => Press("StartButton"), WaitFrames: 60),
         TourStop.Scene("demo-courtyard", DemoScene.Name, waitFrames: 30, overlay: new SampleHud()),
         TourStop.Stay("demo-courtyard-turned", waitFrames: 420),
         .. Enumerable.Range(1, CampaignMaps.Count).SelectMany(MapStops),
@@ -34,6 +58,12 @@ public static class TourStops
         .. MissionEndStops.All(),
         .. AdTourStops.All(),
     ];
+
+    /// <summary>Presses shown buttons in turn as clicks would.</summary>
+    private static void Press(params string[] buttonNames)
+    {
+        foreach (var buttonName in buttonNames) TourButtons.Press(buttonName);
+    }
 
     /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>
     private static IEnumerable<TourStop> MapStops(int n)

@@ -42,7 +42,7 @@ public class MenuSceneTests
         Assert.Equal("Loading", ui.ReadText("ScreenName"));
         host.RunUntil(() => ui.ReadText("ScreenName") == "Mode Selection", 4f, "mode selection");
         host.RunSeconds(0.7f);
-        ui.Click("BackButton");
+        ui.Click("ExitButton");
         host.RunSeconds(0.7f);
         Assert.Equal("Loading", ui.ReadText("ScreenName"));
         host.RunUntil(() => ui.ReadText("ScreenName") == "Main Menu", 4f, "the main menu");
