@@ -74,16 +74,7 @@ internal sealed class ArenaRun : IDisposable
         return null;
     }
 
-    /// <summary>Keeps the camera on <paramref name="point"/> (read again each frame) for up to <paramref name="seconds"/>, or until <paramref name="until"/>.</summary>
-    public void HoldAim(Func<Vector3> point, float seconds, Func<bool>? until = null)
-    {
-        var frames = (int)MathF.Ceiling(seconds / Host.Step);
-        for (var i = 0; i < frames && until?.Invoke() != true; i++)
-        {
-            Look.FaceAt(point());
-            Host.RunFrames(1);
-        }
-    }
+    public void HoldAim(Func<Vector3> point, float seconds, Func<bool>? until = null) => PlayerAim.Hold(Host, Look, point, seconds, until);
 
     public void Dispose() => Host.Dispose();
 }
