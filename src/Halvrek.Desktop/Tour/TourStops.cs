@@ -56,6 +56,9 @@ public static class TourStops
         TourStop.Stay("arena-crosshair-on-enemy", waitFrames: 5, act: ArenaTour.AimAtNearestEnemy),
         TourStop.Stay("arena-muzzle-flash", waitFrames: 20, act: ArenaTour.FireOnce),
         .. MissionEndStops.All(),
+        // The way back: home on the result screen runs the match's loading bar, then the menu comes up again.
+        new("match-way-back-loading", _ => Press("HomeButton"), WaitFrames: 50),
+        TourStop.Stay("menu-after-match", waitFrames: 420),
         .. AdTourStops.All(),
     ];
 

@@ -94,5 +94,6 @@ public static class MenuSceneBuilder
         pilot.modePlay = modePlay;
         pilot.levelSelection = levels;
         pilot.weaponStore = weapons;
+        MatchAutopilot.EnsureOne();
     }
 }
