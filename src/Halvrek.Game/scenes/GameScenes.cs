@@ -17,7 +17,8 @@ public static class GameScenes
         var catalogue = new SceneCatalogue()
             .Add(InitialScene, BootScene.Build)
             .Add(MenuScene, MenuSceneBuilder.Build)
-            .Add(DemoScene.Name, DemoScene.Build);
+            .Add(DemoScene.Name, DemoScene.Build)
+            .Add(ArenaScene.Name, ArenaScene.Build);
         for (var n = 1; n <= CampaignMaps.Count; n++)
         {
             var map = n;

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Player;
+using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Game.SceneBuilders.Hud;
+using Halvrek.Kit.Ai;
+using Halvrek.Kit.Player;
+
+namespace Halvrek.Game.SceneBuilders;
+
+/// <summary>
+/// A test range that no menu leads to ("--scene Arena"): a walled yard with cover, barrels and crates, the
+/// combat HUD, the player with every weapon and the touch look on his camera pivot, a companion and enemies of
+/// every behaviour. Under autoplay the player plays himself.
+/// </summary>
+public static class ArenaScene
+{
+    public const string Name = "Arena";
+
+    private static readonly AnimatorController GenericShooter = new("GenericShooter");
+    private static readonly AnimatorController Surrender = new("Surrender", new Dictionary<string, float> { ["HandsUp"] = 1f });
+
+    /// <summary>The weapons the HUD offers, by the kit's slots.</summary>
+    private static readonly WeaponButton[] WeaponButtons =
+        [new(0, "Pistol"), new(4, "M4"), new(5, "Nova"), new(7, "R93"), new(9, "Negev")];
+
+    public static void Build() => Build(ArenaPlan.Standard);
+
+    public static void Build(ArenaPlan plan)
+    {
+        Atmosphere();
+        ArenaGeometry.Build();
+        Props();
+        var controller = Controller();
+        var player = PlayerAt(plan.playerStart);
+        controller.player = player;
+        var hud = CombatHud.Build(controller, WeaponButtons);
+        TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
+        if (GameLaunch.Autoplay) player.AddComponent<PlayerAutopilot>().useMedicalKit = controller.OnMedicalKit;
+        foreach (var place in plan.companions) CharacterPrefabs.Companion.Instantiate(place, Facing(place, Vector3.Zero));
+
+        var director = new SceneObject("Arena Director").AddComponent<ArenaDirector>();
+        director.spawner = Spawner();
+        director.enemyTemplate = CharacterPrefabs.Enemy;
+        director.enemies = [.. plan.enemies.Select(e => Attributes(e, plan.playerStart))];
+        director.loadout = plan.loadout;
+    }
+
+    private static void Atmosphere()
+    {
+        var sun = new SceneObject("Sun");
+        sun.transform.eulerAngles = new Vector3(-55f, 150f, 0f);
+        var light = sun.AddComponent<Light>();
+        (light.color, light.intensity) = (Color.FromHex("#FFF1DC"), 0.85f);
+        var sky = new SceneObject("Sky Light").AddComponent<Light>();
+        (sky.type, sky.color, sky.intensity) = (LightType.Ambient, Color.FromHex("#9FB4D0"), 0.5f);
+        var haze = new SceneObject("Haze").AddComponent<Fog>();
+        (haze.color, haze.start, haze.end) = (Color.FromHex("#9DB7CF"), 35f, 140f);
+    }
+
+    private static void Props()
+    {
+        foreach (var foot in new[] { new Vector3(-12f, 0f, -16f), new Vector3(-11.1f, 0f, -15.5f), new Vector3(13f, 0f, 4f), new Vector3(-2f, 0f, -6f) })
+            ArenaProps.Barrel(foot);
+        ArenaProps.Crate(new Vector3(-10f, 0f, 16f), 10f);
+        ArenaProps.Crate(new Vector3(11f, 0f, 13f), -20f);
+        ArenaProps.Crate(new Vector3(16f, 0f, -20f), 35f);
+    }
+
+    private static HalvrekController Controller()
+    {
+        var holder = new SceneObject(nameof(HalvrekController));
+        holder.AddComponent<AudioSource>();
+        var controller = holder.AddComponent<HalvrekController>();
+        controller.enemyDown = [SoundBank.Shared.EnemyDown];
+        controller.boostUpSounds = [SoundBank.Shared.Pickup];
+        return controller;
+    }
+
+    private static SceneObject PlayerAt(Vector3 start)
+    {
+        var player = PlayerPrefabs.Player(ownEveryWeapon: true).Instantiate(start, Quaternion.Identity);
+        player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.AddComponent<SmoothMouseLook>();
+        return player;
+    }
+
+    private static EnemySpawner Spawner()
+    {
+        var spawner = new SceneObject(nameof(EnemySpawner)).AddComponent<EnemySpawner>();
+        spawner.itemPoint = new Prefab("WayPoint", _ => { });
+        spawner.wayPointGroup = new Prefab("WayPoints", root => root.AddComponent<WaypointGroup>());
+        (spawner.min_PointOffset, spawner.max_PointOffset) = (3, 7);
+        return spawner;
+    }
+
+    private static EnemyAttributes Attributes(ArenaEnemy enemy, Vector3 playerStart)
+    {
+        var spawnPoint = new SceneObject("SpawnPoint").transform;
+        spawnPoint.position = enemy.spawn;
+        spawnPoint.rotation = Facing(enemy.spawn, enemy.lookAt ?? playerStart);
+        Transform? targetPoint = null;
+        if (enemy.target is { } target)
+        {
+            targetPoint = new SceneObject("TargetPoint").transform;
+            targetPoint.position = target;
+        }
+        return new EnemyAttributes
+        {
+            type = EnemyType.Simple, behaviour = enemy.behaviour, spawnPoint = spawnPoint, targetPoint = targetPoint,
+            genericShooterController = GenericShooter, customController = Surrender,
+            hitPoints = enemy.hitPoints, damage = enemy.damage, wayPointCount = enemy.wayPoints,
+        };
+    }
+
+    /// <summary>Upright, looking from <paramref name="from"/> towards <paramref name="towards"/>.</summary>
+    private static Quaternion Facing(Vector3 from, Vector3 towards)
+    {
+        var flat = new Vector3(towards.X - from.X, 0f, towards.Z - from.Z);
+        return flat.LengthSquared() < 1e-6f ? Quaternion.Identity : Transform.LookRotation(flat, Vector3.UnitY);
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Match;
+using Halvrek.Game.Player;
+using static Halvrek.Game.SceneBuilders.Hud.HudWidgets;
+
+namespace Halvrek.Game.SceneBuilders.Hud;
+
+/// <summary>A weapon button of the HUD: the slot it selects and its caption.</summary>
+public readonly record struct WeaponButton(int slot, string caption);
+
+/// <summary>
+/// The heads-up display of the player's combat controls, built on the 1280×720 reference canvas and wired
+/// into the match controller: health bar, ammunition counter, weapon buttons, fire buttons, the automatic-fire
+/// switch, the medical kit, the sensitivity slider, the crosshair, the head-shot badge and the sniper scope.
+/// </summary>
+public static class CombatHud
+{
+    private static readonly Vector2 TopLeft = new(0f, 0f);
+    private static readonly Vector2 TopCentre = new(0.5f, 0f);
+    private static readonly Vector2 TopRight = new(1f, 0f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
+    private static readonly Vector2 BottomRight = new(1f, 1f);
+
+    /// <summary>Builds the HUD under a new canvas and fills the controller's HUD fields.</summary>
+    public static Canvas Build(HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
+    {
+        var canvas = new SceneObject("HUD").AddComponent<Canvas>();
+        var root = canvas.transform;
+        controller.pnl_TextContainer = Stretch("TextContainer", root).sceneObject;
+        var crosshair = Crosshair(root);
+        var weaponBar = WeaponBar(root, controller, weapons);
+        controller.zoomScrnObjects = [crosshair.sceneObject, weaponBar];
+        controller.scrnScope = ScopeOverlay(root);
+        HealthBar(root, controller);
+        Button("MedicalKit", root, TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
+        controller.sldr_Sensitivity = SensitivitySlider(root);
+        controller.txt_Ammo = AmmoCounter(root);
+        FireControls(root, controller);
+        controller.headShot = HeadShotBadge(root);
+        return canvas;
+    }
+
+    private static CrosshairController Crosshair(Transform root)
+    {
+        var holder = Rect("Crosshair", root, Centre, Vector2.Zero, new Vector2(48f, 48f));
+        var images = new List<Image>();
+        foreach (var (position, size) in new[]
+                 {
+                     (new Vector2(-15f, 0f), new Vector2(14f, 3f)), (new Vector2(15f, 0f), new Vector2(14f, 3f)),
+                     (new Vector2(0f, -15f), new Vector2(3f, 14f)), (new Vector2(0f, 15f), new Vector2(3f, 14f)),
+                     (Vector2.Zero, new Vector2(4f, 4f)),
+                 })
+            images.Add(Image("Line", holder.transform, Centre, position, size, null, Color.White));
+        foreach (var image in images) image.raycastTarget = false;
+        var controller = holder.AddComponent<CrosshairController>();
+        controller.imgsCrossHair = [.. images];
+        controller.normalcolor = Color.White;
+        controller.aimedColor = Danger;
+        return controller;
+    }
+
+    private static SceneObject WeaponBar(Transform root, HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
+    {
+        const float width = 104f, gap = 8f;
+        var bar = Rect("Weapons", root, TopRight, new Vector2(-24f, 20f), new Vector2(weapons.Count * (width + gap) - gap, 44f));
+        var panel = Sprites.RoundedPanel(Panel, 0.3f);
+        for (var i = 0; i < weapons.Count; i++)
+        {
+            var slot = weapons[i].slot;
+            var button = Button("Weapon" + slot, bar.transform, TopLeft, new Vector2(i * (width + gap), 0f), new Vector2(width, 44f), panel,
+                () => controller.SwitchWeapon(slot));
+            Label("Caption", button.transform, weapons[i].caption, 18f, TextAnchor.MiddleCenter, Color.White);
+        }
+        return bar.sceneObject;
+    }
+
+    private static SceneObject ScopeOverlay(Transform root)
+    {
+        var scope = Stretch("Scope", root).AddComponent<Image>();
+        scope.sprite = HudSprites.Scope(Canvas.ReferenceWidth / Canvas.ReferenceHeight);
+        scope.raycastTarget = false;
+        scope.sceneObject.SetActive(false);
+        return scope.sceneObject;
+    }
+
+    private static void HealthBar(Transform root, HalvrekController controller)
+    {
+        var panel = Image("Health", root, TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
+        panel.raycastTarget = false;
+        Image("Heart", panel.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White).raycastTarget = false;
+        var track = Image("Track", panel.transform, LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f), Sprites.RoundedPanel(Color.Black.WithAlpha(0.5f), 0.5f), Color.White);
+        track.raycastTarget = false;
+        var fill = Image("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Health, 0.5f), Color.White);
+        fill.rectTransform.Fill();
+        fill.raycastTarget = false;
+        controller.img_HealthBar = fill;
+    }
+
+    private static Slider SensitivitySlider(Transform root)
+    {
+        var holder = Rect("Sensitivity", root, TopLeft, new Vector2(112f, 88f), new Vector2(260f, 56f));
+        Label("Caption", Rect("CaptionBox", holder.transform, TopLeft, Vector2.Zero, new Vector2(260f, 22f)).transform, "Sensitivity", 16f,
+            TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
+        var track = Image("Track", holder.transform, TopLeft, new Vector2(10f, 32f), new Vector2(240f, 10f), Sprites.RoundedPanel(Panel, 0.5f), Color.White);
+        var fill = Image("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Accent, 0.5f), Color.White);
+        var handle = Image("Handle", track.transform, Centre, Vector2.Zero, new Vector2(22f, 12f), Sprites.Circle(Color.White), Color.White);
+        var slider = track.AddComponent<Slider>();
+        slider.minValue = 0.5f;
+        slider.maxValue = 10f;
+        slider.fillRect = fill.rectTransform;
+        slider.handleRect = handle.rectTransform;
+        return slider;
+    }
+
+    private static Text AmmoCounter(Transform root)
+    {
+        var box = Image("Ammo", root, BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        box.raycastTarget = false;
+        var text = Label("Count", box.transform, "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
+        return text;
+    }
+
+    private static void FireControls(Transform root, HalvrekController controller)
+    {
+        var fire = HudSprites.Fire();
+        controller.btnsFire =
+        [
+            FireButton.Create("Fire", root, BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire),
+            FireButton.Create("FireLeft", root, LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire),
+        ];
+        controller.spr_AutoShootOn = HudSprites.AutoShoot(on: true);
+        controller.spr_AutoShootOFF = HudSprites.AutoShoot(on: false);
+        controller.btn_AutoShoot = Button("AutoShoot", root, BottomRight, new Vector2(-250f, -110f), new Vector2(84f, 84f), controller.spr_AutoShootOFF, null);
+    }
+
+    private static SceneObject HeadShotBadge(Transform root)
+    {
+        var badge = Image("HeadShot", root, TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(Panel, 0.4f), Color.White);
+        badge.raycastTarget = false;
+        Image("Skull", badge.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(40f, 40f), Sprites.Skull(Color.White), Color.White).raycastTarget = false;
+        var caption = Rect("CaptionBox", badge.transform, LeftMiddle, new Vector2(58f, 0f), new Vector2(160f, 40f));
+        Label("Caption", caption.transform, "HEADSHOT", 26f, TextAnchor.MiddleCenter, Accent);
+        badge.sceneObject.SetActive(false);
+        return badge.sceneObject;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Game.SceneBuilders.Hud;
+
+/// <summary>The HUD's pictures, drawn from shapes; built once per scene and shared by the widgets.</summary>
+internal static class HudSprites
+{
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+
+    public static Sprite Heart(Color color) => Sprite.FromShapes("Heart",
+    [
+        SpriteShape.Circle(new Vector2(0.31f, 0.36f), 0.24f, color),
+        SpriteShape.Circle(new Vector2(0.69f, 0.36f), 0.24f, color),
+        SpriteShape.Triangle(new Vector2(0.08f, 0.45f), new Vector2(0.92f, 0.45f), new Vector2(0.5f, 0.92f), color),
+    ]);
+
+    /// <summary>A white case with a red cross.</summary>
+    public static Sprite MedicalKit() => Sprite.FromShapes("MedicalKit",
+    [
+        SpriteShape.Circle(Middle, 0.5f, HudWidgets.Panel),
+        SpriteShape.RoundedRect(new Vector2(0.2f, 0.26f), new Vector2(0.8f, 0.78f), 0.08f, Color.White),
+        SpriteShape.Rect(new Vector2(0.42f, 0.34f), new Vector2(0.58f, 0.7f), HudWidgets.Danger),
+        SpriteShape.Rect(new Vector2(0.32f, 0.44f), new Vector2(0.68f, 0.6f), HudWidgets.Danger),
+    ]);
+
+    /// <summary>A round trigger pad with a bullet on it.</summary>
+    public static Sprite Fire() => Sprite.FromShapes("Fire",
+    [
+        SpriteShape.Circle(Middle, 0.5f, HudWidgets.Danger.WithAlpha(0.75f)),
+        SpriteShape.Ring(Middle, 0.5f, 0.05f, Color.White.WithAlpha(0.8f)),
+        SpriteShape.RoundedRect(new Vector2(0.42f, 0.3f), new Vector2(0.58f, 0.66f), 0.08f, Color.White),
+        SpriteShape.Rect(new Vector2(0.4f, 0.64f), new Vector2(0.6f, 0.72f), Color.White),
+    ]);
+
+    /// <summary>The automatic-fire switch: a lit reticle when on, a struck-out grey one when off.</summary>
+    public static Sprite AutoShoot(bool on)
+    {
+        var ink = on ? HudWidgets.Ink : Color.White.WithAlpha(0.7f);
+        List<SpriteShape> shapes =
+        [
+            SpriteShape.Circle(Middle, 0.5f, on ? HudWidgets.Accent : HudWidgets.Panel),
+            SpriteShape.Ring(Middle, 0.32f, 0.06f, ink),
+            SpriteShape.Circle(Middle, 0.07f, ink),
+            SpriteShape.Line(new Vector2(0.5f, 0.1f), new Vector2(0.5f, 0.3f), 0.06f, ink),
+            SpriteShape.Line(new Vector2(0.5f, 0.7f), new Vector2(0.5f, 0.9f), 0.06f, ink),
+            SpriteShape.Line(new Vector2(0.1f, 0.5f), new Vector2(0.3f, 0.5f), 0.06f, ink),
+            SpriteShape.Line(new Vector2(0.7f, 0.5f), new Vector2(0.9f, 0.5f), 0.06f, ink),
+        ];
+        if (!on) shapes.Add(SpriteShape.Line(new Vector2(0.22f, 0.78f), new Vector2(0.78f, 0.22f), 0.07f, HudWidgets.Danger));
+        return Sprite.FromShapes(on ? "AutoShootOn" : "AutoShootOff", shapes);
+    }
+
+    /// <summary>The sniper scope over the whole screen: black around a clear circle, with thin cross hairs.</summary>
+    public static Sprite Scope(float aspect)
+    {
+        var ink = Color.Black;
+        return Sprite.FromShapes("Scope",
+        [
+            SpriteShape.Ring(Middle, 1.1f, 0.68f, ink),
+            SpriteShape.Line(new Vector2(0.5f, 0.08f), new Vector2(0.5f, 0.92f), 0.004f, ink),
+            SpriteShape.Line(new Vector2(0.5f - 0.42f / aspect, 0.5f), new Vector2(0.5f + 0.42f / aspect, 0.5f), 0.004f, ink),
+        ], aspect);
+    }
+}

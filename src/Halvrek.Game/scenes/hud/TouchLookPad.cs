@@ -1,0 +1,22 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Kit.Player;
+
+namespace Halvrek.Game.SceneBuilders.Hud;
+
+/// <summary>The on-screen look stick in the bottom-left corner: a round pad with a knob that follows the finger.</summary>
+public static class TouchLookPad
+{
+    public static LookJoystick Build(Transform hud, InputControl input)
+    {
+        var pad = HudWidgets.Image("LookPad", hud, new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(180f, 180f),
+            Sprites.Circle(HudWidgets.Panel), Color.White);
+        var knob = HudWidgets.Image("Knob", pad.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f),
+            Sprites.Circle(Color.White.WithAlpha(0.55f)), Color.White);
+        knob.raycastTarget = false;
+        var stick = pad.AddComponent<LookJoystick>();
+        (stick.input, stick.knob) = (input, knob.rectTransform);
+        return stick;
+    }
+}

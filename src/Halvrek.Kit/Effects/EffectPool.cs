@@ -1,0 +1,55 @@
+using System.Numerics;
+using Halvrek.Engine;
+
+namespace Halvrek.Kit.Effects;
+
+/// <summary>
+/// Keeps the scene's used effect objects and hands them out again, so a fire fight creates objects only until
+/// enough of each kind exist. A scene load starts a fresh pool (the old objects went with the old scene).
+/// </summary>
+public sealed class EffectPool : EngineSystem
+{
+    private readonly Stack<PooledEffect>[] free = [new(), new(), new(), new()];
+
+    internal PooledEffect Take(EffectKind kind)
+    {
+        var stack = free[(int)kind];
+        while (stack.Count > 0)
+        {
+            var effect = stack.Pop();
+            if (effect.IsAlive) return effect;
+        }
+        return Create(kind);
+    }
+
+    internal void Return(PooledEffect effect) => free[(int)effect.kind].Push(effect);
+
+    protected override void SceneLoaded()
+    {
+        foreach (var stack in free) stack.Clear();
+    }
+
+    private static PooledEffect Create(EffectKind kind)
+    {
+        var obj = new SceneObject($"Effect {kind}") { layer = KitLayers.IgnoreRaycast };
+        var renderer = obj.AddComponent<MeshRenderer>();
+        (renderer.shape, renderer.color) = kind switch
+        {
+            EffectKind.Tracer => (PrimitiveShape.Box, new Color(1f, 0.9f, 0.55f)),
+            EffectKind.Puff => (PrimitiveShape.Sphere, new Color(0.72f, 0.7f, 0.64f)),
+            EffectKind.Blood => (PrimitiveShape.Sphere, new Color(0.62f, 0.05f, 0.05f)),
+            _ => (PrimitiveShape.Sphere, new Color(1f, 0.55f, 0.12f)),
+        };
+        if (kind == EffectKind.Explosion)
+        {
+            var light = obj.AddComponent<Light>();
+            (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Color(1f, 0.6f, 0.25f), 3f, 12f);
+            obj.AddComponent<AudioSource>();
+        }
+        var effect = obj.AddComponent<PooledEffect>();
+        effect.kind = kind;
+        return effect;
+    }
+
+    internal static Quaternion Along(Vector3 direction) => Transform.LookRotation(direction, Vector3.UnitY);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Kit.Effects;
+
+/// <summary>
+/// A critical-hit number over a character: it pops up above the character's head inside a HUD container,
+/// drifts upwards and fades out within a second.
+/// </summary>
+public sealed class FloatingCombatText : Component
+{
+    public float life = 0.9f;
+    public float rise = 70f;
+
+    private Text? label;
+    private RectTransform? rect;
+    private Vector2 start;
+    private float age;
+
+    /// <summary>Shows <paramref name="number"/> over <paramref name="over"/> inside <paramref name="container"/> (a UI object).</summary>
+    public static void ShowCritical(SceneObject over, Transform container, int number)
+    {
+        if (over == null || container == null || !container.sceneObject.IsAlive)
+        {
+            Log.Error("A critical-hit number needs a live object to show over and a UI container to show in; nothing shown.");
+            return;
+        }
+        var parent = container.sceneObject.GetComponent<RectTransform>();
+        if (parent == null)
+        {
+            Log.Error($"'{container.sceneObject.name}' is not a UI object (it has no RectTransform); the critical-hit number is not shown.");
+            return;
+        }
+        var rect = RectTransform.CreateObject("Critical " + number, container);
+        (rect.anchorMin, rect.anchorMax, rect.sizeDelta) = (parent.pivot, parent.pivot, new Vector2(160f, 50f));
+        var label = rect.sceneObject.AddComponent<Text>();
+        (label.text, label.fontSize, label.alignment, label.color) = (number.ToString(), 36f, TextAnchor.MiddleCenter, new Color(1f, 0.78f, 0.1f));
+        var text = rect.sceneObject.AddComponent<FloatingCombatText>();
+        (text.rect, text.label, text.start) = (rect, label, Place(parent, over.transform.position + Vector3.UnitY * 2.1f));
+        rect.anchoredPosition = text.start;
+    }
+
+    /// <summary>The container-local point over a world point, or the container's middle when it is off screen.</summary>
+    private static Vector2 Place(RectTransform parent, Vector3 world)
+    {
+        var camera = Camera.main;
+        if (camera == null || !ScreenPoint.FromWorld(camera, world, out var pixel) || !parent.TryPixelToLocal(pixel, out var local))
+            return Vector2.Zero;
+        return local;
+    }
+
+    protected override void OnUpdate()
+    {
+        age += Time.unscaledDeltaTime;
+        var t = MathF.Min(age / life, 1f);
+        if (rect != null) rect.anchoredPosition = start - new Vector2(0f, rise * t);
+        if (rect != null) rect.transform.localScale = new Vector3(1f + 0.5f * MathF.Max(0f, 1f - t * 5f));
+        if (label != null) label.color = label.color.WithAlpha(1f - t * t);
+        if (t >= 1f) SceneObject.Destroy(sceneObject);
+    }
+}

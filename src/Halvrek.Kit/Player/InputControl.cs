@@ -1,0 +1,66 @@
+using System.Numerics;
+using Halvrek.Engine;
+
+namespace Halvrek.Kit.Player;
+
+/// <summary>
+/// The player's actions for this frame. While <see cref="driveFromDevices"/> is set it reads them from the
+/// engine's input each frame (look axes plus the on-screen look joystick, move axes, buttons, digit keys);
+/// otherwise whoever drives the player (the autopilot, a test) writes them. <see cref="autoFireHeld"/> is
+/// the aim test's automatic fire and is never read from devices.
+/// </summary>
+public sealed class InputControl : Component
+{
+    public float lookX, lookY, moveX, moveY;
+    public bool fireHold, firePress, zoomPress, reloadPress, jumpPress, crouchHold, sprintHold, grenadePress,
+        nextWeaponPress, previousWeaponPress;
+    public bool autoFireHeld;
+
+    /// <summary>The on-screen look joystick's deflection, added to the look axes.</summary>
+    public Vector2 joystickLook;
+
+    /// <summary>Degrees-per-frame scale of a full joystick deflection, in look-axis units.</summary>
+    public float joystickLookSpeed = 2.5f;
+
+    /// <summary>A digit key pressed this frame selects slot digit − 1; −1 when none.</summary>
+    public int weaponSlotPress = -1;
+
+    public bool driveFromDevices = true;
+
+    /// <summary>Fire is wanted this frame, by hand or by the aim test.</summary>
+    public bool WantsFire => fireHold || autoFireHeld;
+
+    protected override void OnUpdate()
+    {
+        if (!driveFromDevices) return;
+        lookX = Input.GetAxis("Mouse X") + joystickLook.X * joystickLookSpeed;
+        lookY = Input.GetAxis("Mouse Y") + joystickLook.Y * joystickLookSpeed;
+        moveX = Math.Clamp(Input.GetAxis("Horizontal"), -1f, 1f);
+        moveY = Math.Clamp(Input.GetAxis("Vertical"), -1f, 1f);
+        fireHold = Input.GetButton("Fire");
+        firePress = Input.GetButtonDown("Fire");
+        zoomPress = Input.GetButtonDown("Aim");
+        reloadPress = Input.GetButtonDown("Reload");
+        jumpPress = Input.GetButtonDown("Jump");
+        crouchHold = Input.GetButton("Crouch");
+        sprintHold = Input.GetButton("Sprint");
+        grenadePress = Input.GetButtonDown("Grenade");
+        nextWeaponPress = Input.GetButtonDown("NextWeapon");
+        previousWeaponPress = Input.GetButtonDown("PreviousWeapon");
+        weaponSlotPress = DigitPressed();
+    }
+
+    /// <summary>Clears the one-frame presses; a driver calls it after the frame that used them.</summary>
+    public void ClearPresses()
+    {
+        firePress = zoomPress = reloadPress = jumpPress = grenadePress = nextWeaponPress = previousWeaponPress = false;
+        weaponSlotPress = -1;
+    }
+
+    private static int DigitPressed()
+    {
+        for (var k = Key.Digit1; k <= Key.Digit9; k++)
+            if (Input.GetKeyDown(k)) return k - Key.Digit1;
+        return -1;
+    }
+}

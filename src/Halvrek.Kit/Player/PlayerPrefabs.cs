@@ -1,0 +1,94 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.Physics;
+using Halvrek.Engine.UI;
+using Halvrek.Kit.Weapons;
+
+namespace Halvrek.Kit.Player;
+
+/// <summary>
+/// Builds the player rig: a root (tag "Player", on <see cref="KitLayers.Player"/>) with input, character mover,
+/// player, weapons and motor; a "CameraPivot" child at eye height where the game puts its look; the
+/// first-person camera with its camera control under it; and the weapon holder with every weapon of
+/// <see cref="KitWeaponTable"/> in slot order.
+/// </summary>
+public static class PlayerPrefabs
+{
+    public const string CameraPivotName = "CameraPivot";
+    public const string CameraName = "PlayerCamera";
+    public const string WeaponHolderName = "WeaponHolder";
+
+    /// <summary>The rig; by default the player owns the pistol and the grenades, the catalogue decides the rest.</summary>
+    public static Prefab Player(bool ownEveryWeapon = false) => new("Player", root => BuildPlayer(root, ownEveryWeapon));
+
+    /// <summary>The red hit flash and the fade of death, over everything else on screen.</summary>
+    public static readonly Prefab FadeOverlay = new("FadeOverlay", BuildFadeOverlay);
+
+    public static void BuildPlayer(SceneObject root, bool ownEveryWeapon)
+    {
+        root.tag = "Player";
+        root.layer = KitLayers.Player;
+        var input = root.AddComponent<InputControl>();
+        var mover = root.AddComponent<CharacterMover>();
+        (mover.radius, mover.height) = (0.4f, 1.8f);
+        var player = root.AddComponent<FPSPlayer>();
+        var weapons = root.AddComponent<PlayerWeapons>();
+        var motor = root.AddComponent<PlayerMotor>();
+        root.AddComponent<AudioSource>();
+
+        var pivot = new SceneObject(CameraPivotName, root.transform);
+        pivot.transform.localPosition = new Vector3(0f, motor.eyeHeight, 0f);
+        var cameraObj = new SceneObject(CameraName, pivot.transform);
+        var camera = cameraObj.AddComponent<Camera>();
+        (camera.nearClipPlane, camera.farClipPlane) = (0.05f, 400f);
+        var control = cameraObj.AddComponent<CameraControl>();
+        control.playerObj = root;
+        var holder = new SceneObject(WeaponHolderName, cameraObj.transform);
+        holder.transform.localPosition = new Vector3(0.2f, -0.19f, -0.34f);
+
+        var list = new WeaponBehavior[KitWeaponTable.Slots.Count];
+        for (var i = 0; i < list.Length; i++) list[i] = BuildWeapon(holder.transform, KitWeaponTable.Slots[i], ownEveryWeapon);
+
+        (player.input, player.weapons, player.camera, player.cameraControl, player.fadeOverlay) = (input, weapons, camera, control, FadeOverlay);
+        weapons.weaponOrder = list;
+        (motor.cameraPivot, motor.weaponHolder) = (pivot.transform, holder.transform);
+    }
+
+    private static WeaponBehavior BuildWeapon(Transform holder, WeaponStats stats, bool owned)
+    {
+        var obj = new SceneObject(stats.name.Trim(), holder);
+        var weapon = obj.AddComponent<WeaponBehavior>();
+        weapon.Apply(stats);
+        weapon.haveWeapon = owned || stats.key is GameWeapons.assault_M1911 or GameWeapons.misc_Grenades;
+        obj.AddComponent<AudioSource>();
+        var model = new SceneObject("Model", obj.transform);
+        model.AddComponent<MeshRenderer>().model = WeaponModels.For(stats.weaponClass);
+        weapon.weaponMesh = model;
+        if (stats.weaponClass == WeaponClass.Grenade) return weapon;
+        weapon.muzzleFlash = MuzzleFlash(model.transform, WeaponModels.Muzzle(stats.weaponClass));
+        return weapon;
+    }
+
+    /// <summary>A bright star at the muzzle that lights the surroundings while shown.</summary>
+    internal static SceneObject MuzzleFlash(Transform parent, Vector3 at)
+    {
+        var flash = new SceneObject("MuzzleFlash", parent);
+        flash.transform.localPosition = at;
+        flash.transform.localScale = new Vector3(0.09f, 0.09f, 0.16f);
+        var renderer = flash.AddComponent<MeshRenderer>();
+        (renderer.shape, renderer.color) = (PrimitiveShape.Sphere, new Color(1f, 0.85f, 0.35f));
+        var light = flash.AddComponent<Light>();
+        (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Color(1f, 0.75f, 0.4f), 2f, 6f);
+        return flash;
+    }
+
+    private static void BuildFadeOverlay(SceneObject root)
+    {
+        root.AddComponent<Canvas>().sortOrder = 90;
+        var rect = RectTransform.CreateObject("Tint", root.transform);
+        rect.Fill();
+        var image = rect.sceneObject.AddComponent<Image>();
+        (image.raycastTarget, image.color) = (false, Color.Clear);
+        rect.sceneObject.AddComponent<FadeOverlay>().image = image;
+    }
+}
