@@ -17,6 +17,7 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All() =>
     [
         TourStop.Scene("boot-loading", GameScenes.InitialScene, waitFrames: 70),
+        .. SettingsTour.Stops(BootToMenuFrames),
         TourStop.Stay("menu-main", waitFrames: BootToMenuFrames),
         new("menu-popup", _ => Press("ExitButton"), WaitFrames: 80, Act: _ => Press("Star4")),
         new("menu-loading", _ =>
@@ -31,7 +32,7 @@ public static class TourStops
     ];
 
     /// <summary>Presses a shown button as a click would; a missing button is logged and the tour goes on.</summary>
-    private static void Press(string buttonName)
+    internal static void Press(string buttonName)
     {
         var button = Engine.Engine.Current.FindObject(o => o.name == buttonName && o.activeInHierarchy)?.GetComponent<Button>();
         if (button == null) Log.Error($"The tour found no button '{buttonName}' to press.");

@@ -29,6 +29,9 @@ public static class MenuSceneBuilder
         var root = RectTransform.CreateObject("UIRoot", canvas.transform);
         root.Fill();
         BuildMainMenu(ScreenTemplate.Create(root.transform, UIScreenType.MainMenu, shown: true));
+        SettingsScreenBuilder.Build(ScreenTemplate.Create(root.transform, UIScreenType.Settings, shown: false));
+        DailyBonusScreenBuilder.Build(ScreenTemplate.Create(root.transform, UIScreenType.DailyBonus, shown: false));
+        ProfileScreenBuilder.Build(ScreenTemplate.Create(root.transform, UIScreenType.Player_Profile, shown: false));
         BuildModeSelection(ScreenTemplate.Create(root.transform, UIScreenType.Mode_Selection, shown: false));
         var loading = ScreenTemplate.Create(root.transform, UIScreenType.Loading, shown: false);
         LoadingTemplate.Create(loading.GetComponent<RectTransform>()!, LoadingBarSpeed);
@@ -54,6 +57,7 @@ public static class MenuSceneBuilder
     private static void BuildMainMenu(UIScreen screen)
     {
         var at = screen.transform;
+        ProfileScreenBuilder.BuildBadge(at);
         MenuWidgets.Label(at, "GameName", "HALVREK", 124f, TextAnchor.MiddleLeft, MenuLook.Amber)
             .rectTransform.Place(LeftMiddle, new Vector2(110f, -150f), new Vector2(700f, 150f));
         MenuWidgets.Label(at, "Tagline", "FIRST-PERSON SHOOTER", 26f, TextAnchor.MiddleLeft, MenuLook.Muted)
