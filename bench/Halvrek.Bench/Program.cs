@@ -6,6 +6,9 @@ public static class Program
     private static readonly Dictionary<string, Action> Benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["ui"] = UiDrawListBench.Run,
+        ["physics"] = PhysicsBench.Run,
+        ["navigation"] = NavigationBench.Run,
+        ["arena"] = ArenaBench.Run,
     };
 
     public static int Main(string[] args)

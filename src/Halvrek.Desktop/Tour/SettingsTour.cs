@@ -1,52 +1,38 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
 
 namespace Halvrek.Desktop.Tour;
 
 /// <summary>
-/// The tour's stops for the daily bonus, settings and profile screens. On the tour's first run the menu opens
-/// the daily bonus by itself; the stops claim day 1, show the countdown and the "come back tomorrow" popup,
-/// walk the settings tabs, make a profile, and end on the main menu with its badge.
+/// The tour's stops for the daily bonus, profile and settings screens, as a first run meets them: the menu
+/// opens the daily bonus by itself; the stops claim day 1, show the countdown and the "come back tomorrow"
+/// popup, leave, which makes the menu open the profile for a first visit, make a profile, and walk the
+/// settings tabs. The stop after them leaves the settings.
 /// </summary>
 public static class SettingsTour
 {
     public static IEnumerable<TourStop> Stops(int bootToMenuFrames) =>
     [
         TourStop.Stay("menu-daily-bonus", bootToMenuFrames),
-        new("menu-daily-bonus-claimed", _ => TourStops.Press("Claim1"), WaitFrames: 40),
-        new("menu-daily-bonus-countdown", _ => TourStops.Press("Button1"), WaitFrames: 100),
-        new("menu-daily-bonus-message", _ => TourStops.Press("Claim3"), WaitFrames: 40),
-        new("menu-settings", _ =>
+        new("menu-daily-bonus-claimed", _ => TourButtons.Press("Claim1"), WaitFrames: 40),
+        new("menu-daily-bonus-countdown", _ => TourButtons.Press("Button1"), WaitFrames: 100),
+        new("menu-daily-bonus-message", _ => TourButtons.Press("Claim3"), WaitFrames: 40),
+        new("menu-profile", _ =>
         {
-            TourStops.Press("Button1");
-            ShowFromMainMenu(UIScreenType.Settings);
-        }, WaitFrames: 40),
-        new("menu-settings-display", _ => TourStops.Press("DisplayTab"), WaitFrames: 10),
-        new("menu-settings-controls", _ =>
+            TourButtons.Press("Button1");
+            TourButtons.Press("ExitButton");
+        }, WaitFrames: 150, Act: _ =>
         {
-            TourStops.Press("ControlsTab");
-            TourStops.Press("Key_Jump");
-        }, WaitFrames: 10),
-        new("menu-profile", _ => ShowFromMainMenu(UIScreenType.Player_Profile), WaitFrames: 40, Act: _ =>
-        {
-            TourStops.Press("Avatar3");
+            TourButtons.Press("Avatar3");
             if (SceneObject.Find("PlayerNameField")?.GetComponent<InputField>() is { } name) name.text = "Kestrel";
         }),
-        new("menu-profile-created", _ => TourStops.Press("CreateButton"), WaitFrames: 70),
-    ];
-
-    /// <summary>Shows a screen at once as if opened from the main menu, so its back button returns there.</summary>
-    private static void ShowFromMainMenu(UIScreenType type)
-    {
-        if (UIManager.Instance is not { } manager)
+        new("menu-profile-created", _ => TourButtons.Press("CreateButton"), WaitFrames: 70),
+        new("menu-settings", _ => TourButtons.Press("SettingsButton"), WaitFrames: 40),
+        new("menu-settings-display", _ => TourButtons.Press("DisplayTab"), WaitFrames: 10),
+        new("menu-settings-controls", _ =>
         {
-            Log.Error($"The tour found no screen manager to show {type}.");
-            return;
-        }
-        manager.historyStack.Clear();
-        manager.historyStack.Push(UIScreenType.MainMenu);
-        if (manager.activeScreen is { } shown) manager.HideScreen(shown.screenID);
-        manager.ShowScreen(type);
-    }
+            TourButtons.Press("ControlsTab");
+            TourButtons.Press("Key_Jump");
+        }, WaitFrames: 10),
+    ];
 }

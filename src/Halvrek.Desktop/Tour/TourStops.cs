@@ -1,6 +1,6 @@
 using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game;
+using Halvrek.Game.Core;
 using Halvrek.Game.SceneBuilders;
 using Halvrek.Game.SceneBuilders.Maps;
 
@@ -18,25 +18,51 @@ public static class TourStops
     [
         TourStop.Scene("boot-loading", GameScenes.InitialScene, waitFrames: 70),
         .. SettingsTour.Stops(BootToMenuFrames),
-        TourStop.Stay("menu-main", waitFrames: BootToMenuFrames),
+        // Back from the settings, where the stops before leave the tour.
+        new("menu-main", _ => Press("ExitButton"), WaitFrames: 40),
         new("menu-popup", _ => Press("ExitButton"), WaitFrames: 80, Act: _ => Press("Star4")),
-        new("menu-loading", _ =>
-        {
-            Press("Button2");
-            Press("PlayButton");
-        }, WaitFrames: 50),
+        new("menu-popup-rate-us", _ => Press("Button2", "RateUsButton"), WaitFrames: 80, Act: _ => Press("Star5")),
+        new("menu-popup-privacy", _ => Press("Button2", "PrivacyButton"), WaitFrames: 40),
+        new("menu-popup-more-games", _ => Press("Button2", "MoreGamesButton"), WaitFrames: 40),
+        new("menu-popup-free-cash", _ => Press("Button2", "FreeCashButton"), WaitFrames: 40),
+        new("menu-loading", _ => Press("Button1", "PlayButton"), WaitFrames: 50),
         TourStop.Stay("menu-mode-selection", waitFrames: 130),
+        new("menu-mode-team-locked", _ => Press("Mode2", "ModePlayButton"), WaitFrames: 40),
+        new("menu-mode-horror-locked", _ => Press("Button1", "Mode3", "ModePlayButton"), WaitFrames: 40),
+        new("menu-level-selection", _ =>
+        {
+            // Three levels done shows every look of a level button on the first page.
+            GameConfiguration.SetintegerGameValue("1_completedLevels", 3);
+            Press("Button1", "Mode1", "ModePlayButton");
+        }, WaitFrames: 80),
+        new("menu-level-selection-page-2", _ => Press("NextPageButton"), WaitFrames: 10),
+        new("menu-level-selection-last-page", _ => Press("PreviousPageButton", "PreviousPageButton"), WaitFrames: 10),
+        new("menu-weapon-store", _ => Press("NextPageButton", "Level1"), WaitFrames: 80),
+        new("menu-weapon-store-locked", _ => Press("NextWeaponButton", "NextWeaponButton"), WaitFrames: 50),
+        new("menu-weapon-store-sorry", _ => Press("BuyButton"), WaitFrames: 40),
+        new("menu-weapon-store-bought", _ =>
+        {
+            Press("Button1");
+            GameConfiguration.SetVariableIntegerGameValue(GameConfiguration.gameCashKey, 1000);
+            Press("BuyButton");
+        }, WaitFrames: 40),
+        new("menu-store", _ => Press("Button1", "CoinStoreButton"), WaitFrames: 70),
+        new("menu-store-sorry", _ => Press("GoldGiftButton"), WaitFrames: 40),
+        new("menu-weapon-store-owned", _ => Press("Button1", "ExitButton"), WaitFrames: 70),
+        new("menu-start-loading", _ => Press("StartButton"), WaitFrames: 60),
         TourStop.Scene("demo-courtyard", DemoScene.Name, waitFrames: 30, overlay: new SampleHud()),
         TourStop.Stay("demo-courtyard-turned", waitFrames: 420),
         .. Enumerable.Range(1, CampaignMaps.Count).SelectMany(MapStops),
+        TourStop.Scene("arena-weapon-in-hand", ArenaScene.Name, waitFrames: 45, act: ArenaTour.ShieldPlayer),
+        TourStop.Stay("arena-crosshair-on-enemy", waitFrames: 5, act: ArenaTour.AimAtNearestEnemy),
+        TourStop.Stay("arena-muzzle-flash", waitFrames: 20, act: ArenaTour.FireOnce),
+        .. AdTourStops.All(),
     ];
 
-    /// <summary>Presses a shown button as a click would; a missing button is logged and the tour goes on.</summary>
-    internal static void Press(string buttonName)
+    /// <summary>Presses shown buttons in turn as clicks would.</summary>
+    private static void Press(params string[] buttonNames)
     {
-        var button = Engine.Engine.Current.FindObject(o => o.name == buttonName && o.activeInHierarchy)?.GetComponent<Button>();
-        if (button == null) Log.Error($"The tour found no button '{buttonName}' to press.");
-        else button.onClick.Invoke();
+        foreach (var buttonName in buttonNames) TourButtons.Press(buttonName);
     }
 
     /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>

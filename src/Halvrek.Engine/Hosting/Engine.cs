@@ -174,6 +174,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         Shutdown();
+        for (var i = 0; i < systems.Count; i++) systems[i].Dispose();
         if (current == this) current = null;
     }
 

@@ -16,4 +16,7 @@ public abstract class EngineSystem
 
     /// <summary>After a scene was replaced, before its creation steps are visible to the frame.</summary>
     protected internal virtual void SceneLoaded() { }
+
+    /// <summary>When the engine is disposed: frees what the system holds outside managed memory.</summary>
+    protected internal virtual void Dispose() { }
 }

@@ -8,7 +8,8 @@ namespace Halvrek.Engine.Navigation;
 /// <see cref="acceleration"/>, turns toward where it goes and keeps its distance from other agents. It moves
 /// through the object's <see cref="CharacterMover"/> when it has one (so walls, steps and gravity apply), else
 /// it sets the transform, held on the walkable floor. Paths are found at once (<see cref="pathPending"/> is never
-/// true); a path that gets blocked (the agent was pushed aside) is found again.
+/// true); a path that gets blocked (the agent was pushed aside) is found again. Once it arrives, or gets as close
+/// as another agent already standing there allows, it stays (only making room for others) until sent again.
 /// </summary>
 public sealed class NavAgent : Component
 {
@@ -83,11 +84,13 @@ public sealed class NavAgent : Component
     /// <summary>Metres left along its path (0 without one).</summary>
     public float remainingDistance { get; private set; }
 
+    /// <summary>Whether it holds a path (complete or partial), arrived or not.</summary>
     public bool hasPath => route.status != NavMeshPathStatus.Invalid && route.Corners.Count > 0;
 
     /// <summary>Always false: paths are found when asked for.</summary>
     public bool pathPending => false;
 
+    /// <summary>How far its path goes.</summary>
     public NavMeshPathStatus pathStatus => route.status;
 
     /// <summary>The path it follows.</summary>
@@ -187,33 +190,37 @@ public sealed class NavAgent : Component
 
     private void Move(Vector3 position, float dt)
     {
+        var grid = System.Grid;
+        var next = position + velocity * dt;
+        var cell = -1;
+        if (grid != null) next = StayOnMesh(grid, position, next, out cell);
         var mover = GetComponent<CharacterMover>();
         if (mover is { isSimulated: true })
         {
-            mover.Move(velocity, dt);
+            mover.Move(Flat(next - position) / dt, dt);
             velocity = Flat(mover.velocity);
             return;
         }
-        var next = position + velocity * dt;
-        var grid = System.Grid;
-        if (grid != null) next = OnFloor(grid, position, next);
+        if (cell >= 0) next.Y = grid!.FloorHeight(next, cell);
         transform.position = next;
         velocity = Flat(next - position) / dt;
     }
 
-    /// <summary>Keeps a transform-moved agent on walkable cells (sliding along an edge) at floor height.</summary>
-    private Vector3 OnFloor(NavGrid grid, Vector3 from, Vector3 to)
+    /// <summary>
+    /// Keeps a step on walkable cells, sliding along the edge it would cross, so that neither steering nor being
+    /// shouldered aside by others walks it off the mesh (or off a ledge). An agent already off the mesh may walk
+    /// freely, back onto it. Gives the walkable cell it ends in, or -1.
+    /// </summary>
+    private Vector3 StayOnMesh(NavGrid grid, Vector3 from, Vector3 to, out int cell)
     {
-        var cell = grid.WalkableAt(to, areaMask);
-        if (cell < 0)
-        {
-            var alongX = new Vector3(to.X, from.Y, from.Z);
-            var alongZ = new Vector3(from.X, from.Y, to.Z);
-            if ((cell = grid.WalkableAt(alongX, areaMask)) >= 0) to = alongX;
-            else if ((cell = grid.WalkableAt(alongZ, areaMask)) >= 0) to = alongZ;
-            else return from;
-        }
-        return new Vector3(to.X, grid.FloorHeight(to, cell), to.Z);
+        cell = grid.WalkableAt(to, areaMask);
+        if (cell >= 0 || grid.WalkableAt(from, areaMask) < 0) return to;
+        var alongX = new Vector3(to.X, to.Y, from.Z);
+        if ((cell = grid.WalkableAt(alongX, areaMask)) >= 0) return alongX;
+        var alongZ = new Vector3(from.X, to.Y, to.Z);
+        if ((cell = grid.WalkableAt(alongZ, areaMask)) >= 0) return alongZ;
+        cell = grid.WalkableAt(from, areaMask);
+        return from;
     }
 
     private void Turn(float dt)

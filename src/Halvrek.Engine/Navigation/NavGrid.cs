@@ -142,26 +142,27 @@ internal sealed class NavGrid
         float gx0 = (from.X - OriginX) / CellSize, gz0 = (from.Z - OriginZ) / CellSize;
         float gx1 = (to.X - OriginX) / CellSize, gz1 = (to.Z - OriginZ) / CellSize;
         int x = (int)MathF.Floor(gx0), z = (int)MathF.Floor(gz0);
-        int endX = (int)MathF.Floor(gx1), endZ = (int)MathF.Floor(gz1);
-        if (!Contains(x, z) || !Contains(endX, endZ) || !Walkable(Index(x, z), areaMask)) return false;
+        if (!Contains(x, z) || !Walkable(Index(x, z), areaMask)) return false;
         float dx = gx1 - gx0, dz = gz1 - gz0;
         int stepX = Math.Sign(dx), stepZ = Math.Sign(dz);
+        // Fractions of the segment at which it next crosses a column or row boundary.
         var nextX = stepX == 0 ? float.PositiveInfinity : (stepX > 0 ? x + 1 - gx0 : gx0 - x) / MathF.Abs(dx);
         var nextZ = stepZ == 0 ? float.PositiveInfinity : (stepZ > 0 ? z + 1 - gz0 : gz0 - z) / MathF.Abs(dz);
         var deltaX = stepX == 0 ? float.PositiveInfinity : 1f / MathF.Abs(dx);
         var deltaZ = stepZ == 0 ? float.PositiveInfinity : 1f / MathF.Abs(dz);
         var current = Index(x, z);
-        for (var guard = Math.Abs(endX - x) + Math.Abs(endZ - z) + 2; (x != endX || z != endZ) && guard > 0; guard--)
+        for (var guard = (int)(MathF.Abs(dx) + MathF.Abs(dz)) + 4; guard > 0; guard--)
         {
+            // A crossing at the very end leads into a cell the segment never enters.
+            if (MathF.Min(nextX, nextZ) >= 1f - 1e-6f) return true;
             int nx = x, nz = z;
-            if (MathF.Abs(nextX - nextZ) < 1e-5f)
+            if (MathF.Abs(nextX - nextZ) < 1e-6f)
             {
                 if (!CanStep(current, x + stepX, z, areaMask) || !CanStep(current, x, z + stepZ, areaMask)) return false;
                 nx += stepX;
                 nz += stepZ;
                 nextX += deltaX;
                 nextZ += deltaZ;
-                guard--;
             }
             else if (nextX < nextZ)
             {
@@ -178,8 +179,7 @@ internal sealed class NavGrid
             z = nz;
             current = Index(x, z);
         }
-        // A line that drifted off its end cell through rounding is not trusted.
-        return x == endX && z == endZ;
+        return false;
     }
 
     private bool CanStep(int from, int x, int z, int areaMask) => Contains(x, z) && Step(from, Index(x, z), areaMask);

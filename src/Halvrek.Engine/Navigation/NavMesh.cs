@@ -37,9 +37,6 @@ public static class NavMesh
         return System.Bake(settings);
     }
 
-    /// <summary>Forgets the nav mesh.</summary>
-    public static void Clear() => System.Clear();
-
     /// <summary>The nearest walkable point on <paramref name="areaMask"/> within <paramref name="maxDistance"/> of <paramref name="point"/>.</summary>
     public static bool SamplePosition(Vector3 point, float maxDistance, int areaMask, out NavMeshHit hit)
     {

@@ -18,8 +18,10 @@ public sealed class NavMeshPath
 {
     internal readonly List<Vector3> Corners = [];
 
+    /// <summary>Where the path bends, on the floor; the first is the start, the last the end.</summary>
     public IReadOnlyList<Vector3> corners => Corners;
 
+    /// <summary>Invalid until a path is found into it.</summary>
     public NavMeshPathStatus status { get; internal set; } = NavMeshPathStatus.Invalid;
 
     /// <summary>Metres along the corners.</summary>
@@ -33,6 +35,7 @@ public sealed class NavMeshPath
         }
     }
 
+    /// <summary>Empties it (invalid).</summary>
     public void Clear()
     {
         Corners.Clear();

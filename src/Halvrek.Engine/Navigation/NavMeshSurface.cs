@@ -13,6 +13,7 @@ public sealed class NavMeshSurface : Component
     private Vector3 sizeValue = new(10f, 2f, 10f);
     private int areaValue = NavMesh.WalkableArea;
 
+    /// <summary>Middle of the box relative to the object, in metres before its scale.</summary>
     public Vector3 center { get; set; }
 
     /// <summary>Full extents of the box, before the object's scale.</summary>

@@ -17,7 +17,6 @@ internal sealed class NavigationSystem : EngineSystem
     public PathPlanner? Planner { get; private set; }
     public NavMeshBuildSettings Settings { get; set; } = new();
     public AgentNeighbours Neighbours { get; } = new();
-    public IReadOnlyList<NavAgent> Agents => agents;
 
     public bool Bake(NavMeshBuildSettings settings)
     {
@@ -36,7 +35,7 @@ internal sealed class NavigationSystem : EngineSystem
         var walkable = 0;
         for (var i = 0; i < grid.CellCount; i++)
             if (grid.Area(i) != 0) walkable++;
-        Log.Info($"Nav mesh baked: {grid.Width} × {grid.Depth} cells of {settings.cellSize} m, {walkable} walkable.");
+        Log.Info($"Nav mesh baked: {grid.Width} × {grid.Depth} cells of {settings.cellSize} m, {walkable} walkable, in {Planner.RegionCount} regions.");
         return true;
     }
 
@@ -60,21 +59,13 @@ internal sealed class NavigationSystem : EngineSystem
     public void Add(NavAgent agent)
     {
         if (agent.Serial == 0) agent.Serial = ++serials;
-        agent.RegistryIndex = agents.Count;
-        agents.Add(agent);
+        SlotList.Add(agents, agent, (a, slot) => a.RegistryIndex = slot);
     }
 
     public void Remove(NavAgent agent)
     {
-        var index = agent.RegistryIndex;
-        if (index < 0) return;
-        var last = agents.Count - 1;
-        if (index != last)
-        {
-            agents[index] = agents[last];
-            agents[index].RegistryIndex = index;
-        }
-        agents.RemoveAt(last);
+        if (agent.RegistryIndex < 0) return;
+        SlotList.Remove(agents, agent.RegistryIndex, (a, slot) => a.RegistryIndex = slot);
         agent.RegistryIndex = -1;
     }
 

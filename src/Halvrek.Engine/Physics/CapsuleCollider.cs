@@ -4,33 +4,16 @@ using Jitter2.Collision.Shapes;
 namespace Halvrek.Engine.Physics;
 
 /// <summary>A capsule along the object's Y axis; <see cref="height"/> includes both rounded ends.</summary>
-public sealed class CapsuleCollider : Collider
+public class CapsuleCollider : Collider
 {
     private float radiusValue = 0.5f;
     private float heightValue = 2f;
 
-    public float radius
-    {
-        get => radiusValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
-            radiusValue = value;
-            ShapeChanged();
-        }
-    }
+    /// <summary>Metres, before the object's scale.</summary>
+    public float radius { get => radiusValue; set => SetLength(ref radiusValue, value, nameof(radius)); }
 
     /// <summary>Total height, end to end; below twice the radius the capsule is a sphere.</summary>
-    public float height
-    {
-        get => heightValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(height), value, heightValue, zeroAllowed: true)) return;
-            heightValue = value;
-            ShapeChanged();
-        }
-    }
+    public float height { get => heightValue; set => SetLength(ref heightValue, value, nameof(height), zeroAllowed: true); }
 
     internal override RigidBodyShape CreatePrimitive(Vector3 scale)
     {

@@ -63,7 +63,7 @@ internal sealed class CapsuleSweep
         return hit;
     }
 
-    /// <summary>Moves the capsule out of whatever it overlaps, <paramref name="skin"/> clear; false if it is still stuck.</summary>
+    /// <summary>Moves the capsule out of whatever it overlaps or touches, <paramref name="skin"/> clear; false if it is still stuck.</summary>
     public bool Depenetrate(DynamicTree tree, ref Vector3 center, float skin)
     {
         for (var pass = 0; pass < 4; pass++)
@@ -83,12 +83,14 @@ internal sealed class CapsuleSweep
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
-            if (!Blocks(shape.Owner)) continue;
+            jCenter = center.ToJitter();
+            // The overlap test is far cheaper than finding the depth, and most neighbours (the floor) only touch.
+            if (!Blocks(shape.Owner) || !shape.Overlaps(capsule, JQuaternion.Identity, jCenter)) continue;
             var body = shape.RigidBody;
             Jitter2.Collision.Shapes.RigidBodyShape obstacle = shape;
-            jCenter = center.ToJitter();
+            // Sweeps count touching as starting inside, so a contact closer than half the skin is pushed out too.
             if (!NarrowPhase.Collision(obstacle, capsule, body.Orientation, JQuaternion.Identity, body.Position, jCenter,
-                    out _, out _, out var away, out var depth) || depth <= 0f) continue;
+                    out _, out _, out var away, out var depth) || depth <= -0.5f * skin) continue;
             center += away.ToNumerics() * (depth + skin);
             moved = true;
         }

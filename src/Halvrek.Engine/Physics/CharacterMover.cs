@@ -1,6 +1,5 @@
 using System.Numerics;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 
 namespace Halvrek.Engine.Physics;
 
@@ -8,20 +7,19 @@ namespace Halvrek.Engine.Physics;
 /// An upright capsule that walks: collide-and-slide along walls, up small steps, along slopes up to
 /// <see cref="slopeLimit"/>, off ledges, with gravity and jumps through <see cref="verticalSpeed"/>. It is a
 /// collider too (rays hit it, triggers see it, rigid bodies bounce off it). By default its object's origin is at
-/// the capsule's foot. Every move is swept, in pieces no longer than the radius, so no speed passes through a wall.
+/// the capsule's foot. Every move is swept, in pieces no longer than the radius, so no speed passes through a wall;
+/// a sweep that starts inside something (a door closed on it, another mover pushed in) first pushes it out.
 /// </summary>
 /// <remarks>
 /// Written on Jitter2's capsule sweeps and overlap tests rather than its solver: a character wants exact
 /// control (no bouncing, sliding on friction or tipping over) and rules a rigid body does not have, such as
 /// stepping up and staying on the ground when walking down a slope.
 /// </remarks>
-public sealed class CharacterMover : Collider
+public sealed class CharacterMover : CapsuleCollider
 {
     private const float SkinWidth = 0.01f;
     private const int MaxSlides = 5;
 
-    private float radiusValue = 0.4f;
-    private float heightValue = 1.8f;
     private float stepOffsetValue = 0.3f;
     private float slopeLimitValue = 45f;
     private float gravityValue = 9.81f;
@@ -32,29 +30,12 @@ public sealed class CharacterMover : Collider
     private bool grounded;
     private CollisionFlags flags;
 
-    public CharacterMover() => center = new Vector3(0f, heightValue * 0.5f, 0f);
-
-    public float radius
+    /// <summary>A 0.4 m by 1.8 m capsule standing on its object's origin. Changing the height later does not move <see cref="Collider.center"/>.</summary>
+    public CharacterMover()
     {
-        get => radiusValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
-            radiusValue = value;
-            ShapeChanged();
-        }
-    }
-
-    /// <summary>Total height, foot to head. Changing it does not move <see cref="Collider.center"/>.</summary>
-    public float height
-    {
-        get => heightValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(height), value, heightValue)) return;
-            heightValue = value;
-            ShapeChanged();
-        }
+        radius = 0.4f;
+        height = 1.8f;
+        center = new Vector3(0f, 0.9f, 0f);
     }
 
     /// <summary>Tallest ledge it walks up onto without jumping.</summary>
@@ -117,12 +98,6 @@ public sealed class CharacterMover : Collider
 
     internal override bool IsMover => true;
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale)
-    {
-        var (r, length) = ShapeScale.Capsule(radiusValue, heightValue, scale);
-        return new CapsuleShape(r, length);
-    }
-
     /// <summary>Starts a jump when standing; returns whether it did.</summary>
     public bool Jump(float speed)
     {
@@ -131,7 +106,10 @@ public sealed class CharacterMover : Collider
         return true;
     }
 
-    /// <summary>Walks at <paramref name="walkVelocity"/> for <paramref name="deltaTime"/> seconds, falling under gravity and jumping with <see cref="verticalSpeed"/>.</summary>
+    /// <summary>
+    /// Walks at <paramref name="walkVelocity"/> for <paramref name="deltaTime"/> seconds, falling under gravity and jumping
+    /// with <see cref="verticalSpeed"/>; a vertical part of the velocity (a ladder) adds to that.
+    /// </summary>
     public CollisionFlags Move(Vector3 walkVelocity, float deltaTime)
     {
         if (!(deltaTime > 0f) || !float.IsFinite(deltaTime)) return CollisionFlags.None;
@@ -164,8 +142,7 @@ public sealed class CharacterMover : Collider
         intendedVelocity = deltaTime > 0f ? displacement / deltaTime : Vector3.Zero;
         var capsule = start + offset;
         flags = CollisionFlags.None;
-        sweep!.Depenetrate(tree!, ref capsule, SkinWidth);
-        var pieces = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / radiusValue));
+        var pieces = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / sweep!.Radius));
         var piece = displacement / pieces;
         for (var i = 0; i < pieces; i++)
         {
@@ -182,40 +159,71 @@ public sealed class CharacterMover : Collider
     private void Prepare()
     {
         sweep ??= new CapsuleSweep(this);
-        var (r, length) = ShapeScale.Capsule(radiusValue, heightValue, transform.lossyScale);
+        var (r, length) = ShapeScale.Capsule(radius, height, transform.lossyScale);
         sweep.Resize(r, length);
         tree = World!.Jitter.DynamicTree;
     }
 
-    /// <summary>On the ground: lift by the step height, slide across, then settle back down onto whatever is below.</summary>
+    /// <summary>
+    /// On the ground: slide across at floor level, and only where a wall stopped it try again lifted by the step
+    /// height (most moves meet nothing and cost two sweeps). Then settle onto whatever is within a step below.
+    /// </summary>
     private void Walk(ref Vector3 capsule, Vector3 piece)
     {
         var across = new Vector3(piece.X, 0f, piece.Z);
         var drop = -piece.Y;
         var start = capsule;
+        var level = start;
+        if (Slide(ref level, across, walking: true) && stepOffsetValue > 0f && TryStep(start, across, drop, out var stepped, out var ground) &&
+            Travelled(start, stepped) > Travelled(start, level) + SkinWidth)
+        {
+            capsule = stepped;
+            Land(ground);
+            return;
+        }
+        capsule = level;
+        Settle(ref capsule, start, stepOffsetValue + drop, drop);
+    }
+
+    /// <summary>Lift, slide across, come down: succeeds when it comes down on ground it can stand on within a step.</summary>
+    private bool TryStep(Vector3 start, Vector3 across, float drop, out Vector3 landed, out Vector3 ground)
+    {
         var lift = stepOffsetValue;
-        if (sweep!.Cast(tree!, capsule, Vector3.UnitY * lift, out var f, out _, out _)) lift = MathF.Max(0f, f * lift - SkinWidth);
-        var raised = capsule + Vector3.UnitY * lift;
+        if (sweep!.Cast(tree!, start, Vector3.UnitY * lift, out var f, out _, out _)) lift = MathF.Max(0f, f * lift - SkinWidth);
+        var raised = start + Vector3.UnitY * lift;
         Slide(ref raised, across, walking: true);
         var reach = lift + stepOffsetValue + drop;
-        if (!sweep.Cast(tree!, raised, -Vector3.UnitY * reach, out f, out var normal, out var contact))
+        landed = raised;
+        ground = Vector3.UnitY;
+        if (!sweep.Cast(tree!, raised, -Vector3.UnitY * reach, out f, out ground, out var contact) || !CanStandOn(ground, contact, raised, start)) return false;
+        landed = raised - Vector3.UnitY * (f * reach - SkinWidth);
+        return true;
+    }
+
+    /// <summary>Comes down by up to <paramref name="reach"/> onto standable ground, else starts to fall (or slides down something steep).</summary>
+    private void Settle(ref Vector3 capsule, Vector3 start, float reach, float drop)
+    {
+        if (!sweep!.Cast(tree!, capsule, -Vector3.UnitY * reach, out var f, out var normal, out var contact))
         {
-            // Walked off a ledge: nothing within a step below, so it starts to fall from its own height.
-            capsule = raised - Vector3.UnitY * (lift + drop);
+            // Walked off a ledge: nothing within a step below, so it starts to fall.
+            capsule -= Vector3.UnitY * drop;
             grounded = false;
             return;
         }
-        var withinStep = contact.Y <= start.Y - FootToCenter() + stepOffsetValue + SkinWidth;
-        if (withinStep && (IsWalkable(normal) || IsLedgeEdge(contact, raised)))
+        if (CanStandOn(normal, contact, capsule, start))
         {
-            capsule = raised - Vector3.UnitY * (f * reach - SkinWidth);
+            capsule -= Vector3.UnitY * (f * reach - SkinWidth);
             Land(normal);
             return;
         }
-        // Too steep to stand on up there: no step, just slide from where it was.
-        capsule = start;
-        Fly(ref capsule, new Vector3(across.X, -drop, across.Z));
+        Fly(ref capsule, -Vector3.UnitY * drop);
     }
+
+    /// <summary>Walkable ground (or a ledge's edge) no higher than a step above where the move started.</summary>
+    private bool CanStandOn(Vector3 normal, Vector3 contact, Vector3 capsule, Vector3 start) =>
+        contact.Y <= start.Y - FootToCenter() + stepOffsetValue + SkinWidth && (IsWalkable(normal) || IsLedgeEdge(contact, capsule));
+
+    private static float Travelled(Vector3 from, Vector3 to) => new Vector2(to.X - from.X, to.Z - from.Z).Length();
 
     /// <summary>In the air (or climbing with a jump): slide the whole way, landing on walkable ground.</summary>
     private void Fly(ref Vector3 capsule, Vector3 piece)
@@ -228,8 +236,10 @@ public sealed class CharacterMover : Collider
             (IsWalkable(normal) || IsLedgeEdge(contact, capsule))) Land(normal);
     }
 
-    private void Slide(ref Vector3 capsule, Vector3 motion, bool walking)
+    /// <summary>Collide-and-slide along <paramref name="motion"/>; true if a wall (anything too steep) got in the way.</summary>
+    private bool Slide(ref Vector3 capsule, Vector3 motion, bool walking)
     {
+        var hitWall = false;
         var remaining = motion;
         var previousPlane = Vector3.Zero;
         for (var i = 0; i < MaxSlides && remaining.LengthSquared() > 1e-12f; i++)
@@ -237,22 +247,28 @@ public sealed class CharacterMover : Collider
             if (!sweep!.Cast(tree!, capsule, remaining, out var f, out var normal, out var contact, out var obstacle))
             {
                 capsule += remaining;
-                return;
+                return hitWall;
             }
             if (normal == Vector3.Zero)
             {
-                if (!sweep.Depenetrate(tree!, ref capsule, SkinWidth)) return;
+                if (!sweep.Depenetrate(tree!, ref capsule, SkinWidth)) return hitWall;
                 continue;
             }
-            capsule += remaining * f + normal * SkinWidth;
+            // Up a walkable slope on foot: keep the full stride over the ground and rise with the slope (the skin
+            // gap is kept straight up, not back down the slope).
+            var climbing = walking && remaining.Y <= 0f && IsWalkable(normal);
+            capsule += remaining * f + (climbing ? Vector3.UnitY * (SkinWidth / normal.Y) : normal * SkinWidth);
             if (obstacle?.attachedRigidbody is { isKinematic: false } body) Shove(body, normal, contact);
             remaining *= 1f - f;
             var plane = Touch(normal, walking && remaining.Y <= 0f);
-            remaining -= Vector3.Dot(remaining, plane) * plane;
+            hitWall |= !IsWalkable(normal) && normal.Y >= -0.01f;
+            if (climbing) remaining.Y = -(remaining.X * normal.X + remaining.Z * normal.Z) / normal.Y;
+            else remaining -= Vector3.Dot(remaining, plane) * plane;
             if (previousPlane != Vector3.Zero && Vector3.Dot(remaining, previousPlane) < 0f)
                 remaining = AlongCrease(remaining, previousPlane, plane);
             previousPlane = plane;
         }
+        return hitWall;
     }
 
     /// <summary>Records what a surface is to the mover and returns the plane to slide along.</summary>

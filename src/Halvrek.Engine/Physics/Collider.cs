@@ -15,7 +15,13 @@ public abstract partial class Collider : Component
     private bool isTriggerValue;
     private Vector3 centerValue;
 
-    /// <summary>A trigger blocks nothing; it reports enter and exit to the components of both objects.</summary>
+    /// <summary>
+    /// A trigger blocks nothing; it reports <c>OnTriggerEnter</c> and <c>OnTriggerExit</c> to every live component of
+    /// both objects, each getting the other's collider. Every collider that overlaps it counts, moving or not
+    /// (level geometry it sits in too); colliders of its own object or of an ancestor or descendant never do.
+    /// Reports come in the physics step, exits before enters, in the order the colliders first took part.
+    /// Leaving physics (disabled, object deactivated or destroyed) ends an overlap with an exit.
+    /// </summary>
     public bool isTrigger
     {
         get => isTriggerValue;
@@ -72,4 +78,12 @@ public abstract partial class Collider : Component
 
     /// <summary>Rebuilds the shape after its size, centre or trigger flag changed.</summary>
     protected void ShapeChanged() => World?.Refresh(this);
+
+    /// <summary>Takes a new length for a dimension of the shape, or logs why not and keeps the old one.</summary>
+    protected void SetLength(ref float field, float value, string setting, bool zeroAllowed = false)
+    {
+        if (!SettingCheck.Positive(this, setting, value, field, zeroAllowed)) return;
+        field = value;
+        ShapeChanged();
+    }
 }

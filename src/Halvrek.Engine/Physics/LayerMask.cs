@@ -30,9 +30,12 @@ public readonly record struct LayerMask(int value)
         return new LayerMask(bits);
     }
 
+    /// <summary>Whether layer <paramref name="layer"/> is in the set.</summary>
     public bool Contains(int layer) => layer is >= 0 and <= 31 && (value & (1 << layer)) != 0;
 
+    /// <summary>The bits, for code that keeps masks as plain integers.</summary>
     public static implicit operator int(LayerMask mask) => mask.value;
+    /// <summary>A mask from its bits (-1: every layer).</summary>
     public static implicit operator LayerMask(int bits) => new(bits);
 
     private static bool IsLayer(int layer)

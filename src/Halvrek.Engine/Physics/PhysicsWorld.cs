@@ -15,8 +15,8 @@ namespace Halvrek.Engine.Physics;
 /// <remarks>
 /// A collider without a rigid body gets a body of its own: static until its transform first moves, kinematic
 /// from then on (Jitter2 moves kinematic proxies in its tree far more cheaply than static ones). Kinematic
-/// bodies and movers are placed exactly where their transforms are, so queries always see them there; dynamic
-/// bodies they move into are pushed out by Jitter2's contact solver.
+/// bodies and movers are placed exactly where their transforms are, so queries always see them there; Jitter2's
+/// contact solver pushes dynamic bodies out of them, and movers also shove what they walk into.
 /// </remarks>
 internal sealed class PhysicsWorld : EngineSystem
 {
@@ -35,9 +35,13 @@ internal sealed class PhysicsWorld : EngineSystem
     private long serials;
     private int dynamicBodies;
 
-    // The world's buffers are unmanaged and the engine has no hook for its systems at shutdown: free them when
-    // the engine that owns this system is collected.
-    ~PhysicsWorld() => jitter?.Dispose();
+    /// <summary>Frees the world's unmanaged buffers when the engine is disposed.</summary>
+    protected internal override void Dispose()
+    {
+        jitter?.Dispose();
+        jitter = null;
+        queries = null;
+    }
 
     /// <summary>The Jitter2 world, created when the first collider or body arrives.</summary>
     internal World Jitter => jitter ??= CreateWorld();
@@ -48,8 +52,6 @@ internal sealed class PhysicsWorld : EngineSystem
 
     /// <summary>Colliders with bodies of their own (everything but the solid colliders of rigid bodies).</summary>
     internal IReadOnlyList<Collider> Followers => followers;
-
-    internal IReadOnlyList<Rigidbody> Rigidbodies => rigidbodies;
 
     internal Vector3 Gravity
     {
@@ -92,8 +94,7 @@ internal sealed class PhysicsWorld : EngineSystem
         rb.Body = body;
         rb.ApplySettings(body);
         if (!rb.isKinematic) dynamicBodies++;
-        rb.RegistryIndex = rigidbodies.Count;
-        rigidbodies.Add(rb);
+        SlotList.Add(rigidbodies, rb, (body, slot) => body.RegistryIndex = slot);
         foreach (var component in rb.sceneObject.Components)
         {
             if (component is not Collider { World: not null, attachedRigidbody: null } c || !JoinsBody(c)) continue;
@@ -108,7 +109,7 @@ internal sealed class PhysicsWorld : EngineSystem
         if (rb.World != this || rb.Body == null) return;
         rb.RememberMotion(rb.Body);
         if (!rb.isKinematic) dynamicBodies--;
-        RemoveAt(rigidbodies, rb.RegistryIndex, (moved, index) => moved.RegistryIndex = index);
+        SlotList.Remove(rigidbodies, rb.RegistryIndex, (body, slot) => body.RegistryIndex = slot);
         rb.RegistryIndex = -1;
         Jitter.Remove(rb.Body);
         rb.Body = null;
@@ -249,8 +250,7 @@ internal sealed class PhysicsWorld : EngineSystem
         var body = Jitter.CreateRigidBody();
         body.MotionType = c.IsMover ? MotionType.Kinematic : MotionType.Static;
         c.OwnBody = body;
-        c.RegistryIndex = followers.Count;
-        followers.Add(c);
+        SlotList.Add(followers, c, (follower, slot) => follower.RegistryIndex = slot);
         RebuildOwnShape(c);
     }
 
@@ -260,7 +260,7 @@ internal sealed class PhysicsWorld : EngineSystem
         Jitter.Remove(c.OwnBody);
         c.OwnBody = null;
         c.Shape = null;
-        RemoveAt(followers, c.RegistryIndex, (moved, index) => moved.RegistryIndex = index);
+        SlotList.Remove(followers, c.RegistryIndex, (follower, slot) => follower.RegistryIndex = slot);
         c.RegistryIndex = -1;
     }
 
@@ -345,16 +345,4 @@ internal sealed class PhysicsWorld : EngineSystem
         Gravity = gravity.ToJitter(),
         BroadPhaseFilter = new ContactFilter(),
     };
-
-    /// <summary>Removes by swapping the last entry into the hole; <paramref name="reindex"/> tells the moved entry its new slot.</summary>
-    private static void RemoveAt<T>(List<T> list, int index, Action<T, int> reindex)
-    {
-        var last = list.Count - 1;
-        if (index != last)
-        {
-            list[index] = list[last];
-            reindex(list[index], index);
-        }
-        list.RemoveAt(last);
-    }
 }

@@ -5,7 +5,9 @@ namespace Halvrek.Engine.Physics;
 /// <summary>Where a ray met a collider.</summary>
 public readonly struct RaycastHit(Collider collider, Vector3 point, Vector3 normal, float distance)
 {
+    /// <summary>The collider hit.</summary>
     public Collider collider { get; } = collider;
+    /// <summary>The object of the collider hit (its layer and tag say what it is).</summary>
     public SceneObject sceneObject => collider.sceneObject;
     /// <summary>The rigid body simulating the collider, if any.</summary>
     public Rigidbody? rigidbody => collider.attachedRigidbody;

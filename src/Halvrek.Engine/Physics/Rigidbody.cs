@@ -43,15 +43,8 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public bool useGravity
-    {
-        get => useGravityValue;
-        set
-        {
-            useGravityValue = value;
-            if (Body != null) Body.AffectedByGravity = value;
-        }
-    }
+    /// <summary>Whether <see cref="Physics.gravity"/> pulls on it.</summary>
+    public bool useGravity { get => useGravityValue; set { useGravityValue = value; ReapplyMaterial(); } }
 
     /// <summary>A kinematic body is moved by its transform only; forces do not act on it.</summary>
     public bool isKinematic
@@ -66,15 +59,7 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>Keeps the body upright: it moves but never turns.</summary>
-    public bool freezeRotation
-    {
-        get => freezeRotationValue;
-        set
-        {
-            freezeRotationValue = value;
-            if (Body != null) Body.AllowedMotion = value ? MotionAxes.Linear : MotionAxes.All;
-        }
-    }
+    public bool freezeRotation { get => freezeRotationValue; set { freezeRotationValue = value; ReapplyMaterial(); } }
 
     /// <summary>0 (dead stop) to 1 (keeps all its speed) on impact.</summary>
     public float bounciness
@@ -82,9 +67,8 @@ public sealed class Rigidbody : Component
         get => bouncinessValue;
         set
         {
-            if (!SettingCheck.Within(this, nameof(bounciness), value, 0f, 1f, bouncinessValue)) return;
-            bouncinessValue = value;
-            if (Body != null) Body.Restitution = value;
+            if (SettingCheck.Within(this, nameof(bounciness), value, 0f, 1f, bouncinessValue)) bouncinessValue = value;
+            ReapplyMaterial();
         }
     }
 
@@ -94,9 +78,8 @@ public sealed class Rigidbody : Component
         get => frictionValue;
         set
         {
-            if (!SettingCheck.Positive(this, nameof(friction), value, frictionValue, zeroAllowed: true)) return;
-            frictionValue = value;
-            if (Body != null) Body.Friction = value;
+            if (SettingCheck.Positive(this, nameof(friction), value, frictionValue, zeroAllowed: true)) frictionValue = value;
+            ReapplyMaterial();
         }
     }
 
@@ -147,13 +130,23 @@ public sealed class Rigidbody : Component
     internal void ApplySettings(RigidBody body)
     {
         body.MotionType = isKinematicValue ? MotionType.Kinematic : MotionType.Dynamic;
+        ApplyMaterial(body);
+        if (isKinematicValue) return;
+        body.Velocity = velocityValue.ToJitter();
+        body.AngularVelocity = angularVelocityValue.ToJitter();
+    }
+
+    private void ReapplyMaterial()
+    {
+        if (Body != null) ApplyMaterial(Body);
+    }
+
+    private void ApplyMaterial(RigidBody body)
+    {
         body.AffectedByGravity = useGravityValue;
         body.AllowedMotion = freezeRotationValue ? MotionAxes.Linear : MotionAxes.All;
         body.Restitution = bouncinessValue;
         body.Friction = frictionValue;
-        if (isKinematicValue) return;
-        body.Velocity = velocityValue.ToJitter();
-        body.AngularVelocity = angularVelocityValue.ToJitter();
     }
 
     /// <summary>Keeps the motion of a body that leaves the world, for when it comes back.</summary>

@@ -8,16 +8,8 @@ public sealed class SphereCollider : Collider
 {
     private float radiusValue = 0.5f;
 
-    public float radius
-    {
-        get => radiusValue;
-        set
-        {
-            if (!SettingCheck.Positive(this, nameof(radius), value, radiusValue)) return;
-            radiusValue = value;
-            ShapeChanged();
-        }
-    }
+    /// <summary>Metres, before the object's scale.</summary>
+    public float radius { get => radiusValue; set => SetLength(ref radiusValue, value, nameof(radius)); }
 
     internal override RigidBodyShape CreatePrimitive(Vector3 scale) => new SphereShape(ShapeScale.Radius(radiusValue, scale));
 }

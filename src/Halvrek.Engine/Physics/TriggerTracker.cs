@@ -20,23 +20,12 @@ internal sealed class TriggerTracker
     private List<TriggerPair> previous = [];
     private List<TriggerPair> current = [];
 
-    public void Add(Collider trigger)
-    {
-        trigger.TriggerIndex = triggers.Count;
-        triggers.Add(trigger);
-    }
+    public void Add(Collider trigger) => SlotList.Add(triggers, trigger, (t, slot) => t.TriggerIndex = slot);
 
     public void Remove(Collider trigger)
     {
-        var index = trigger.TriggerIndex;
-        if (index < 0) return;
-        var last = triggers.Count - 1;
-        if (index != last)
-        {
-            triggers[index] = triggers[last];
-            triggers[index].TriggerIndex = index;
-        }
-        triggers.RemoveAt(last);
+        if (trigger.TriggerIndex < 0) return;
+        SlotList.Remove(triggers, trigger.TriggerIndex, (t, slot) => t.TriggerIndex = slot);
         trigger.TriggerIndex = -1;
     }
 
@@ -77,7 +66,7 @@ internal sealed class TriggerTracker
         int i = 0, j = 0;
         while (i < previous.Count || j < current.Count)
         {
-            var order = i == previous.Count ? 1 : j == current.Count ? -1 : TriggerPair.Order.Compare(previous[i], current[j]);
+            var order = i == previous.Count ? 1 : j == current.Count ? -1 : TriggerPair.Order(previous[i], current[j]);
             if (order < 0) exits.Add(previous[i++]);
             else if (order > 0) enters.Add(current[j++]);
             else { i++; j++; }
@@ -111,11 +100,12 @@ internal sealed class TriggerTracker
 /// <summary>Two overlapping colliders, the earlier-registered first.</summary>
 internal readonly record struct TriggerPair(Collider First, Collider Second)
 {
-    public static readonly IComparer<TriggerPair> Order = Comparer<TriggerPair>.Create((a, b) =>
+    /// <summary>A cached delegate: sorting with an IComparer would wrap it in a new delegate every time.</summary>
+    public static readonly Comparison<TriggerPair> Order = (a, b) =>
     {
         var first = a.First.Serial.CompareTo(b.First.Serial);
         return first != 0 ? first : a.Second.Serial.CompareTo(b.Second.Serial);
-    });
+    };
 
     public static TriggerPair Of(Collider a, Collider b) => a.Serial < b.Serial ? new(a, b) : new(b, a);
 }

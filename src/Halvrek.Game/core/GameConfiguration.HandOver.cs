@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Game.Modes.Tdm;
 
 namespace Halvrek.Game.Core;
 
@@ -12,6 +13,10 @@ public sealed partial class GameConfiguration
     /// <summary>True while a team deathmatch is being prepared or played.</summary>
     public static bool isTDM;
 
+    /// <summary>The two team rosters handed from the menu to the team match.</summary>
+    public static List<TDMMemberStats> squadAData = [];
+    public static List<TDMMemberStats> squadBData = [];
+
     /// <summary>The weapon catalogue, published by the weapon store and read by the match's weapon set-up.</summary>
     public static Weapon[]? gameWeapons;
 
@@ -20,6 +25,8 @@ public sealed partial class GameConfiguration
     {
         audio_PlayButton = null;
         isTDM = false;
+        squadAData = [];
+        squadBData = [];
         gameWeapons = null;
     }
 }

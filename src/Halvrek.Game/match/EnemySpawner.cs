@@ -15,6 +15,9 @@ public sealed class EnemySpawner : Component
 {
     private const string WayPointName = "WayPoint";
 
+    /// <summary>The mask that selects the walkable area alone (masks hold one bit per area).</summary>
+    private const int WalkableMask = 1 << NavMesh.WalkableArea;
+
     public Prefab? itemPoint;
     public Prefab? wayPointGroup;
     public int min_PointOffset;
@@ -29,7 +32,7 @@ public sealed class EnemySpawner : Component
     public List<Vector3> randomPoints = [];
     public WaypointGroup? newWaypoints;
 
-    /// <summary>Spawns one enemy from <paramref name="enemy"/>; null (logged) when the template or the record cannot make one.</summary>
+    /// <summary>Spawns one enemy from <paramref name="enemy"/>; none without a spawn point, an idle copy from a template without an agent (both logged).</summary>
     public SceneObject? InstanitateEnemy(Prefab enemy, EnemyAttributes attri)
     {
         if (attri.spawnPoint == null)
@@ -127,9 +130,6 @@ public sealed class EnemySpawner : Component
         var candidate = pos + GameRandom.InsideUnitSphere * radius;
         return NavMesh.SamplePosition(candidate, radius, WalkableMask, out var hit) ? hit.position : Vector3.Zero;
     }
-
-    /// <summary>The mask that selects the walkable area alone (masks hold one bit per area).</summary>
-    private const int WalkableMask = 1 << NavMesh.WalkableArea;
 
     public void ResetAttributes()
     {

@@ -35,7 +35,7 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     public float smoothSpeed = 0.35f;
     public float playerMovedTime { get; set; }
     public Quaternion originalRotation = Quaternion.Identity;
-    public Transform? myTransform;
+    public Transform myTransform = null!;
     public float recoilX { get; set; }
     public float recoilY { get; set; }
     public bool dzAiming;
@@ -47,6 +47,18 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     {
         sensitivity = GameConfiguration.GetFloatGameKeyValue(GameConfiguration.gameSensitivityKey);
         sensitivityAmt = sensitivity;
+    }
+
+    /// <summary>Turns the view to face <paramref name="point"/> at once, dropping pending recoil (scripted views).</summary>
+    public void FaceAt(Vector3 point)
+    {
+        var direction = Vector3.Transform(point - myTransform.position, Quaternion.Inverse(originalRotation));
+        if (direction.LengthSquared() < 1e-8f) return;
+        direction = Vector3.Normalize(direction);
+        rotationX = MathF.Atan2(direction.X, -direction.Z) * (180f / MathF.PI);
+        rotationY = MathF.Asin(Math.Clamp(direction.Y, -1f, 1f)) * (180f / MathF.PI);
+        recoilX = recoilY = 0f;
+        playerMovedTime = Time.time;
     }
 
     /// <summary>The remainder of <paramref name="angle"/> by 360 (sign kept), limited to [min, max].</summary>
@@ -69,6 +81,13 @@ public sealed class SmoothMouseLook : Component, ILookComponent
         originalRotation = EulerAngles.ToQuaternion(new Vector3(parentAngles.X, parentAngles.Y, 0f));
         sensitivityAmt = sensitivity;
         Cursor.visible = false;
+    }
+
+    /// <summary>The cursor is the menus' again once the look is gone (the match ended or was left).</summary>
+    protected override void OnDisable()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
     }
 
     private void FindPlayer()
@@ -134,10 +153,10 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     private void Turn(Quaternion target, float timeScale)
     {
         var turned = Time.time > playerMovedTime + ForcedMoveSnapSeconds
-            ? Quaternion.Slerp(transform.rotation, target, Math.Clamp(smoothSpeed * Time.smoothDeltaTime * 60f / timeScale, 0f, 1f))
+            ? Quaternion.Slerp(myTransform.rotation, target, Math.Clamp(smoothSpeed * Time.smoothDeltaTime * 60f / timeScale, 0f, 1f))
             : target;
         var angles = EulerAngles.FromQuaternion(turned);
-        transform.rotation = EulerAngles.ToQuaternion(new Vector3(angles.X, angles.Y, 0f));
+        myTransform.rotation = EulerAngles.ToQuaternion(new Vector3(angles.X, angles.Y, 0f));
     }
 
     /// <summary>The shortest signed turn in degrees from <paramref name="from"/> to <paramref name="to"/>, in [−180, 180].</summary>

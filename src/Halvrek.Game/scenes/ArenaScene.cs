@@ -6,6 +6,8 @@ using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.SceneBuilders.Arena;
 using Halvrek.Game.SceneBuilders.Hud;
+using Halvrek.Game.SceneBuilders.Match;
+using Halvrek.Game.SceneBuilders.Props;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
@@ -34,16 +36,17 @@ public static class ArenaScene
         Atmosphere();
         ArenaGeometry.Build();
         Props();
-        var controller = Controller();
-        var player = PlayerAt(plan.playerStart);
+        // The player comes first so that his first frame (which finds his look) runs before the controller's.
+        var player = MatchRig.Player(plan.playerStart, Quaternion.Identity, ownEveryWeapon: true);
+        var controller = MatchRig.Controller();
         controller.player = player;
         var hud = CombatHud.Build(controller, WeaponButtons);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
-        if (GameLaunch.Autoplay) player.AddComponent<PlayerAutopilot>().useMedicalKit = controller.OnMedicalKit;
+        MatchRig.AutopilotIfAsked(player, controller);
         foreach (var place in plan.companions) CharacterPrefabs.Companion.Instantiate(place, Facing(place, Vector3.Zero));
 
         var director = new SceneObject("Arena Director").AddComponent<ArenaDirector>();
-        director.spawner = Spawner();
+        director.spawner = MatchRig.Spawner();
         director.enemyTemplate = CharacterPrefabs.Enemy;
         director.enemies = [.. plan.enemies.Select(e => Attributes(e, plan.playerStart))];
         director.loadout = plan.loadout;
@@ -52,7 +55,7 @@ public static class ArenaScene
     private static void Atmosphere()
     {
         var sun = new SceneObject("Sun");
-        sun.transform.eulerAngles = new Vector3(-55f, 150f, 0f);
+        sun.transform.eulerAngles = new Vector3(-50f, 25f, 0f);
         var light = sun.AddComponent<Light>();
         (light.color, light.intensity) = (Color.FromHex("#FFF1DC"), 0.85f);
         var sky = new SceneObject("Sky Light").AddComponent<Light>();
@@ -64,36 +67,10 @@ public static class ArenaScene
     private static void Props()
     {
         foreach (var foot in new[] { new Vector3(-12f, 0f, -16f), new Vector3(-11.1f, 0f, -15.5f), new Vector3(13f, 0f, 4f), new Vector3(-2f, 0f, -6f) })
-            ArenaProps.Barrel(foot);
-        ArenaProps.Crate(new Vector3(-10f, 0f, 16f), 10f);
-        ArenaProps.Crate(new Vector3(11f, 0f, 13f), -20f);
-        ArenaProps.Crate(new Vector3(16f, 0f, -20f), 35f);
-    }
-
-    private static HalvrekController Controller()
-    {
-        var holder = new SceneObject(nameof(HalvrekController));
-        holder.AddComponent<AudioSource>();
-        var controller = holder.AddComponent<HalvrekController>();
-        controller.enemyDown = [SoundBank.Shared.EnemyDown];
-        controller.boostUpSounds = [SoundBank.Shared.Pickup];
-        return controller;
-    }
-
-    private static SceneObject PlayerAt(Vector3 start)
-    {
-        var player = PlayerPrefabs.Player(ownEveryWeapon: true).Instantiate(start, Quaternion.Identity);
-        player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.AddComponent<SmoothMouseLook>();
-        return player;
-    }
-
-    private static EnemySpawner Spawner()
-    {
-        var spawner = new SceneObject(nameof(EnemySpawner)).AddComponent<EnemySpawner>();
-        spawner.itemPoint = new Prefab("WayPoint", _ => { });
-        spawner.wayPointGroup = new Prefab("WayPoints", root => root.AddComponent<WaypointGroup>());
-        (spawner.min_PointOffset, spawner.max_PointOffset) = (3, 7);
-        return spawner;
+            MatchProps.Barrel(foot);
+        MatchProps.Crate(new Vector3(-10f, 0f, 16f), 10f);
+        MatchProps.Crate(new Vector3(11f, 0f, 13f), -20f);
+        MatchProps.Crate(new Vector3(16f, 0f, -20f), 35f);
     }
 
     private static EnemyAttributes Attributes(ArenaEnemy enemy, Vector3 playerStart)

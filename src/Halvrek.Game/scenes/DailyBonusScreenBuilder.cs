@@ -8,7 +8,7 @@ namespace Halvrek.Game.SceneBuilders;
 
 /// <summary>
 /// The daily bonus screen: the rules keeper, seven day panels in a row with their coins, the countdown under
-/// them, and the way back, which also lets the menu's first-time profile check run.
+/// them; leaving it lets the menu's first-visit profile check run.
 /// </summary>
 public static class DailyBonusScreenBuilder
 {
@@ -42,10 +42,8 @@ public static class DailyBonusScreenBuilder
         view.txtTimeDue = MenuWidgets.Label(at, "TimeDue", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
         view.txtTimeDue.rectTransform.Place(TopCentre, new Vector2(0f, 500f), new Vector2(900f, 44f));
 
-        var back = MenuWidgets.Button(at, "DailyBonusBackButton", "BACK", new Vector2(200f, 64f));
-        back.rectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -28f), new Vector2(200f, 64f));
-        back.onClick.AddListener(view.FirstTimeBack);
-        screen.backButton = back;
+        // Any way out of the screen (the top bar's back, or another screen) is its way out.
+        screen.OnHide.AddListener(view.FirstTimeBack);
     }
 
     private static DailyRewardUI Panel(Transform row, int day)

@@ -23,6 +23,7 @@ public static class GameScenes
         {
             var map = n;
             catalogue.Add(MapPreviewScene.Name(map), () => MapPreviewScene.Build(map));
+            catalogue.Add(CampaignScene.Name(map), () => CampaignScene.Build(map));
         }
         return catalogue;
     }

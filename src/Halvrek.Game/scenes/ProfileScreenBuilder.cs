@@ -6,8 +6,8 @@ using Halvrek.Game.UI;
 namespace Halvrek.Game.SceneBuilders;
 
 /// <summary>
-/// The profile screen (the chosen avatar large with the name field and "create" on the left, the avatars to
-/// choose from on the right) and the main menu's profile badge.
+/// The profile screen: the chosen avatar large with the name field and "create" on the left, the avatars to
+/// choose from on the right. The menu's top bar carries the badge it keeps up to date.
 /// </summary>
 public static class ProfileScreenBuilder
 {
@@ -21,26 +21,6 @@ public static class ProfileScreenBuilder
         profile.icons = [.. AvatarSprites.All];
         IdentityCard(at, profile);
         AvatarChoice(at, profile);
-
-        var back = MenuWidgets.Button(at, "ProfileBackButton", "BACK", new Vector2(200f, 64f));
-        back.rectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -28f), new Vector2(200f, 64f));
-        screen.backButton = back;
-    }
-
-    /// <summary>The badge at the top left of <paramref name="parent"/>: the avatar in a pill with the name; pressing it opens the profile.</summary>
-    public static ProfileBadge BuildBadge(Transform parent)
-    {
-        var pill = MenuWidgets.Panel(parent, "ProfileBadge", MenuLook.Slate.WithAlpha(0.9f), MenuLook.Pill);
-        pill.rectTransform.Place(Vector2.Zero, new Vector2(28f, 18f), new Vector2(300f, 64f));
-        pill.AddComponent<Button>();
-        var badge = pill.AddComponent<ProfileBadge>();
-        var icon = RectTransform.CreateObject("BadgeIcon", pill.transform);
-        icon.Place(new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(52f, 52f));
-        badge.img_ProfileIcon = icon.AddComponent<Image>();
-        badge.img_ProfileIcon.raycastTarget = false;
-        badge.txt_PlayerName = MenuWidgets.Label(pill.transform, "BadgeName", "", 24f, TextAnchor.MiddleLeft);
-        badge.txt_PlayerName.rectTransform.Fill(72f, 0f, 18f, 0f);
-        return badge;
     }
 
     private static void IdentityCard(Transform at, UIProfileScreen profile)

@@ -27,10 +27,6 @@ public static partial class SettingsScreenBuilder
         var tabs = screen.AddComponent<SettingsTabs>();
         tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform)];
         tabs.tabs = TabButtons(at, "GAME", "DISPLAY", "CONTROLS");
-
-        var back = MenuWidgets.Button(at, "SettingsBackButton", "BACK", new Vector2(200f, 64f));
-        back.rectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -28f), new Vector2(200f, 64f));
-        screen.backButton = back;
     }
 
     private static List<Button> TabButtons(Transform at, params string[] captions)

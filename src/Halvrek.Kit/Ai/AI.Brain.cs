@@ -24,7 +24,6 @@ public sealed partial class AI
     private int waypoint;
     private bool routeDone;
     private bool ordered;
-    private Vector3 orderPoint;
     private float searchClock;
     private float strafeClock;
     private Vector3 strafePoint;
@@ -51,10 +50,10 @@ public sealed partial class AI
         enabled = false;
     }
 
+    /// <summary>Sent somewhere: it goes there first (following its target if that moves), then carries on as before.</summary>
     private void OrderMove(Vector3 point)
     {
         ordered = true;
-        orderPoint = point;
         Lead(point);
     }
 
@@ -122,8 +121,7 @@ public sealed partial class AI
 
     private void Duty()
     {
-        if (ordered) legs.GoTo(orderPoint, runSpeed);
-        else if (isPlayerCompanion && !IsTeamMatch && roster.player is { isDead: false } player) Follow(player.transform.position);
+        if (isPlayerCompanion && !IsTeamMatch && roster.player is { isDead: false } player) Follow(player.transform.position);
         else if (walkOnPatrol || patrolOnce) Patrol();
         else if (standWatch) Watch();
         else legs.Stop();

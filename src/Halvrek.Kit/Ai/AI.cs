@@ -25,11 +25,17 @@ public sealed partial class AI : Component
 
     protected override void OnCreate()
     {
-        body = GetComponent<CharacterDamage>();
-        attack = GetComponent<NPCAttack>();
-        animator = GetComponentInChildren<Animator>(includeInactive: true);
+        FindParts();
         match = KitMatch.Find();
         CreateSenses();
+    }
+
+    /// <summary>The ready call may come while a scene is still being built, before the creation step: find the parts then.</summary>
+    private void FindParts()
+    {
+        body ??= GetComponent<CharacterDamage>();
+        attack ??= GetComponent<NPCAttack>();
+        animator ??= GetComponentInChildren<Animator>(includeInactive: true);
     }
 
     /// <summary>
@@ -46,6 +52,7 @@ public sealed partial class AI : Component
         this.huntPlayer = huntPlayer;
         this.patrolOnce = patrolOnce;
         enemyType = type;
+        FindParts();
         if (controller != null)
         {
             if (animator != null) animator.controller = controller;
@@ -57,6 +64,7 @@ public sealed partial class AI : Component
     /// <summary>Makes it a monster that hunts the player: 100 hit points, 3 damage per strike.</summary>
     public void SetMonster()
     {
+        FindParts();
         huntPlayer = true;
         SwitchOn(100f, 3f);
     }

@@ -45,13 +45,15 @@ public sealed class AgentLegs
 
     public bool isMoving => moving;
 
+    private bool WalksOnNav => nav is { isActiveAndEnabled: true } && NavMesh.isBaked;
+
     public void GoTo(Vector3 point, float metresPerSecond)
     {
         destination = point;
         speed = metresPerSecond;
         moving = true;
-        if (nav is not { isActiveAndEnabled: true } || !NavMesh.isBaked) return;
-        nav.speed = metresPerSecond;
+        if (!WalksOnNav) return;
+        nav!.speed = metresPerSecond;
         nav.isStopped = false;
         var moved = Vector3.Distance(point, pathGoal);
         if (onPath && (moved < 0.15f || (moved < RepathDistance && pathAge < RepathSeconds))) return;
@@ -88,10 +90,11 @@ public sealed class AgentLegs
     {
         if (dt <= 0f) return;
         pathAge += dt;
-        if (onPath)
+        if (onPath || (!moving && velocity == Vector3.Zero && WalksOnNav))
         {
-            nav!.updateRotation = !look.HasValue;
-            if (Near(0.3f)) moving = false;
+            // The nav agent moves the body (and keeps it on the floor); these legs only turn it.
+            if (nav != null) nav.updateRotation = !look.HasValue;
+            if (onPath && Near(0.3f)) moving = false;
             if (look.HasValue) Turn(Flat(look.Value - self.position), dt);
             return;
         }

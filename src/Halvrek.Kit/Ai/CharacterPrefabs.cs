@@ -22,9 +22,10 @@ public static class CharacterPrefabs
     public static readonly Prefab Companion = Template(CharacterLook.Companion);
     public static readonly Prefab Monster = Template(CharacterLook.Monster);
 
-    public static Prefab Template(CharacterLook look) => new(look.name, root => Build(root, look));
+    /// <summary>A template of <paramref name="look"/> that plays <paramref name="sounds"/> (silent without).</summary>
+    public static Prefab Template(CharacterLook look, KitSounds? sounds = null) => new(look.name, root => Build(root, look, sounds ?? KitSounds.Silent));
 
-    public static void Build(SceneObject root, CharacterLook look)
+    public static void Build(SceneObject root, CharacterLook look, KitSounds sounds)
     {
         var s = look.scale;
         root.layer = KitLayers.CharacterBody;
@@ -35,9 +36,9 @@ public static class CharacterPrefabs
         (nav.radius, nav.acceleration, nav.angularSpeed, nav.speed) = (0.35f, 14f, 540f, look.runSpeed);
         root.AddComponent<AudioSource>();
         var body = root.AddComponent<CharacterDamage>();
-        (body.hitPoints, body.isMonster) = (look.hitPoints, look.monster);
+        (body.hitPoints, body.isMonster, body.hitSound, body.deathSound) = (look.hitPoints, look.monster, sounds.hit, sounds.hit);
         var attack = root.AddComponent<NPCAttack>();
-        attack.damage = look.damage;
+        (attack.damage, attack.gunshotSound) = (look.damage, sounds.gunshot);
         root.AddComponent<BodyFall>();
         var agent = root.AddComponent<AI>();
         (agent.isPlayerCompanion, agent.enemyType, agent.runSpeed) = (look.companion, look.type, look.runSpeed);

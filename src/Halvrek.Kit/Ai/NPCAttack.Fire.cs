@@ -21,6 +21,7 @@ public sealed partial class NPCAttack
     private readonly List<RaycastHit> hits = [];
     private AudioSource? voice;
     private AI? self;
+    private CharacterDamage? body;
     private float cooldown;
     private int roundsLeftInBurst;
     private float flashClock;
@@ -29,6 +30,7 @@ public sealed partial class NPCAttack
     {
         voice = GetComponent<AudioSource>();
         self = GetComponent<AI>();
+        body = GetComponent<CharacterDamage>();
         muzzleFlash?.SetActive(false);
     }
 
@@ -51,7 +53,8 @@ public sealed partial class NPCAttack
             Hurt(foe.transform!.sceneObject);
             return;
         }
-        if (distance > range) return;
+        // A character whose gun was taken away (the Custom behaviour) does not shoot.
+        if (distance > range || body?.gunObj is { activeSelf: false }) return;
         if (roundsLeftInBurst <= 0)
         {
             roundsLeftInBurst = GameRandom.Range(burstMin, burstMax + 1);
@@ -98,10 +101,10 @@ public sealed partial class NPCAttack
             if (!companion) player.ApplyDamage(damage, transform);
             return;
         }
-        var body = struck.GetComponent<HitZone>()?.LiveOwner ?? struck.GetComponentInParent<CharacterDamage>();
-        if (body == null || body.isDead) return;
-        if ((body.agent?.isPlayerCompanion ?? false) == companion) return;
-        body.ApplyDamage(damage, transform, headShot: false);
+        var victim = struck.GetComponent<HitZone>()?.LiveOwner ?? struck.GetComponentInParent<CharacterDamage>();
+        if (victim == null || victim.isDead) return;
+        if ((victim.agent?.isPlayerCompanion ?? false) == companion) return;
+        victim.ApplyDamage(damage, transform, headShot: false);
         Effect.Blood(struck.transform.position);
     }
 }

@@ -8,18 +8,19 @@ public static class Effect
 {
     private static EffectPool Pool => Halvrek.Engine.Engine.Current.GetSystem<EffectPool>();
 
-    /// <summary>A thin streak from <paramref name="from"/> to <paramref name="to"/> for a moment.</summary>
+    /// <summary>A thin streak for a moment along the first stretch of a round's flight from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static void Tracer(Vector3 from, Vector3 to)
     {
         var along = to - from;
         var length = along.Length();
-        if (length < 0.5f) return;
+        if (length < 1f) return;
         var effect = Pool.Take(EffectKind.Tracer);
-        // Start a little ahead of the muzzle so the streak does not sit in the shooter's face.
-        var start = from + along * MathF.Min(0.35f, 1f / length);
-        effect.transform.position = (start + to) * 0.5f;
+        // Only the stretch near the gun shows: a streak drawn all the way to a target by the camera would fill the view.
+        var start = from + along * MathF.Min(0.1f, 1f / length);
+        var end = from + along * MathF.Min(0.6f, 10f / length);
+        effect.transform.position = (start + end) * 0.5f;
         effect.transform.rotation = EffectPool.Along(along);
-        var streak = new Vector3(0.025f, 0.025f, Vector3.Distance(start, to));
+        var streak = new Vector3(0.02f, 0.02f, Vector3.Distance(start, end));
         effect.Play(Pool, streak, streak with { X = 0.005f, Y = 0.005f }, 0.06f);
     }
 

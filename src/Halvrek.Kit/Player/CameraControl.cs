@@ -19,7 +19,8 @@ public sealed class CameraControl : Component
 
     private FPSPlayer? player;
     private Camera? view;
-    private float dying;
+    private bool dead;
+    private float fall;
 
     protected override void OnCreate()
     {
@@ -45,11 +46,11 @@ public sealed class CameraControl : Component
         look.recoilY = 0f;
     }
 
-    internal void PlayDeath() => dying = 0.0001f;
+    internal void PlayDeath() => dead = true;
 
     internal void Revive()
     {
-        dying = 0f;
+        (dead, fall) = (false, 0f);
         ResetRecoil();
     }
 
@@ -64,11 +65,11 @@ public sealed class CameraControl : Component
             look.recoilX *= keep;
             look.recoilY *= keep;
         }
-        if (dying > 0f) dying = MathF.Min(1f, dying + dt * 1.6f);
-        var fall = dying * dying;
+        if (dead) fall = MathF.Min(1f, fall + dt * 1.6f);
+        var drop = fall * fall;
         var rest = thirdPerson ? thirdPersonOffset : Vector3.Zero;
-        transform.localPosition = rest + new Vector3(0f, -1.25f * fall, 0f);
-        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.2f * fall);
+        transform.localPosition = rest + new Vector3(0f, -1.25f * drop, 0f);
+        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.2f * drop);
         if (view != null) view.fieldOfView += (WantedFieldOfView() - view.fieldOfView) * MathF.Min(1f, dt * 14f);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class FPSPlayer : Component
             return;
         }
         hitPoints -= amount;
-        overlay?.Flash(new Color(0.7f, 0f, 0f), 0.35f, 0.4f);
+        overlay?.Flash(new Color(0.7f, 0f, 0f), 0.22f, 0.35f);
         if (hitPoints > 0f)
         {
             if (hurtSound != null) voice?.PlayOneShot(hurtSound);

@@ -27,6 +27,10 @@ public sealed class InputControl : Component
 
     public bool driveFromDevices = true;
 
+    /// <summary>On-screen fire buttons held down now; any counts as holding fire.</summary>
+    public int touchFireHolds;
+    private bool touchFireWasHeld;
+
     /// <summary>Fire is wanted this frame, by hand or by the aim test.</summary>
     public bool WantsFire => fireHold || autoFireHeld;
 
@@ -37,8 +41,10 @@ public sealed class InputControl : Component
         lookY = Input.GetAxis("Mouse Y") + joystickLook.Y * joystickLookSpeed;
         moveX = Math.Clamp(Input.GetAxis("Horizontal"), -1f, 1f);
         moveY = Math.Clamp(Input.GetAxis("Vertical"), -1f, 1f);
-        fireHold = Input.GetButton("Fire");
-        firePress = Input.GetButtonDown("Fire");
+        var touchFire = touchFireHolds > 0;
+        fireHold = Input.GetButton("Fire") || touchFire;
+        firePress = Input.GetButtonDown("Fire") || (touchFire && !touchFireWasHeld);
+        touchFireWasHeld = touchFire;
         zoomPress = Input.GetButtonDown("Aim");
         reloadPress = Input.GetButtonDown("Reload");
         jumpPress = Input.GetButtonDown("Jump");

@@ -19,12 +19,13 @@ public static class PlayerPrefabs
     public const string WeaponHolderName = "WeaponHolder";
 
     /// <summary>The rig; by default the player owns the pistol and the grenades, the catalogue decides the rest.</summary>
-    public static Prefab Player(bool ownEveryWeapon = false) => new("Player", root => BuildPlayer(root, ownEveryWeapon));
+    public static Prefab Player(bool ownEveryWeapon = false, KitSounds? sounds = null) =>
+        new("Player", root => BuildPlayer(root, ownEveryWeapon, sounds ?? KitSounds.Silent));
 
     /// <summary>The red hit flash and the fade of death, over everything else on screen.</summary>
     public static readonly Prefab FadeOverlay = new("FadeOverlay", BuildFadeOverlay);
 
-    public static void BuildPlayer(SceneObject root, bool ownEveryWeapon)
+    public static void BuildPlayer(SceneObject root, bool ownEveryWeapon, KitSounds sounds)
     {
         root.tag = "Player";
         root.layer = KitLayers.Player;
@@ -44,21 +45,25 @@ public static class PlayerPrefabs
         var control = cameraObj.AddComponent<CameraControl>();
         control.playerObj = root;
         var holder = new SceneObject(WeaponHolderName, cameraObj.transform);
-        holder.transform.localPosition = new Vector3(0.2f, -0.19f, -0.34f);
+        // Held weapons are drawn at about half size, low and to the right, so the view stays open ahead.
+        holder.transform.localPosition = new Vector3(0.15f, -0.14f, -0.27f);
+        holder.transform.localScale = new Vector3(0.55f);
 
         var list = new WeaponBehavior[KitWeaponTable.Slots.Count];
-        for (var i = 0; i < list.Length; i++) list[i] = BuildWeapon(holder.transform, KitWeaponTable.Slots[i], ownEveryWeapon);
+        for (var i = 0; i < list.Length; i++) list[i] = BuildWeapon(holder.transform, KitWeaponTable.Slots[i], ownEveryWeapon, sounds);
 
+        (player.hurtSound, player.deathSound) = (sounds.hit, sounds.hit);
         (player.input, player.weapons, player.camera, player.cameraControl, player.fadeOverlay) = (input, weapons, camera, control, FadeOverlay);
         weapons.weaponOrder = list;
         (motor.cameraPivot, motor.weaponHolder) = (pivot.transform, holder.transform);
     }
 
-    private static WeaponBehavior BuildWeapon(Transform holder, WeaponStats stats, bool owned)
+    private static WeaponBehavior BuildWeapon(Transform holder, WeaponStats stats, bool owned, KitSounds sounds)
     {
         var obj = new SceneObject(stats.name.Trim(), holder);
         var weapon = obj.AddComponent<WeaponBehavior>();
         weapon.Apply(stats);
+        (weapon.gunshotSound, weapon.reloadSound, weapon.emptySound, weapon.explosionSound) = (sounds.gunshot, sounds.reload, sounds.empty, sounds.explosion);
         weapon.haveWeapon = owned || stats.key is GameWeapons.assault_M1911 or GameWeapons.misc_Grenades;
         obj.AddComponent<AudioSource>();
         var model = new SceneObject("Model", obj.transform);

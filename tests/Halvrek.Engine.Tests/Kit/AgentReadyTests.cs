@@ -54,4 +54,18 @@ public sealed class AgentReadyTests
         Assert.Equal((100f, 3f), (agent.GetComponent<CharacterDamage>()!.hitPoints, agent.GetComponent<NPCAttack>()!.damage));
         Assert.True(agent.GetComponent<CharacterDamage>()!.isMonster);
     }
+
+    [Fact]
+    public void A_ready_call_made_while_the_scene_is_being_built_takes_effect()
+    {
+        AI agent = null!;
+        using var arena = KitArena.Open(new Vector3(0f, 0f, 15f), scenery: () =>
+        {
+            agent = CharacterPrefabs.Enemy.Instantiate(new Vector3(0f, 0f, -5f), Quaternion.Identity).GetComponent<AI>()!;
+            agent.SetMyReady(null, false, true, false, false, 180f, 4f, null, EnemyType.Simple);
+        });
+
+        Assert.True(agent.isActiveAndEnabled && agent.GetComponent<CharacterDamage>()!.isActiveAndEnabled);
+        Assert.Equal((180f, 4f), (agent.GetComponent<CharacterDamage>()!.hitPoints, agent.GetComponent<NPCAttack>()!.damage));
+    }
 }

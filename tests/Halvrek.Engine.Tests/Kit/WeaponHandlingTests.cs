@@ -65,10 +65,7 @@ public sealed class WeaponHandlingTests
     public void An_explosive_detonates_once_and_hurts_what_stands_near_it()
     {
         using var arena = KitArena.Open(new Vector3(0f, 0f, 15f));
-        var barrel = new SceneObject("Barrel");
-        barrel.transform.position = new Vector3(0f, 0f, -5f);
-        barrel.AddComponent<Halvrek.Engine.Physics.BoxCollider>();
-        var explosive = barrel.AddComponent<ExplosiveObject>();
+        var explosive = PropPrefabs.Barrel().Instantiate(new Vector3(0f, 0f, -5f), Quaternion.Identity).GetComponent<ExplosiveObject>()!;
         var body = arena.Spawn(CharacterPrefabs.Enemy, new Vector3(2f, 0f, -5f), standWatch: true, hitPoints: 1000f).GetComponent<CharacterDamage>()!;
 
         explosive.ApplyDamage(explosive.hitPoints + 1f);

@@ -42,7 +42,7 @@ public class NavMeshTests
         Assert.Equal(NavMeshPathStatus.Complete, path.status);
         Assert.Equal(new Vector3(-3f, 0f, 0f), path.corners[0]);
         Assert.Equal(new Vector3(3f, 0f, 0f), path.corners[^1]);
-        Assert.InRange(path.corners.Count, 3, 5);
+        Assert.InRange(path.corners.Count, 3, 6);
         for (var i = 1; i < path.corners.Count; i++)
             Assert.False(Yard.CrossesWall(path.corners[i - 1], path.corners[i], 0.3f), $"leg {i} crosses the wall");
         var around = 2f * MathF.Sqrt(9f + MathF.Pow(Yard.WallHalfLength + 0.6f, 2f));

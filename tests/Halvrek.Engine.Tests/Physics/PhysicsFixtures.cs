@@ -17,22 +17,25 @@ internal static class Level
 
     public static BoxCollider Box(string name, Vector3 position, Vector3 size, int layer = 0, bool trigger = false)
     {
-        var obj = new SceneObject(name) { layer = layer };
-        obj.transform.position = position;
-        var box = obj.AddComponent<BoxCollider>();
+        var box = Place<BoxCollider>(name, position, layer, trigger);
         box.size = size;
-        box.isTrigger = trigger;
         return box;
     }
 
     public static SphereCollider Sphere(string name, Vector3 position, float radius, int layer = 0, bool trigger = false)
     {
+        var sphere = Place<SphereCollider>(name, position, layer, trigger);
+        sphere.radius = radius;
+        return sphere;
+    }
+
+    private static T Place<T>(string name, Vector3 position, int layer, bool trigger) where T : Collider, new()
+    {
         var obj = new SceneObject(name) { layer = layer };
         obj.transform.position = position;
-        var sphere = obj.AddComponent<SphereCollider>();
-        sphere.radius = radius;
-        sphere.isTrigger = trigger;
-        return sphere;
+        var collider = obj.AddComponent<T>();
+        collider.isTrigger = trigger;
+        return collider;
     }
 
     /// <summary>A 40 × 40 m floor whose top is at y = 0.</summary>

@@ -117,6 +117,19 @@ public class RaycastTests
     }
 
     [Fact]
+    public void Layer_masks_hold_the_layers_they_are_given_and_refuse_ones_that_do_not_exist()
+    {
+        using var log = Log.Capture();
+
+        var mask = LayerMask.Of(2, 13, 40).With(31).Without(2);
+
+        Assert.Equal((1 << 13) | (1 << 31), mask.value);
+        Assert.True(mask.Contains(13) && mask.Contains(31) && !mask.Contains(2) && !mask.Contains(40));
+        Assert.False(LayerMask.All.Without(0).Contains(0));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
     public void A_ray_with_no_direction_is_logged_and_hits_nothing()
     {
         using var host = Range();

@@ -12,32 +12,42 @@ public class RigidbodyTests
         return body;
     }
 
+    /// <summary>A bouncy continuous grenade over the floor, thrown at <paramref name="velocity"/> among what <paramref name="extra"/> adds.</summary>
+    private static HeadlessHost Throw(Vector3 from, float radius, Vector3 velocity, float step, out Rigidbody grenade, Action? extra = null)
+    {
+        Rigidbody? thrown = null;
+        var host = Level.Run(() =>
+        {
+            Level.Floor();
+            extra?.Invoke();
+            thrown = Body(Level.Sphere("grenade", from, radius), 0.4f);
+            thrown.bounciness = 0.6f;
+            thrown.continuousCollision = true;
+            thrown.velocity = velocity;
+        }, step);
+        grenade = thrown!;
+        return host;
+    }
+
     [Theory]
     [InlineData(1f / 60f)]
     [InlineData(1f / 30f)]
     public void A_bouncy_grenade_bounces_off_the_floor_and_comes_to_rest_on_it(float step)
     {
-        Rigidbody? grenade = null;
-        using var host = Level.Run(() =>
-        {
-            Level.Floor();
-            grenade = Body(Level.Sphere("grenade", new Vector3(0f, 3f, 0f), 0.1f), 0.4f);
-            grenade.bounciness = 0.6f;
-            grenade.continuousCollision = true;
-        }, step);
+        using var host = Throw(new Vector3(0f, 3f, 0f), 0.1f, Vector3.Zero, step, out var grenade);
         var wentUp = false;
         var lowest = float.MaxValue;
 
         for (var i = 0; i < (int)(5f / step); i++)
         {
             host.RunFrames(1);
-            wentUp |= i * step > 0.8f && grenade!.velocity.Y > 1f;
-            lowest = MathF.Min(lowest, grenade!.transform.position.Y);
+            wentUp |= i * step > 0.8f && grenade.velocity.Y > 1f;
+            lowest = MathF.Min(lowest, grenade.transform.position.Y);
         }
 
         Assert.True(wentUp);
         Assert.True(lowest > 0.05f);
-        Assert.Equal(0.1f, grenade!.transform.position.Y, 1);
+        Assert.Equal(0.1f, grenade.transform.position.Y, 1);
     }
 
     [Theory]
@@ -45,21 +55,12 @@ public class RigidbodyTests
     [InlineData(1f / 60f)]
     public void A_fast_continuous_grenade_bounces_off_a_thin_wall_instead_of_passing_through(float step)
     {
-        Rigidbody? grenade = null;
-        using var host = Level.Run(() =>
-        {
-            Level.Floor();
-            Level.Box("wall", new Vector3(3f, 1.5f, 0f), new Vector3(0.1f, 3f, 6f));
-            grenade = Body(Level.Sphere("grenade", new Vector3(0f, 1f, 0f), 0.06f), 0.4f);
-            grenade.bounciness = 0.5f;
-            grenade.continuousCollision = true;
-            grenade.useGravity = false;
-            grenade.velocity = new Vector3(40f, 0f, 0f);
-        }, step);
+        using var host = Throw(new Vector3(0f, 1.5f, 0f), 0.06f, new Vector3(40f, 2f, 0f), step, out var grenade,
+            () => Level.Box("wall", new Vector3(3f, 1.5f, 0f), new Vector3(0.1f, 3f, 6f)));
 
-        host.RunSeconds(0.5f);
+        host.RunSeconds(0.25f);
 
-        Assert.True(grenade!.transform.position.X < 3f - 0.05f - 0.06f);
+        Assert.True(grenade.transform.position.X < 3f - 0.05f - 0.06f);
         Assert.True(grenade.velocity.X < -5f);
     }
 

@@ -23,6 +23,15 @@ public class TriggerTests
         return host;
     }
 
+    /// <summary>The ball placed in the middle of the zone, after the step that reports it entering.</summary>
+    private HeadlessHost BallInZone(out SceneObject ball)
+    {
+        var host = ZoneAndBall(Vector3.Zero, out ball);
+        ball.transform.position = Vector3.Zero;
+        host.RunFrames(2);
+        return host;
+    }
+
     [Theory]
     [InlineData(1f / 60f)]
     [InlineData(1f / 30f)]
@@ -42,9 +51,7 @@ public class TriggerTests
     [Fact]
     public void Disabling_a_collider_inside_ends_the_overlap_and_enabling_it_starts_a_new_one()
     {
-        using var host = ZoneAndBall(Vector3.Zero, out var ball);
-        ball.transform.position = Vector3.Zero;
-        host.RunFrames(2);
+        using var host = BallInZone(out var ball);
         var collider = ball.GetComponent<SphereCollider>()!;
 
         collider.enabled = false;
@@ -58,9 +65,7 @@ public class TriggerTests
     [Fact]
     public void Destroying_an_object_inside_gives_the_trigger_one_exit()
     {
-        using var host = ZoneAndBall(Vector3.Zero, out var ball);
-        ball.transform.position = Vector3.Zero;
-        host.RunFrames(2);
+        using var host = BallInZone(out var ball);
 
         SceneObject.Destroy(ball);
         host.RunFrames(3);
@@ -71,9 +76,7 @@ public class TriggerTests
     [Fact]
     public void Deactivating_an_object_inside_tells_both_sides_so_their_counts_stay_balanced()
     {
-        using var host = ZoneAndBall(Vector3.Zero, out var ball);
-        ball.transform.position = Vector3.Zero;
-        host.RunFrames(2);
+        using var host = BallInZone(out var ball);
 
         ball.SetActive(false);
         host.RunFrames(2);

@@ -2,7 +2,9 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.Settings;
+using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.Daily;
@@ -24,18 +26,17 @@ public class DailyBonusTests : IDisposable
     [Fact]
     public void On_a_first_run_day_1_opens_by_itself_pays_100_and_a_second_later_the_countdown_shows_23_59_59()
     {
-        using var host = OwnScreensMenu.Load();
+        using var host = MenuFromStore.Load();
         host.Settle();
-        Assert.Equal(UIScreenType.DailyBonus, OwnScreensMenu.Manager.activeScreen!.screenID);
+        Assert.Equal(UIScreenType.DailyBonus, MenuRun.Active);
         Assert.True(Screen.firstTime);
-        Assert.Equal(0, OwnScreensMenu.Probe.FirstTimeBacks);
         Assert.False(host.Ui().IsVisible("TimeDue"));
 
         host.Ui().Click("Claim1");
         host.Settle();
 
         Assert.Equal(600, Coins);
-        Assert.Equal(1, OwnScreensMenu.Probe.CoinRefreshes);
+        Assert.Equal("600", host.Ui().ReadText("CashText"));
         Assert.Equal(["Congratulation", "You got 100 Game Cash!"], new[] { host.Ui().ReadText("Title"), host.Ui().ReadText("Description") });
         Assert.Equal(1, host.Preferences.GetInt(DailyRewards.LAST_REWARD));
         var stored = host.Preferences.GetString(DailyRewards.LAST_REWARD_TIME);
@@ -57,7 +58,7 @@ public class DailyBonusTests : IDisposable
     public void A_stored_claim_decides_the_day_on_offer_and_what_it_pays(int lastDay, double hoursAgo, int offered, int claimedThrough, int pays, string logLine)
     {
         using var log = Log.Capture();
-        using var host = OwnScreensMenu.Load(beforeLoad: store => DailyClock.Claimed(store, lastDay, hoursAgo));
+        using var host = MenuFromStore.Load(beforeLoad: store => DailyClock.Claimed(store, lastDay, hoursAgo));
         host.Settle();
 
         Assert.Contains(logLine, log.Lines);
@@ -79,10 +80,9 @@ public class DailyBonusTests : IDisposable
     public void Ten_hours_after_a_claim_nothing_is_offered_the_countdown_shows_14_hours_and_a_later_day_says_come_back_tomorrow()
     {
         using var log = Log.Capture();
-        using var host = OwnScreensMenu.Load(beforeLoad: store => DailyClock.Claimed(store, 4, 10.0));
+        using var host = MenuFromStore.Load(beforeLoad: store => DailyClock.Claimed(store, 4, 10.0));
         host.Settle();
-        Assert.Equal(UIScreenType.MainMenu, OwnScreensMenu.Manager.activeScreen!.screenID);
-        Assert.Equal(1, OwnScreensMenu.Probe.FirstTimeBacks);
+        Assert.Equal(UIScreenType.MainMenu, MenuRun.Active);
         host.Open(UIScreenType.DailyBonus);
 
         Assert.Equal(0, Rules.availableReward);
@@ -104,7 +104,7 @@ public class DailyBonusTests : IDisposable
     [Fact]
     public void When_the_countdown_runs_out_the_next_day_is_offered_and_the_countdown_hides()
     {
-        using var host = OwnScreensMenu.Load(beforeLoad: store => DailyClock.Claimed(store, 2, 24.0 - 2.5 / 3600.0));
+        using var host = MenuFromStore.Load(beforeLoad: store => DailyClock.Claimed(store, 2, 24.0 - 2.5 / 3600.0));
         host.Open(UIScreenType.DailyBonus);
         Assert.Equal("Return in 00:00:02 to claim your reward", host.Ui().ReadText("TimeDue"));
 
@@ -115,26 +115,45 @@ public class DailyBonusTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_screen_it_opened_by_itself_lets_the_profile_check_run_once()
+    public void Leaving_the_screen_it_opened_by_itself_sends_a_first_visit_to_the_profile_a_second_later()
     {
-        using var host = OwnScreensMenu.Load();
+        using var host = MenuFromStore.Load(beforeLoad: store => store.SetInt(UIMain.ProfileShownKey, 0));
+        host.Settle();
+        host.RunSeconds(1.5f);
+        Assert.Equal(UIScreenType.DailyBonus, MenuRun.Active);
+
+        host.Ui().Click("ExitButton");
+        host.Settle();
+        Assert.Equal(UIScreenType.MainMenu, MenuRun.Active);
+        host.RunSeconds(1.2f);
         host.Settle();
 
-        host.Ui().Click("DailyBonusBackButton");
+        Assert.Equal(UIScreenType.Player_Profile, MenuRun.Active);
+        Assert.Equal(1, host.Preferences.GetInt(UIMain.ProfileShownKey));
+    }
+
+    [Fact]
+    public void With_nothing_to_claim_the_menu_stays_on_the_main_menu_and_a_first_visit_goes_to_the_profile()
+    {
+        using var host = MenuFromStore.Load(beforeLoad: store =>
+        {
+            store.SetInt(UIMain.ProfileShownKey, 0);
+            DailyClock.Claimed(store, 1, 2.0);
+        });
         host.Settle();
-        host.Open(UIScreenType.DailyBonus);
-        host.Ui().Click("DailyBonusBackButton");
+        Assert.Equal(UIScreenType.MainMenu, MenuRun.Active);
+
+        host.RunSeconds(1.2f);
         host.Settle();
 
-        Assert.Equal(UIScreenType.MainMenu, OwnScreensMenu.Manager.activeScreen!.screenID);
-        Assert.Equal(1, OwnScreensMenu.Probe.FirstTimeBacks);
+        Assert.Equal(UIScreenType.Player_Profile, MenuRun.Active);
     }
 
     [Fact]
     public void A_damaged_last_claim_time_is_logged_and_counts_as_no_claim()
     {
         using var log = Log.Capture();
-        using var host = OwnScreensMenu.Load(beforeLoad: store =>
+        using var host = MenuFromStore.Load(beforeLoad: store =>
         {
             store.SetString(DailyRewards.LAST_REWARD_TIME, "yesterday at noon");
             store.SetInt(DailyRewards.LAST_REWARD, 3);
@@ -142,7 +161,7 @@ public class DailyBonusTests : IDisposable
         host.Settle();
 
         Assert.Contains(log.Errors, e => e.Contains("'yesterday at noon'", StringComparison.Ordinal));
-        Assert.Equal(UIScreenType.DailyBonus, OwnScreensMenu.Manager.activeScreen!.screenID);
+        Assert.Equal(UIScreenType.DailyBonus, MenuRun.Active);
         Assert.All(Labels(host), l => Assert.Equal("CLAIM", l));
         host.Ui().Click("Claim1");
         Assert.Equal(600, Coins);
@@ -157,7 +176,7 @@ public class DailyBonusTests : IDisposable
         CultureInfo.CurrentCulture = new CultureInfo("th-TH");
         try
         {
-            using var host = OwnScreensMenu.Load(beforeLoad: store => DailyClock.Claimed(store, 3, 30.0, TimeSpan.FromHours(5.5)));
+            using var host = MenuFromStore.Load(beforeLoad: store => DailyClock.Claimed(store, 3, 30.0, TimeSpan.FromHours(5.5)));
             host.Settle();
             Assert.Equal(4, Rules.availableReward);
 
@@ -173,7 +192,7 @@ public class DailyBonusTests : IDisposable
     [Fact]
     public void The_test_operations_forget_the_claim_and_move_the_clock_by_a_day_or_an_hour()
     {
-        using var host = OwnScreensMenu.Load(beforeLoad: store => DailyClock.Claimed(store, 2, 1.0));
+        using var host = MenuFromStore.Load(beforeLoad: store => DailyClock.Claimed(store, 2, 1.0));
         host.Settle();
         Assert.Equal(0, Rules.availableReward);
 

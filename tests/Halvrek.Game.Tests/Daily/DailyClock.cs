@@ -15,15 +15,6 @@ internal sealed class DailyClock : IDisposable
 
     public void Dispose() => DailyRewards.UtcNow = previous;
 
-    /// <summary>A store in which today's bonus was claimed a moment ago by the real clock, so the menu does not open the bonus by itself.</summary>
-    public static MemoryPreferenceStore StoreClaimedJustNow()
-    {
-        var store = new MemoryPreferenceStore();
-        store.SetString(DailyRewards.LAST_REWARD_TIME, DateTimeOffset.Now.ToString(DailyRewards.FMT, System.Globalization.CultureInfo.InvariantCulture));
-        store.SetInt(DailyRewards.LAST_REWARD, 1);
-        return store;
-    }
-
     /// <summary>A last claim of <paramref name="day"/>, <paramref name="hoursAgo"/> hours before <see cref="Now"/> (negative: in the future).</summary>
     public static void Claimed(IPreferenceStore store, int day, double hoursAgo, TimeSpan? offset = null)
     {

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
 using Halvrek.Game.SceneBuilders.Arena;
@@ -11,6 +13,25 @@ namespace Halvrek.Game.Tests.Match;
 
 public class ArenaCombatTests
 {
+    [Fact]
+    public void Under_autoplay_the_player_clears_the_standard_arena_and_every_kill_is_stored()
+    {
+        GameLaunch.Autoplay = true;
+        try
+        {
+            using var run = ArenaRun.Start(ArenaPlan.Standard, invulnerable: false);
+
+            run.Host.RunUntil(() => run.Controller.totalEnemiesKilledCount == ArenaPlan.Standard.enemies.Count, 60f, "every enemy killed");
+
+            Assert.Equal(ArenaPlan.Standard.enemies.Count, run.Store.GetInt(GameConfiguration.gameKillsKey));
+            Assert.False(run.Player.isDead);
+        }
+        finally
+        {
+            GameLaunch.Autoplay = false;
+        }
+    }
+
     [Fact]
     public void The_player_kills_a_hunting_enemy_with_a_rifle_and_the_kill_is_counted_and_heard()
     {
@@ -52,7 +73,7 @@ public class ArenaCombatTests
     [Theory]
     [InlineData(GameWeapons.assault_M1911)]
     [InlineData(GameWeapons.assault_Benelli_Nova)]
-    public void A_head_shot_counts_once_in_the_stored_total_and_in_the_match(GameWeapons weapon)
+    public void A_head_shot_counts_once_in_the_stored_total_and_in_the_match_and_shows_one_damage_number(GameWeapons weapon)
     {
         var watcher = new ArenaEnemy(EnemyBehaviour.StandWatch, new Vector3(0f, 0f, 15.5f), lookAt: new Vector3(0f, 0f, 0f), hitPoints: 1000f);
         using var run = ArenaRun.Start(ArenaRun.Plan(weapon, [watcher]));
@@ -68,5 +89,9 @@ public class ArenaCombatTests
         Assert.Equal(1, run.Controller.totalHeadShotsCount);
         Assert.True(run.Controller.headShot!.activeSelf);
         Assert.True(enemy.GetComponent<CharacterDamage>()!.hitPoints < 1000f);
+        var number = Assert.Single(run.Controller.pnl_TextContainer!.GetComponentsInChildren<Text>());
+        Assert.InRange(int.Parse(number.text, CultureInfo.InvariantCulture), 13, 20);
+        run.Host.RunSeconds(4.5f);
+        Assert.False(run.Controller.headShot.activeSelf);
     }
 }

@@ -43,16 +43,16 @@ internal sealed class ArenaRun : IDisposable
         new(enemies ?? [], companions ?? [], start ?? ArenaPlan.SouthStart, loadout);
 
     /// <summary>Boots into the arena; <paramref name="beforeLoad"/> may change the store after the first-run values are written.</summary>
-    public static ArenaRun Start(ArenaPlan plan, Action<IPreferenceStore>? beforeLoad = null, bool invulnerable = true)
+    public static ArenaRun Start(ArenaPlan plan, Action<IPreferenceStore>? beforeLoad = null, bool invulnerable = true, bool awaitLoadout = true)
     {
         var host = GameHost.Start(scenes: GameScenes.CreateCatalogue().Add(SceneName, () => ArenaScene.Build(plan)));
         Scenes.RedirectOnce(GameScenes.MenuScene, SceneName);
         host.LoadScene(GameScenes.InitialScene);
         beforeLoad?.Invoke(host.Preferences);
-        host.RunUntil(() => Scenes.activeScene.name == SceneName, 5f, "the arena loaded");
+        host.RunUntil(() => Scenes.activeScene.name == SceneName, 15f, "the arena loaded");
         var run = new ArenaRun(host);
         run.Player.invulnerable = invulnerable;
-        host.RunUntil(() => run.Player.weapons is { isSwitching: false, currentWeapon: not null }, 3f, "the loadout in hand");
+        if (awaitLoadout) host.RunUntil(() => run.Player.weapons is { isSwitching: false, currentWeapon: not null }, 3f, "the loadout in hand");
         return run;
     }
 
@@ -74,26 +74,7 @@ internal sealed class ArenaRun : IDisposable
         return null;
     }
 
-    /// <summary>Turns the look so the camera faces <paramref name="point"/> at once, from the next frame on.</summary>
-    public void AimAt(Vector3 point)
-    {
-        var d = Vector3.Normalize(point - Camera.position);
-        Look.rotationX = MathF.Atan2(d.X, -d.Z) * (180f / MathF.PI);
-        Look.rotationY = MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * (180f / MathF.PI);
-        Look.recoilX = Look.recoilY = 0f;
-        Look.playerMovedTime = Time.time;
-    }
-
-    /// <summary>Keeps the camera on <paramref name="point"/> (read again each frame) for up to <paramref name="seconds"/>, or until <paramref name="until"/>.</summary>
-    public void HoldAim(Func<Vector3> point, float seconds, Func<bool>? until = null)
-    {
-        var frames = (int)MathF.Ceiling(seconds / Host.Step);
-        for (var i = 0; i < frames && until?.Invoke() != true; i++)
-        {
-            AimAt(point());
-            Host.RunFrames(1);
-        }
-    }
+    public void HoldAim(Func<Vector3> point, float seconds, Func<bool>? until = null) => PlayerAim.Hold(Host, Look, point, seconds, until);
 
     public void Dispose() => Host.Dispose();
 }

@@ -82,14 +82,20 @@ public class CombatControlsTests
     }
 
     [Fact]
-    public void The_sensitivity_slider_stores_its_value_and_the_look_takes_it_at_once()
+    public void The_sensitivity_slider_shows_the_stored_value_and_dragging_it_stores_the_new_one_for_the_look()
     {
         using var run = ArenaRun.Start(ArenaRun.Plan());
+        var slider = run.Controller.sldr_Sensitivity!;
+        Assert.Equal(3f, slider.value);
+        var ui = run.Ui;
 
-        run.Ui.system.UpdateLayout();
-        run.Controller.sldr_Sensitivity!.value = 6f;
+        ui.TouchDown(3, ui.CentreOf(slider.handleRect!.sceneObject));
+        ui.TouchMove(3, slider.PixelAt(0.9f));
+        ui.TouchUp(3);
 
-        Assert.Equal(6f, run.Store.GetFloat(GameConfiguration.gameSensitivityKey));
-        Assert.Equal(6f, run.Look.sensitivityAmt);
+        var stored = run.Store.GetFloat(GameConfiguration.gameSensitivityKey);
+        Assert.InRange(stored, 8.5f, 9.5f);
+        Assert.Equal(stored, slider.value);
+        Assert.Equal(stored, run.Look.sensitivityAmt);
     }
 }

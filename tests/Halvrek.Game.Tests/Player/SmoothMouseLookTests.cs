@@ -154,4 +154,16 @@ public class SmoothMouseLookTests
         Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
         Assert.False(Cursor.visible);
     }
+
+    [Fact]
+    public void Leaving_the_match_gives_the_cursor_back_to_the_menus()
+    {
+        using var run = Quiet();
+        Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
+
+        run.Host.LoadScene(GameScenes.MenuScene);
+
+        Assert.Equal(CursorLockMode.None, Cursor.lockState);
+        Assert.True(Cursor.visible);
+    }
 }

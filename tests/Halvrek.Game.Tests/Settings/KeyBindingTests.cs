@@ -1,6 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.Settings;
@@ -10,7 +12,7 @@ public class KeyBindingTests
 {
     private static HeadlessHost OpenControls()
     {
-        var host = OwnScreensMenu.Load();
+        var host = MenuFromStore.Load();
         host.Settle();
         host.Open(UIScreenType.Settings);
         host.Ui().Click("ControlsTab");
@@ -76,7 +78,7 @@ public class KeyBindingTests
         using var host = OpenControls();
         host.Ui().Click("Key_Sprint");
 
-        host.Ui().Click("SettingsBackButton");
+        host.Ui().Click("ExitButton");
         host.Settle();
         host.Tap(Key.K);
 

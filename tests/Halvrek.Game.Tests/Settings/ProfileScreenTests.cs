@@ -1,6 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.Settings;
@@ -10,13 +12,13 @@ public class ProfileScreenTests
 {
     private static HeadlessHost OpenProfile(Action<Engine.Storage.IPreferenceStore>? beforeLoad = null)
     {
-        var host = OwnScreensMenu.Load(beforeLoad: beforeLoad);
+        var host = MenuFromStore.Load(beforeLoad: beforeLoad);
         host.Settle();
         host.Open(UIScreenType.Player_Profile);
         return host;
     }
 
-    private static Sprite? Badge(HeadlessHost host) => host.Ui().Find<Image>("BadgeIcon").sprite;
+    private static Sprite? Badge(HeadlessHost host) => host.Ui().Find<Image>("ProfileIcon").sprite;
 
     private static IEnumerable<bool> Marks(HeadlessHost host) =>
         Enumerable.Range(0, AvatarSprites.All.Count).Select(i => host.Ui().Find<Image>("Avatar" + i).enabled);
@@ -27,7 +29,7 @@ public class ProfileScreenTests
         using var host = OpenProfile(store => store.SetInt(GameConfiguration.gamePlayerIcon, 4));
         var ui = host.Ui();
 
-        Assert.Equal(["Player", "Player", "Player"], new[] { "PlayerNameField", "PlayerNameField/Placeholder", "BadgeName" }.Select(ui.ReadText));
+        Assert.Equal(["Player", "Player", "Player"], new[] { "PlayerNameField", "PlayerNameField/Placeholder", "PlayerName" }.Select(ui.ReadText));
         Assert.Same(AvatarSprites.All[4], Badge(host));
         Assert.Same(AvatarSprites.All[4], ui.Find<Image>("CurrentIcon").sprite);
         Assert.Equal(Enumerable.Range(0, 6).Select(i => i == 4), Marks(host));
@@ -46,9 +48,9 @@ public class ProfileScreenTests
 
         Assert.Equal(("Kestrel-7 of the", 3), (UserStats.Name, GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gamePlayerIcon)));
         Assert.Equal(UIProfileScreen.NameCharacterLimit, UserStats.Name.Length);
-        Assert.Equal(UserStats.Name, ui.ReadText("BadgeName"));
+        Assert.Equal(UserStats.Name, ui.ReadText("PlayerName"));
         Assert.Same(AvatarSprites.All[3], Badge(host));
-        Assert.NotEqual(UIScreenType.Player_Profile, OwnScreensMenu.Manager.activeScreen!.screenID);
+        Assert.NotEqual(UIScreenType.Player_Profile, MenuRun.Active);
     }
 
     [Fact]
@@ -60,7 +62,7 @@ public class ProfileScreenTests
         host.Ui().Click("CreateButton");
 
         Assert.Equal("", UserStats.Name);
-        Assert.Equal("", host.Ui().ReadText("BadgeName"));
+        Assert.Equal("", host.Ui().ReadText("PlayerName"));
     }
 
     [Fact]
@@ -72,7 +74,7 @@ public class ProfileScreenTests
         ui.Click("Avatar2");
         Assert.Equal(Enumerable.Range(0, 6).Select(i => i == 2), Marks(host));
         Assert.Same(AvatarSprites.All[2], ui.Find<Image>("CurrentIcon").sprite);
-        ui.Click("ProfileBackButton");
+        ui.Click("ExitButton");
         host.Settle();
 
         Assert.Equal(0, GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gamePlayerIcon));
@@ -92,12 +94,12 @@ public class ProfileScreenTests
     [Fact]
     public void Pressing_the_badge_on_the_main_menu_opens_the_profile()
     {
-        using var host = OwnScreensMenu.Load(Daily.DailyClock.StoreClaimedJustNow());
+        using var host = MenuFromStore.Load(Daily.ReturningPlayer.Store());
         host.Settle();
 
         host.Ui().Click("ProfileBadge");
         host.Settle();
 
-        Assert.Equal(UIScreenType.Player_Profile, OwnScreensMenu.Manager.activeScreen!.screenID);
+        Assert.Equal(UIScreenType.Player_Profile, MenuRun.Active);
     }
 }

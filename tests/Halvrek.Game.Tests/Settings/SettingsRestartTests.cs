@@ -2,6 +2,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.Settings;
@@ -17,7 +19,7 @@ public sealed class SettingsRestartTests : IDisposable
     public void Every_setting_survives_a_restart_through_the_file_store_and_reaches_the_new_hosts_settings()
     {
         using (var store = new FilePreferenceStore(directory))
-        using (var host = OwnScreensMenu.Load(store))
+        using (var host = MenuFromStore.Load(store))
         {
             host.Settle();
             host.Open(UIScreenType.Settings);
@@ -36,7 +38,7 @@ public sealed class SettingsRestartTests : IDisposable
         }
 
         using (var store = new FilePreferenceStore(directory))
-        using (var host = OwnScreensMenu.Load(store))
+        using (var host = MenuFromStore.Load(store))
         {
             PlayerSettings.Publish();
             var channel = HostSettings.Current;
@@ -48,7 +50,7 @@ public sealed class SettingsRestartTests : IDisposable
             host.Open(UIScreenType.Settings);
             var ui = host.Ui();
             Assert.Equal(["40", "30", "5.50", "95°"], new[] { "SoundValue", "MusicValue", "SensitivityValue", "FieldOfViewValue" }.Select(ui.ReadText));
-            Assert.Equal(0.3f, OwnScreensMenu.Music.volume);
+            Assert.Equal(0.3f, MenuFromStore.Music.volume);
             Assert.Same(SettingsLook.SwitchOn, ui.Find<Image>("AutoShootButton").sprite);
             Assert.Equal([true, true, false, true, true],
                 new[] { "InvertLookSwitch", "FullscreenSwitch", "VSyncSwitch", "FrameRateCounterSwitch", "PauseSwitch" }.Select(s => ui.Find<Toggle>(s).isOn));

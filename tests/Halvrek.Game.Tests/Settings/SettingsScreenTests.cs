@@ -1,6 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.Settings;
@@ -10,7 +12,7 @@ public class SettingsScreenTests
 {
     private static HeadlessHost OpenSettings()
     {
-        var host = OwnScreensMenu.Load();
+        var host = MenuFromStore.Load();
         host.Settle();
         host.Open(UIScreenType.Settings);
         return host;
@@ -23,7 +25,7 @@ public class SettingsScreenTests
         var ui = host.Ui();
 
         Assert.Equal(["100", "100", "3.00", "65°"], new[] { "SoundValue", "MusicValue", "SensitivityValue", "FieldOfViewValue" }.Select(ui.ReadText));
-        Assert.Equal(1f, OwnScreensMenu.Music.volume);
+        Assert.Equal(1f, MenuFromStore.Music.volume);
         Assert.Same(SettingsLook.SwitchOff, ui.Find<Image>("AutoShootButton").sprite);
     }
 
@@ -36,7 +38,7 @@ public class SettingsScreenTests
 
         Assert.Equal(0.25f, host.Preferences.GetFloat(GameConfiguration.gameMusicKey));
         Assert.Equal("25", host.Ui().ReadText("MusicValue"));
-        Assert.Equal(0.25f, OwnScreensMenu.Music.volume);
+        Assert.Equal(0.25f, MenuFromStore.Music.volume);
     }
 
     [Fact]

@@ -34,8 +34,8 @@ public class MenuSceneTests
     [Fact]
     public void Play_goes_through_the_loading_screen_to_mode_selection_and_back_returns_through_it_to_the_main_menu()
     {
-        // Today's bonus is claimed, so the menu does not open it by itself over the main menu.
-        using var host = GameHost.Boot(DailyClock.StoreClaimedJustNow());
+        // A returning player: nothing opens by itself over the main menu.
+        using var host = GameHost.Boot(ReturningPlayer.Store());
         var ui = host.Ui();
         host.RunFrames(2);
 
@@ -44,7 +44,7 @@ public class MenuSceneTests
         Assert.Equal("Loading", ui.ReadText("ScreenName"));
         host.RunUntil(() => ui.ReadText("ScreenName") == "Mode Selection", 4f, "mode selection");
         host.RunSeconds(0.7f);
-        ui.Click("BackButton");
+        ui.Click("ExitButton");
         host.RunSeconds(0.7f);
         Assert.Equal("Loading", ui.ReadText("ScreenName"));
         host.RunUntil(() => ui.ReadText("ScreenName") == "Main Menu", 4f, "the main menu");
@@ -55,8 +55,8 @@ public class MenuSceneTests
     [Fact]
     public void Exit_asks_with_the_rating_stars_and_no_closes_the_question()
     {
-        // Today's bonus is claimed, so the menu does not open it by itself over the main menu.
-        using var host = GameHost.Boot(DailyClock.StoreClaimedJustNow());
+        // A returning player: nothing opens by itself over the main menu.
+        using var host = GameHost.Boot(ReturningPlayer.Store());
         var ui = host.Ui();
         host.RunFrames(2);
 

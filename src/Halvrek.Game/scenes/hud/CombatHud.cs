@@ -3,6 +3,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
+using Halvrek.Game.UI;
+using Halvrek.Kit.Player;
 using static Halvrek.Game.SceneBuilders.Hud.HudWidgets;
 
 namespace Halvrek.Game.SceneBuilders.Hud;
@@ -46,17 +48,15 @@ public static class CombatHud
     private static CrosshairController Crosshair(Transform root)
     {
         var holder = Rect("Crosshair", root, Centre, Vector2.Zero, new Vector2(48f, 48f));
-        var images = new List<Image>();
-        foreach (var (position, size) in new[]
-                 {
-                     (new Vector2(-15f, 0f), new Vector2(14f, 3f)), (new Vector2(15f, 0f), new Vector2(14f, 3f)),
-                     (new Vector2(0f, -15f), new Vector2(3f, 14f)), (new Vector2(0f, 15f), new Vector2(3f, 14f)),
-                     (Vector2.Zero, new Vector2(4f, 4f)),
-                 })
-            images.Add(Image("Line", holder.transform, Centre, position, size, null, Color.White));
-        foreach (var image in images) image.raycastTarget = false;
+        (Vector2 At, Vector2 Size)[] strokes =
+        [
+            (new(-15f, 0f), new(14f, 4f)), (new(15f, 0f), new(14f, 4f)), (new(0f, -15f), new(4f, 14f)), (new(0f, 15f), new(4f, 14f)),
+            (Vector2.Zero, new(4f, 4f)),
+        ];
+        // A dark edge under each stroke keeps the crosshair readable over bright sky and red shirts alike.
+        foreach (var (at, size) in strokes) Picture("Edge", holder.transform, Centre, at, size + new Vector2(2f, 2f), null, Ink.WithAlpha(0.6f));
         var controller = holder.AddComponent<CrosshairController>();
-        controller.imgsCrossHair = [.. images];
+        controller.imgsCrossHair = [.. strokes.Select(s => Picture("Stroke", holder.transform, Centre, s.At, s.Size, null, Color.White))];
         controller.normalcolor = Color.White;
         controller.aimedColor = Danger;
         return controller;
@@ -79,23 +79,21 @@ public static class CombatHud
 
     private static SceneObject ScopeOverlay(Transform root)
     {
-        var scope = Stretch("Scope", root).AddComponent<Image>();
-        scope.sprite = HudSprites.Scope(Canvas.ReferenceWidth / Canvas.ReferenceHeight);
-        scope.raycastTarget = false;
+        var scope = Picture("Scope", root, TopLeft, Vector2.Zero, Canvas.ReferenceSize, HudSprites.Scope(Canvas.ReferenceWidth / Canvas.ReferenceHeight),
+            Color.White);
+        scope.rectTransform.Fill();
         scope.sceneObject.SetActive(false);
         return scope.sceneObject;
     }
 
     private static void HealthBar(Transform root, HalvrekController controller)
     {
-        var panel = Image("Health", root, TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
-        panel.raycastTarget = false;
-        Image("Heart", panel.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White).raycastTarget = false;
-        var track = Image("Track", panel.transform, LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f), Sprites.RoundedPanel(Color.Black.WithAlpha(0.5f), 0.5f), Color.White);
-        track.raycastTarget = false;
-        var fill = Image("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Health, 0.5f), Color.White);
+        var panel = Picture("Health", root, TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
+        Picture("Heart", panel.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White);
+        var track = Picture("Track", panel.transform, LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f),
+            Sprites.RoundedPanel(Color.Black.WithAlpha(0.5f), 0.5f), Color.White);
+        var fill = Picture("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Health, 0.5f), Color.White);
         fill.rectTransform.Fill();
-        fill.raycastTarget = false;
         controller.img_HealthBar = fill;
     }
 
@@ -117,20 +115,18 @@ public static class CombatHud
 
     private static Text AmmoCounter(Transform root)
     {
-        var box = Image("Ammo", root, BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
-        box.raycastTarget = false;
-        var text = Label("Count", box.transform, "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
-        return text;
+        var box = Picture("Ammo", root, BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        return Label("Count", box.transform, "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
     }
 
     private static void FireControls(Transform root, HalvrekController controller)
     {
         var fire = HudSprites.Fire();
-        controller.btnsFire =
-        [
-            FireButton.Create("Fire", root, BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire),
-            FireButton.Create("FireLeft", root, LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire),
-        ];
+        var right = Image("Fire", root, BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire, Color.White);
+        var left = Image("FireLeft", root, LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire, Color.White);
+        right.AddComponent<FireButton>();
+        left.AddComponent<FireButton>();
+        controller.btnsFire = [right.sceneObject, left.sceneObject];
         controller.spr_AutoShootOn = HudSprites.AutoShoot(on: true);
         controller.spr_AutoShootOFF = HudSprites.AutoShoot(on: false);
         controller.btn_AutoShoot = Button("AutoShoot", root, BottomRight, new Vector2(-250f, -110f), new Vector2(84f, 84f), controller.spr_AutoShootOFF, null);
@@ -138,11 +134,11 @@ public static class CombatHud
 
     private static SceneObject HeadShotBadge(Transform root)
     {
-        var badge = Image("HeadShot", root, TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(Panel, 0.4f), Color.White);
-        badge.raycastTarget = false;
-        Image("Skull", badge.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(40f, 40f), Sprites.Skull(Color.White), Color.White).raycastTarget = false;
+        var badge = Picture("HeadShot", root, TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(Panel, 0.4f), Color.White);
+        Picture("Skull", badge.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(40f, 40f), Sprites.Skull(Color.White), Color.White);
         var caption = Rect("CaptionBox", badge.transform, LeftMiddle, new Vector2(58f, 0f), new Vector2(160f, 40f));
         Label("Caption", caption.transform, "HEADSHOT", 26f, TextAnchor.MiddleCenter, Accent);
+        badge.AddComponent<AutoDisabler>().isHeadshotAnim = true;
         badge.sceneObject.SetActive(false);
         return badge.sceneObject;
     }

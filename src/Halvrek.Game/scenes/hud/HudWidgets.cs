@@ -37,6 +37,14 @@ internal static class HudWidgets
         return image;
     }
 
+    /// <summary>An image that is only seen: the pointer passes through it.</summary>
+    public static Image Picture(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Color color)
+    {
+        var image = Image(name, parent, anchor, position, size, sprite, color);
+        image.raycastTarget = false;
+        return image;
+    }
+
     /// <summary>A text filling its parent.</summary>
     public static Text Label(string name, Transform parent, string text, float fontSize, TextAnchor alignment, Color color)
     {

@@ -12,9 +12,8 @@ public static class TouchLookPad
     {
         var pad = HudWidgets.Image("LookPad", hud, new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(180f, 180f),
             Sprites.Circle(HudWidgets.Panel), Color.White);
-        var knob = HudWidgets.Image("Knob", pad.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f),
+        var knob = HudWidgets.Picture("Knob", pad.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f),
             Sprites.Circle(Color.White.WithAlpha(0.55f)), Color.White);
-        knob.raycastTarget = false;
         var stick = pad.AddComponent<LookJoystick>();
         (stick.input, stick.knob) = (input, knob.rectTransform);
         return stick;

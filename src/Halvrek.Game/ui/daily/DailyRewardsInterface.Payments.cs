@@ -29,7 +29,7 @@ public sealed partial class DailyRewardsInterface
     {
         var coins = DayCoins[day - 1];
         GameConfiguration.SetVariableIntegerGameValue(GameConfiguration.gameCashKey, coins);
-        MainMenu?.InitCashAndCoins();
+        UIMain.RefreshCash();
         UIManager.Instance?.ShowPopup(UIPopupType.OneButtonPopup, "Congratulation", "You got " + coins + " Game Cash!", false,
             ("OK", OnCloseRewardsClick));
     }

@@ -44,7 +44,7 @@ public sealed partial class DailyRewardsInterface : Component
             UIManager.Instance?.GoToScreen(UIScreenType.DailyBonus);
             firstTime = true;
         }
-        else MainMenu?.RaiseFirstTimeBackFromDB();
+        else LetProfileCheckRun();
     }
 
     public bool IsRewardAvailable() => rewards.Any(r => r.isAvailable);
@@ -54,7 +54,7 @@ public sealed partial class DailyRewardsInterface : Component
     {
         if (!firstTime) return;
         firstTime = false;
-        MainMenu?.RaiseFirstTimeBackFromDB();
+        LetProfileCheckRun();
     }
 
     public void OnClaimClick()
@@ -123,13 +123,10 @@ public sealed partial class DailyRewardsInterface : Component
         UpdateUI();
     }
 
-    private static IMainMenu? MainMenu
+    /// <summary>Raises the main menu's <see cref="UIMain.firstTimeBackFromDB"/>.</summary>
+    private static void LetProfileCheckRun()
     {
-        get
-        {
-            var menu = Engine.Current.FindComponent<IMainMenu>();
-            if (menu == null) Log.Info("The scene has no main menu; the daily bonus tells it nothing.");
-            return menu;
-        }
+        if (Engine.Current.FindComponent<UIMain>() is { } menu) menu.firstTimeBackFromDB = true;
+        else Log.Info("The scene has no main menu to run the first-visit profile check.");
     }
 }

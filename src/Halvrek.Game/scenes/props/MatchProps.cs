@@ -4,10 +4,10 @@ using Halvrek.Engine.Physics;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Kit.Damage;
 
-namespace Halvrek.Game.SceneBuilders.Arena;
+namespace Halvrek.Game.SceneBuilders.Props;
 
-/// <summary>The arena's loose props: explosive barrels and supply crates used as cover.</summary>
-internal static class ArenaProps
+/// <summary>Loose props of the match scenes: explosive barrels and supply crates used as cover.</summary>
+internal static class MatchProps
 {
     private static readonly Color BarrelRed = Color.FromHex("#B5332A");
     private static readonly Color Iron = Color.FromHex("#3A3D42");

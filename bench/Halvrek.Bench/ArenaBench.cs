@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Halvrek.Engine;
+using Halvrek.Game.Core;
+using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Kit.Ai;
+using Halvrek.Kit.Player;
+
+namespace Halvrek.Bench;
+
+/// <summary>
+/// The arena with 10, 50 and 200 hunters closing in on an unhurt, idle player: the cost of a headless frame
+/// (agents, nav mesh, physics, weapons, HUD) once the fight is on, and what a frame allocates then. A first
+/// line without enemies, the view sweeping round, prices the touch look, the aim test and the HUD alone.
+/// </summary>
+public static class ArenaBench
+{
+    private const float SettleSeconds = 8f;
+    private const int Frames = 600;
+
+    public static void Run()
+    {
+        Log.ConsoleEnabled = false;
+        foreach (var hunters in new[] { 0, 10, 50, 200 }) Measure(hunters);
+    }
+
+    private static void Measure(int hunters)
+    {
+        using var host = new HeadlessHost(new SceneCatalogue().Add(ArenaScene.Name, () => ArenaScene.Build(ArenaPlan.Hunters(hunters))));
+        host.Preferences.SetFloat(GameConfiguration.gameSensitivityKey, 3f);
+        host.LoadScene(ArenaScene.Name);
+        host.Engine.FindComponent<FPSPlayer>()!.invulnerable = true;
+        host.SetAxis("Mouse X", 1.5f);
+        host.SetAxis("Mouse Y", 0.2f);
+        host.RunSeconds(SettleSeconds);
+        var agents = KitRoster.Current.Agents.Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        host.RunFrames(Frames);
+        clock.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var what = hunters == 0 ? "no enemies, the view turning" : $"{hunters} hunters ({agents} agents alive)";
+        Console.WriteLine($"{what}: {clock.Elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, " +
+                          $"{allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
+    }
+}

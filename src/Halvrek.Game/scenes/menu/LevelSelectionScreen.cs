@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI;
+using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+
+namespace Halvrek.Game.SceneBuilders.Menu;
+
+/// <summary>
+/// The campaign's levels, ten to a page in two rows over six pages, with arrows at the sides and a dot per page.
+/// Each tile has its number, three stars, the highlight of the next level and a lock cover.
+/// </summary>
+internal static class LevelSelectionScreen
+{
+    public const int ButtonsPerPage = 10;
+    public const int Pages = 6;
+    private static readonly Vector2 TileSize = new(170f, 150f);
+
+    public static LevelSelection Build(UIScreen screen)
+    {
+        var at = screen.transform;
+        var grid = RectTransform.CreateObject("Levels", at);
+        grid.Place(Centre, new Vector2(0f, -6f), new Vector2(1000f, 340f));
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.cellSize = TileSize;
+        layout.spacing = new Vector2(24f, 28f);
+        layout.constraint = GridConstraint.FixedColumnCount;
+        layout.constraintCount = 5;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+
+        var selection = screen.AddComponent<LevelSelection>();
+        for (var i = 0; i < ButtonsPerPage; i++) selection.levelBtns.Add(Tile(grid.transform, i));
+        selection.indexes = Dots(at, "PageDots", Pages, BottomCentre, new Vector2(0f, -70f));
+        selection.spr_Selected = MenuArt.DotOn;
+        selection.spr_UnSelected = MenuArt.DotOff;
+        selection.gStar = MenuArt.StarGold;
+        selection.nStar = MenuArt.StarGrey;
+        selection.leftBtn = RoundButton(at, "PreviousPageButton", MenuArt.Back, Centre, new Vector2(-560f, -6f), 64f);
+        selection.rightBtn = RoundButton(at, "NextPageButton", MenuArt.Next, Centre, new Vector2(560f, -6f), 64f);
+        selection.leftBtn.onClick.AddListener(selection.Left);
+        selection.rightBtn.onClick.AddListener(selection.Right);
+        return selection;
+    }
+
+    private static UILevelItem Tile(Transform grid, int slot)
+    {
+        var tile = MenuWidgets.Panel(grid, "Level" + (slot + 1).ToString(CultureInfo.InvariantCulture), MenuArt.Glass);
+        tile.rectTransform.sizeDelta = TileSize;
+        var item = tile.AddComponent<UILevelItem>();
+        item.btn_Level = tile.AddComponent<Button>();
+
+        var highlight = RectTransform.CreateObject("Highlight", tile.transform);
+        highlight.Fill(-5f, -5f, -5f, -5f);
+        var ring = highlight.AddComponent<Image>();
+        ring.sprite = MenuArt.Highlight;
+        ring.raycastTarget = false;
+        item.selected = highlight.sceneObject;
+        item.txt_LevelIndex = Label(tile.transform, "Number", "", 56f, TopCentre, new Vector2(0f, 16f), new Vector2(160f, 70f), TextAnchor.MiddleCenter);
+
+        var stars = RectTransform.CreateObject("Stars", tile.transform);
+        stars.Place(BottomCentre, new Vector2(0f, -18f), new Vector2(130f, 36f));
+        var row = stars.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 6f;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        for (var i = 0; i < 3; i++)
+        {
+            var star = Icon(stars.transform, "LevelStar" + (i + 1).ToString(CultureInfo.InvariantCulture), MenuArt.StarGrey, Centre, Vector2.Zero, new Vector2(34f, 34f));
+            item.stars.Add(star);
+        }
+
+        var cover = MenuWidgets.Panel(tile.transform, "Locked", MenuLook.Night.WithAlpha(0.8f));
+        cover.rectTransform.Fill();
+        cover.raycastTarget = false;
+        Icon(cover.transform, "Padlock", MenuArt.Lock, Centre, new Vector2(0f, 8f), new Vector2(56f, 56f));
+        item.pnl_Locked = cover.sceneObject;
+        return item;
+    }
+}

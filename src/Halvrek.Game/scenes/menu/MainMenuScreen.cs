@@ -1,0 +1,65 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI;
+using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+
+namespace Halvrek.Game.SceneBuilders.Menu;
+
+/// <summary>
+/// The main menu: a see-through column at the left with the game's name, play and the other screens, the
+/// three link buttons under it, and a free-coins card at the bottom right; the 3D backdrop shows between them.
+/// </summary>
+internal static class MainMenuScreen
+{
+    public const string PrivacyLink = "https://halvrek.example/privacy";
+    public const string MoreGamesLink = "https://store.halvrek.example/developer?id=halvrek";
+
+    private static readonly Vector2 WideButton = new(380f, 62f);
+
+    public static UIMain Build(UIScreen screen, TopBarBuilder.Parts bar)
+    {
+        var column = Card(screen.transform, "MenuColumn", TopLeft, new Vector2(40f, 116f), new Vector2(460f, 550f)).transform;
+        Label(column, "GameName", "HALVREK", 84f, TopCentre, new Vector2(0f, 26f), new Vector2(420f, 100f), TextAnchor.MiddleCenter, MenuLook.Amber);
+        Label(column, "Tagline", "FIRST-PERSON SHOOTER", 22f, TopCentre, new Vector2(0f, 118f), new Vector2(420f, 30f), TextAnchor.MiddleCenter,
+            MenuLook.Muted);
+        var play = Button(column, "PlayButton", "PLAY", TopCentre, new Vector2(0f, 170f), new Vector2(380f, 84f), primary: true);
+        var store = IconButton(column, "StoreButton", "STORE", MenuArt.Cart, TopCentre, new Vector2(0f, 272f), WideButton);
+        var bonus = IconButton(column, "DailyBonusButton", "DAILY BONUS", MenuArt.Calendar, TopCentre, new Vector2(0f, 346f), WideButton);
+        var settings = IconButton(column, "SettingsButton", "SETTINGS", MenuArt.Gear, TopCentre, new Vector2(0f, 420f), WideButton);
+
+        var links = RectTransform.CreateObject("Links", column);
+        links.Place(TopCentre, new Vector2(0f, 494f), new Vector2(380f, 52f));
+        var row = links.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 22f;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        var rate = RoundButton(links.transform, "RateUsButton", MenuLook.StarLit, Centre, Vector2.Zero, 52f);
+        var privacy = RoundButton(links.transform, "PrivacyButton", MenuArt.Shield, Centre, Vector2.Zero, 52f);
+        var more = RoundButton(links.transform, "MoreGamesButton", MenuArt.Tiles, Centre, Vector2.Zero, 52f);
+
+        var main = screen.AddComponent<UIMain>();
+        main.btn_Play = play;
+        main.btn_PrivacyPolicy = privacy;
+        main.btn_MoreGames = more;
+        main.btn_Setting = settings;
+        main.btn_Store = store;
+        main.btn_DailyBonus = bonus;
+        main.btn_Exit = bar.Exit;
+        main.txt_Cash = bar.Cash;
+        main.lnk_Privacy = PrivacyLink;
+        main.lnk_MoreGames = MoreGamesLink;
+        rate.onClick.AddListener(main.OnRateUs);
+        FreeCoinsCard(screen.transform, main);
+        return main;
+    }
+
+    private static void FreeCoinsCard(Transform parent, UIMain main)
+    {
+        var card = Card(parent, "FreeCoins", BottomRight, new Vector2(-40f, -44f), new Vector2(340f, 164f)).transform;
+        Icon(card, "Gift", MenuArt.Gift, LeftMiddle, new Vector2(22f, -18f), new Vector2(76f, 76f));
+        Label(card, "Reward", "+" + UIMain.FreeCashReward + " COINS", 30f, TopLeft, new Vector2(118f, 22f), new Vector2(210f, 40f), color: MenuLook.Amber);
+        Label(card, "Offer", "Watch a short video", 20f, TopLeft, new Vector2(118f, 62f), new Vector2(210f, 28f), color: MenuLook.Muted);
+        var watch = Button(card, "FreeCashButton", "WATCH", BottomRight, new Vector2(-20f, -16f), new Vector2(190f, 46f), primary: true);
+        watch.onClick.AddListener(main.OnFreeCash);
+    }
+}

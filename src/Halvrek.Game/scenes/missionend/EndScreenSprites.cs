@@ -1,0 +1,61 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI;
+
+namespace Halvrek.Game.SceneBuilders.MissionEnd;
+
+/// <summary>The pictures of the pause menu, the victory banner, the gift notices and the result screen, drawn from shapes.</summary>
+internal static class EndScreenSprites
+{
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+
+    public static readonly Sprite Coin = Sprites.Coin(MenuLook.Amber);
+
+    /// <summary>Two upright bars on a dark disc, for the HUD's pause button.</summary>
+    public static readonly Sprite Pause = Sprite.FromShapes("Pause",
+    [
+        SpriteShape.Circle(Middle, 0.5f, MenuLook.Slate.WithAlpha(0.8f)),
+        SpriteShape.Ring(Middle, 0.5f, 0.05f, MenuLook.Ink.WithAlpha(0.7f)),
+        SpriteShape.RoundedRect(new Vector2(0.34f, 0.3f), new Vector2(0.45f, 0.7f), 0.03f, MenuLook.Ink),
+        SpriteShape.RoundedRect(new Vector2(0.55f, 0.3f), new Vector2(0.66f, 0.7f), 0.03f, MenuLook.Ink),
+    ]);
+
+    /// <summary>A play triangle in a ring: the rewarded video's mark.</summary>
+    public static readonly Sprite Video = Sprite.FromShapes("Video",
+    [
+        SpriteShape.Ring(Middle, 0.48f, 0.08f, MenuLook.InkOnAmber),
+        SpriteShape.Triangle(new Vector2(0.4f, 0.3f), new Vector2(0.72f, 0.5f), new Vector2(0.4f, 0.7f), MenuLook.InkOnAmber),
+    ]);
+
+    /// <summary>A thin amber rule with fading ends, to set the banner's band apart.</summary>
+    public static readonly Sprite Rule = Sprite.FromShapes("Rule",
+    [
+        SpriteShape.Rect(new Vector2(0.15f, 0f), new Vector2(0.85f, 1f), MenuLook.Amber),
+        SpriteShape.Rect(new Vector2(0.05f, 0f), new Vector2(0.15f, 1f), MenuLook.Amber.WithAlpha(0.5f)),
+        SpriteShape.Rect(new Vector2(0.85f, 0f), new Vector2(0.95f, 1f), MenuLook.Amber.WithAlpha(0.5f)),
+    ], aspect: 40f);
+
+    /// <summary>A rifle in profile: stock, body, magazine, barrel; the heavy one has a longer body, a drum and a bipod.</summary>
+    public static Sprite Gun(bool heavy)
+    {
+        var metal = MenuLook.Ink;
+        var dark = MenuLook.Muted;
+        List<SpriteShape> shapes =
+        [
+            SpriteShape.Triangle(new Vector2(0.02f, 0.38f), new Vector2(0.2f, 0.36f), new Vector2(0.04f, 0.66f), dark),
+            SpriteShape.RoundedRect(new Vector2(0.16f, 0.34f), new Vector2(heavy ? 0.66f : 0.6f, 0.5f), 0.02f, metal),
+            SpriteShape.Rect(new Vector2(heavy ? 0.66f : 0.6f, 0.39f), new Vector2(0.98f, 0.44f), metal),
+            SpriteShape.Rect(new Vector2(0.3f, 0.26f), new Vector2(0.42f, 0.34f), dark),
+            SpriteShape.Triangle(new Vector2(0.24f, 0.5f), new Vector2(0.3f, 0.5f), new Vector2(0.22f, 0.68f), metal),
+        ];
+        if (heavy)
+        {
+            shapes.Add(SpriteShape.RoundedRect(new Vector2(0.38f, 0.5f), new Vector2(0.5f, 0.78f), 0.04f, dark));
+            shapes.Add(SpriteShape.Line(new Vector2(0.78f, 0.44f), new Vector2(0.72f, 0.7f), 0.015f, dark));
+            shapes.Add(SpriteShape.Line(new Vector2(0.78f, 0.44f), new Vector2(0.84f, 0.7f), 0.015f, dark));
+        }
+        else shapes.Add(SpriteShape.Triangle(new Vector2(0.44f, 0.5f), new Vector2(0.52f, 0.5f), new Vector2(0.48f, 0.72f), dark));
+        return Sprite.FromShapes(heavy ? "HeavyGun" : "Rifle", shapes, aspect: 3f);
+    }
+}

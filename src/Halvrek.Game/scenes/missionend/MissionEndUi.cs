@@ -1,0 +1,53 @@
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Match;
+using Halvrek.Game.UI;
+
+namespace Halvrek.Game.SceneBuilders.MissionEnd;
+
+/// <summary>
+/// The end of a gameplay scene's match, built under its HUD: the pause button, the victory banner, the result
+/// screen, the two weapon-gift notices and the pause menu on an overlay above the HUD, and the loading screen
+/// above everything. Fills the controller's fields for them and its level-complete sounds.
+/// </summary>
+public static class MissionEndUi
+{
+    /// <summary>Coins the result screen pays per kill and per head shot.</summary>
+    public const int CoinsPerKill = 20;
+    public const int CoinsPerHeadShot = 10;
+
+    /// <summary>Above the HUD; the loading screen above the end screens.</summary>
+    public const int OverlaySortOrder = 50;
+    public const int LoadingSortOrder = 60;
+
+    public static void Build(Transform hudRoot, HalvrekController controller)
+    {
+        PauseButton.Build(hudRoot, controller);
+        var overlay = Overlay(hudRoot, "MissionEnd", OverlaySortOrder);
+        controller.scrnVictory = VictoryBanner.Build(overlay);
+        controller.gameEndScreen = ResultScreen.Build(overlay, controller, CoinsPerKill, CoinsPerHeadShot);
+        controller.rewardWeaponPanel = WeaponGiftPanel.Build(overlay, "RewardWeaponPanel", "CARBINE", heavy: false);
+        controller.rewardWeaponMachinePanel = WeaponGiftPanel.Build(overlay, "RewardWeaponMachinePanel", "GATLING", heavy: true);
+        controller.scrnPaused = PauseMenu.Build(overlay, controller);
+        controller.scrnLoading = Loading(hudRoot);
+        controller.gameWinSounds = [SoundBank.Shared.LevelComplete];
+    }
+
+    private static Transform Overlay(Transform parent, string name, int sortOrder)
+    {
+        var rect = RectTransform.CreateObject(name, parent);
+        rect.Fill();
+        rect.AddComponent<Canvas>().sortOrder = sortOrder;
+        return rect.transform;
+    }
+
+    private static SceneObject Loading(Transform hudRoot)
+    {
+        var screen = RectTransform.CreateObject("LoadingScreen", Overlay(hudRoot, "Loading", LoadingSortOrder));
+        screen.Fill();
+        LoadingTemplate.Create(screen, MenuSceneBuilder.LoadingBarSpeed);
+        screen.sceneObject.SetActive(false);
+        return screen.sceneObject;
+    }
+}

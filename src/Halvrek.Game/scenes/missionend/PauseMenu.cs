@@ -1,0 +1,32 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Match;
+using Halvrek.Game.UI;
+using static Halvrek.Game.SceneBuilders.MissionEnd.EndScreenWidgets;
+
+namespace Halvrek.Game.SceneBuilders.MissionEnd;
+
+/// <summary>The pause menu: the match stands still behind it; resume, restart the level or go home.</summary>
+internal static class PauseMenu
+{
+    private static readonly Vector2 ButtonSize = new(340f, 70f);
+
+    public static SceneObject Build(Transform parent, HalvrekController controller)
+    {
+        var screen = Screen(parent, "PauseMenu");
+        var card = Card(screen.transform, new Vector2(480f, 500f));
+        Title(card, "Title", "PAUSED", 70f, 56f, MenuLook.Ink);
+        Title(card, "Hint", "The match is on hold", 122f, 22f, MenuLook.Muted);
+
+        var column = RectTransform.CreateObject("Buttons", card);
+        column.Place(TopCentre, new Vector2(0f, 176f), new Vector2(ButtonSize.X, ButtonSize.Y * 3f + 2f * 22f));
+        var layout = column.AddComponent<VerticalLayoutGroup>();
+        layout.spacing = 22f;
+        layout.childAlignment = TextAnchor.UpperCenter;
+        Button(column.transform, "ResumeButton", "RESUME", ButtonSize, controller.OnResume, primary: true);
+        Button(column.transform, "RestartButton", "RESTART", ButtonSize, controller.OnReplay);
+        Button(column.transform, "HomeButton", "HOME", ButtonSize, controller.OnHome);
+        return screen.sceneObject;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Match;
+using Halvrek.Game.UI;
+using static Halvrek.Game.SceneBuilders.MissionEnd.EndScreenWidgets;
+
+namespace Halvrek.Game.SceneBuilders.MissionEnd;
+
+/// <summary>
+/// The result screen: heading, stars, the coins earned by kills and head shots, the time, the reward, the
+/// double-reward offer and the ways out. Next plays the next level, restart the same one; home goes to the
+/// menu through the screen's own leave, which remembers that the player comes from a match.
+/// </summary>
+internal static class ResultScreen
+{
+    private const float RowWidth = 540f;
+    private static readonly Vector2 CardSize = new(760f, 640f);
+    private static readonly Vector2 ButtonSize = new(210f, 66f);
+
+    public static GameEndScreen Build(Transform parent, HalvrekController controller, int coinsPerKill, int coinsPerHeadShot)
+    {
+        var screen = Screen(parent, "ResultScreen");
+        var card = Card(screen.transform, CardSize);
+        var end = screen.AddComponent<GameEndScreen>();
+        end.offSetPerKill = coinsPerKill;
+        end.offsetPerHeadShot = coinsPerHeadShot;
+        end.txt_Heading = Title(card, "Heading", "", 34f, 54f, MenuLook.Ink);
+        end.pnl_Stars = Stars(card, "Stars", 112f, 56f).sceneObject;
+        end.txt_Kills = Row(card, "Kills", "KILLS", 206f, coin: true);
+        end.txt_Headshot = Row(card, "HeadShots", "HEAD SHOTS", 258f, coin: true);
+        end.txt_Time = Row(card, "Time", "TIME", 310f, coin: false);
+        Divider(card, 370f);
+        end.txt_Reward = RewardRow(card, 384f);
+        end.btn_DoubleReward = DoubleRewardButton(card, 466f);
+
+        var buttons = ButtonRow(card, 30f, CardSize.X - 60f, ButtonSize.Y);
+        end.btn_MainMenu = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext).sceneObject;
+        end.btn_Restart = Button(buttons, "RestartButton", "RETRY", ButtonSize, controller.OnReplay).sceneObject;
+        end.btn_Next = Button(buttons, "NextButton", "NEXT", ButtonSize, controller.OnNext, primary: true).sceneObject;
+        return end;
+    }
+
+    /// <summary>A labelled line whose value sits at the right end, before a coin when it counts coins.</summary>
+    private static Text Row(Transform card, string name, string label, float y, bool coin)
+    {
+        var row = MenuWidgets.Panel(card, name, MenuLook.SlateLight, MenuLook.Pill);
+        row.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 46f));
+        row.raycastTarget = false;
+        MenuWidgets.Label(row.transform, "Label", label, 22f, TextAnchor.MiddleLeft, MenuLook.Muted).rectTransform.Fill(24f, 0f, 200f, 0f);
+        var right = coin ? 66f : 24f;
+        if (coin) Coin(row.transform, 30f, new Vector2(-24f, 0f));
+        var value = MenuWidgets.Label(row.transform, "Value", "", 26f, TextAnchor.MiddleRight);
+        value.rectTransform.Fill(200f, 0f, right, 0f);
+        return value;
+    }
+
+    private static Text RewardRow(Transform card, float y)
+    {
+        var row = RectTransform.CreateObject("Reward", card);
+        row.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 60f));
+        MenuWidgets.Label(row.transform, "Label", "REWARD", 30f, TextAnchor.MiddleLeft).rectTransform.Fill(24f, 0f, 200f, 0f);
+        Coin(row.transform, 44f, new Vector2(-18f, 0f));
+        var value = MenuWidgets.Label(row.transform, "Value", "", 44f, TextAnchor.MiddleRight, MenuLook.Amber);
+        value.rectTransform.Fill(160f, 0f, 76f, 0f);
+        return value;
+    }
+
+    private static void Coin(Transform row, float size, Vector2 fromRight)
+    {
+        var coin = RectTransform.CreateObject("Coin", row);
+        coin.Place(new Vector2(1f, 0.5f), fromRight, new Vector2(size, size));
+        var image = coin.AddComponent<Image>();
+        image.sprite = EndScreenSprites.Coin;
+        image.raycastTarget = false;
+    }
+
+    private static void Divider(Transform card, float y)
+    {
+        var line = MenuWidgets.Panel(card, "Divider", MenuLook.Muted.WithAlpha(0.35f), MenuLook.Pill);
+        line.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 2f));
+        line.raycastTarget = false;
+    }
+
+    /// <summary>Hidden until a rewarded video is ready; the screen wires its press.</summary>
+    private static SceneObject DoubleRewardButton(Transform card, float y)
+    {
+        var size = new Vector2(320f, 58f);
+        var face = MenuWidgets.Button(card, "DoubleRewardButton", "", size, primary: true);
+        face.rectTransform.Place(TopCentre, new Vector2(0f, y), size);
+        var caption = face.transform.GetChild(0).sceneObject.GetComponent<Text>()!;
+        caption.text = "DOUBLE REWARD";
+        caption.alignment = TextAnchor.MiddleLeft;
+        caption.rectTransform.Fill(78f, 0f, 12f, 0f);
+        var icon = RectTransform.CreateObject("Video", face.transform);
+        icon.Place(new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(38f, 38f));
+        var image = icon.AddComponent<Image>();
+        image.sprite = EndScreenSprites.Video;
+        image.raycastTarget = false;
+        face.sceneObject.SetActive(false);
+        return face.sceneObject;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+
+namespace Halvrek.Game.UI;
+
+using Engine = Halvrek.Engine.Engine;
+
+/// <summary>
+/// The mode selection screen: four cards (0 battle royale, 1 campaign, 2 team deathmatch, 3 horror) with a
+/// page dot each, the arrows between them, and the play button, which stores the mode number and moves on.
+/// Team deathmatch and horror stay locked until enough campaign levels are completed.
+/// </summary>
+public sealed class GameModeSelection : Component
+{
+    public const int BattleRoyaleCard = 0, CampaignCard = 1, TeamDeathmatchCard = 2, HorrorCard = 3;
+    public const int TeamDeathmatchUnlock = 5, HorrorUnlock = 10;
+    private const float ChosenScale = 1.1f;
+
+    /// <summary>First: the current page dot; second: the current card.</summary>
+    public List<Sprite> selected = [];
+    /// <summary>First: the other page dots; second: the other cards.</summary>
+    public List<Sprite> unSelected = [];
+    public List<Image> indexes = [];
+    public List<Image> modes = [];
+    public int index;
+
+    [Separator("Scene")]
+    /// <summary>Filled when the campaign is chosen.</summary>
+    public LevelSelection levelSelection = null!;
+
+    public void OnGameMode(int i) => Step(i);
+
+    public void OnNext() => Step(index + 1 >= indexes.Count ? 0 : index + 1);
+
+    public void OnPrevious() => Step(index - 1 < 0 ? indexes.Count - 1 : index - 1);
+
+    /// <summary>Card <paramref name="i"/> and its dot show as chosen, the others plain.</summary>
+    public void InitModeSelection(int i)
+    {
+        for (var d = 0; d < indexes.Count; d++) indexes[d].sprite = d == i ? selected[0] : unSelected[0];
+        for (var c = 0; c < modes.Count; c++)
+        {
+            modes[c].sprite = c == i ? selected[1] : unSelected[1];
+            modes[c].transform.localScale = new Vector3(c == i ? ChosenScale : 1f);
+        }
+    }
+
+    /// <summary>Starts the mode on the current card, or says what unlocks it.</summary>
+    public void OnPlay()
+    {
+        var manager = UIManager.Instance;
+        switch (index)
+        {
+            case BattleRoyaleCard:
+                manager?.GoToScreen(UIScreenType.Loading);
+                StoreMode(7);
+                Loading?.InitBattleRoyale();
+                break;
+            case CampaignCard:
+                StoreMode(CampaignProgress.CampaignMode);
+                manager?.GoToScreen(UIScreenType.Level_Selection);
+                levelSelection.InitLevels();
+                break;
+            case TeamDeathmatchCard when CampaignProgress.CompletedCampaignLevels >= TeamDeathmatchUnlock:
+                StoreMode(2);
+                manager?.GoToScreen(UIScreenType.Tdm_Teams);
+                break;
+            case TeamDeathmatchCard:
+                LockPopup("Complete 5 levels of Campaign Mode to unlock this mode.");
+                break;
+            case HorrorCard when CampaignProgress.CompletedCampaignLevels >= HorrorUnlock:
+                StoreMode(6);
+                manager?.GoToScreen(UIScreenType.Loading);
+                Loading?.InitMonsterMode();
+                break;
+            case HorrorCard:
+                LockPopup("Complete the first 10 levels of Campaign Mode to unlock this mode.");
+                break;
+        }
+        GameConfiguration.PlayButtonSound();
+    }
+
+    protected override void OnStart() => InitModeSelection(index);
+
+    private void Step(int to)
+    {
+        index = to;
+        InitModeSelection(index);
+        GameConfiguration.PlayButtonSound();
+    }
+
+    private static void StoreMode(int mode) => GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, mode);
+
+    private static void LockPopup(string text) =>
+        UIManager.Instance?.ShowPopup(UIPopupType.OneButtonPopup, "Message", text, false, ("OK", () => UIManager.Instance?.DismissPopup()));
+
+    private static UILoading? Loading
+    {
+        get
+        {
+            var loading = Engine.Current.FindComponent<UILoading>();
+            if (loading == null) Log.Error("The menu has no loading screen to start the mode's scene.");
+            return loading;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Game.UI;
+
+using Engine = Halvrek.Engine.Engine;
+
+/// <summary>
+/// Plays the menus by itself when the game autoplays: from the main menu through mode selection (campaign) and
+/// the next unlocked level to the weapon store, where it starts the match with the dearest weapon it owns. It
+/// presses one shown button at a time, as a player would, at a steady pace of real time (so it also works
+/// while an ad has stopped game time): it answers the consent form, closes finished ads, closes popups with
+/// their last button, and leaves every other screen with the back button.
+/// </summary>
+public sealed class MenuAutopilot : Component
+{
+    /// <summary>Real seconds between two presses.</summary>
+    public const float StepSeconds = 0.4f;
+
+    // The local services' overlays are reached by their buttons' names, as a player reads them.
+    private static readonly string[] AdAnswers = ["Accept", "Close"];
+
+    public UIMain mainMenu = null!;
+    public GameModeSelection modeSelection = null!;
+    public Button modePlay = null!;
+    public LevelSelection levelSelection = null!;
+    public WeaponStore weaponStore = null!;
+
+    protected override void OnStart() => StartRoutine(Drive());
+
+    private IEnumerator Drive()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(StepSeconds);
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        foreach (var answer in AdAnswers)
+            if (Press(Engine.Current.FindObject(o => o.name == answer && o.activeInHierarchy)?.GetComponent<Button>())) return;
+        var manager = UIManager.Instance;
+        if (manager == null) return;
+        if (manager.popup is { targetScale: 1f, isScaling: false } popup)
+        {
+            Press(popup.button2.sceneObject.activeInHierarchy ? popup.button2 : popup.button1);
+            return;
+        }
+        if (manager.activeScreen is not { isFading: false, visibility: true } screen) return;
+        switch (screen.screenID)
+        {
+            case UIScreenType.MainMenu: Press(mainMenu.btn_Play); break;
+            case UIScreenType.Loading: break;
+            case UIScreenType.Mode_Selection: ChooseCampaign(); break;
+            case UIScreenType.Level_Selection: ChooseNextLevel(); break;
+            case UIScreenType.Weapon_Selection: ChooseWeapon(); break;
+            default: Press(mainMenu.btn_Exit); break;
+        }
+    }
+
+    private void ChooseCampaign()
+    {
+        if (modeSelection.index == GameModeSelection.CampaignCard) Press(modePlay);
+        else Press(modeSelection.modes[GameModeSelection.CampaignCard].GetComponent<Button>());
+    }
+
+    /// <summary>The level after the last completed one (the last level once all are done), paging to it when needed.</summary>
+    private void ChooseNextLevel()
+    {
+        var next = Math.Min(CampaignProgress.CompletedCampaignLevels + 1, CampaignProgress.LevelCount);
+        var item = levelSelection.levelBtns.Find(i => i.index == next && i.sceneObject.activeInHierarchy);
+        Press(item != null ? item.btn_Level : levelSelection.rightBtn);
+    }
+
+    /// <summary>Pages back to the dearest weapon it owns, then starts the match with it.</summary>
+    private void ChooseWeapon()
+    {
+        var best = weaponStore.weapons.Where(w => w.purchasingAttributes.weaponPrice <= 0 || WeaponStore.IsOwned(w))
+            .MaxBy(w => w.purchasingAttributes.weaponPrice);
+        if (best == null || weaponStore.currentWeaponItem == best) Press(weaponStore.btn_Next);
+        else Press(weaponStore.btn_PreviousWeapon);
+    }
+
+    private static bool Press(Button? button)
+    {
+        if (button is not { IsAlive: true } || !button.sceneObject.activeInHierarchy || !button.IsInteractable()) return false;
+        button.onClick.Invoke();
+        return true;
+    }
+}

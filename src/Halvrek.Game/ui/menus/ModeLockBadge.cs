@@ -1,0 +1,11 @@
+using Halvrek.Engine;
+
+namespace Halvrek.Game.UI;
+
+/// <summary>A padlock on a mode card, shown while fewer campaign levels are completed than unlock the mode.</summary>
+public sealed class ModeLockBadge : Component
+{
+    public int requiredLevels;
+
+    protected override void OnStart() => sceneObject.SetActive(CampaignProgress.CompletedCampaignLevels < requiredLevels);
+}

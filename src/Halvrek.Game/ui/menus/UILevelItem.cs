@@ -1,0 +1,58 @@
+using System.Globalization;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+
+namespace Halvrek.Game.UI;
+
+/// <summary>
+/// One level button: its number (01 to 08, then 9, 10 …), gold stars when completed, grey stars and the
+/// highlight on the level to play next, a lock cover on levels further on. Numbers past the campaign hide it.
+/// </summary>
+public sealed class UILevelItem : Component
+{
+    /// <summary>The highlight of the level to play next.</summary>
+    public SceneObject selected = null!;
+    public Button btn_Level = null!;
+    public Text txt_LevelIndex = null!;
+    public SceneObject pnl_Locked = null!;
+    public List<Image> stars = [];
+    /// <summary>The level number shown.</summary>
+    public int index;
+    public LevelSelection? controller;
+
+    public static string Label(int level) =>
+        level is >= 1 and <= 8 ? "0" + level.ToString(CultureInfo.InvariantCulture) : level.ToString(CultureInfo.InvariantCulture);
+
+    public void InitStats(int i, LevelSelection c)
+    {
+        sceneObject.SetActive(i <= CampaignProgress.LevelCount);
+        controller = c;
+        index = i;
+        txt_LevelIndex.text = Label(i);
+        CheckStatus();
+    }
+
+    public void CheckStatus()
+    {
+        var mode = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
+        var next = CampaignProgress.CompletedLevels(mode) + 1;
+        var locked = index > next;
+        pnl_Locked.SetActive(locked);
+        selected.SetActive(index == next);
+        btn_Level.interactable = !locked;
+        foreach (var star in stars)
+        {
+            star.sceneObject.SetActive(!locked);
+            if (!locked) star.sprite = index < next ? controller?.gStar : controller?.nStar;
+        }
+    }
+
+    public void OnLevel()
+    {
+        controller?.levelSelected(index);
+        GameConfiguration.PlayButtonSound();
+    }
+
+    protected override void OnCreate() => btn_Level.onClick.AddListener(OnLevel);
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+using Halvrek.Kit.Weapons;
+
+namespace Halvrek.Game.UI;
+
+public sealed partial class WeaponStore
+{
+    // What the store shows beyond name, bars and price; each may be left out of a scene.
+    [Separator("Details")]
+    public Text? txt_WeaponType;
+    public Text? txt_WeaponDescription;
+    /// <summary>"3 / 11": where the weapon on show stands in the list.</summary>
+    public Text? txt_Page;
+    /// <summary>Shown on an owned weapon.</summary>
+    public SceneObject? obj_Owned;
+    /// <summary>Shown on a weapon still to buy.</summary>
+    public SceneObject? obj_Locked;
+
+    private void ShowDetails(Weapon w, bool owned)
+    {
+        if (txt_WeaponType != null) txt_WeaponType.text = TypeName(w.type);
+        if (txt_WeaponDescription != null) txt_WeaponDescription.text = w.weaponDis;
+        if (txt_Page != null)
+            txt_Page.text = (weapons.IndexOf(w) + 1).ToString(CultureInfo.InvariantCulture) + " / " + weapons.Count.ToString(CultureInfo.InvariantCulture);
+        obj_Owned?.SetActive(owned);
+        obj_Locked?.SetActive(!owned);
+    }
+
+    private static string TypeName(WeaponType type) => type switch
+    {
+        WeaponType.pistol => "PISTOL",
+        WeaponType.assault => "ASSAULT",
+        WeaponType.sniper => "SNIPER",
+        WeaponType.heavy => "HEAVY",
+        _ => "",
+    };
+}

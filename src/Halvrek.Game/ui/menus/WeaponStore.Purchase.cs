@@ -1,0 +1,48 @@
+using Halvrek.Game.Core;
+
+namespace Halvrek.Game.UI;
+
+public sealed partial class WeaponStore
+{
+    /// <summary>The buy button.</summary>
+    public void OnSelectWeapon()
+    {
+        GameConfiguration.PlayButtonSound();
+        PurchaseByGold();
+        GameConfiguration.PlayButtonSound();
+    }
+
+    /// <summary>Buys the weapon on show when the balance covers its price (exactly the price is enough).</summary>
+    public void PurchaseByGold()
+    {
+        if (currentWeaponItem is not { } w) return;
+        var balance = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameCashKey);
+        var price = w.purchasingAttributes.weaponPrice;
+        if (balance < price)
+        {
+            ShowPopup("Cash");
+            return;
+        }
+        GameConfiguration.SetVariableIntegerGameValue(GameConfiguration.gameCashKey, -price);
+        MarkOwned(w);
+        InitWeapon(w);
+        UIMain.RefreshCash();
+        ShowCongratsPopup("You have successfully purchased " + w.WeaponName + " .");
+    }
+
+    public void ShowPopup(string str) => StorePopup("Sorry!", "You don't have enough " + str + " to purchase this weapon.", "Cancel");
+
+    public void ShowCongratsPopup(string str) => StorePopup("Congratulatins!", str, "OK");
+
+    /// <summary>The store screen steps aside (its hide list) while the popup is up and comes back (its show list) after.</summary>
+    private void StorePopup(string title, string text, string button)
+    {
+        screen?.OnHide.Invoke();
+        UIManager.Instance?.ShowPopup(UIPopupType.OneButtonPopup, title, text, false, (button, () =>
+        {
+            GameConfiguration.PlayButtonSound();
+            UIManager.Instance?.DismissPopup();
+            screen?.OnShow.Invoke();
+        }));
+    }
+}
