@@ -17,6 +17,7 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<int, Slot> sounds = [];
     private readonly Dictionary<int, LoopVoice> loops = [];
     private readonly List<int> finished = [];
+    private bool paused;
 
     private DeviceAudioBackend() { }
 
@@ -76,12 +77,28 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    /// <summary>Feeds the looped streams and forgets one-shots that have ended.</summary>
+    /// <summary>Pauses every voice where it is, or lets them all go on.</summary>
+    public void SetPaused(bool pause)
+    {
+        if (pause == paused) return;
+        paused = pause;
+        foreach (var loop in loops.Values)
+            if (pause) Raylib.PauseMusicStream(loop.Music);
+            else Raylib.ResumeMusicStream(loop.Music);
+        foreach (var (voice, slot) in sounds)
+        {
+            if (slot.Owner != voice) continue;
+            if (pause) Raylib.PauseSound(slot.Sound);
+            else Raylib.ResumeSound(slot.Sound);
+        }
+    }
+
+    /// <summary>Feeds the looped streams and forgets one-shots that have ended (a paused one has not ended).</summary>
     public void Update()
     {
         foreach (var loop in loops.Values) Raylib.UpdateMusicStream(loop.Music);
         foreach (var (voice, slot) in sounds)
-            if (slot.Owner != voice || !Raylib.IsSoundPlaying(slot.Sound)) finished.Add(voice);
+            if (slot.Owner != voice || (!paused && !Raylib.IsSoundPlaying(slot.Sound))) finished.Add(voice);
         foreach (var voice in finished) sounds.Remove(voice);
         finished.Clear();
     }

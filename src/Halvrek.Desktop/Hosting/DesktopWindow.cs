@@ -13,26 +13,33 @@ public readonly record struct WindowSettings(int Width, int Height, bool Fullscr
 
 /// <summary>
 /// The game's window, its sound device and its font. Open it before the engine (the engine takes its audio
-/// backend), then <see cref="Attach"/> the engine and run frames: device input in, one engine tick, sound
-/// streams fed, scene drawn, UI painted over it. F11 and Alt+Enter toggle fullscreen.
+/// backend), then <see cref="Attach"/> the engine and run frames: the game's host settings applied, device
+/// input in, one engine tick, sound streams fed, scene drawn, UI painted over it, the host's indicators last.
+/// F11 and Alt+Enter toggle fullscreen through the host settings, so the game remembers it. While the player
+/// asked to pause in the background and the window has no focus, no tick runs and the sound pauses.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
     public const string Title = "Halvrek";
     private const int MinimumWidth = 320;
     private const int MinimumHeight = 180;
+    /// <summary>How long a paused frame sleeps, so a window in the background costs next to nothing.</summary>
+    private const double PausedFrameSeconds = 0.05;
 
     private readonly UiFont font;
     private readonly TextureCache textures = new();
     private readonly UiPainter painter;
     private readonly DeviceInput input = new();
     private readonly UiDrawList overlayList = new();
+    private readonly HostIndicators indicators = new();
+    private readonly WindowModes windowModes;
     private Engine.Engine? engine;
     private SceneRenderer? renderer;
 
-    private DesktopWindow(IAudioBackend audio)
+    private DesktopWindow(IAudioBackend audio, WindowSettings opened)
     {
         Audio = audio;
+        windowModes = new WindowModes(opened);
         var fontPath = FontLocator.Find(FontLocator.FcMatch);
         font = UiFont.Load(fontPath);
         Log.Info($"UI font: {font.Source}.");
@@ -64,7 +71,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        return new DesktopWindow(DeviceAudioBackend.Open());
+        return new DesktopWindow(DeviceAudioBackend.Open(), settings);
     }
 
     public void Attach(Engine.Engine attached)
@@ -89,22 +96,29 @@ public sealed class DesktopWindow : IDisposable
 
     private Engine.Engine Engine => engine ?? throw new InvalidOperationException("Attach an engine before running frames.");
 
-    /// <summary>One whole frame with <paramref name="deltaSeconds"/> handed to the engine.</summary>
+    /// <summary>One whole frame with <paramref name="deltaSeconds"/> handed to the engine (none while paused in the background).</summary>
     public void RunFrame(float deltaSeconds, IFrameDirector? director = null)
     {
         var game = Engine;
+        var settings = game.GetSystem<HostSettings>();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        HandleFullscreenKeys();
+        HandleFullscreenKeys(settings);
+        windowModes.Apply(settings);
         var windowWidth = Raylib.GetScreenWidth();
         var windowHeight = Raylib.GetScreenHeight();
         var viewport = Viewport.For(windowWidth, windowHeight);
         game.ScreenWidth = viewport.Width;
         game.ScreenHeight = viewport.Height;
-        input.Read(game, viewport, deltaSeconds);
+        input.Read(game, viewport, deltaSeconds, settings);
+        var paused = settings.PauseWhenUnfocused && !Raylib.IsWindowFocused();
+        (Audio as DeviceAudioBackend)?.SetPaused(paused);
         var hostBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
-        director?.BeforeTick(game);
-        game.Tick(deltaSeconds);
+        if (!paused)
+        {
+            director?.BeforeTick(game);
+            game.Tick(deltaSeconds);
+        }
 
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         (Audio as DeviceAudioBackend)?.Update();
@@ -120,17 +134,19 @@ public sealed class DesktopWindow : IDisposable
             Overlay.Build(overlayList, viewport.Width, viewport.Height, (float)game.Clock.RealTime);
             painter.Paint(overlayList, viewport);
         }
+        indicators.Paint(painter, viewport, Raylib.GetFPS(), settings.ShowFrameRate, paused);
         hostBytes += GC.GetAllocatedBytesForCurrentThread() - uiBefore;
-        director?.AfterDraw(game);
+        if (!paused) director?.AfterDraw(game);
         Raylib.EndDrawing();
         LastFrameHostAllocations = hostBytes;
+        if (paused) Raylib.WaitTime(PausedFrameSeconds);
     }
 
-    private static void HandleFullscreenKeys()
+    private static void HandleFullscreenKeys(HostSettings settings)
     {
         var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) &&
                        (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) settings.Fullscreen = !settings.Fullscreen;
     }
 
     public void Dispose()

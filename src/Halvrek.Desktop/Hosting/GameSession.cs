@@ -124,9 +124,14 @@ public static class GameSession
         return window;
     }
 
+    /// <summary>
+    /// The engine, with the player's stored display, frame-rate and key settings handed to the host before the
+    /// first frame; <c>--fullscreen</c> asks for fullscreen as the fullscreen key would (and is remembered).
+    /// </summary>
     private static Engine.Engine CreateEngine(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, IAudioBackend audio,
-        IUrlOpener links, int seed) =>
-        new(new EngineOptions
+        IUrlOpener links, int seed)
+    {
+        var engine = new Engine.Engine(new EngineOptions
         {
             Scenes = catalogue,
             Preferences = store,
@@ -136,6 +141,10 @@ public static class GameSession
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
         });
+        PlayerSettings.Publish();
+        if (options.Fullscreen) HostSettings.Current.Fullscreen = true;
+        return engine;
+    }
 
     /// <summary>Boots through the initial scene; <c>--scene</c> takes the menu's place when the boot asks for it.</summary>
     private static void Start(HostOptions options)

@@ -9,7 +9,8 @@ namespace Halvrek.Desktop.Input;
 /// Reads keyboard, mouse, gamepad and touch once per frame and writes them into the engine's input feed:
 /// keys, mouse buttons, wheel, typed characters ('\b' for backspace), the pointer in viewport pixels, the
 /// "Horizontal"/"Vertical" move axes (WASD, arrows, left stick), the "Mouse X"/"Mouse Y" look axes (mouse
-/// movement while the cursor is locked, right stick), the named buttons, and touches. When the window loses
+/// movement while the cursor is locked, right stick), the named buttons, and touches. The move keys and the
+/// buttons' keys are the player's, from the host settings; the arrow keys move too. When the window loses
 /// focus every input is released and the cursor let go.
 /// </summary>
 public sealed class DeviceInput
@@ -26,7 +27,7 @@ public sealed class DeviceInput
     private readonly TouchTracker touches = new();
     private bool focused = true;
 
-    public void Read(Engine.Engine engine, Viewport viewport, float frameSeconds)
+    public void Read(Engine.Engine engine, Viewport viewport, float frameSeconds, HostSettings settings)
     {
         var feed = engine.InputFeed;
         var nowFocused = Raylib.IsWindowFocused();
@@ -55,9 +56,9 @@ public sealed class DeviceInput
         ReadTyped(feed);
 
         var pad = FirstGamepad();
-        ReadMoveAxes(feed, pad);
+        ReadMoveAxes(feed, pad, settings);
         ReadLookAxes(feed, pad, frameSeconds);
-        foreach (var binding in ButtonBindings.All) feed.SetButton(binding.Name, IsDown(binding, pad, wheel));
+        foreach (var binding in ButtonBindings.All) feed.SetButton(binding.Name, IsDown(binding, KeyOf(settings, binding.Name), pad, wheel));
         ReadTouches(feed, viewport);
     }
 
@@ -85,10 +86,12 @@ public sealed class DeviceInput
         return -1;
     }
 
-    private static void ReadMoveAxes(InputFeed feed, int pad)
+    private static KeyboardKey KeyOf(HostSettings settings, string action) => KeyMap.DeviceOf(settings.KeyOf(action));
+
+    private static void ReadMoveAxes(InputFeed feed, int pad, HostSettings settings)
     {
-        var x = Pressed(KeyboardKey.D, KeyboardKey.Right) - Pressed(KeyboardKey.A, KeyboardKey.Left);
-        var y = Pressed(KeyboardKey.W, KeyboardKey.Up) - Pressed(KeyboardKey.S, KeyboardKey.Down);
+        var x = Pressed(KeyOf(settings, ButtonBindings.MoveRight), KeyboardKey.Right) - Pressed(KeyOf(settings, ButtonBindings.MoveLeft), KeyboardKey.Left);
+        var y = Pressed(KeyOf(settings, ButtonBindings.MoveForward), KeyboardKey.Up) - Pressed(KeyOf(settings, ButtonBindings.MoveBack), KeyboardKey.Down);
         if (pad >= 0)
         {
             var stick = Stick(pad, GamepadAxis.LeftX, GamepadAxis.LeftY);
@@ -99,7 +102,9 @@ public sealed class DeviceInput
         feed.SetAxis("Vertical", Math.Clamp(y, -1f, 1f));
     }
 
-    private static float Pressed(KeyboardKey a, KeyboardKey b) => Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b) ? 1f : 0f;
+    private static float Pressed(KeyboardKey a, KeyboardKey b) => IsDown(a) || Raylib.IsKeyDown(b) ? 1f : 0f;
+
+    private static bool IsDown(KeyboardKey key) => key != KeyboardKey.Null && Raylib.IsKeyDown(key);
 
     private void ReadLookAxes(InputFeed feed, int pad, float frameSeconds)
     {
@@ -127,9 +132,9 @@ public sealed class DeviceInput
         return v / length * Math.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
     }
 
-    private static bool IsDown(in ButtonBinding binding, int pad, float wheel)
+    private static bool IsDown(in ButtonBinding binding, KeyboardKey key, int pad, float wheel)
     {
-        if (binding.Key != KeyboardKey.Null && Raylib.IsKeyDown(binding.Key)) return true;
+        if (IsDown(key)) return true;
         if (binding.Mouse is { } mouse && Raylib.IsMouseButtonDown(mouse)) return true;
         if (binding.WheelDirection != 0 && wheel * binding.WheelDirection > 0) return true;
         if (pad < 0) return false;

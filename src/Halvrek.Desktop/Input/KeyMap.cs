@@ -7,6 +7,17 @@ namespace Halvrek.Desktop.Input;
 public static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Device)[] Pairs = Build();
+    private static readonly KeyboardKey[] Devices = ByKey();
+
+    /// <summary>The keyboard key that drives <paramref name="key"/>; <see cref="KeyboardKey.Null"/> for <see cref="Key.None"/>.</summary>
+    public static KeyboardKey DeviceOf(Key key) => Devices[(int)key];
+
+    private static KeyboardKey[] ByKey()
+    {
+        var devices = new KeyboardKey[Enum.GetValues<Key>().Length];
+        foreach (var (key, device) in Pairs) devices[(int)key] = device;
+        return devices;
+    }
 
     private static (Key, KeyboardKey)[] Build()
     {

@@ -72,7 +72,9 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     protected override void OnStart()
     {
         sensitivity = GameConfiguration.GetFloatGameKeyValue(GameConfiguration.gameSensitivityKey);
+        invertVerticalLook = PlayerSettings.InvertVerticalLook;
         FindPlayer();
+        PlayerSettings.ApplyFieldOfView(Camera.main?.GetComponent<CameraControl>());
         if (GetComponent<Rigidbody>() is { } body) body.freezeRotation = true;
         myTransform = transform;
         var parentAngles = transform.parent?.eulerAngles ?? Vector3.Zero;

@@ -29,19 +29,19 @@ public static class MenuSceneBuilder
         root.Fill();
 
         var mainScreen = Screen(root, UIScreenType.MainMenu);
-        var settings = Screen(root, UIScreenType.Settings);
+        SettingsScreenBuilder.Build(Screen(root, UIScreenType.Settings));
         var levels = LevelSelectionScreen.Build(Screen(root, UIScreenType.Level_Selection));
         var weapons = WeaponStoreScreen.Build(Screen(root, UIScreenType.Weapon_Selection), camera.transform);
         StoreScreen.Build(Screen(root, UIScreenType.Store));
         LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
-        var bonus = Screen(root, UIScreenType.DailyBonus);
-        var profile = Screen(root, UIScreenType.Player_Profile);
+        DailyBonusScreenBuilder.Build(Screen(root, UIScreenType.DailyBonus));
+        ProfileScreenBuilder.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);
         var modes = ModeSelectionScreen.Build(modeScreen, levels, out var modePlay);
         var teams = Screen(root, UIScreenType.Tdm_Teams);
         // Numbering starts again at level 1 each time the campaign is chosen, not when coming back from the store.
         modeScreen.OnHide.AddListener(levels.Reset);
-        BuildScreensOfOtherIssues(settings, bonus, profile, teams);
+        BuildScreensOfOtherIssues(teams);
 
         var manager = root.AddComponent<UIManager>();
         var bar = TopBarBuilder.Build(root.transform);
@@ -78,11 +78,8 @@ public static class MenuSceneBuilder
         ScreenTemplate.Create(root.transform, type, shown: type == UIScreenType.MainMenu);
 
     /// <summary>Screens whose controls come with their own issues; until then each says what it is for.</summary>
-    private static void BuildScreensOfOtherIssues(UIScreen settings, UIScreen bonus, UIScreen profile, UIScreen teams)
+    private static void BuildScreensOfOtherIssues(UIScreen teams)
     {
-        NoticeScreen.Build(settings, MenuArt.Gear, "SETTINGS", "Sound, music and look sensitivity for every match.");
-        NoticeScreen.Build(bonus, MenuArt.Calendar, "DAILY BONUS", "Come back every day: seven days of growing coin rewards.");
-        NoticeScreen.Build(profile, MenuArt.Avatar, "PROFILE", "Your callsign and avatar, shown on the badge and in squads.");
         NoticeScreen.Build(teams, MenuArt.Squads, "SQUADS", "Your squad of five against the opponents' five.");
     }
 

@@ -1,6 +1,6 @@
 using Halvrek.Engine;
-using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Tests.Daily;
 using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
@@ -11,7 +11,8 @@ internal static class MenuRun
 {
     public static HeadlessHost Boot(params (string Key, int Value)[] stored)
     {
-        var store = new MemoryPreferenceStore();
+        // A returning player, so neither the daily bonus nor the first-visit profile opens by itself.
+        var store = ReturningPlayer.Store();
         foreach (var (key, value) in stored) store.SetInt(key, value);
         var host = GameHost.Boot(store);
         host.Settle();

@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Tests.Daily;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.UI;
@@ -33,7 +34,8 @@ public class MenuSceneTests
     [Fact]
     public void Play_goes_through_the_loading_screen_to_mode_selection_and_back_returns_through_it_to_the_main_menu()
     {
-        using var host = GameHost.Boot();
+        // A returning player: nothing opens by itself over the main menu.
+        using var host = GameHost.Boot(ReturningPlayer.Store());
         var ui = host.Ui();
         host.RunFrames(2);
 
@@ -53,7 +55,8 @@ public class MenuSceneTests
     [Fact]
     public void Exit_asks_with_the_rating_stars_and_no_closes_the_question()
     {
-        using var host = GameHost.Boot();
+        // A returning player: nothing opens by itself over the main menu.
+        using var host = GameHost.Boot(ReturningPlayer.Store());
         var ui = host.Ui();
         host.RunFrames(2);
 

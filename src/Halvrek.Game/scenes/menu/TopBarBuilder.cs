@@ -69,8 +69,9 @@ internal static class TopBarBuilder
     {
         var badge = MenuWidgets.Panel(parent, "ProfileBadge", MenuArt.Glass, MenuLook.Pill);
         badge.rectTransform.Place(TopRight, new Vector2(-28f, 22f), new Vector2(210f, 52f));
-        Icon(badge.transform, "ProfileIcon", MenuArt.Avatar, LeftMiddle, new Vector2(6f, 0f), new Vector2(42f, 42f));
-        Label(badge.transform, "PlayerName", GameConfiguration.GetStringGameKeyValue(GameConfiguration.gamePlayerNameKey), 22f,
+        var profile = badge.AddComponent<ProfileBadge>();
+        profile.img_ProfileIcon = Icon(badge.transform, "ProfileIcon", MenuArt.Avatar, LeftMiddle, new Vector2(6f, 0f), new Vector2(42f, 42f));
+        profile.txt_PlayerName = Label(badge.transform, "PlayerName", GameConfiguration.GetStringGameKeyValue(GameConfiguration.gamePlayerNameKey), 22f,
             LeftMiddle, new Vector2(58f, 0f), new Vector2(140f, 40f));
         badge.AddComponent<Button>().onClick.AddListener(() =>
         {

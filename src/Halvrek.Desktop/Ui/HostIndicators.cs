@@ -1,0 +1,51 @@
+using Halvrek.Desktop.Hosting;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+
+namespace Halvrek.Desktop.Ui;
+
+/// <summary>
+/// What the host paints over the game by itself: the frame-rate counter in the top right corner when the
+/// player asked for it, and a dimmed "PAUSED" while the game waits for the window to get the focus back. Each
+/// counter text is made once.
+/// </summary>
+public sealed class HostIndicators
+{
+    private const int MaxShownRate = 999;
+    private static readonly Color Backing = new(0.05f, 0.07f, 0.1f, 0.7f);
+    private static readonly Color Ink = Color.FromHex("#F2B630");
+
+    private readonly UiDrawList list = new();
+    private readonly string?[] rates = new string?[MaxShownRate + 1];
+
+    /// <summary>Paints the indicators that are on; nothing when both are off.</summary>
+    public void Paint(UiPainter painter, Viewport viewport, int framesPerSecond, bool showFrameRate, bool paused)
+    {
+        if (!showFrameRate && !paused) return;
+        list.Clear();
+        var scale = MathF.Min(viewport.Width / 1280f, viewport.Height / 720f);
+        if (paused) AddPaused(viewport, scale);
+        if (showFrameRate) AddFrameRate(viewport, scale, Math.Clamp(framesPerSecond, 0, MaxShownRate));
+        painter.Paint(list, viewport);
+    }
+
+    private void AddFrameRate(Viewport viewport, float scale, int rate)
+    {
+        var text = rates[rate] ??= rate + " FPS";
+        var (width, height) = (118f * scale, 34f * scale);
+        var x = viewport.Width - width - 12f * scale;
+        var y = 12f * scale;
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.RoundedRect, X = x, Y = y, Width = width, Height = height, Radius = height / 2f, Color = Backing });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 18f * scale, Y = y + 6f * scale, FontSize = 22f * scale, Text = text, Color = Ink });
+    }
+
+    private void AddPaused(Viewport viewport, float scale)
+    {
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Rect, X = 0f, Y = 0f, Width = viewport.Width, Height = viewport.Height, Color = new Color(0f, 0f, 0f, 0.55f) });
+        list.Add(new UiDrawCommand
+        {
+            Kind = UiDrawKind.Text, X = viewport.Width / 2f - 110f * scale, Y = viewport.Height / 2f - 32f * scale, FontSize = 64f * scale,
+            Text = "PAUSED", Color = Color.White,
+        });
+    }
+}

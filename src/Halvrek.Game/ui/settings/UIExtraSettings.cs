@@ -1,0 +1,86 @@
+using System.Globalization;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+
+namespace Halvrek.Game.UI;
+
+/// <summary>
+/// The settings screen's desktop settings: inverted look, field of view, fullscreen, vertical sync, the
+/// frame-rate cap, the frame-rate counter and pausing in the background. Each control shows the stored value at
+/// the first frame and stores a change at once (<see cref="PlayerSettings"/> passes the host's part on).
+/// </summary>
+public sealed class UIExtraSettings : Component
+{
+    private readonly List<(Toggle toggle, Func<bool> read)> switches = [];
+
+    public Toggle tgl_InvertLook = null!;
+    public Slider sldr_FieldOfView = null!;
+    public Text fieldOfViewValue = null!;
+    public Toggle tgl_Fullscreen = null!;
+    public Toggle tgl_VSync = null!;
+    public Toggle tgl_ShowFrameRate = null!;
+    public Toggle tgl_PauseWhenUnfocused = null!;
+    /// <summary>One button per cap, in the order of <see cref="PlayerSettings.FrameRateCaps"/>.</summary>
+    public List<Button> btn_FrameRateCaps = [];
+
+    protected override void OnStart()
+    {
+        Bind(tgl_InvertLook, () => PlayerSettings.InvertVerticalLook, on => PlayerSettings.InvertVerticalLook = on);
+        Bind(tgl_Fullscreen, () => PlayerSettings.Fullscreen, on => PlayerSettings.Fullscreen = on);
+        Bind(tgl_VSync, () => PlayerSettings.VSync, on => PlayerSettings.VSync = on);
+        Bind(tgl_ShowFrameRate, () => PlayerSettings.ShowFrameRate, on => PlayerSettings.ShowFrameRate = on);
+        Bind(tgl_PauseWhenUnfocused, () => PlayerSettings.PauseWhenUnfocused, on => PlayerSettings.PauseWhenUnfocused = on);
+        sldr_FieldOfView.onValueChanged.AddListener(OnFieldOfView);
+        for (var i = 0; i < btn_FrameRateCaps.Count && i < PlayerSettings.FrameRateCaps.Count; i++)
+        {
+            var cap = PlayerSettings.FrameRateCaps[i];
+            btn_FrameRateCaps[i].onClick.AddListener(() => OnFrameRateCap(cap));
+        }
+        InitAll();
+    }
+
+    /// <summary>Every control shows the stored value.</summary>
+    public void InitAll()
+    {
+        foreach (var (toggle, read) in switches) toggle.SetIsOnWithoutNotify(read());
+        InitFieldOfView();
+        InitFrameRateCap();
+    }
+
+    public void OnFieldOfView(float degrees)
+    {
+        PlayerSettings.FieldOfView = degrees;
+        InitFieldOfView();
+    }
+
+    public void OnFrameRateCap(int cap)
+    {
+        PlayerSettings.FrameRateCap = cap;
+        InitFrameRateCap();
+        GameConfiguration.PlayButtonSound();
+    }
+
+    private void InitFieldOfView()
+    {
+        sldr_FieldOfView.SetValueWithoutNotify(PlayerSettings.FieldOfView);
+        fieldOfViewValue.text = sldr_FieldOfView.value.ToString("0", CultureInfo.InvariantCulture) + "°";
+    }
+
+    private void InitFrameRateCap()
+    {
+        var chosen = PlayerSettings.FrameRateCap;
+        for (var i = 0; i < btn_FrameRateCaps.Count && i < PlayerSettings.FrameRateCaps.Count; i++)
+            SettingsLook.ShowChoice(btn_FrameRateCaps[i], PlayerSettings.FrameRateCaps[i] == chosen);
+    }
+
+    private void Bind(Toggle toggle, Func<bool> read, Action<bool> write)
+    {
+        switches.Add((toggle, read));
+        toggle.onValueChanged.AddListener(on =>
+        {
+            write(on);
+            GameConfiguration.PlayButtonSound();
+        });
+    }
+}

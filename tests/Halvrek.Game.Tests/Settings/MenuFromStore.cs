@@ -1,0 +1,29 @@
+using Halvrek.Engine;
+using Halvrek.Engine.Storage;
+using Halvrek.Game.Core;
+using Halvrek.Game.UI;
+
+namespace Halvrek.Game.Tests.Settings;
+
+/// <summary>
+/// The game's menu scene, loaded after the configuration holder wrote the first-run values as the boot does.
+/// The first-visit trip to the profile screen counts as made unless a test stores "pf" = 0 itself.
+/// </summary>
+internal static class MenuFromStore
+{
+    /// <summary>Loads the menu on <paramref name="store"/> (fresh when null); <paramref name="beforeLoad"/> may change the store after the first-run values.</summary>
+    public static HeadlessHost Load(IPreferenceStore? store = null, Action<IPreferenceStore>? beforeLoad = null)
+    {
+        var host = GameHost.Start(store);
+        var holder = new SceneObject(nameof(GameConfiguration));
+        new SceneObject("Click", holder.transform).AddComponent<AudioSource>().clip = new AudioClip("click", new float[441]);
+        holder.AddComponent<GameConfiguration>();
+        host.Preferences.SetInt(UIMain.ProfileShownKey, 1);
+        beforeLoad?.Invoke(host.Preferences);
+        host.LoadScene(GameScenes.MenuScene);
+        host.RunFrames(1);
+        return host;
+    }
+
+    public static AudioSource Music => Camera.main!.GetComponent<AudioSource>()!;
+}
