@@ -3,6 +3,7 @@ using Halvrek.Game;
 using Halvrek.Game.Core;
 using Halvrek.Game.SceneBuilders;
 using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.UI;
 
 namespace Halvrek.Desktop.Tour;
 
@@ -32,7 +33,7 @@ public static class TourStops
         new("menu-level-selection", _ =>
         {
             // Three levels done shows every look of a level button on the first page.
-            GameConfiguration.SetintegerGameValue("1_completedLevels", 3);
+            GameConfiguration.SetintegerGameValue(CampaignProgress.CompletedLevelsKey(CampaignProgress.CampaignMode), 3);
             Press("Button1", "Mode1", "ModePlayButton");
         }, WaitFrames: 80),
         new("menu-level-selection-page-2", _ => Press("NextPageButton"), WaitFrames: 10),

@@ -10,7 +10,6 @@ internal static class MenuArt
 {
     /// <summary>Panels over the 3D backdrop are see-through.</summary>
     public static readonly Color Glass = MenuLook.Slate.WithAlpha(0.84f);
-    public static readonly Color GlassDark = MenuLook.Night.WithAlpha(0.72f);
 
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
@@ -18,7 +17,6 @@ internal static class MenuArt
     public static readonly Sprite Lock = Sprites.Lock(MenuLook.Ink);
     public static readonly Sprite Back = Sprites.Arrow(ArrowDirection.Left, MenuLook.Ink);
     public static readonly Sprite Next = Sprites.Arrow(ArrowDirection.Right, MenuLook.Ink);
-    public static readonly Sprite Dot = Sprites.Circle(Color.White);
     public static readonly Sprite DotOn = Sprites.Circle(MenuLook.Amber);
     public static readonly Sprite DotOff = Sprites.Circle(MenuLook.Muted.WithAlpha(0.6f));
     public static readonly Sprite StarGold = MenuLook.StarLit;

@@ -14,7 +14,6 @@ internal static class MenuParts
     public static readonly Vector2 LeftMiddle = new(0f, 0.5f);
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 RightMiddle = new(1f, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0f, 1f);
     public static readonly Vector2 BottomCentre = new(0.5f, 1f);
     public static readonly Vector2 BottomRight = new(1f, 1f);
 

@@ -21,7 +21,7 @@ public sealed class UILevelItem : Component
     public int index;
     public LevelSelection? controller;
 
-    public static string Label(int level) =>
+    private static string Label(int level) =>
         level is >= 1 and <= 8 ? "0" + level.ToString(CultureInfo.InvariantCulture) : level.ToString(CultureInfo.InvariantCulture);
 
     public void InitStats(int i, LevelSelection c)
