@@ -9,6 +9,7 @@ public static class Program
         ["physics"] = PhysicsBench.Run,
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
+        ["campaign"] = CampaignBench.Run,
     };
 
     public static int Main(string[] args)

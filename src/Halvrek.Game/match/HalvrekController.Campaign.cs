@@ -2,6 +2,7 @@ using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
@@ -77,9 +78,17 @@ public sealed partial class HalvrekController
             img_EnemiesIcon?.sprite = spr_Skull;
             StartRoutine(SpawnLevelEnemy());
         }
-        if (player != null && currentLevel.startPosition != null) player.transform.position = currentLevel.startPosition.position;
+        if (currentLevel.startPosition != null) PlaceAt(currentLevel.startPosition);
         UpdateEnemiesText();
         txt_levelIndex?.text = "Level: " + currentLevelIndex;
+    }
+
+    /// <summary>Moves the player onto <paramref name="start"/> and turns his view the way the start point faces, level with the eye.</summary>
+    private void PlaceAt(Transform start)
+    {
+        if (player == null) return;
+        player.transform.position = start.position;
+        if (player.GetComponentInChildren<SmoothMouseLook>() is { } look) look.FaceAt(look.transform.position + (start.forward with { Y = 0f }) * 10f);
     }
 
     public IEnumerator SpawnLevelEnemy()

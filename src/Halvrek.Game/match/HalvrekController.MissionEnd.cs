@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
@@ -78,8 +79,8 @@ public sealed partial class HalvrekController
     /// <summary>Counts the level as done in the stored mode's progress, unless progress has reached it already.</summary>
     public void UnlockNextLevel()
     {
-        var key = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey).ToString(System.Globalization.CultureInfo.InvariantCulture) +
-                  CompletedLevelsSuffix;
+        var mode = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
+        var key = mode.ToString(CultureInfo.InvariantCulture) + CompletedLevelsSuffix;
         if (GameConfiguration.GetGameIntegerGameValue(key) < currentLevelIndex) GameConfiguration.SetVariableIntegerGameValue(key, 1);
     }
 

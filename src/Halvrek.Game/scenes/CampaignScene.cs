@@ -14,7 +14,7 @@ namespace Halvrek.Game.SceneBuilders;
 /// <summary>
 /// The campaign's gameplay scenes "Game1" to "Game3", one per map: the match controller with the campaign's
 /// levels, cut scenes and enemy templates, the player, the HUD with the mission-end screens and the loading screen,
-/// the fader, and the map's pickups and barrels. The first two also host team matches.
+/// the fader, and the map's pickups and barrels, which an autoplaying player collects. The first two also host team matches.
 /// </summary>
 public static class CampaignScene
 {
@@ -44,7 +44,7 @@ public static class CampaignScene
         MissionEndUi.Build(hud.transform, controller);
         CutScenes.Cover(cutScenes, hud.sceneObject);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
-        MatchRig.AutopilotIfAsked(player, controller);
+        var autopilot = MatchRig.AutopilotIfAsked(player, controller);
         var rewardScenery = RewardScenery.Build(layout);
 
         controller.gameModes = CampaignContent.Modes(firstStart, rewardScenery, [inPlay]);
@@ -56,6 +56,7 @@ public static class CampaignScene
         if (n <= 2) TeamMatch(controller, layout);
         MatchFader.Build(controller);
         Pickups(layout);
+        if (autopilot != null) new PickupErrands(controller, layout.Root.sceneObject).GiveTo(autopilot);
     }
 
     private static void TeamMatch(HalvrekController controller, MapLayout layout)

@@ -21,9 +21,12 @@ public sealed partial class PlayerAutopilot
     public float aimWobble = 0.18f;
 
     private const float RepathSeconds = 0.5f;
+    /// <summary>A goal that moved this far since its path was found gets a new path at once (a new errand, say).</summary>
+    private const float GoalMoved = 3f;
 
     private readonly NavMeshPath path = new();
     private int corner;
+    private Vector3 pathGoal;
     private float repathClock;
     private float degreesPerUnit = 3f;
     private float lastLookX;
@@ -38,25 +41,35 @@ public sealed partial class PlayerAutopilot
 
     private Transform View => player.camera.transform;
 
-    private void Hunt(float dt)
+    private void Hunt(float dt) => Engage(target.position, target.aimPoint, seesTarget, dt);
+
+    /// <summary>Closes in on <paramref name="goal"/> until <paramref name="mark"/> is in sight and near, then aims at it and fires.</summary>
+    private void Engage(Vector3 goal, Vector3 mark, bool inSight, float dt)
     {
         wobbleClock += dt;
         var eye = View.position;
-        var aimPoint = target.aimPoint + new Vector3(MathF.Sin(wobbleClock * 1.7f), MathF.Sin(wobbleClock * 2.3f + 1f) * 0.6f, MathF.Cos(wobbleClock * 1.3f)) * aimWobble;
-        seesTarget = AgentSenses.ClearLine(eye, target.aimPoint);
+        var aimPoint = mark + new Vector3(MathF.Sin(wobbleClock * 1.7f), MathF.Sin(wobbleClock * 2.3f + 1f) * 0.6f, MathF.Cos(wobbleClock * 1.3f)) * aimWobble;
         var distance = Vector3.Distance(eye, aimPoint);
-        if (seesTarget && distance <= fightDistance * 1.3f) Skirmish(distance);
-        else Follow(target.position, dt, sprint: distance > 25f);
-        var look = seesTarget ? aimPoint : LookAhead(eye);
+        if (inSight && distance <= fightDistance * 1.3f) Skirmish(distance);
+        else Follow(goal, dt, sprint: distance > 25f);
+        var look = inSight ? aimPoint : LookAhead(eye, goal);
         var error = TurnToward(look - eye);
         var tolerance = 1.5f + MathF.Atan2(0.35f, distance) * 180f / MathF.PI;
-        if (seesTarget && error <= tolerance) Fire();
+        if (inSight && error <= tolerance) Fire();
+        Unstick(dt);
+    }
+
+    /// <summary>Walks to <paramref name="goal"/>, looking along the way.</summary>
+    private void Walk(Vector3 goal, float dt)
+    {
+        Follow(goal, dt, sprint: false);
+        var eye = View.position;
+        TurnToward(LookAhead(eye, goal) - eye);
         Unstick(dt);
     }
 
     private void Wander(float dt)
     {
-        seesTarget = false;
         path.Clear();
         Unstick(dt);
     }
@@ -71,9 +84,10 @@ public sealed partial class PlayerAutopilot
     /// <summary>Walks the path to <paramref name="goal"/>, asking for a new one now and then.</summary>
     private void Follow(Vector3 goal, float dt, bool sprint)
     {
-        if ((repathClock -= dt) <= 0f || path.corners.Count == 0)
+        if ((repathClock -= dt) <= 0f || path.corners.Count == 0 || Vector3.DistanceSquared(goal, pathGoal) > GoalMoved * GoalMoved)
         {
             repathClock = RepathSeconds;
+            pathGoal = goal;
             corner = NavMesh.FindPath(transform.position, goal, path) && path.corners.Count > 1 ? 1 : 0;
         }
         var next = goal;
@@ -99,10 +113,10 @@ public sealed partial class PlayerAutopilot
     }
 
     /// <summary>While walking it looks along its path at eye height.</summary>
-    private Vector3 LookAhead(Vector3 eye)
+    private Vector3 LookAhead(Vector3 eye, Vector3 goal)
     {
         var corners = path.corners;
-        var ahead = corner < corners.Count ? corners[corner] : target.position;
+        var ahead = corner < corners.Count ? corners[corner] : goal;
         return new Vector3(ahead.X, eye.Y, ahead.Z);
     }
 

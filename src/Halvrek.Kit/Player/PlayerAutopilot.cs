@@ -8,6 +8,8 @@ namespace Halvrek.Kit.Player;
 /// Plays the player in place of the devices: walks the nav mesh to the nearest live enemy, aims at it with a
 /// little human wobble, fires when the crosshair is close enough, reloads in quiet moments, changes to a loaded
 /// weapon when the one in hand is dry, and uses a medical kit (through <see cref="useMedicalKit"/>) when low.
+/// When no enemy has been in sight for a while it runs the game's errands (<see cref="nextErrand"/>,
+/// <see cref="nextShootable"/>).
 /// While enabled it owns the player's input; disabled, the devices have it back.
 /// </summary>
 public sealed partial class PlayerAutopilot : Component
@@ -66,9 +68,14 @@ public sealed partial class PlayerAutopilot : Component
             retargetClock = retargetInterval;
             target = NearestEnemy();
         }
+        seesTarget = target.isAlive && AgentSenses.ClearLine(View.position, target.aimPoint);
         Arm();
-        if (target.isAlive) Hunt(dt);
-        else Wander(dt);
+        if (EnemyFirst(dt)) Hunt(dt);
+        else if (!RunErrand(dt))
+        {
+            if (target.isAlive) Hunt(dt);
+            else Wander(dt);
+        }
     }
 
     private void Release()

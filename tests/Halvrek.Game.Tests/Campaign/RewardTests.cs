@@ -1,7 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
@@ -50,39 +49,6 @@ public class RewardTests
         host.RunSeconds(0.2f);
 
         Assert.False(crate.sceneObject.IsAlive);
-    }
-
-    [Theory]
-    [InlineData(1, 0, 0, 5, true, false, 2)]
-    [InlineData(1, 1, 0, 5, false, false, 5)]
-    [InlineData(6, 0, 0, 3, false, true, 9)]
-    [InlineData(6, 1, 1, 3, false, false, 3)]
-    [InlineData(3, 0, 0, 4, false, false, 4)]
-    public void The_weapon_gifts_come_once_for_their_own_levels(int level, int carbineGiven, int gatlingGiven, int selected,
-        bool carbine, bool gatling, int selectedAfter)
-    {
-        using var host = Load(setUp: c => (c.rewardWeaponPanel, c.rewardWeaponMachinePanel) = (Hidden("Carbine notice"), Hidden("Gatling notice")));
-        var store = host.Preferences;
-        store.SetInt("wepaonGive", carbineGiven);
-        store.SetInt("wepaonGiveMachine", gatlingGiven);
-        store.SetInt(GameConfiguration.gameSelectedWeapon, selected);
-
-        Controller.GiveLevelWeaponGifts(level);
-
-        Assert.Equal(carbine ? 1 : 0, store.GetInt("Carbine "));
-        Assert.Equal(gatling ? 1 : 0, store.GetInt("Gatling "));
-        Assert.Equal(carbine, Controller.rewardWeaponPanel!.activeSelf);
-        Assert.Equal(gatling, Controller.rewardWeaponMachinePanel!.activeSelf);
-        Assert.Equal(selectedAfter, store.GetInt(GameConfiguration.gameSelectedWeapon));
-        Assert.Equal(level == 1 ? 1 : carbineGiven, store.GetInt("wepaonGive"));
-        Assert.Equal(level == 6 ? 1 : gatlingGiven, store.GetInt("wepaonGiveMachine"));
-    }
-
-    private static SceneObject Hidden(string name)
-    {
-        var obj = new SceneObject(name);
-        obj.SetActive(false);
-        return obj;
     }
 
     [Fact]

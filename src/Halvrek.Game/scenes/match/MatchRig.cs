@@ -28,10 +28,13 @@ internal static class MatchRig
         return player;
     }
 
-    /// <summary>Under autoplay the player plays himself, medical kits included.</summary>
-    public static void AutopilotIfAsked(SceneObject player, HalvrekController controller)
+    /// <summary>Under autoplay the player plays himself, medical kits included; none otherwise.</summary>
+    public static PlayerAutopilot? AutopilotIfAsked(SceneObject player, HalvrekController controller)
     {
-        if (Core.GameLaunch.Autoplay) player.AddComponent<PlayerAutopilot>().useMedicalKit = controller.OnMedicalKit;
+        if (!Core.GameLaunch.Autoplay) return null;
+        var autopilot = player.AddComponent<PlayerAutopilot>();
+        autopilot.useMedicalKit = controller.OnMedicalKit;
+        return autopilot;
     }
 
     public static EnemySpawner Spawner()

@@ -41,8 +41,8 @@ internal static class EndScreenWidgets
         return title;
     }
 
-    /// <summary>A row of <paramref name="count"/> lit stars, the middle one raised and larger.</summary>
-    public static RectTransform Stars(Transform parent, string name, float y, float size, int count = 3)
+    /// <summary>A row of <paramref name="count"/> stars, the middle one raised and larger.</summary>
+    public static RectTransform Stars(Transform parent, string name, float y, float size, bool lit = true, int count = 3)
     {
         var row = RectTransform.CreateObject(name, parent);
         row.Place(TopCentre, new Vector2(0f, y), new Vector2(size * (count + 1), size * 1.2f));
@@ -54,7 +54,7 @@ internal static class EndScreenWidgets
             var x = (i - (count - 1) / 2f) * size * 1.15f;
             star.Place(TopCentre, new Vector2(x, raised ? 0f : size * 0.2f), new Vector2(side, side));
             var image = star.AddComponent<Image>();
-            image.sprite = MenuLook.StarLit;
+            image.sprite = lit ? MenuLook.StarLit : MenuLook.StarUnlit;
             image.raycastTarget = false;
         }
         return row;

@@ -17,9 +17,9 @@ public static class MissionEndUi
     public const int CoinsPerKill = 20;
     public const int CoinsPerHeadShot = 10;
 
-    /// <summary>Above the HUD; the loading screen above the end screens.</summary>
-    public const int OverlaySortOrder = 50;
-    public const int LoadingSortOrder = 60;
+    /// <summary>Above the HUD and below the fader; the loading screen above everything.</summary>
+    public const int OverlaySortOrder = 40;
+    public const int LoadingSortOrder = 200;
 
     public static void Build(Transform hudRoot, HalvrekController controller)
     {

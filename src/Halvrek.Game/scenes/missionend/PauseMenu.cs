@@ -15,12 +15,12 @@ internal static class PauseMenu
     public static SceneObject Build(Transform parent, HalvrekController controller)
     {
         var screen = Screen(parent, "PauseMenu");
-        var card = Card(screen.transform, new Vector2(480f, 500f));
-        Title(card, "Title", "PAUSED", 70f, 56f, MenuLook.Ink);
-        Title(card, "Hint", "The match is on hold", 122f, 22f, MenuLook.Muted);
+        var card = Card(screen.transform, new Vector2(480f, 480f));
+        Title(card, "Title", "PAUSED", 62f, 56f, MenuLook.Ink);
+        Title(card, "Hint", "The match is on hold", 136f, 22f, MenuLook.Muted);
 
         var column = RectTransform.CreateObject("Buttons", card);
-        column.Place(TopCentre, new Vector2(0f, 176f), new Vector2(ButtonSize.X, ButtonSize.Y * 3f + 2f * 22f));
+        column.Place(TopCentre, new Vector2(0f, 190f), new Vector2(ButtonSize.X, ButtonSize.Y * 3f + 2f * 22f));
         var layout = column.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 22f;
         layout.childAlignment = TextAnchor.UpperCenter;

@@ -26,6 +26,8 @@ internal static class ResultScreen
         end.offSetPerKill = coinsPerKill;
         end.offsetPerHeadShot = coinsPerHeadShot;
         end.txt_Heading = Title(card, "Heading", "", 34f, 54f, MenuLook.Ink);
+        // Unlit stars lie under the lit ones and show when a failure hides them.
+        Stars(card, "NoStars", 112f, 56f, lit: false);
         end.pnl_Stars = Stars(card, "Stars", 112f, 56f).sceneObject;
         end.txt_Kills = Row(card, "Kills", "KILLS", 206f, coin: true);
         end.txt_Headshot = Row(card, "HeadShots", "HEAD SHOTS", 258f, coin: true);

@@ -15,7 +15,7 @@ internal static class WeaponGiftPanel
         var card = Card(screen.transform, new Vector2(600f, 440f));
         Title(card, "Title", "NEW WEAPON", 56f, 30f, MenuLook.Amber);
         var picture = RectTransform.CreateObject("Weapon", card);
-        picture.Place(TopCentre, new Vector2(0f, 96f), new Vector2(360f, 120f));
+        picture.Place(TopCentre, new Vector2(0f, 92f), new Vector2(450f, 150f));
         var image = picture.AddComponent<Image>();
         image.sprite = EndScreenSprites.Gun(heavy);
         image.raycastTarget = false;

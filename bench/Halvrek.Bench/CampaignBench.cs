@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Halvrek.Engine;
+using Halvrek.Game;
+using Halvrek.Game.Content;
+using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Kit.Ai;
+using Halvrek.Kit.Damage;
+
+namespace Halvrek.Bench;
+
+/// <summary>
+/// Each campaign map with the campaign's most crowded level, timed once its largest wave is all on the field
+/// and hunting an unhurt, idle player: the cost of a headless frame (controller, waves, agents, nav mesh,
+/// physics, HUD) and what a frame allocates then. Earlier waves are cleared by the bench, not by the player.
+/// </summary>
+public static class CampaignBench
+{
+    private const int Frames = 600;
+    private const float SettleSeconds = 2f;
+
+    public static void Run()
+    {
+        Log.ConsoleEnabled = false;
+        var level = CampaignLevels.All.MaxBy(l => l.EnemiesCount)!;
+        for (var map = 1; map <= CampaignMaps.Count; map++) Measure(map, level.Number);
+    }
+
+    private static void Measure(int map, int level)
+    {
+        using var host = new HeadlessHost(GameScenes.CreateCatalogue());
+        host.Preferences.SetInt(GameConfiguration.gameModeKey, 1);
+        host.Preferences.SetInt(GameConfiguration.gameSelectedLevelKey, level);
+        host.Preferences.SetInt(GameConfiguration.gameSelectedWeapon, 1);
+        host.LoadScene(CampaignScene.Name(map));
+        var controller = HalvrekController.Instance!;
+        controller.fps!.invulnerable = true;
+        host.RunUntil(() => controller.enemyWaves.Count > 0, 20f, "the waves drawn");
+        var largest = controller.enemyWaves.Max();
+        while (true)
+        {
+            var wave = controller.currentEnemyWaveIndex;
+            host.RunUntil(() => controller.currentEnemyWaveIndex > wave, 20f, "the next wave on the field");
+            if (controller.currentWaveEnemiesCount == largest) break;
+            foreach (var enemy in Standing()) enemy.ApplyDamage(100_000f, controller.player!.transform, headShot: false);
+        }
+        host.RunSeconds(SettleSeconds);
+        var standing = Standing().Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        host.RunFrames(Frames);
+        clock.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Console.WriteLine($"{CampaignScene.Name(map)}, level {level}, wave of {largest} ({standing} standing): " +
+                          $"{clock.Elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, {allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
+    }
+
+    private static List<CharacterDamage> Standing() =>
+    [
+        .. KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion && a.isActiveAndEnabled)
+            .Select(a => a.GetComponent<CharacterDamage>()).OfType<CharacterDamage>().Where(b => !b.isDead),
+    ];
+}

@@ -1,0 +1,44 @@
+using Halvrek.Game.Core;
+
+namespace Halvrek.Game.Tests.MissionEnd;
+
+public class WeaponGiftTests
+{
+    [Theory]
+    // level, carbine given, gatling given → carbine owned, gatling owned, selected weapon, carbine notice, gatling notice
+    [InlineData(1, 0, 0, 1, 0, 2, true, false)]
+    [InlineData(1, 1, 0, 0, 0, 5, false, false)]
+    [InlineData(6, 0, 0, 0, 1, 9, false, true)]
+    [InlineData(6, 1, 1, 0, 0, 5, false, false)]
+    [InlineData(2, 0, 0, 0, 0, 5, false, false)]
+    public void Completing_a_level_grants_its_weapon_gift_once(int level, int carbineGiven, int gatlingGiven,
+        int carbine, int gatling, int selected, bool carbineNotice, bool gatlingNotice)
+    {
+        using var run = MissionRun.Start(beforeLoad: store =>
+        {
+            store.SetInt("wepaonGive", carbineGiven);
+            store.SetInt("wepaonGiveMachine", gatlingGiven);
+            store.SetInt(GameConfiguration.gameSelectedWeapon, 5);
+        });
+        var controller = run.Controller;
+
+        controller.GiveLevelWeaponGifts(level);
+
+        Assert.Equal((carbine, gatling), (run.Store.GetInt("Carbine "), run.Store.GetInt("Gatling ")));
+        Assert.Equal(selected, run.Store.GetInt(GameConfiguration.gameSelectedWeapon));
+        Assert.Equal((carbineNotice, gatlingNotice), (controller.rewardWeaponPanel!.activeSelf, controller.rewardWeaponMachinePanel!.activeSelf));
+        Assert.Equal(level == 1 ? 1 : carbineGiven, run.Store.GetInt("wepaonGive"));
+        Assert.Equal(level == 6 ? 1 : gatlingGiven, run.Store.GetInt("wepaonGiveMachine"));
+    }
+
+    [Fact]
+    public void The_gift_notice_goes_away_with_its_button()
+    {
+        using var run = MissionRun.Start();
+        run.Controller.GiveLevelWeaponGifts(1);
+
+        run.Tap(run.Ui.Find("RewardWeaponPanel/Card/CloseButton"));
+
+        Assert.False(run.Controller.rewardWeaponPanel!.activeSelf);
+    }
+}
