@@ -39,7 +39,8 @@ public static class TourStops
         new("menu-level-selection-last-page", _ => Press("PreviousPageButton", "PreviousPageButton"), WaitFrames: 10),
         new("menu-weapon-store", _ => Press("NextPageButton", "Level1"), WaitFrames: 80),
         new("menu-weapon-store-locked", _ => Press("NextWeaponButton", "NextWeaponButton"), WaitFrames: 50),
-        new("menu-weapon-store-sorry", _ => Press("BuyButton"), WaitFrames: 40),
+        // The AK47 costs more than a first run holds, even with the daily bonus claimed.
+        new("menu-weapon-store-sorry", _ => Press("NextWeaponButton", "BuyButton"), WaitFrames: 40),
         new("menu-weapon-store-bought", _ =>
         {
             Press("Button1");
@@ -58,6 +59,9 @@ public static class TourStops
         TourStop.Stay("arena-crosshair-on-enemy", waitFrames: 5, act: ArenaTour.AimAtNearestEnemy),
         TourStop.Stay("arena-muzzle-flash", waitFrames: 20, act: ArenaTour.FireOnce),
         .. MissionEndStops.All(),
+        // The way back: home on the result screen runs the match's loading bar, then the menu comes up again.
+        new("match-way-back-loading", _ => Press("HomeButton"), WaitFrames: 50),
+        TourStop.Stay("menu-after-match", waitFrames: 420),
         .. AdTourStops.All(),
     ];
 

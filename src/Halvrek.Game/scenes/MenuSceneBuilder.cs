@@ -91,5 +91,6 @@ public static class MenuSceneBuilder
         pilot.modePlay = modePlay;
         pilot.levelSelection = levels;
         pilot.weaponStore = weapons;
+        MatchAutopilot.EnsureOne();
     }
 }

@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.Tests.Campaign;
 using Halvrek.Game.Tests.Services;
 using Halvrek.Game.UI;
 using static Halvrek.Game.Tests.Menus.MenuRun;
@@ -16,20 +17,38 @@ public sealed class MenuAutopilotTests : IDisposable
     private static bool CampaignLevelAskedFor => Find<UILoading>().asy is { sceneName: var scene } && scene.StartsWith("Game", StringComparison.Ordinal);
 
     [Theory]
-    [InlineData(0, 1, "Game1")]
-    [InlineData(12, 13, "Game1")]
-    [InlineData(60, 60, "Game3")]
-    public void It_takes_the_dearest_weapon_owned_into_the_next_unlocked_level(int completed, int level, string scene)
+    [InlineData(0, 500, 1, "Game1", 2, 500)]
+    [InlineData(12, 500, 13, "Game1", 2, 500)]
+    [InlineData(60, 900, 60, "Game3", 3, 0)]
+    public void It_takes_the_dearest_weapon_it_owns_or_can_buy_into_the_next_unlocked_level(int completed, int coins, int level, string scene,
+        int weapon, int coinsLeft)
     {
         using var host = Boot(("1_completedLevels", completed), ("Carbine ", 1));
+        host.Preferences.SetInt("coin", coins);
 
         host.RunUntil(() => CampaignLevelAskedFor, 60f, "a campaign level loading");
 
         Assert.Equal(1, host.Preferences.GetInt("gameMode"));
         Assert.Equal(level, host.Preferences.GetInt("selectedLevel"));
-        Assert.Equal(2, host.Preferences.GetInt("selectedWeapon"));
+        Assert.Equal(weapon, host.Preferences.GetInt("selectedWeapon"));
         Assert.Equal(scene, Find<UILoading>().sceneName);
-        Assert.Equal(500, Coins);
+        Assert.Equal(coinsLeft, Coins);
+    }
+
+    [Theory]
+    [InlineData(false, "Game2", 2)]
+    [InlineData(true, GameScenes.MenuScene, 1)]
+    public void On_the_result_screen_it_goes_on_with_next_after_a_completed_level_and_home_after_a_failure(bool fail, string scene, int level)
+    {
+        using var run = CampaignRun.Start(level: 1, autoplay: true);
+        MatchAutopilot.EnsureOne();
+        run.PastIntro();
+        if (fail) run.Controller.OnGameFail();
+
+        run.RunUntil(() => Scenes.activeScene.name != "Game1", 300f, "the match left");
+
+        Assert.Equal(scene, Scenes.activeScene.name);
+        Assert.Equal(level, run.Store.GetInt("selectedLevel"));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ internal static class WeaponShowcase
     /// <summary>Where the turntable sits in the camera's space: right of the middle, 1.6 m ahead.</summary>
     public static readonly Vector3 InFrontOfCamera = new(0.72f, -0.06f, -1.6f);
 
-    private const float ShownLength = 0.9f;
+    private const float ShownLength = 0.8f;
     /// <summary>The Rotate effect turns by this many degrees a frame.</summary>
     private const float DegreesPerFrame = 0.6f;
 
@@ -25,8 +25,8 @@ internal static class WeaponShowcase
         var root = new SceneObject("WeaponShowcase", camera);
         root.transform.localPosition = InFrontOfCamera;
         root.transform.localEulerAngles = new Vector3(12f, 0f, 0f);
-        Part(root.transform, "Turntable", PrimitiveShape.Cylinder, new Vector3(0f, -0.34f, 0f), new Vector3(0.62f, 0.035f, 0.62f), MenuLook.Slate);
-        Part(root.transform, "TurntableRim", PrimitiveShape.Cylinder, new Vector3(0f, -0.35f, 0f), new Vector3(0.67f, 0.025f, 0.67f), MenuLook.Amber);
+        Part(root.transform, "Turntable", PrimitiveShape.Cylinder, new Vector3(0f, -0.22f, 0f), new Vector3(0.62f, 0.035f, 0.62f), MenuLook.Slate);
+        Part(root.transform, "TurntableRim", PrimitiveShape.Cylinder, new Vector3(0f, -0.23f, 0f), new Vector3(0.67f, 0.025f, 0.67f), MenuLook.Amber);
         var light = new SceneObject("KeyLight", root.transform).AddComponent<Light>();
         light.transform.localPosition = new Vector3(-0.4f, 0.7f, 0.9f);
         light.type = LightType.Point;

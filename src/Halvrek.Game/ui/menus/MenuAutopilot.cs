@@ -1,25 +1,21 @@
 using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI;
 
-using Engine = Halvrek.Engine.Engine;
-
 /// <summary>
 /// Plays the menus by itself when the game autoplays: from the main menu through mode selection (campaign) and
-/// the next unlocked level to the weapon store, where it starts the match with the dearest weapon it owns. It
-/// presses one shown button at a time, as a player would, at a steady pace of real time (so it also works
-/// while an ad has stopped game time): it answers the consent form, closes finished ads, closes popups with
-/// their last button, and leaves every other screen with the back button.
+/// the next unlocked level to the weapon store, where it takes the dearest weapon it owns or can buy. It
+/// presses one shown button at a time, as a player would, at a steady pace of real time; it closes popups with
+/// their last button, leaves every other screen with the back button, and waits while the run's
+/// <see cref="MatchAutopilot"/> deals with a consent form or an ad.
 /// </summary>
 public sealed class MenuAutopilot : Component
 {
     /// <summary>Real seconds between two presses.</summary>
     public const float StepSeconds = 0.4f;
-
-    // The local services' overlays are reached by their buttons' names, as a player reads them.
-    private static readonly string[] AdAnswers = ["Accept", "Close"];
 
     public UIMain mainMenu = null!;
     public GameModeSelection modeSelection = null!;
@@ -40,10 +36,8 @@ public sealed class MenuAutopilot : Component
 
     private void Step()
     {
-        foreach (var answer in AdAnswers)
-            if (Press(Engine.Current.FindObject(o => o.name == answer && o.activeInHierarchy)?.GetComponent<Button>())) return;
         var manager = UIManager.Instance;
-        if (manager == null) return;
+        if (manager == null || AutopilotPresses.OverlayShown) return;
         if (manager.popup is { targetScale: 1f, isScaling: false } popup)
         {
             Press(popup.button2.sceneObject.activeInHierarchy ? popup.button2 : popup.button1);
@@ -75,19 +69,20 @@ public sealed class MenuAutopilot : Component
         Press(item != null ? item.btn_Level : levelSelection.rightBtn);
     }
 
-    /// <summary>Pages back to the dearest weapon it owns, then starts the match with it.</summary>
+    /// <summary>
+    /// Pages back to the dearest weapon it owns or can pay for, buys it if need be, then starts the match with it.
+    /// </summary>
     private void ChooseWeapon()
     {
-        var best = weaponStore.weapons.Where(w => w.purchasingAttributes.weaponPrice <= 0 || WeaponStore.IsOwned(w))
+        var coins = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameCashKey);
+        var best = weaponStore.weapons.Where(w => Owned(w) || w.purchasingAttributes.weaponPrice <= coins)
             .MaxBy(w => w.purchasingAttributes.weaponPrice);
-        if (best == null || weaponStore.currentWeaponItem == best) Press(weaponStore.btn_Next);
-        else Press(weaponStore.btn_PreviousWeapon);
+        if (best != null && weaponStore.currentWeaponItem != best) Press(weaponStore.btn_PreviousWeapon);
+        else if (best != null && !Owned(best)) Press(weaponStore.btn_SelectWeapon);
+        else Press(weaponStore.btn_Next);
     }
 
-    private static bool Press(Button? button)
-    {
-        if (button is not { IsAlive: true } || !button.sceneObject.activeInHierarchy || !button.IsInteractable()) return false;
-        button.onClick.Invoke();
-        return true;
-    }
+    private static bool Owned(Weapon w) => w.purchasingAttributes.weaponPrice <= 0 || WeaponStore.IsOwned(w);
+
+    private static bool Press(Button? button) => AutopilotPresses.Press(button);
 }
