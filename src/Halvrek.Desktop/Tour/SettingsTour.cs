@@ -1,5 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+using Halvrek.Game.UI;
 
 namespace Halvrek.Desktop.Tour;
 
@@ -21,18 +23,34 @@ public static class SettingsTour
         {
             TourButtons.Press("Button1");
             TourButtons.Press("ExitButton");
+            // The store's stops expect a first run's 500 coins: one purchase refused, then one made.
+            GameConfiguration.SetVariableIntegerGameValue(GameConfiguration.gameCashKey, -DailyRewardsInterface.DayCoins[0]);
+            UIMain.RefreshCash();
         }, WaitFrames: 150, Act: _ =>
         {
             TourButtons.Press("Avatar3");
             if (SceneObject.Find("PlayerNameField")?.GetComponent<InputField>() is { } name) name.text = "Kestrel";
         }),
         new("menu-profile-created", _ => TourButtons.Press("CreateButton"), WaitFrames: 70),
-        new("menu-settings", _ => TourButtons.Press("SettingsButton"), WaitFrames: 40),
-        new("menu-settings-display", _ => TourButtons.Press("DisplayTab"), WaitFrames: 10),
+        new("menu-settings", _ => TourButtons.Press("SettingsButton"), WaitFrames: 70),
+        // The counter switched on shows the host painting it, top right.
+        new("menu-settings-display", _ =>
+        {
+            TourButtons.Press("DisplayTab");
+            Flip("FrameRateCounterSwitch");
+        }, WaitFrames: 30),
         new("menu-settings-controls", _ =>
         {
+            Flip("FrameRateCounterSwitch");
             TourButtons.Press("ControlsTab");
             TourButtons.Press("Key_Jump");
         }, WaitFrames: 10),
     ];
+
+    /// <summary>Flips a shown switch as a click would.</summary>
+    private static void Flip(string switchName)
+    {
+        if (SceneObject.Find(switchName)?.GetComponent<Toggle>() is { } toggle) toggle.isOn = !toggle.isOn;
+        else Log.Error($"The tour found no switch '{switchName}' to flip.");
+    }
 }

@@ -20,7 +20,7 @@ public static class TourStops
         TourStop.Scene("boot-loading", GameScenes.InitialScene, waitFrames: 70),
         .. SettingsTour.Stops(BootToMenuFrames),
         // Back from the settings, where the stops before leave the tour.
-        new("menu-main", _ => Press("ExitButton"), WaitFrames: 40),
+        new("menu-main", _ => Press("ExitButton"), WaitFrames: 70),
         new("menu-popup", _ => Press("ExitButton"), WaitFrames: 80, Act: _ => Press("Star4")),
         new("menu-popup-rate-us", _ => Press("Button2", "RateUsButton"), WaitFrames: 80, Act: _ => Press("Star5")),
         new("menu-popup-privacy", _ => Press("Button2", "PrivacyButton"), WaitFrames: 40),

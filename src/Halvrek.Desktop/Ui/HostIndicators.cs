@@ -32,11 +32,12 @@ public sealed class HostIndicators
     private void AddFrameRate(Viewport viewport, float scale, int rate)
     {
         var text = rates[rate] ??= rate + " FPS";
-        var (width, height) = (118f * scale, 34f * scale);
-        var x = viewport.Width - width - 12f * scale;
-        var y = 12f * scale;
+        // Small, in the strip above the menus' top bar and the match's weapon bar.
+        var (width, height) = (92f * scale, 20f * scale);
+        var x = viewport.Width - width - 4f * scale;
+        var y = 1f * scale;
         list.Add(new UiDrawCommand { Kind = UiDrawKind.RoundedRect, X = x, Y = y, Width = width, Height = height, Radius = height / 2f, Color = Backing });
-        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 18f * scale, Y = y + 6f * scale, FontSize = 22f * scale, Text = text, Color = Ink });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 12f * scale, Y = y + 2f * scale, FontSize = 16f * scale, Text = text, Color = Ink });
     }
 
     private void AddPaused(Viewport viewport, float scale)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.SceneBuilders.Menu;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.SceneBuilders;
@@ -30,17 +31,19 @@ public static class DailyBonusScreenBuilder
             rules.rewards.Add(reward);
         }
 
+        var card = MenuWidgets.Panel(at, "DailyCard", MenuArt.Glass);
+        card.rectTransform.Place(TopCentre, new Vector2(0f, 116f), new Vector2(1190f, 500f));
         MenuWidgets.Label(at, "DailyLine", "Come back every day for a bigger reward. Miss a day and the week starts again.", 24f,
-            TextAnchor.MiddleCenter, MenuLook.Muted).rectTransform.Place(TopCentre, new Vector2(0f, 100f), new Vector2(1000f, 36f));
+            TextAnchor.MiddleCenter, MenuLook.Muted).rectTransform.Place(TopCentre, new Vector2(0f, 136f), new Vector2(1000f, 36f));
         var row = RectTransform.CreateObject("Days", at);
-        row.Place(TopCentre, new Vector2(0f, 160f), new Vector2(1134f, PanelSize.Y));
+        row.Place(TopCentre, new Vector2(0f, 190f), new Vector2(1134f, PanelSize.Y));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 14f;
         layout.childAlignment = TextAnchor.MiddleCenter;
         for (var day = 1; day <= payments.Length; day++) view.rewards.Add(Panel(row.transform, day));
 
         view.txtTimeDue = MenuWidgets.Label(at, "TimeDue", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
-        view.txtTimeDue.rectTransform.Place(TopCentre, new Vector2(0f, 500f), new Vector2(900f, 44f));
+        view.txtTimeDue.rectTransform.Place(TopCentre, new Vector2(0f, 540f), new Vector2(900f, 44f));
 
         // Any way out of the screen (the top bar's back, or another screen) is its way out.
         screen.OnHide.AddListener(view.FirstTimeBack);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.SceneBuilders.Menu;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.SceneBuilders;
@@ -25,7 +26,7 @@ public static class ProfileScreenBuilder
 
     private static void IdentityCard(Transform at, UIProfileScreen profile)
     {
-        var card = MenuWidgets.Panel(at, "IdentityCard", MenuLook.Slate);
+        var card = MenuWidgets.Panel(at, "IdentityCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(-290f, 110f), new Vector2(460f, 480f));
         var frame = RectTransform.CreateObject("CurrentIcon", card.transform);
         frame.Place(TopCentre, new Vector2(0f, 30f), new Vector2(200f, 200f));
@@ -53,10 +54,12 @@ public static class ProfileScreenBuilder
 
     private static void AvatarChoice(Transform at, UIProfileScreen profile)
     {
-        MenuWidgets.Label(at, "AvatarCaption", "CHOOSE YOUR AVATAR", 26f, TextAnchor.MiddleCenter)
-            .rectTransform.Place(TopCentre, new Vector2(250f, 116f), new Vector2(520f, 40f));
-        var grid = RectTransform.CreateObject("Avatars", at);
-        grid.Place(TopCentre, new Vector2(250f, 170f), new Vector2(520f, 340f));
+        var card = MenuWidgets.Panel(at, "AvatarCard", MenuArt.Glass);
+        card.rectTransform.Place(TopCentre, new Vector2(250f, 110f), new Vector2(600f, 480f));
+        MenuWidgets.Label(card.transform, "AvatarCaption", "CHOOSE YOUR AVATAR", 26f, TextAnchor.MiddleCenter)
+            .rectTransform.Place(TopCentre, new Vector2(0f, 28f), new Vector2(520f, 40f));
+        var grid = RectTransform.CreateObject("Avatars", card.transform);
+        grid.Place(TopCentre, new Vector2(0f, 96f), new Vector2(510f, 330f));
         var layout = grid.AddComponent<GridLayoutGroup>();
         layout.cellSize = AvatarButtonSize;
         layout.spacing = new Vector2(30f, 30f);

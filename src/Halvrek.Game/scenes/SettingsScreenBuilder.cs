@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.SceneBuilders.Menu;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.SceneBuilders;
@@ -13,7 +14,7 @@ namespace Halvrek.Game.SceneBuilders;
 public static partial class SettingsScreenBuilder
 {
     private static readonly Vector2 TopCentre = new(0.5f, 0f);
-    private static readonly Vector2 CardSize = new(1040f, 430f);
+    private static readonly Vector2 CardSize = new(1040f, 420f);
     private static readonly Vector2 RowSize = new(944f, 56f);
     private const float CaptionWidth = 360f;
     private static readonly Vector2 SliderSize = new(400f, 40f);
@@ -22,8 +23,8 @@ public static partial class SettingsScreenBuilder
     public static void Build(UIScreen screen)
     {
         var at = screen.transform;
-        var card = MenuWidgets.Panel(at, "SettingsCard", MenuLook.Slate);
-        card.rectTransform.Place(TopCentre, new Vector2(0f, 168f), CardSize);
+        var card = MenuWidgets.Panel(at, "SettingsCard", MenuArt.Glass);
+        card.rectTransform.Place(TopCentre, new Vector2(0f, 180f), CardSize);
         var tabs = screen.AddComponent<SettingsTabs>();
         tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform)];
         tabs.tabs = TabButtons(at, "GAME", "DISPLAY", "CONTROLS");
@@ -32,7 +33,7 @@ public static partial class SettingsScreenBuilder
     private static List<Button> TabButtons(Transform at, params string[] captions)
     {
         var row = RectTransform.CreateObject("Tabs", at);
-        row.Place(TopCentre, new Vector2(0f, 96f), new Vector2(620f, 54f));
+        row.Place(TopCentre, new Vector2(0f, 114f), new Vector2(620f, 54f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 16f;
         layout.childAlignment = TextAnchor.MiddleCenter;

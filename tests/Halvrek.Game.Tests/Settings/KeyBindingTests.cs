@@ -12,9 +12,7 @@ public class KeyBindingTests
 {
     private static HeadlessHost OpenControls()
     {
-        var host = MenuFromStore.Load();
-        host.Settle();
-        host.Open(UIScreenType.Settings);
+        var host = MenuFromStore.Open(UIScreenType.Settings);
         host.Ui().Click("ControlsTab");
         return host;
     }

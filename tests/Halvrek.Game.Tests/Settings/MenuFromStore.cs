@@ -1,6 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI;
 
 namespace Halvrek.Game.Tests.Settings;
@@ -22,6 +24,15 @@ internal static class MenuFromStore
         beforeLoad?.Invoke(host.Preferences);
         host.LoadScene(GameScenes.MenuScene);
         host.RunFrames(1);
+        return host;
+    }
+
+    /// <summary>Loads the menu as <see cref="Load"/> does and opens <paramref name="screen"/> once the menu is at rest.</summary>
+    public static HeadlessHost Open(UIScreenType screen, Action<IPreferenceStore>? beforeLoad = null)
+    {
+        var host = Load(beforeLoad: beforeLoad);
+        host.Settle();
+        host.Open(screen);
         return host;
     }
 

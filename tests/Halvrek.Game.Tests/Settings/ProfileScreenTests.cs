@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Menus;
@@ -10,13 +11,7 @@ namespace Halvrek.Game.Tests.Settings;
 /// <summary>The profile screen and the main menu's badge, as a player picks an avatar and a name.</summary>
 public class ProfileScreenTests
 {
-    private static HeadlessHost OpenProfile(Action<Engine.Storage.IPreferenceStore>? beforeLoad = null)
-    {
-        var host = MenuFromStore.Load(beforeLoad: beforeLoad);
-        host.Settle();
-        host.Open(UIScreenType.Player_Profile);
-        return host;
-    }
+    private static HeadlessHost OpenProfile(Action<IPreferenceStore>? beforeLoad = null) => MenuFromStore.Open(UIScreenType.Player_Profile, beforeLoad);
 
     private static Sprite? Badge(HeadlessHost host) => host.Ui().Find<Image>("ProfileIcon").sprite;
 

@@ -10,13 +10,7 @@ namespace Halvrek.Game.Tests.Settings;
 /// <summary>The settings screen as a player works it: what it shows at first, and what each control stores and sets going.</summary>
 public class SettingsScreenTests
 {
-    private static HeadlessHost OpenSettings()
-    {
-        var host = MenuFromStore.Load();
-        host.Settle();
-        host.Open(UIScreenType.Settings);
-        return host;
-    }
+    private static HeadlessHost OpenSettings() => MenuFromStore.Open(UIScreenType.Settings);
 
     [Fact]
     public void On_a_first_run_it_shows_full_sound_and_music_and_a_sensitivity_of_3_00()

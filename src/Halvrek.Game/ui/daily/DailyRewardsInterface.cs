@@ -24,8 +24,8 @@ public sealed partial class DailyRewardsInterface : Component
 
     protected override void OnCreate()
     {
-        dailyRewards = Engine.Current.FindComponent<DailyRewards>()!;
-        if (dailyRewards == null) Log.Error("The daily bonus screen finds no daily rewards in the scene; nothing can be claimed.");
+        if (Engine.Current.FindComponent<DailyRewards>() is { } rules) dailyRewards = rules;
+        else Log.Error("The daily bonus screen finds no daily rewards in the scene; nothing can be claimed.");
     }
 
     protected override void OnStart()

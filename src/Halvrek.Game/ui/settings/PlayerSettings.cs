@@ -51,21 +51,13 @@ public static partial class PlayerSettings
     public static bool Fullscreen
     {
         get => ReadFlag(FullscreenKey, false);
-        set
-        {
-            WriteFlag(FullscreenKey, value);
-            HostSettings.Current.Fullscreen = value;
-        }
+        set => WriteFlag(FullscreenKey, value, host => host.Fullscreen = value);
     }
 
     public static bool VSync
     {
         get => ReadFlag(VSyncKey, true);
-        set
-        {
-            WriteFlag(VSyncKey, value);
-            HostSettings.Current.VSync = value;
-        }
+        set => WriteFlag(VSyncKey, value, host => host.VSync = value);
     }
 
     /// <summary>One of <see cref="FrameRateCaps"/>; another value is refused with an error line.</summary>
@@ -93,21 +85,13 @@ public static partial class PlayerSettings
     public static bool ShowFrameRate
     {
         get => ReadFlag(ShowFrameRateKey, false);
-        set
-        {
-            WriteFlag(ShowFrameRateKey, value);
-            HostSettings.Current.ShowFrameRate = value;
-        }
+        set => WriteFlag(ShowFrameRateKey, value, host => host.ShowFrameRate = value);
     }
 
     public static bool PauseWhenUnfocused
     {
         get => ReadFlag(PauseWhenUnfocusedKey, false);
-        set
-        {
-            WriteFlag(PauseWhenUnfocusedKey, value);
-            HostSettings.Current.PauseWhenUnfocused = value;
-        }
+        set => WriteFlag(PauseWhenUnfocusedKey, value, host => host.PauseWhenUnfocused = value);
     }
 
     /// <summary>
@@ -150,4 +134,11 @@ public static partial class PlayerSettings
     private static bool ReadFlag(string key, bool byDefault) => Store.HasKey(key) ? Store.GetInt(key) != 0 : byDefault;
 
     private static void WriteFlag(string key, bool on) => Store.SetInt(key, on ? 1 : 0);
+
+    /// <summary>Stores a flag and passes it on to the host.</summary>
+    private static void WriteFlag(string key, bool on, Action<HostSettings> passOn)
+    {
+        WriteFlag(key, on);
+        passOn(HostSettings.Current);
+    }
 }
