@@ -34,9 +34,9 @@ public static class WeaponCatalogue
             "A straight-pull hunting rifle with a scope.\nOne careful shot, one kill."),
         new(GameWeapons.sniper_Barrett_M82, "", WeaponType.sniper, 8, 3800, 1f, 0.15f, 1f, 0.9f,
             "A heavy anti-materiel rifle.\nReaches across any map and through any helmet."),
-        new(GameWeapons.heavy_IMI_Negev, "", WeaponType.heavy, 9, 4500, 0.55f, 0.75f, 0.45f, 0.35f,
+        new(GameWeapons.heavy_IMI_Negev, "", WeaponType.heavy, 10, 4500, 0.55f, 0.75f, 0.45f, 0.35f,
             "A belt-fed light machine gun.\nKeeps a whole squad's heads down."),
-        new(GameWeapons.heavy_M134_GAU_17, "Gatling ", WeaponType.heavy, 10, 6000, 0.6f, 1f, 0.4f, 0.3f,
+        new(GameWeapons.heavy_M134_GAU_17, "Gatling ", WeaponType.heavy, 9, 6000, 0.6f, 1f, 0.4f, 0.3f,
             "A six-barrelled rotary gun.\nSpins up, then nothing stands in front of it."),
     ];
 

@@ -20,9 +20,9 @@ public static class KitWeaponTable
             { zoomFieldOfView = 20f },
         new(GameWeapons.sniper_Barrett_M82, WeaponType.sniper, WeaponClass.SniperRifle, "Barrett M82 ", 160f, 0.6f, FireMode.Single, 250f, 0.25f, 8f, 3.2f, 10, 30)
             { zoomFieldOfView = 14f },
-        new(GameWeapons.heavy_IMI_Negev, WeaponType.heavy, WeaponClass.MachineGun, "IMI Negev ", 26f, 0.07f, FireMode.Automatic, 70f, 2.6f, 0.9f, 4.5f, 150, 450),
         new(GameWeapons.heavy_M134_GAU_17, WeaponType.heavy, WeaponClass.RotaryGun, "Gatling ", 20f, 0.04f, FireMode.Automatic, 60f, 3.2f, 0.5f, 5.5f, 300, 900)
             { spinUp = 0.5f },
+        new(GameWeapons.heavy_IMI_Negev, WeaponType.heavy, WeaponClass.MachineGun, "IMI Negev ", 26f, 0.07f, FireMode.Automatic, 70f, 2.6f, 0.9f, 4.5f, 150, 450),
         new(GameWeapons.misc_Grenades, WeaponType.none, WeaponClass.Grenade, "Grenades ", 150f, 1.0f, FireMode.Single, 6f, 0f, 0f, 0f, 0, 0),
     ];
 

@@ -11,7 +11,7 @@ public sealed class WeaponSelectionTests
         using var arena = KitArena.Open(Vector3.Zero);
         var weapons = arena.Player.weapons;
         var slot = weapons.GetWeaponIndex(GameWeapons.heavy_IMI_Negev);
-        Assert.Equal(9, slot);
+        Assert.Equal(10, slot);
 
         weapons.StartRoutine(weapons.SelectWeapon(slot));
         arena.Host.RunSeconds(weapons.switchTime * 0.5f);
@@ -60,9 +60,9 @@ public sealed class WeaponSelectionTests
         [
             GameWeapons.assault_M1911, GameWeapons.assault_MP5, GameWeapons.assault_Carbine, GameWeapons.assault_AK47, GameWeapons.assault_M4,
             GameWeapons.assault_Benelli_Nova, GameWeapons.assault_Armsel_Striker, GameWeapons.sniper_Blaser_R93, GameWeapons.sniper_Barrett_M82,
-            GameWeapons.heavy_IMI_Negev, GameWeapons.heavy_M134_GAU_17, GameWeapons.misc_Grenades,
+            GameWeapons.heavy_M134_GAU_17, GameWeapons.heavy_IMI_Negev, GameWeapons.misc_Grenades,
         ];
         Assert.Equal(order, KitWeaponTable.Slots.Select(s => s.key));
-        Assert.Equal(["Pistol", "MP-5", "Carbine ", "Gatling "], new[] { 0, 1, 2, 10 }.Select(i => KitWeaponTable.Slots[i].name));
+        Assert.Equal(["Pistol", "MP-5", "Carbine ", "Gatling "], new[] { 0, 1, 2, 9 }.Select(i => KitWeaponTable.Slots[i].name));
     }
 }

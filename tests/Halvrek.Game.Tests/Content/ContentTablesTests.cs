@@ -27,3 +27,13 @@ public class ContentTablesTests
         Assert.True(shooting[^1].EnemiesCount > shooting[0].EnemiesCount);
     }
 }
+
+public class WeaponGiftContentTests
+{
+    [Fact]
+    public void Each_campaign_weapon_gift_selects_the_slot_that_holds_the_weapon_it_gives()
+    {
+        foreach (var gift in Halvrek.Game.Match.WeaponGift.Campaign)
+            Assert.Equal(gift.OwnershipKey, Halvrek.Kit.Weapons.KitWeaponTable.Slots[gift.SelectedWeapon].name);
+    }
+}
