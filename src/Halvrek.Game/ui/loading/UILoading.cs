@@ -101,6 +101,16 @@ public sealed class UILoading : Component
         HideMediumBanner();
     }
 
+    /// <summary>
+    /// A scene the catalogue does not hold (a mode not in this build) would leave the menu on a full bar for
+    /// good: the engine has logged the failure, so the menu goes back to the screen the player came from.
+    /// </summary>
+    private void ReturnFromFailedLoad()
+    {
+        asy = null;
+        Halvrek.Engine.Engine.Current.FindComponent<UIManager>()?.GoBack();
+    }
+
     protected override void OnEnable()
     {
         if (mediumBanner) ShowMediumBanner();
@@ -113,6 +123,7 @@ public sealed class UILoading : Component
 
     protected override void OnUpdate()
     {
+        if (asy is { isDone: true, failed: true }) ReturnFromFailedLoad();
         if (!loader) return;
         time += Time.deltaTime * speed;
         sldr.value = time;
