@@ -86,7 +86,7 @@ public static class NavigationBench
         {
             var obstacle = new SceneObject($"obstacle{i}");
             obstacle.transform.position = new Vector3(Spread(random), 1f, Spread(random));
-            obstacle.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (float)random.NextDouble() * MathF.Tau);
+            obstacle.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, (float)random.NextDouble() * MathF.Tau);
             var wall = i % 4 == 0;
             obstacle.AddComponent<BoxCollider>().size = wall
                 ? new Vector3(4f + (float)random.NextDouble() * 6f, 2f, 0.3f)

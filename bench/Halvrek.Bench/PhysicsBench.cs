@@ -94,7 +94,7 @@ public static class PhysicsBench
         {
             var obj = new SceneObject($"prop{i}") { layer = i % 10 == 0 ? 13 : 0 };
             obj.transform.position = new Vector3(Spread(random, side), (float)random.NextDouble() * 2f, Spread(random, side));
-            obj.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (float)random.NextDouble() * MathF.Tau);
+            obj.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, (float)random.NextDouble() * MathF.Tau);
             Collider collider = (i % 20) switch
             {
                 < 14 => obj.AddComponent<BoxCollider>(),

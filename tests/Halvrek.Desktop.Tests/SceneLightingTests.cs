@@ -56,7 +56,7 @@ public class SceneLightingTests
         var lighting = new SceneLighting();
         lighting.Gather(host.Engine.Components, Vector3.Zero);
         Assert.Equal(new Vector3(0.5f), lighting.SunColor);
-        Assert.True(Vector3.Distance(-Vector3.UnitY, lighting.SunDirection) < 1e-4f, $"the first sun shines down, not {lighting.SunDirection}");
+        Assert.True(Vector3.Distance(-Axes.Up, lighting.SunDirection) < 1e-4f, $"the first sun shines down, not {lighting.SunDirection}");
         Assert.Equal(new Vector3(0.5f), lighting.AmbientColor);
         Assert.Equal(0, lighting.PointLightCount);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Halvrek.Engine;
 using Halvrek.Desktop.Hosting;
 using Halvrek.Desktop.Rendering;
 
@@ -24,7 +25,7 @@ public class ViewTests
     public void The_view_volume_keeps_what_the_camera_can_see(float x, float y, float z, float radius, bool seen)
     {
         // Eye at the origin looking down −Z, 90° vertical field, square view: the side planes lean at 45°.
-        var view = new ViewSetup(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 90f, 0.1f, 100f, 1f);
+        var view = new ViewSetup(Vector3.Zero, -Vector3.UnitZ, Axes.Up, 90f, 0.1f, 100f, 1f);
         Assert.Equal(seen, view.Frustum.Intersects(new Vector3(x, y, z), radius));
     }
 

@@ -25,7 +25,7 @@ public static class BareLoop
         }
         var lighting = new SceneLighting();
         lighting.Gather([], BenchLayout.Eye);
-        var camera = new Camera3D(BenchLayout.Eye, BenchLayout.Target, Vector3.UnitY, BenchLayout.FieldOfView, CameraProjection.Perspective);
+        var camera = new Camera3D(BenchLayout.Eye, BenchLayout.Target, Axes.Up, BenchLayout.FieldOfView, CameraProjection.Perspective);
 
         return TimedLoop.Run(warmupSeconds, measureSeconds, stopRequested, _ =>
         {

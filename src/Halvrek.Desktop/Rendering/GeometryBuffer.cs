@@ -47,7 +47,7 @@ public sealed class GeometryBuffer
         {
             var n = Vector3.TransformNormal(srcNormals[i], normalTransform);
             var length = n.Length();
-            Add(Vector3.Transform(src[i], transform), length > 1e-12f ? n / length : Vector3.UnitY, Tint(srcColors[i], tint));
+            Add(Vector3.Transform(src[i], transform), length > 1e-12f ? n / length : Axes.Up, Tint(srcColors[i], tint));
         }
     }
 

@@ -227,7 +227,7 @@ public sealed class NavAgent : Component
     {
         var heading = Flat(velocity);
         if (heading.LengthSquared() < 0.01f) return;
-        var target = Transform.LookRotation(heading, Vector3.UnitY);
+        var target = Transform.LookRotation(heading, Axes.Up);
         var current = transform.rotation;
         var angle = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(current, target)), 0f, 1f)) * (180f / MathF.PI);
         var step = angularSpeedValue * dt;

@@ -89,7 +89,7 @@ internal static class NavGridBaker
             if (grid.Area(index) == 0) continue;
             var floor = grid.Height(index);
             if (box.Max.Y < floor + settings.agentClimb || box.Min.Y > floor + settings.agentHeight) continue;
-            var middle = grid.Center(index) + Vector3.UnitY * (settings.agentClimb + span * 0.5f);
+            var middle = grid.Center(index) + Axes.Up * (settings.agentClimb + span * 0.5f);
             if (shape.Overlaps(column, JQuaternion.Identity, middle.ToJitter())) grid.Block(index);
         }
     }

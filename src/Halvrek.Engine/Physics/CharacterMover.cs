@@ -91,7 +91,7 @@ public sealed class CharacterMover : CapsuleCollider
     public bool isGrounded => grounded;
 
     /// <summary>Normal of the ground under it (up when airborne).</summary>
-    public Vector3 groundNormal { get; private set; } = Vector3.UnitY;
+    public Vector3 groundNormal { get; private set; } = Axes.Up;
 
     /// <summary>What the last move touched.</summary>
     public CollisionFlags collisionFlags => flags;
@@ -115,7 +115,7 @@ public sealed class CharacterMover : CapsuleCollider
         if (!(deltaTime > 0f) || !float.IsFinite(deltaTime)) return CollisionFlags.None;
         if (grounded && verticalSpeed < 0f) verticalSpeed = 0f;
         verticalSpeed -= gravityValue * deltaTime;
-        var result = MoveBy(walkVelocity * deltaTime + Vector3.UnitY * (verticalSpeed * deltaTime), deltaTime);
+        var result = MoveBy(walkVelocity * deltaTime + Axes.Up * (verticalSpeed * deltaTime), deltaTime);
         if (grounded && verticalSpeed < 0f) verticalSpeed = 0f;
         if ((result & CollisionFlags.Above) != 0 && verticalSpeed > 0f) verticalSpeed = 0f;
         return result;
@@ -149,7 +149,7 @@ public sealed class CharacterMover : CapsuleCollider
             if (grounded && piece.Y <= 0f) Walk(ref capsule, piece);
             else Fly(ref capsule, piece);
         }
-        if (!grounded) groundNormal = Vector3.UnitY;
+        if (!grounded) groundNormal = Axes.Up;
         transform.position = capsule - offset;
         velocity = deltaTime > 0f ? (transform.position - start) / deltaTime : Vector3.Zero;
         World.MoverMoved(this);
@@ -189,34 +189,34 @@ public sealed class CharacterMover : CapsuleCollider
     private bool TryStep(Vector3 start, Vector3 across, float drop, out Vector3 landed, out Vector3 ground)
     {
         var lift = stepOffsetValue;
-        if (sweep!.Cast(tree!, start, Vector3.UnitY * lift, out var f, out _, out _)) lift = MathF.Max(0f, f * lift - SkinWidth);
-        var raised = start + Vector3.UnitY * lift;
+        if (sweep!.Cast(tree!, start, Axes.Up * lift, out var f, out _, out _)) lift = MathF.Max(0f, f * lift - SkinWidth);
+        var raised = start + Axes.Up * lift;
         Slide(ref raised, across, walking: true);
         var reach = lift + stepOffsetValue + drop;
         landed = raised;
-        ground = Vector3.UnitY;
-        if (!sweep.Cast(tree!, raised, -Vector3.UnitY * reach, out f, out ground, out var contact) || !CanStandOn(ground, contact, raised, start)) return false;
-        landed = raised - Vector3.UnitY * (f * reach - SkinWidth);
+        ground = Axes.Up;
+        if (!sweep.Cast(tree!, raised, -Axes.Up * reach, out f, out ground, out var contact) || !CanStandOn(ground, contact, raised, start)) return false;
+        landed = raised - Axes.Up * (f * reach - SkinWidth);
         return true;
     }
 
     /// <summary>Comes down by up to <paramref name="reach"/> onto standable ground, else starts to fall (or slides down something steep).</summary>
     private void Settle(ref Vector3 capsule, Vector3 start, float reach, float drop)
     {
-        if (!sweep!.Cast(tree!, capsule, -Vector3.UnitY * reach, out var f, out var normal, out var contact))
+        if (!sweep!.Cast(tree!, capsule, -Axes.Up * reach, out var f, out var normal, out var contact))
         {
             // Walked off a ledge: nothing within a step below, so it starts to fall.
-            capsule -= Vector3.UnitY * drop;
+            capsule -= Axes.Up * drop;
             grounded = false;
             return;
         }
         if (CanStandOn(normal, contact, capsule, start))
         {
-            capsule -= Vector3.UnitY * (f * reach - SkinWidth);
+            capsule -= Axes.Up * (f * reach - SkinWidth);
             Land(normal);
             return;
         }
-        Fly(ref capsule, -Vector3.UnitY * drop);
+        Fly(ref capsule, -Axes.Up * drop);
     }
 
     /// <summary>Walkable ground (or a ledge's edge) no higher than a step above where the move started.</summary>
@@ -232,7 +232,7 @@ public sealed class CharacterMover : CapsuleCollider
         Slide(ref capsule, piece, walking: false);
         if (grounded || piece.Y > 0f) return;
         // Resting on the ground leaves a skin's gap; a short probe tells standing from falling.
-        if (sweep!.Cast(tree!, capsule, -Vector3.UnitY * (2f * SkinWidth), out _, out var normal, out var contact) &&
+        if (sweep!.Cast(tree!, capsule, -Axes.Up * (2f * SkinWidth), out _, out var normal, out var contact) &&
             (IsWalkable(normal) || IsLedgeEdge(contact, capsule))) Land(normal);
     }
 
@@ -257,7 +257,7 @@ public sealed class CharacterMover : CapsuleCollider
             // Up a walkable slope on foot: keep the full stride over the ground and rise with the slope (the skin
             // gap is kept straight up, not back down the slope).
             var climbing = walking && remaining.Y <= 0f && IsWalkable(normal);
-            capsule += remaining * f + (climbing ? Vector3.UnitY * (SkinWidth / normal.Y) : normal * SkinWidth);
+            capsule += remaining * f + (climbing ? Axes.Up * (SkinWidth / normal.Y) : normal * SkinWidth);
             if (obstacle?.attachedRigidbody is { isKinematic: false } body) Shove(body, normal, contact);
             remaining *= 1f - f;
             var plane = Touch(normal, walking && remaining.Y <= 0f);
@@ -330,7 +330,7 @@ public sealed class CharacterMover : CapsuleCollider
     {
         var outward = new Vector3(contact.X - capsule.X, 0f, contact.Z - capsule.Z);
         if (outward.LengthSquared() < 1e-8f) return false;
-        var probe = contact + Vector3.Normalize(outward) * (2f * SkinWidth) + Vector3.UnitY * (4f * SkinWidth);
-        return sweep!.Probe(tree!, probe, -Vector3.UnitY * (8f * SkinWidth), out var normal) && IsWalkable(normal);
+        var probe = contact + Vector3.Normalize(outward) * (2f * SkinWidth) + Axes.Up * (4f * SkinWidth);
+        return sweep!.Probe(tree!, probe, -Axes.Up * (8f * SkinWidth), out var normal) && IsWalkable(normal);
     }
 }

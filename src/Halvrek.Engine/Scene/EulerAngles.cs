@@ -9,7 +9,7 @@ public static class EulerAngles
     private const float Rad = MathF.PI / 180f;
 
     public static Quaternion ToQuaternion(Vector3 degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * Rad) *
+        Quaternion.CreateFromAxisAngle(Axes.Up, degrees.Y * Rad) *
         Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * Rad) *
         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * Rad);
 

@@ -52,7 +52,7 @@ public sealed class Transform
 
     public Vector3 forward => Vector3.Transform(-Vector3.UnitZ, rotation);
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
-    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+    public Vector3 up => Vector3.Transform(Axes.Up, rotation);
 
     /// <summary>Row-vector matrix (System.Numerics convention) from local to world space.</summary>
     public Matrix4x4 localToWorldMatrix { get { Refresh(); return worldMatrix; } }
@@ -81,7 +81,7 @@ public sealed class Transform
     }
 
     /// <summary>Turns so that <see cref="forward"/> points at <paramref name="target"/>.</summary>
-    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
+    public void LookAt(Vector3 target) => LookAt(target, Axes.Up);
 
     public void LookAt(Vector3 target, Vector3 worldUp)
     {
@@ -95,7 +95,7 @@ public sealed class Transform
     {
         direction = Vector3.Normalize(direction);
         if (MathF.Abs(Vector3.Dot(direction, Vector3.Normalize(up))) > 0.9999f)
-            up = MathF.Abs(direction.Y) > 0.9f ? -Vector3.UnitZ * MathF.Sign(direction.Y) : Vector3.UnitY;
+            up = MathF.Abs(direction.Y) > 0.9f ? -Vector3.UnitZ * MathF.Sign(direction.Y) : Axes.Up;
         return Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, direction, up));
     }
 

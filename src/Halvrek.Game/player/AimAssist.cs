@@ -25,6 +25,6 @@ public sealed class AimAssist : Component
     {
         if (target is not { sceneObject.IsAlive: true } || !isAimAssist) return;
         if (GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameAimAsistKey) != 1) return;
-        transform.LookAt(target.position, Vector3.UnitY);
+        transform.LookAt(target.position, Axes.Up);
     }
 }

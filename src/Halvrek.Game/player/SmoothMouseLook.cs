@@ -145,7 +145,7 @@ public sealed class SmoothMouseLook : Component, ILookComponent
         rotationX = ClampAngle(rotationX, minimumX, maximumX);
         rotationY = ClampAngle(rotationY, minimumY - recoilY, maximumY - recoilY);
         inputY = rotationY + recoilY;
-        xQuaternion = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -Radians(rotationX + recoilX));
+        xQuaternion = Quaternion.CreateFromAxisAngle(Axes.Up, -Radians(rotationX + recoilX));
         yQuaternion = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Radians(rotationY + recoilY));
     }
 

@@ -96,6 +96,6 @@ public static class ArenaScene
     private static Quaternion Facing(Vector3 from, Vector3 towards)
     {
         var flat = new Vector3(towards.X - from.X, 0f, towards.Z - from.Z);
-        return flat.LengthSquared() < 1e-6f ? Quaternion.Identity : Transform.LookRotation(flat, Vector3.UnitY);
+        return flat.LengthSquared() < 1e-6f ? Quaternion.Identity : Transform.LookRotation(flat, Axes.Up);
     }
 }

@@ -39,7 +39,7 @@ public sealed class DemoPatrol : Component
         var position = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
         var heading = new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle));
         transform.position = position;
-        transform.rotation = Transform.LookRotation(heading, Vector3.UnitY);
+        transform.rotation = Transform.LookRotation(heading, Axes.Up);
     }
 }
 

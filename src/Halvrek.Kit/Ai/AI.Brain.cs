@@ -94,9 +94,9 @@ public sealed partial class AI
         var toFoe = foe.position - transform.position;
         toFoe.Y = 0f;
         if (toFoe.LengthSquared() < 1e-4f) return;
-        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toFoe));
+        var side = Vector3.Normalize(Vector3.Cross(Axes.Up, toFoe));
         var step = side * (GameRandom.Range(1.5f, 3.5f) * (GameRandom.value < 0.5f ? -1f : 1f));
-        var knee = Vector3.UnitY * 0.5f;
+        var knee = Axes.Up * 0.5f;
         if (!AgentSenses.ClearLine(transform.position + knee, transform.position + step * 1.2f + knee)) step = -step;
         if (!AgentSenses.ClearLine(transform.position + knee, transform.position + step * 1.2f + knee)) return;
         strafePoint = transform.position + step;

@@ -121,7 +121,7 @@ public sealed class AgentLegs
 
     private void Turn(Vector3 facing, float dt)
     {
-        var target = Transform.LookRotation(facing, Vector3.UnitY);
+        var target = Transform.LookRotation(facing, Axes.Up);
         var current = self.rotation;
         var angle = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(current, target)), 0f, 1f)) * (180f / MathF.PI);
         var step = turnSpeed * dt;

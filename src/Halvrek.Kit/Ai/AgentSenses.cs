@@ -23,7 +23,7 @@ public sealed class AgentSenses
 
     public AgentSenses(Transform self) => this.self = self;
 
-    public Vector3 eyes => self.position + Vector3.UnitY * eyeHeight;
+    public Vector3 eyes => self.position + Axes.Up * eyeHeight;
 
     /// <summary>Whether <paramref name="foe"/> is in sight now.</summary>
     public bool CanSee(in Foe foe)

@@ -31,7 +31,7 @@ public readonly struct Foe
     public Vector3 position => transform!.position;
 
     /// <summary>Where to aim: the chest.</summary>
-    public Vector3 aimPoint => transform!.position + Vector3.UnitY * (player != null ? 1.35f : 1.25f);
+    public Vector3 aimPoint => transform!.position + Axes.Up * (player != null ? 1.35f : 1.25f);
 
     public bool Is(Transform? other) => other != null && transform == other;
 

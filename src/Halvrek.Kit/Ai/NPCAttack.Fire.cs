@@ -68,7 +68,7 @@ public sealed partial class NPCAttack
 
     private void Fire(Vector3 aimPoint, bool moving)
     {
-        var origin = muzzle?.position ?? transform.position + Vector3.UnitY * 1.5f;
+        var origin = muzzle?.position ?? transform.position + Axes.Up * 1.5f;
         var direction = ShotCone.Scatter(Vector3.Normalize(aimPoint - origin), aimError + (moving ? movingAimError : 0f));
         var end = origin + direction * range;
         Physics.RaycastAll(origin, direction, range, KitLayers.AgentShots, hits);

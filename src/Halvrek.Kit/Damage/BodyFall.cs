@@ -35,7 +35,7 @@ public sealed class BodyFall : Component
         var away = attacker == null ? -transform.forward : transform.position - attacker.position;
         away.Y = 0f;
         if (away.LengthSquared() < 1e-6f) away = -transform.forward;
-        return Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Vector3.Normalize(away)));
+        return Vector3.Normalize(Vector3.Cross(Axes.Up, Vector3.Normalize(away)));
     }
 
     private IEnumerator Topple(Vector3 axis)
@@ -50,7 +50,7 @@ public sealed class BodyFall : Component
             var t = Math.Clamp(elapsed / fallSeconds, 0f, 1f);
             var eased = t * t;
             transform.rotation = Quaternion.CreateFromAxisAngle(axis, eased * MathF.PI * 0.5f) * start;
-            transform.position = startPosition + Vector3.UnitY * (0.15f * eased);
+            transform.position = startPosition + Axes.Up * (0.15f * eased);
         }
     }
 }

@@ -50,7 +50,7 @@ public static class Explosion
         }
         var explosive = c.sceneObject.GetComponent<ExplosiveObject>();
         if (explosive != null && Once(explosive)) explosive.BlastDamage(amount, attacker);
-        c.attachedRigidbody?.AddForce(Vector3.Normalize(point - center + Vector3.UnitY * 0.5f) * (amount * 0.08f), ForceMode.Impulse);
+        c.attachedRigidbody?.AddForce(Vector3.Normalize(point - center + Axes.Up * 0.5f) * (amount * 0.08f), ForceMode.Impulse);
     }
 
     private static bool Once(object target)
@@ -61,7 +61,7 @@ public static class Explosion
     }
 
     private static bool Exposed(Vector3 center, Vector3 foot) =>
-        AgentSenses.ClearLine(center, foot + Vector3.UnitY * 1f) || AgentSenses.ClearLine(center, foot + Vector3.UnitY * 0.3f);
+        AgentSenses.ClearLine(center, foot + Axes.Up * 1f) || AgentSenses.ClearLine(center, foot + Axes.Up * 0.3f);
 
     private static bool IsPlayerSide(Transform attacker) =>
         attacker.sceneObject.GetComponentInParent<FPSPlayer>() != null ||

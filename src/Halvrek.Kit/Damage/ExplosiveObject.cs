@@ -59,6 +59,6 @@ public sealed class ExplosiveObject : Component
         colliders.Clear();
         sceneObject.GetComponents(colliders);
         foreach (var c in colliders) c.enabled = false;
-        Explosion.Blast(transform.position + System.Numerics.Vector3.UnitY * 0.5f, blastRadius, blastDamage, instigator, explosionSound);
+        Explosion.Blast(transform.position + Axes.Up * 0.5f, blastRadius, blastDamage, instigator, explosionSound);
     }
 }

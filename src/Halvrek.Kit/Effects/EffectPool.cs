@@ -51,5 +51,5 @@ public sealed class EffectPool : EngineSystem
         return effect;
     }
 
-    internal static Quaternion Along(Vector3 direction) => Transform.LookRotation(direction, Vector3.UnitY);
+    internal static Quaternion Along(Vector3 direction) => Transform.LookRotation(direction, Axes.Up);
 }

@@ -37,7 +37,7 @@ public sealed class FloatingCombatText : Component
         var label = rect.sceneObject.AddComponent<Text>();
         (label.text, label.fontSize, label.alignment, label.color) = (number.ToString(), 36f, TextAnchor.MiddleCenter, new Color(1f, 0.78f, 0.1f));
         var text = rect.sceneObject.AddComponent<FloatingCombatText>();
-        (text.rect, text.label, text.start) = (rect, label, Place(parent, over.transform.position + Vector3.UnitY * 2.1f));
+        (text.rect, text.label, text.start) = (rect, label, Place(parent, over.transform.position + Axes.Up * 2.1f));
         rect.anchoredPosition = text.start;
     }
 

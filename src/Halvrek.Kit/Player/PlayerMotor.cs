@@ -97,7 +97,7 @@ public sealed class PlayerMotor : Component
 
     /// <summary>Something overhead keeps a crouching player down.</summary>
     private bool Blocked() =>
-        Halvrek.Engine.Physics.Physics.Raycast(transform.position + Vector3.UnitY * (crouchingHeight - 0.1f), Vector3.UnitY,
+        Halvrek.Engine.Physics.Physics.Raycast(transform.position + Axes.Up * (crouchingHeight - 0.1f), Axes.Up,
             standingHeight - crouchingHeight + 0.15f, Kit.KitLayers.Sight, out _);
 
     private void Bob(float dt)

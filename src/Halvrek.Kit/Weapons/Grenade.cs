@@ -37,7 +37,7 @@ public sealed class Grenade : Component
     {
         if (exploded || (fuse -= Time.deltaTime) > 0f) return;
         exploded = true;
-        Explosion.Blast(transform.position + Vector3.UnitY * 0.1f, blastRadius, blastDamage, thrower, explosionSound);
+        Explosion.Blast(transform.position + Axes.Up * 0.1f, blastRadius, blastDamage, thrower, explosionSound);
         SceneObject.Destroy(sceneObject);
     }
 }

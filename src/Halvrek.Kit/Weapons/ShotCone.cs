@@ -10,7 +10,7 @@ public static class ShotCone
     public static Vector3 Scatter(Vector3 direction, float halfAngleDegrees)
     {
         if (halfAngleDegrees <= 0f) return direction;
-        var helper = MathF.Abs(direction.Y) < 0.95f ? Vector3.UnitY : Vector3.UnitX;
+        var helper = MathF.Abs(direction.Y) < 0.95f ? Axes.Up : Vector3.UnitX;
         var side = Vector3.Normalize(Vector3.Cross(direction, helper));
         var up = Vector3.Cross(side, direction);
         var offset = GameRandom.InsideUnitCircle * MathF.Tan(halfAngleDegrees * MathF.PI / 180f);

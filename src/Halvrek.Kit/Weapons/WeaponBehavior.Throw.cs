@@ -22,7 +22,7 @@ public sealed partial class WeaponBehavior
         KitKeys.Store.SetInt(KitKeys.GrenadeCount, bulletsLeft);
         var view = player.camera.transform;
         var carried = player.GetComponent<Halvrek.Engine.Physics.CharacterMover>()?.velocity ?? Vector3.Zero;
-        var velocity = view.forward * throwSpeed + Vector3.UnitY * 2.5f + carried;
+        var velocity = view.forward * throwSpeed + Axes.Up * 2.5f + carried;
         Grenade.Throw(view.position + view.forward * 0.7f - view.up * 0.15f, velocity, this, player.transform);
     }
 }

@@ -55,7 +55,7 @@ internal sealed class KitArena : IDisposable
     /// <summary>A readied agent of <paramref name="template"/> standing at <paramref name="at"/>, facing the player.</summary>
     public AI Spawn(Prefab template, Vector3 at, bool hunt = false, bool standWatch = false, float hitPoints = 100f)
     {
-        var facing = Transform.LookRotation(new Vector3(Player.transform.position.X - at.X, 0f, Player.transform.position.Z - at.Z), Vector3.UnitY);
+        var facing = Transform.LookRotation(new Vector3(Player.transform.position.X - at.X, 0f, Player.transform.position.Z - at.Z), Axes.Up);
         var agent = template.Instantiate(at, facing).GetComponent<AI>()!;
         if (!agent.isPlayerCompanion) agent.SetMyReady(null, false, standWatch, hunt, false, hitPoints, 5f, null, EnemyType.Simple);
         return agent;

@@ -20,7 +20,7 @@ public sealed class KitCombatTests
         arena.Host.SetButton("Fire", true);
         arena.Host.RunUntil(() =>
         {
-            arena.Aim(enemy.transform.position + Vector3.UnitY * 1.2f);
+            arena.Aim(enemy.transform.position + Axes.Up * 1.2f);
             return body.isDead;
         }, 10f, "the enemy dies");
         arena.Host.SetButton("Fire", false);

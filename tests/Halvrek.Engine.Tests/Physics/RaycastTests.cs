@@ -97,7 +97,7 @@ public class RaycastTests
 
         // A quarter turn about Y lays the 2 m wide box along Z: only 0.5 m of it faces the ray now.
         door.transform.localScale = Vector3.One;
-        frame.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        frame.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, MathF.PI / 2f);
         host.RunFrames(1);
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, 100f, LayerMask.All, out hit));
         Assert.Equal(5.5f, hit.distance, 3);

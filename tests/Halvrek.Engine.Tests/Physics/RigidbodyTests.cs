@@ -89,8 +89,8 @@ public class RigidbodyTests
             body.AddForceAtPosition(new Vector3(60f, 0f, 0f), body.transform.position + new Vector3(0f, 1.1f, 0f), ForceMode.Impulse);
         host.RunSeconds(3f);
 
-        Assert.True(Vector3.Dot(free.transform.up, Vector3.UnitY) < 0.3f, $"still standing: up {free.transform.up}");
-        Assert.True(Vector3.Dot(frozen!.transform.up, Vector3.UnitY) > 0.999f);
+        Assert.True(Vector3.Dot(free.transform.up, Axes.Up) < 0.3f, $"still standing: up {free.transform.up}");
+        Assert.True(Vector3.Dot(frozen!.transform.up, Axes.Up) > 0.999f);
         Assert.True(frozen.transform.position.X > 3.5f);
     }
 

@@ -65,7 +65,7 @@ public class CampaignSceneTests
         {
             var angle = step * MathF.PI / 8f;
             var foot = new Vector3(target.X + 5f * MathF.Sin(angle), 0.01f, target.Z + 5f * MathF.Cos(angle));
-            var eye = foot + Vector3.UnitY * 1.63f;
+            var eye = foot + Axes.Up * 1.63f;
             if (Physics.Raycast(eye, Vector3.Normalize(target - eye), 10f, KitLayers.PlayerShots, out var hit) && hit.sceneObject == crate.sceneObject)
                 return foot;
         }

@@ -77,7 +77,7 @@ public class RewardTests
         var spot = new SceneObject("Blast Spot");
         spot.SetActive(false);
         spot.transform.position = new Vector3(3f, 0f, -2f);
-        spot.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+        spot.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, 1f);
         spot.AddComponent<InvisibleExpolsion>().damageObject = new Prefab("Blast", released.Add);
         using var log = Log.Capture();
 

@@ -25,7 +25,7 @@ public class EnemySpawnerTests
     {
         var spawn = new SceneObject("Spawn").transform;
         spawn.position = new Vector3(-3f, 0f, -18f);
-        spawn.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+        spawn.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, 1f);
         var target = new SceneObject("Target").transform;
         target.position = new Vector3(6f, 0f, 14f);
         return new EnemyAttributes

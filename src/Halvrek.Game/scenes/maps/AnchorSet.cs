@@ -18,7 +18,7 @@ internal sealed class AnchorSet(Transform parent)
             anchors[i] = new SceneObject($"{name} {i + 1}", group).transform;
             anchors[i].position = points[i];
             var heading = new Vector3(facing.X - points[i].X, 0, facing.Z - points[i].Z);
-            if (heading.LengthSquared() > 1e-4f) anchors[i].rotation = Transform.LookRotation(Vector3.Normalize(heading), Vector3.UnitY);
+            if (heading.LengthSquared() > 1e-4f) anchors[i].rotation = Transform.LookRotation(Vector3.Normalize(heading), Axes.Up);
         }
         return anchors;
     }

@@ -35,14 +35,14 @@ internal static class DesertProps
         for (var i = 0; i < 5; i++)
         {
             var lean = 4f + i * 3f;
-            var up = Vector3.Transform(Vector3.UnitY, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -lean * MathF.PI / 180f));
+            var up = Vector3.Transform(Axes.Up, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -lean * MathF.PI / 180f));
             parts.Add(MeshPart.Of(PrimitiveShape.Cylinder, top + up * 0.7f, new Vector3(0.42f - i * 0.04f, 1.5f, 0.42f - i * 0.04f), i % 2 == 0 ? bark : bark * 0.85f, new Vector3(0, 0, -lean)));
             top += up * 1.4f;
         }
         for (var i = 0; i < 7; i++)
         {
             var yaw = i * 360f / 7;
-            var outward = Vector3.Transform(new Vector3(0, 0, 1.3f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
+            var outward = Vector3.Transform(new Vector3(0, 0, 1.3f), Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f));
             parts.Add(MeshPart.Of(PrimitiveShape.Box, top + outward + new Vector3(0, -0.35f, 0), new Vector3(0.7f, 0.06f, 2.8f), i % 2 == 0 ? Frond : Frond * 0.8f, new Vector3(28f, yaw, 0)));
         }
         parts.Add(MeshPart.Of(PrimitiveShape.Sphere, top + new Vector3(0, -0.2f, 0), new Vector3(0.7f, 0.5f, 0.7f), Color.FromHex("#6B4E2A")));

@@ -99,7 +99,7 @@ public static class HarbourMap
         foreach (var (x, z, yaw) in new[] { (-14f, -24f, 0f), (16f, -24f, 0f), (-38.5f, 14f, 90f), (8.5f, 22f, 180f), (12f, -8f, 180f) })
         {
             scenery.Prop("Lamp Post", HarbourProps.LampPost, new Vector3(x, 0, z), yaw, new Vector3(0.3f, 7f, 0.3f));
-            var arm = Vector3.Transform(new Vector3(1.2f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
+            var arm = Vector3.Transform(new Vector3(1.2f, 0, 0), Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f));
             scenery.PointLight("Lamp Light", new Vector3(x, 6.4f, z) + arm, HarbourProps.LampGlow, 1.4f, 13f);
         }
     }

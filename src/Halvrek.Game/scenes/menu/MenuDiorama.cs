@@ -81,7 +81,7 @@ internal static class MenuDiorama
     /// <summary>A ridge tent: two canvas slopes over a dark floor, long along the local X after the turn.</summary>
     private static void Tent(Scenery s, Vector3 foot, float yaw)
     {
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
+        var turn = Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f);
         Vector3 At(float x, float y, float z) => foot + Vector3.Transform(new Vector3(x, y, z), turn);
         s.Piece("Tent Floor", PrimitiveShape.Box, At(0f, 0.03f, 0f), new Vector3(5.2f, 0.05f, 4.2f), Asphalt, new Vector3(0f, yaw, 0f));
         s.Piece("Tent Slope", PrimitiveShape.Box, At(0f, 1.15f, -1f), new Vector3(5f, 0.08f, 2.9f), Canvas, new Vector3(-48f, yaw, 0f));
@@ -100,7 +100,7 @@ internal static class MenuDiorama
     private static void LampPost(Scenery s, Vector3 foot, float yaw)
     {
         s.Prop("Lamp Post", HarbourProps.LampPost, foot, yaw);
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
+        var turn = Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f);
         s.PointLight("Lamp Light", foot + Vector3.Transform(new Vector3(1.2f, 6.4f, 0f), turn), Lamp, 1.6f, 14f);
     }
 

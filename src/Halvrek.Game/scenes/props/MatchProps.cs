@@ -48,7 +48,7 @@ internal static class MatchProps
     {
         var crate = new SceneObject("Crate");
         crate.transform.position = foot + new Vector3(0f, 0.6f, 0f);
-        crate.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * (MathF.PI / 180f));
+        crate.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, yaw * (MathF.PI / 180f));
         crate.AddComponent<BoxCollider>().size = new Vector3(1.26f);
         var renderer = crate.AddComponent<MeshRenderer>();
         renderer.model = CrateModel;

@@ -17,7 +17,7 @@ public sealed class VictoryOrbit : Component
     protected override void OnEnable()
     {
         var player = HalvrekController.Instance?.player;
-        centre = (player?.transform.position ?? Vector3.Zero) + Vector3.UnitY;
+        centre = (player?.transform.position ?? Vector3.Zero) + Axes.Up;
         var back = player?.transform.forward ?? -Vector3.UnitZ;
         angle = MathF.Atan2(-back.X, -back.Z);
         Pose();
