@@ -130,14 +130,23 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>The first live object, kept objects last, that matches.</summary>
-    public SceneObject? FindObject(Func<SceneObject, bool> match)
+    public SceneObject? FindObject(Func<SceneObject, bool> match) =>
+        FindIn(ActiveScene.RootObjects, match) ?? FindIn(KeptObjects.RootObjects, match);
+
+    // Depth-first in hierarchy order, stopping at the first match.
+    private static SceneObject? FindIn(IReadOnlyList<SceneObject> objects, Func<SceneObject, bool> match)
     {
-        foreach (var scene in new[] { ActiveScene, KeptObjects })
-        {
-            SceneObject? found = null;
-            scene.Visit(o => { if (found == null && o.IsAlive && match(o)) found = o; });
-            if (found != null) return found;
-        }
+        for (var i = 0; i < objects.Count; i++)
+            if (FindIn(objects[i], match) is { } found) return found;
+        return null;
+    }
+
+    private static SceneObject? FindIn(SceneObject obj, Func<SceneObject, bool> match)
+    {
+        if (obj.IsAlive && match(obj)) return obj;
+        var children = obj.transform.Children;
+        for (var c = 0; c < children.Count; c++)
+            if (FindIn(children[c].sceneObject, match) is { } found) return found;
         return null;
     }
 

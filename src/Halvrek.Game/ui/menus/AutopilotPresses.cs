@@ -3,8 +3,6 @@ using Halvrek.Engine.UI;
 
 namespace Halvrek.Game.UI;
 
-using Engine = Halvrek.Engine.Engine;
-
 /// <summary>
 /// How the autopilots press buttons: only a live, shown, usable one, as a player's click would reach it. The
 /// local services' overlays (the consent form, full-screen ads) are reached by their objects' names, as a
@@ -25,10 +23,8 @@ public static class AutopilotPresses
     public static bool Press(SceneObject? buttonObject) => Press(buttonObject?.GetComponent<Button>());
 
     /// <summary>A consent form or a full-screen ad is on screen over the game.</summary>
-    public static bool OverlayShown => Array.Exists(Overlays, name => Shown(name) != null);
+    public static bool OverlayShown => Array.Exists(Overlays, name => SceneObject.Find(name) != null);
 
     /// <summary>Accepts a consent form or closes an ad that has finished; false when there is none to answer.</summary>
-    public static bool AnswerOverlay() => Array.Exists(OverlayAnswers, name => Press(Shown(name)));
-
-    private static SceneObject? Shown(string name) => Engine.Current.FindObject(o => o.name == name && o.activeInHierarchy);
+    public static bool AnswerOverlay() => Array.Exists(OverlayAnswers, name => Press(SceneObject.Find(name)));
 }
