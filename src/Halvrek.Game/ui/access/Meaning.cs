@@ -1,0 +1,23 @@
+namespace Halvrek.Game.UI.Access;
+
+/// <summary>Every colour that tells the player something; each comes from the palette table, never from a literal.</summary>
+public enum Meaning
+{
+    CrosshairNeutral,
+    CrosshairOnEnemy,
+    CrosshairOnHead,
+    Friend,
+    Foe,
+    SquadA,
+    SquadB,
+    Health,
+    Armour,
+    KillFeedOurs,
+    KillFeedTheirs,
+    DamageNumber,
+    CriticalDamageNumber,
+    TileUnlocked,
+    TileLocked,
+    StarLit,
+    StarUnlit,
+}
