@@ -36,10 +36,14 @@ public sealed class AudioSource : Component
         startedAt = Engine.Current.Clock.RealTime;
         playing = true;
         Engine.Current.Audio.Play(voice, clip, volumeValue, loop);
+        SoundEvents.Raise(clip, transform.position);
     }
 
-    public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f) =>
+    public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f)
+    {
         Engine.Current.Audio.Play(++nextVoice, oneShot, Math.Clamp(volumeValue * volumeScale, 0f, 1f), loop: false);
+        SoundEvents.Raise(oneShot, transform.position);
+    }
 
     public void Stop()
     {
