@@ -20,6 +20,34 @@ public sealed class Canvas : UiComponent
     /// <summary>Higher orders draw above lower ones and get the pointer first.</summary>
     public int sortOrder;
 
+    public const float MinimumScale = 0.5f;
+    public const float MaximumScale = 2f;
+    private float uiScaleValue = 1f;
+    private float textScaleValue = 1f;
+
+    /// <summary>
+    /// Grows or shrinks everything on this canvas about the window's edges: the canvas is laid out on the
+    /// reference size divided by the scale and drawn that much larger, so anchored widgets stay at their edges.
+    /// </summary>
+    public float uiScale
+    {
+        get => uiScaleValue;
+        set => uiScaleValue = Math.Clamp(float.IsFinite(value) ? value : 1f, MinimumScale, MaximumScale);
+    }
+
+    /// <summary>
+    /// Grows or shrinks the letters of every text on this canvas; a text grown past its rectangle is drawn at
+    /// the largest size that fits (never below its own size), so larger text never spills onto its neighbours.
+    /// </summary>
+    public float textScale
+    {
+        get => textScaleValue;
+        set => textScaleValue = Math.Clamp(float.IsFinite(value) ? value : 1f, MinimumScale, MaximumScale);
+    }
+
+    /// <summary>The canvas's own size in its units: the reference size divided by <see cref="uiScale"/>.</summary>
+    public Vector2 size => ReferenceSize / uiScaleValue;
+
     /// <summary>Window pixels per canvas unit for the current window.</summary>
     public float scaleFactor => ScaleFor(sceneObject.Engine.ScreenWidth, sceneObject.Engine.ScreenHeight);
 

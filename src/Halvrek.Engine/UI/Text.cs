@@ -14,6 +14,9 @@ public sealed class Text : Graphic
 
     public Text() => raycastTarget = false;
 
+    // The letter height of the last paint, after the canvas's text scale: the caret follows it.
+    private float drawnSize = float.NaN;
+
     /// <summary>The text shown; null shows nothing.</summary>
     public string text
     {
@@ -34,6 +37,7 @@ public sealed class Text : Graphic
         var paint = Final(Color.White, groupAlpha);
         if (paint.a <= 0f) return;
         var box = rect.rect;
+        drawnSize = FittedSize(box, painter.TextScale);
         var lineHeight = Layout(box.width);
         var place = alignment.Fractions();
         var top = box.y + (box.height - layout.Count * lineHeight) * place.Y;
@@ -49,7 +53,7 @@ public sealed class Text : Graphic
             painter.Add(new UiDrawCommand
             {
                 Kind = UiDrawKind.Text, X = corner.X, Y = corner.Y, Width = lineWidth * scaleX, Height = lineHeight * scaleY,
-                FontSize = fontSize * scaleY, Color = paint, Text = line,
+                FontSize = drawnSize * scaleY, Color = paint, Text = line,
             });
         }
     }
@@ -61,7 +65,7 @@ public sealed class Text : Graphic
     internal Vector2 EndOfText(RectTransform rect, out float lineHeight)
     {
         var box = rect.rect;
-        lineHeight = Layout(box.width);
+        lineHeight = Layout(box.width, float.IsNaN(drawnSize) ? fontSize : drawnSize);
         var place = alignment.Fractions();
         var last = layout.Count - 1;
         var top = box.y + (box.height - layout.Count * lineHeight) * place.Y + last * lineHeight;
@@ -69,10 +73,38 @@ public sealed class Text : Graphic
         return new Vector2(box.x + (box.width - lineWidth) * place.X + lineWidth, top);
     }
 
-    private float Layout(float width)
+    private float Layout(float width) => Layout(width, drawnSize);
+
+    private float Layout(float width, float size)
     {
         var metrics = FontMetrics.Current;
-        layout.Update(textValue, fontSize, width, wrap, metrics);
-        return metrics.LineHeight(fontSize);
+        layout.Update(textValue, size, width, wrap, metrics);
+        return metrics.LineHeight(size);
+    }
+
+    /// <summary>The size scaled by the canvas's text scale, stepped back towards the own size until the text fits its box.</summary>
+    private float FittedSize(Rect box, float scale)
+    {
+        if (scale <= 1f) return fontSize * scale;
+        var key = (textValue, box.width, box.height, fontSize, scale);
+        if (key == fitKey) return fitSize;
+        var size = fontSize * scale;
+        while (size > fontSize && !Fits(box, size)) size = MathF.Max(fontSize, size - fontSize * 0.05f);
+        fitKey = key;
+        fitSize = size;
+        return size;
+    }
+
+    // Fitting tries several sizes; it is done again only when what it depends on changes.
+    private (string, float, float, float, float) fitKey;
+    private float fitSize;
+
+    private bool Fits(Rect box, float size)
+    {
+        var lineHeight = Layout(box.width, size);
+        if (layout.Count * lineHeight > box.height + 0.5f) return false;
+        for (var i = 0; i < layout.Count; i++)
+            if (layout.Width(i) > box.width + 0.5f) return false;
+        return true;
     }
 }

@@ -11,8 +11,9 @@ internal static class UiLayoutPass
     public static void Run(Canvas canvas, in Matrix3x2 canvasToPixels)
     {
         var root = canvas.rectTransform;
-        root.ArrangeAsCanvas(Canvas.ReferenceSize, canvasToPixels);
-        ArrangeChildren(canvas.sceneObject, root.Frame, UiNode.Of(canvas.sceneObject).layout, canvasToPixels);
+        var toPixels = canvas.uiScale == 1f ? canvasToPixels : Matrix3x2.CreateScale(canvas.uiScale) * canvasToPixels;
+        root.ArrangeAsCanvas(canvas.size, toPixels);
+        ArrangeChildren(canvas.sceneObject, root.Frame, UiNode.Of(canvas.sceneObject).layout, toPixels);
     }
 
     private static void ArrangeChildren(SceneObject obj, in UiFrame frame, LayoutGroup? layout, in Matrix3x2 canvasToPixels)

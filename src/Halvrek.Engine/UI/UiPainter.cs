@@ -14,6 +14,9 @@ internal sealed class UiPainter(UiDrawList list)
 
     public void Add(in UiDrawCommand command) => list.Add(command);
 
+    /// <summary>The text scale of the canvas being painted.</summary>
+    public float TextScale { get; private set; } = 1f;
+
     /// <summary>A filled triangle, its corners put counter-clockwise on screen.</summary>
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
@@ -43,6 +46,7 @@ internal sealed class UiPainter(UiDrawList list)
     public void PaintCanvas(Canvas canvas, float inheritedAlpha)
     {
         clipDepth = 0;
+        TextScale = canvas.textScale;
         PaintNode(canvas.sceneObject, UiNode.Of(canvas.sceneObject), inheritedAlpha);
     }
 
