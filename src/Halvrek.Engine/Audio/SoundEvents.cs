@@ -9,7 +9,7 @@ namespace Halvrek.Engine;
 public sealed class SoundEvents : EngineSystem
 {
     /// <summary>The events of the running engine.</summary>
-    public static SoundEvents Current => Engine.Current.GetSystem<SoundEvents>();
+    public static SoundEvents Current => Halvrek.Engine.Engine.Current.GetSystem<SoundEvents>();
 
     /// <summary>A clip started at a source's world position.</summary>
     public event Action<AudioClip, Vector3>? Played;

@@ -3,7 +3,10 @@ using Halvrek.Engine.UI;
 
 namespace Halvrek.Kit.Player;
 
-/// <summary>A full-screen tint over the view: a short flash when the player is hit, a slow fade when he dies.</summary>
+/// <summary>
+/// A full-screen tint over the view: a short flash when the player is hit (none with reduced motion), a slow fade
+/// when he dies.
+/// </summary>
 public sealed class FadeOverlay : Component
 {
     public Image image = null!;
@@ -29,6 +32,7 @@ public sealed class FadeOverlay : Component
     /// <summary>A tint of <paramref name="color"/> at <paramref name="strength"/> that dies away over <paramref name="seconds"/>.</summary>
     public void Flash(Color color, float strength, float seconds)
     {
+        if (ComfortOptions.Current.reducedMotion) return;
         flashColor = color;
         flash = MathF.Max(flash, Math.Clamp(strength, 0f, 1f));
         flashDecay = seconds <= 0f ? float.MaxValue : flash / seconds;

@@ -45,10 +45,12 @@ public sealed class InputControl : Component
         fireHold = Input.GetButton("Fire") || touchFire;
         firePress = Input.GetButtonDown("Fire") || (touchFire && !touchFireWasHeld);
         touchFireWasHeld = touchFire;
-        zoomPress = Input.GetButtonDown("Aim");
+        var comfort = ComfortOptions.Current;
+        // Held aim toggles the zoom on the press and back on the release.
+        zoomPress = Input.GetButtonDown("Aim") || (comfort.aimHold && Input.GetButtonUp("Aim"));
         reloadPress = Input.GetButtonDown("Reload");
         jumpPress = Input.GetButtonDown("Jump");
-        crouchHold = Input.GetButton("Crouch");
+        crouchHold = comfort.crouchToggle ? crouchHold != Input.GetButtonDown("Crouch") : Input.GetButton("Crouch");
         sprintHold = Input.GetButton("Sprint");
         grenadePress = Input.GetButtonDown("Grenade");
         nextWeaponPress = Input.GetButtonDown("NextWeapon");

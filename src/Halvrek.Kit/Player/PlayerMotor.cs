@@ -102,7 +102,7 @@ public sealed class PlayerMotor : Component
 
     private void Bob(float dt)
     {
-        var pace = mover!.isGrounded ? MathF.Min(speed / walkSpeed, 1.6f) : 0f;
+        var pace = mover!.isGrounded && !ComfortOptions.Current.reducedMotion ? MathF.Min(speed / walkSpeed, 1.6f) : 0f;
         stride += dt * (6f + 4f * pace) * (pace > 0.05f ? 1f : 0f);
         var bob = MathF.Sin(stride * 2f) * bobAmount * pace;
         var sway = MathF.Cos(stride) * bobAmount * 0.6f * pace;
