@@ -33,6 +33,9 @@ public sealed partial class FPSPlayer : Component
     /// <summary>The match found at creation; none in a scene without one.</summary>
     public IShooterMatch? Match => match;
 
+    /// <summary>Raised after damage is taken: the amount and who dealt it (null when unknown).</summary>
+    public event Action<float, Transform?>? Damaged;
+
     protected override void OnCreate()
     {
         weapons ??= GetComponent<PlayerWeapons>()!;
@@ -79,6 +82,7 @@ public sealed partial class FPSPlayer : Component
         }
         hitPoints -= amount;
         overlay?.Flash(new Color(0.7f, 0f, 0f), 0.22f, 0.35f);
+        Damaged?.Invoke(amount, attacker);
         if (hitPoints > 0f)
         {
             if (hurtSound != null) voice?.PlayOneShot(hurtSound);

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Kit.Player;
+
+namespace Halvrek.Game.UI.Access;
+
+/// <summary>
+/// A marker on a ring around the crosshair that points where the last hit came from (ahead is up, behind is
+/// down), fading over <see cref="ShowSeconds"/> of real time. Shown only while the damage-direction setting is on
+/// and the attacker is known. The marker's own rectangle turns to face outwards.
+/// </summary>
+public sealed class DamageDirectionMarker : Component
+{
+    public const float ShowSeconds = 1.2f;
+
+    public FPSPlayer player = null!;
+    public Image marker = null!;
+    /// <summary>Distance of the marker from the crosshair, in canvas units.</summary>
+    public float radius = 70f;
+
+    private Action<float, Transform?>? onDamaged;
+    private float shownUntil = float.NegativeInfinity;
+    private Transform? attacker;
+
+    /// <summary>The marker's angle from straight ahead, clockwise in degrees, while it shows.</summary>
+    public float angle { get; private set; }
+
+    protected override void OnEnable()
+    {
+        onDamaged ??= Damaged;
+        if (player != null) player.Damaged += onDamaged;
+        marker.enabled = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (player != null && onDamaged != null) player.Damaged -= onDamaged;
+    }
+
+    protected override void OnUpdate()
+    {
+        var left = shownUntil - Time.realtimeSinceStartup;
+        marker.enabled = left > 0f && attacker is { sceneObject.IsAlive: true };
+        if (!marker.enabled) return;
+        Place(attacker!.position);
+        marker.color = marker.color.WithAlpha(Math.Clamp(left / ShowSeconds, 0f, 1f));
+    }
+
+    private void Damaged(float amount, Transform? from)
+    {
+        if (!AccessSettings.DamageDirection || from == null) return;
+        attacker = from;
+        shownUntil = Time.realtimeSinceStartup + ShowSeconds;
+    }
+
+    private void Place(Vector3 source)
+    {
+        var view = player.camera != null ? player.camera.transform : player.transform;
+        var to = source - view.position;
+        var ahead = Vector3.Dot(Flat(view.forward), to);
+        var side = Vector3.Dot(Flat(view.right), to);
+        angle = MathF.Atan2(side, ahead) * (180f / MathF.PI);
+        var radians = angle * (MathF.PI / 180f);
+        var rect = marker.rectTransform;
+        rect.anchoredPosition = new Vector2(MathF.Sin(radians) * radius, -MathF.Cos(radians) * radius);
+        rect.transform.localEulerAngles = new Vector3(0f, 0f, -angle);
+    }
+
+    private static Vector3 Flat(Vector3 v) => Vector3.Normalize(new Vector3(v.X, 0f, v.Z) + new Vector3(0f, 0f, 1e-6f));
+}
