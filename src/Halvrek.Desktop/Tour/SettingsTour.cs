@@ -45,6 +45,11 @@ public static class SettingsTour
             TourButtons.Press("ControlsTab");
             TourButtons.Press("Key_Jump");
         }, WaitFrames: 10),
+        new("menu-settings-access", _ =>
+        {
+            TourButtons.Press("Key_Jump");
+            TourButtons.Press("AccessTab");
+        }, WaitFrames: 20),
     ];
 
     /// <summary>Flips a shown switch as a click would.</summary>

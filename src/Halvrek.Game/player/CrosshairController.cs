@@ -1,19 +1,49 @@
+using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Access;
 using Halvrek.Kit;
+using Halvrek.Kit.Damage;
+using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Player;
 
-/// <summary>Tints the crosshair: one colour while the aim ray rests on a character, another otherwise.</summary>
+using Engine = Halvrek.Engine.Engine;
+
+/// <summary>
+/// Tints the crosshair: one colour while the aim ray rests on a character, another otherwise, and a third on a
+/// head. The colours come from the player's colour palette (they follow a change of it at once), and the shape
+/// changes too, so the meaning never rests on colour alone: on a character the cross turns into an X, on a head
+/// the X also grows.
+/// </summary>
 public sealed class CrosshairController : Component, ICrosshair
 {
+    private static readonly Vector3 OnCharacterTurn = new(0f, 0f, 45f);
+    private const float OnHeadScale = 1.3f;
+
     public Image[] imgsCrossHair = [];
     public Color normalcolor;
     public Color aimedColor;
+    public Color headColor;
+    /// <summary>The crosshair's holder, turned and grown to change the shape: its own object unless set.</summary>
+    public Transform? shape;
+    /// <summary>Whose aim ray tells a head from a body: the scene's player unless set.</summary>
+    public FPSPlayer? player;
 
-    public void SetNormalColor() => Tint(normalcolor);
+    private Action? followPalette;
 
-    public void SetAimedColor() => Tint(aimedColor);
+    public void SetNormalColor()
+    {
+        Tint(normalcolor);
+        Shape(Vector3.Zero, 1f);
+    }
+
+    public void SetAimedColor()
+    {
+        var onHead = player?.aimHit?.sceneObject.GetComponent<HitZone>() is { isHead: true };
+        Tint(onHead ? headColor : aimedColor);
+        Shape(OnCharacterTurn, onHead ? OnHeadScale : 1f);
+    }
 
     /// <summary>Shows or hides the crosshair without touching its colours.</summary>
     public void SetStatus(bool val)
@@ -21,8 +51,40 @@ public sealed class CrosshairController : Component, ICrosshair
         foreach (var image in imgsCrossHair) image.enabled = val;
     }
 
+    /// <summary>Takes the three colours from the chosen palette.</summary>
+    public void UsePalette()
+    {
+        normalcolor = Palettes.Of(Meaning.CrosshairNeutral);
+        aimedColor = Palettes.Of(Meaning.CrosshairOnEnemy);
+        headColor = Palettes.Of(Meaning.CrosshairOnHead);
+        SetNormalColor();
+    }
+
+    protected override void OnCreate() => shape ??= transform;
+
+    protected override void OnStart() => player ??= Engine.Current.FindComponent<FPSPlayer>();
+
+    protected override void OnEnable()
+    {
+        followPalette ??= UsePalette;
+        AccessSettings.Changed += followPalette;
+        UsePalette();
+    }
+
+    protected override void OnDisable()
+    {
+        if (followPalette != null) AccessSettings.Changed -= followPalette;
+    }
+
     private void Tint(Color color)
     {
         foreach (var image in imgsCrossHair) image.color = color;
+    }
+
+    private void Shape(Vector3 turn, float scale)
+    {
+        if (shape == null) return;
+        shape.localEulerAngles = turn;
+        shape.localScale = new Vector3(scale, scale, 1f);
     }
 }

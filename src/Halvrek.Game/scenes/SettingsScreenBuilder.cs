@@ -9,7 +9,8 @@ namespace Halvrek.Game.SceneBuilders;
 
 /// <summary>
 /// The settings screen: three tabs over one card. "GAME" holds the sound, music and sensitivity sliders, the
-/// field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys.
+/// field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys; "ACCESS"
+/// the colour palette, captions, sizes and comfort settings.
 /// </summary>
 public static partial class SettingsScreenBuilder
 {
@@ -26,14 +27,15 @@ public static partial class SettingsScreenBuilder
         var card = MenuWidgets.Panel(at, "SettingsCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(0f, 180f), CardSize);
         var tabs = screen.AddComponent<SettingsTabs>();
-        tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform)];
-        tabs.tabs = TabButtons(at, "GAME", "DISPLAY", "CONTROLS");
+        tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform),
+            AccessPage(screen, card.transform)];
+        tabs.tabs = TabButtons(at, "GAME", "DISPLAY", "CONTROLS", "ACCESS");
     }
 
     private static List<Button> TabButtons(Transform at, params string[] captions)
     {
         var row = RectTransform.CreateObject("Tabs", at);
-        row.Place(TopCentre, new Vector2(0f, 114f), new Vector2(620f, 54f));
+        row.Place(TopCentre, new Vector2(0f, 114f), new Vector2(830f, 54f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 16f;
         layout.childAlignment = TextAnchor.MiddleCenter;

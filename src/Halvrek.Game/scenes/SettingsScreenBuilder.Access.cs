@@ -1,0 +1,57 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI;
+using Halvrek.Game.UI.Access;
+
+namespace Halvrek.Game.SceneBuilders;
+
+// The "ACCESS" page: the palette across the top, then two columns of switches and sizes.
+public static partial class SettingsScreenBuilder
+{
+    private static readonly Vector2 PaletteButtonSize = new(150f, 44f);
+    private static readonly Vector2 HalfRowSize = new(440f, 56f);
+    private static readonly Vector2 ScaleSliderSize = new(150f, 40f);
+    private static readonly string[] PaletteNames = ["OFF", "DEUTERAN", "PROTAN", "TRITAN"];
+
+    private static SceneObject AccessPage(UIScreen screen, Transform card)
+    {
+        var page = Page(card, "AccessPage");
+        var access = screen.AddComponent<UIAccessSettings>();
+        var top = SettingsWidgets.Column(page.transform, "PaletteRow", 48f, 26f, 48f, 8f);
+        var palettes = Row(top, "Colour palette");
+        for (var i = 0; i < PaletteNames.Length; i++)
+        {
+            var button = MenuWidgets.Button(palettes.transform, "Palette" + PaletteNames[i], PaletteNames[i], PaletteButtonSize);
+            SettingsWidgets.AtRowEnd(button.rectTransform, PaletteButtonSize, (PaletteNames.Length - 1 - i) * (PaletteButtonSize.X + 10f));
+            access.btn_Palettes.Add(button);
+        }
+        var left = SettingsWidgets.Column(page.transform, "LeftAccess", 48f, 98f, 552f, 8f);
+        var right = SettingsWidgets.Column(page.transform, "RightAccess", 552f, 98f, 48f, 8f);
+        access.tgl_Captions = HalfSwitchRow(left, "Sound captions", "CaptionsSwitch");
+        access.tgl_DamageDirection = HalfSwitchRow(left, "Hit direction", "DamageDirectionSwitch");
+        access.tgl_ReducedMotion = HalfSwitchRow(left, "Reduced motion", "ReducedMotionSwitch");
+        access.tgl_AimHold = HalfSwitchRow(left, "Hold to aim", "AimHoldSwitch");
+        (access.sldr_HudScale, access.hudScaleValue) = ScaleRow(right, "HUD size", "HudScaleSlider");
+        (access.sldr_TextScale, access.textScaleValue) = ScaleRow(right, "Text size", "TextScaleSlider");
+        access.tgl_CrouchToggle = HalfSwitchRow(right, "Toggle crouch", "CrouchToggleSwitch");
+        return page;
+    }
+
+    private static Toggle HalfSwitchRow(Transform column, string caption, string name)
+    {
+        var toggle = SettingsWidgets.Switch(SettingsWidgets.Row(column, caption, HalfRowSize, 300f).transform, name);
+        SettingsWidgets.AtRowEnd(toggle.rectTransform, SettingsWidgets.SwitchSize);
+        return toggle;
+    }
+
+    private static (Slider, Text) ScaleRow(Transform column, string caption, string name)
+    {
+        var row = SettingsWidgets.Row(column, caption, HalfRowSize, 170f);
+        var slider = SettingsWidgets.Slider(row.transform, name, AccessSettings.MinimumScale * 100f, AccessSettings.MaximumScale * 100f, wholeNumbers: true);
+        SettingsWidgets.AtRowEnd(slider.rectTransform, ScaleSliderSize, ValueSize.X + 8f);
+        var value = MenuWidgets.Label(row.transform, name.Replace("Slider", "Value"), "", 26f, TextAnchor.MiddleRight, MenuLook.Amber);
+        SettingsWidgets.AtRowEnd(value.rectTransform, ValueSize);
+        return (slider, value);
+    }
+}
