@@ -2,8 +2,9 @@ using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
 /// Plays the menus by itself when the game autoplays: from the main menu through mode selection (the launch's
