@@ -1,10 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
 using Halvrek.Game.UI.Access;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 // The "ACCESS" page: the palette across the top, then two columns of switches and sizes.
 public static partial class SettingsScreenBuilder
