@@ -1,4 +1,5 @@
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 using static Halvrek.Game.Tests.Menus.MenuRun;
@@ -52,6 +53,12 @@ public class LevelSelectionTests
 
         foreach (var item in items.Take(3)) Assert.All(item.stars, s => Assert.Same(levels.gStar, s.sprite));
         Assert.All(items[3].stars, s => Assert.Same(levels.nStar, s.sprite));
+        foreach (var vision in new[] { ColourVision.Normal, ColourVision.Tritanopia })
+        {
+            AccessSettings.Vision = vision;
+            foreach (var item in items.Take(3)) Assert.All(item.stars, s => Assert.Equal(Palettes.Of(vision, Meaning.StarLit), s.color));
+            Assert.All(items[3].stars, s => Assert.Equal(Palettes.Of(vision, Meaning.StarUnlit), s.color));
+        }
         Assert.Equal([false, false, false, true, false], items.Take(5).Select(i => i.selected.activeSelf));
         Assert.Equal([false, false, false, false, true, true], items.Take(6).Select(i => i.pnl_Locked.activeSelf));
         Assert.All(items.Skip(4), i => Assert.False(i.btn_Level.interactable));

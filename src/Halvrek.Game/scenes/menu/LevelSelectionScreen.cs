@@ -4,6 +4,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Templates;
 using static Halvrek.Game.Scenes.Menu.MenuParts;
 
@@ -36,8 +37,8 @@ internal static class LevelSelectionScreen
         selection.indexes = Dots(at, "PageDots", Pages, BottomCentre, new Vector2(0f, -70f));
         selection.spr_Selected = MenuArt.DotOn;
         selection.spr_UnSelected = MenuArt.DotOff;
-        selection.gStar = MenuArt.StarGold;
-        selection.nStar = MenuArt.StarGrey;
+        // One white star for both: the palette tints it lit or unlit.
+        selection.gStar = selection.nStar = MenuLook.StarShape;
         selection.leftBtn = RoundButton(at, "PreviousPageButton", MenuArt.Back, Centre, new Vector2(-560f, -6f), 64f);
         selection.rightBtn = RoundButton(at, "NextPageButton", MenuArt.Next, Centre, new Vector2(560f, -6f), 64f);
         selection.leftBtn.onClick.AddListener(selection.Left);
@@ -67,13 +68,16 @@ internal static class LevelSelectionScreen
         row.childAlignment = TextAnchor.MiddleCenter;
         for (var i = 0; i < 3; i++)
         {
-            var star = Icon(stars.transform, "LevelStar" + (i + 1).ToString(CultureInfo.InvariantCulture), MenuArt.StarGrey, Centre, Vector2.Zero, new Vector2(34f, 34f));
+            var star = Icon(stars.transform, "LevelStar" + (i + 1).ToString(CultureInfo.InvariantCulture), MenuLook.StarShape, Centre, Vector2.Zero, new Vector2(34f, 34f));
+            star.AddComponent<PaletteTint>().meaning = Meaning.StarUnlit;
             item.stars.Add(star);
         }
 
         var cover = MenuWidgets.Panel(tile.transform, "Locked", MenuLook.Night.WithAlpha(0.8f));
         cover.rectTransform.Fill();
         cover.raycastTarget = false;
+        cover.AddComponent<PaletteTint>().meaning = Meaning.TileLocked;
+        item.txt_LevelIndex.AddComponent<PaletteTint>().meaning = Meaning.TileUnlocked;
         Icon(cover.transform, "Padlock", MenuArt.Lock, Centre, new Vector2(0f, 8f), new Vector2(56f, 56f));
         item.pnl_Locked = cover.sceneObject;
         return item;

@@ -19,8 +19,6 @@ internal static class MenuArt
     public static readonly Sprite Next = Sprites.Arrow(ArrowDirection.Right, MenuLook.Ink);
     public static readonly Sprite DotOn = Sprites.Circle(MenuLook.Amber);
     public static readonly Sprite DotOff = Sprites.Circle(MenuLook.Muted.WithAlpha(0.6f));
-    public static readonly Sprite StarGold = MenuLook.StarLit;
-    public static readonly Sprite StarGrey = Sprites.Star(Color.FromHex("#9AA5B4"));
 
     /// <summary>A card with an amber edge: the chosen mode.</summary>
     public static readonly Sprite CardChosen = Sprite.FromShapes("CardChosen",

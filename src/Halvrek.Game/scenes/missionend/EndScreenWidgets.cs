@@ -1,6 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
@@ -54,8 +55,9 @@ internal static class EndScreenWidgets
             var x = (i - (count - 1) / 2f) * size * 1.15f;
             star.Place(TopCentre, new Vector2(x, raised ? 0f : size * 0.2f), new Vector2(side, side));
             var image = star.AddComponent<Image>();
-            image.sprite = lit ? MenuLook.StarLit : MenuLook.StarUnlit;
+            image.sprite = MenuLook.StarShape;
             image.raycastTarget = false;
+            star.AddComponent<PaletteTint>().meaning = lit ? Meaning.StarLit : Meaning.StarUnlit;
         }
         return row;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.UI.Menus;
 
@@ -44,7 +45,9 @@ public sealed class UILevelItem : Component
         foreach (var star in stars)
         {
             star.sceneObject.SetActive(!locked);
-            if (!locked) star.sprite = index < next ? controller?.gStar : controller?.nStar;
+            if (locked) continue;
+            star.sprite = index < next ? controller?.gStar : controller?.nStar;
+            star.GetComponent<PaletteTint>()?.Set(index < next ? Meaning.StarLit : Meaning.StarUnlit);
         }
     }
 

@@ -20,6 +20,8 @@ public static class MenuLook
     public static readonly Sprite Pill = Sprites.RoundedPanel(Color.White, 0.5f);
     public static readonly Sprite StarLit = Sprites.Star(Amber);
     public static readonly Sprite StarUnlit = Sprites.Star(Color.FromHex("#3A4759"));
+    /// <summary>A white star for a <see cref="UI.Access.PaletteTint"/> to colour.</summary>
+    public static readonly Sprite StarShape = Sprites.Star(Color.White);
 
     /// <summary>The backdrop of every menu: night blue with faint rings and a diagonal sweep of light.</summary>
     public static readonly Sprite Backdrop = Sprite.FromShapes("MenuBackdrop",
