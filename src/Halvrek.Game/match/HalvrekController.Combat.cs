@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Access;
 using Halvrek.Kit.Effects;
 using Halvrek.Kit.Weapons;
 
@@ -164,7 +165,8 @@ public sealed partial class HalvrekController
     public void TriggerFloatingDamage(SceneObject gamObj, int id)
     {
         var number = GameRandom.Range(13, 21);
-        if (id is 0 or 1 && pnl_TextContainer != null) FloatingCombatText.ShowCritical(gamObj, pnl_TextContainer.transform, number);
+        if (id is 0 or 1 && pnl_TextContainer != null)
+            FloatingCombatText.ShowCritical(gamObj, pnl_TextContainer.transform, number, Palettes.Of(Meaning.CriticalDamageNumber));
     }
 
     public void PlaySoundOnEnemyDeath()

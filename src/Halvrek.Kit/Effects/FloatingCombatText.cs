@@ -18,8 +18,8 @@ public sealed class FloatingCombatText : Component
     private Vector2 start;
     private float age;
 
-    /// <summary>Shows <paramref name="number"/> over <paramref name="over"/> inside <paramref name="container"/> (a UI object).</summary>
-    public static void ShowCritical(SceneObject over, Transform container, int number)
+    /// <summary>Shows <paramref name="number"/> in <paramref name="colour"/> over <paramref name="over"/> inside <paramref name="container"/> (a UI object).</summary>
+    public static void ShowCritical(SceneObject over, Transform container, int number, Color colour)
     {
         if (over == null || container == null || !container.sceneObject.IsAlive)
         {
@@ -35,7 +35,7 @@ public sealed class FloatingCombatText : Component
         var rect = RectTransform.CreateObject("Critical " + number, container);
         (rect.anchorMin, rect.anchorMax, rect.sizeDelta) = (parent.pivot, parent.pivot, new Vector2(160f, 50f));
         var label = rect.sceneObject.AddComponent<Text>();
-        (label.text, label.fontSize, label.alignment, label.color) = (number.ToString(), 36f, TextAnchor.MiddleCenter, new Color(1f, 0.78f, 0.1f));
+        (label.text, label.fontSize, label.alignment, label.color) = (number.ToString(), 36f, TextAnchor.MiddleCenter, colour);
         var text = rect.sceneObject.AddComponent<FloatingCombatText>();
         (text.rect, text.label, text.start) = (rect, label, Place(parent, over.transform.position + Axes.Up * 2.1f));
         rect.anchoredPosition = text.start;

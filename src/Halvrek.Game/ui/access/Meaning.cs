@@ -11,10 +11,10 @@ public enum Meaning
     SquadA,
     SquadB,
     Health,
-    Armour,
+    /// <summary>The empty part of the health bar.</summary>
+    HealthEmpty,
     KillFeedOurs,
     KillFeedTheirs,
-    DamageNumber,
     CriticalDamageNumber,
     TileUnlocked,
     TileLocked,

@@ -17,9 +17,8 @@ public static class Palettes
         (Meaning.CrosshairOnEnemy, Meaning.CrosshairOnHead),
         (Meaning.Friend, Meaning.Foe),
         (Meaning.SquadA, Meaning.SquadB),
-        (Meaning.Health, Meaning.Armour),
+        (Meaning.Health, Meaning.HealthEmpty),
         (Meaning.KillFeedOurs, Meaning.KillFeedTheirs),
-        (Meaning.DamageNumber, Meaning.CriticalDamageNumber),
         (Meaning.TileUnlocked, Meaning.TileLocked),
         (Meaning.StarLit, Meaning.StarUnlit),
     ];
@@ -29,32 +28,32 @@ public static class Palettes
         [ColourVision.Normal] = Palette(
             neutral: "#FFFFFF", enemy: "#FF3B30", head: "#FFD60A",
             friend: "#2F8CFF", foe: "#E8372C",
-            health: "#3CCB5A", armour: "#3A7BFF",
-            damage: "#FFFFFF", critical: "#FFB000",
+            health: "#3CCB5A", healthEmpty: "#1C2430",
+            critical: "#FFB000",
             unlocked: "#F2F2F2", locked: "#5A5A66",
             starLit: "#FFCC33", starUnlit: "#4A4A55"),
-        // Red and green read alike: foes in orange against blue friends, health in light yellow against dark blue.
+        // Red and green read alike: foes in orange against blue friends, health in light yellow.
         [ColourVision.Deuteranopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FF7A00", head: "#00B4FF",
             friend: "#1E5BFF", foe: "#FF8C1A",
-            health: "#FFE14D", armour: "#2E4BD6",
-            damage: "#FFFFFF", critical: "#FF9A1F",
+            health: "#FFE14D", healthEmpty: "#1C2430",
+            critical: "#FF9A1F",
             unlocked: "#F2F2F2", locked: "#50505C",
             starLit: "#FFD23F", starUnlit: "#44444F"),
         // Reds look dark: the enemy tint is a bright orange-yellow, the head tint a strong blue.
         [ColourVision.Protanopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FFB000", head: "#1F6BFF",
             friend: "#1E5BFF", foe: "#FFB000",
-            health: "#FFE14D", armour: "#2E4BD6",
-            damage: "#FFFFFF", critical: "#FFB000",
+            health: "#FFE14D", healthEmpty: "#1C2430",
+            critical: "#FFB000",
             unlocked: "#F2F2F2", locked: "#50505C",
             starLit: "#FFD23F", starUnlit: "#44444F"),
-        // Blue and yellow read alike: red against teal, health in teal against magenta armour.
+        // Blue and yellow read alike: red against teal, health in teal.
         [ColourVision.Tritanopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FF2D55", head: "#00C7BE",
             friend: "#00A3A3", foe: "#FF2D55",
-            health: "#00C7BE", armour: "#C2187A",
-            damage: "#FFFFFF", critical: "#FF2D55",
+            health: "#00C7BE", healthEmpty: "#1C2430",
+            critical: "#FF2D55",
             unlocked: "#F2F2F2", locked: "#50505C",
             starLit: "#FF5C7A", starUnlit: "#44444F"),
     };
@@ -65,7 +64,7 @@ public static class Palettes
     public static Color Of(Meaning meaning) => Of(AccessSettings.Vision, meaning);
 
     private static Dictionary<Meaning, Color> Palette(string neutral, string enemy, string head, string friend, string foe,
-        string health, string armour, string damage, string critical, string unlocked, string locked, string starLit, string starUnlit) =>
+        string health, string healthEmpty, string critical, string unlocked, string locked, string starLit, string starUnlit) =>
         new()
         {
             [Meaning.CrosshairNeutral] = Color.FromHex(neutral),
@@ -76,10 +75,9 @@ public static class Palettes
             [Meaning.SquadA] = Color.FromHex(friend),
             [Meaning.SquadB] = Color.FromHex(foe),
             [Meaning.Health] = Color.FromHex(health),
-            [Meaning.Armour] = Color.FromHex(armour),
+            [Meaning.HealthEmpty] = Color.FromHex(healthEmpty),
             [Meaning.KillFeedOurs] = Color.FromHex(friend),
             [Meaning.KillFeedTheirs] = Color.FromHex(foe),
-            [Meaning.DamageNumber] = Color.FromHex(damage),
             [Meaning.CriticalDamageNumber] = Color.FromHex(critical),
             [Meaning.TileUnlocked] = Color.FromHex(unlocked),
             [Meaning.TileLocked] = Color.FromHex(locked),
