@@ -5,6 +5,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Templates;
@@ -28,6 +29,7 @@ public static class MenuSceneBuilder
         var camera = BuildCamera();
         MenuDiorama.Build();
         var canvas = new SceneObject("MenuCanvas").AddComponent<Canvas>();
+        canvas.AddComponent<AccessScaler>().kind = AccessScaler.Kind.Menu;
         var root = RectTransform.CreateObject("UIRoot", canvas.transform);
         root.Fill();
 

@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Player;
 using static Halvrek.Game.Scenes.Hud.HudWidgets;
@@ -30,6 +31,7 @@ public static class CombatHud
     public static Canvas Build(HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
     {
         var canvas = new SceneObject("HUD").AddComponent<Canvas>();
+        canvas.AddComponent<AccessScaler>().kind = AccessScaler.Kind.Hud;
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch("TextContainer", root).sceneObject;
         var crosshair = Crosshair(root);

@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
@@ -39,6 +40,7 @@ public static class MissionEndUi
         var rect = RectTransform.CreateObject(name, parent);
         rect.Fill();
         rect.AddComponent<Canvas>().sortOrder = sortOrder;
+        rect.AddComponent<AccessScaler>().kind = AccessScaler.Kind.Menu;
         return rect.transform;
     }
 
