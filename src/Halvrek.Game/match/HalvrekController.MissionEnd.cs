@@ -15,7 +15,6 @@ using Engine = Halvrek.Engine.Engine;
 // death during the victory sequence (a guard left alive on a reward level) pays no failure reward on top.
 public sealed partial class HalvrekController
 {
-    private const string CompletedLevelsSuffix = "_completedLevels";
     private const float ResultScreenToGifts = 1.5f;
 
     public SceneObject? scrnVictory;
@@ -81,7 +80,7 @@ public sealed partial class HalvrekController
     public void UnlockNextLevel()
     {
         var mode = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
-        var key = mode.ToString(CultureInfo.InvariantCulture) + CompletedLevelsSuffix;
+        var key = CampaignProgress.CompletedLevelsKey(mode);
         if (GameConfiguration.GetGameIntegerGameValue(key) < currentLevelIndex) GameConfiguration.SetVariableIntegerGameValue(key, 1);
     }
 

@@ -7,6 +7,7 @@ using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes;
 
@@ -16,7 +17,6 @@ namespace Halvrek.Game.Scenes;
 /// </summary>
 public static class DailyBonusScreenBuilder
 {
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
     private static readonly Vector2 PanelSize = new(150f, 300f);
     /// <summary>Degrees the claimable day's rays turn each frame.</summary>
     private const float RaySpeed = 0.6f;

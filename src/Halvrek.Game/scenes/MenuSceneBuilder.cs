@@ -44,7 +44,7 @@ public static class MenuSceneBuilder
         var teams = Screen(root, UIScreenType.Tdm_Teams);
         // Numbering starts again at level 1 each time the campaign is chosen, not when coming back from the store.
         modeScreen.OnHide.AddListener(levels.Reset);
-        BuildScreensOfOtherIssues(teams);
+        BuildTeamRosterNotice(teams);
 
         var manager = root.AddComponent<UIManager>();
         var bar = TopBarBuilder.Build(root.transform);
@@ -81,7 +81,7 @@ public static class MenuSceneBuilder
         ScreenTemplate.Create(root.transform, type, shown: type == UIScreenType.MainMenu);
 
     /// <summary>Screens whose controls come with their own issues; until then each says what it is for.</summary>
-    private static void BuildScreensOfOtherIssues(UIScreen teams)
+    private static void BuildTeamRosterNotice(UIScreen teams)
     {
         NoticeScreen.Build(teams, MenuArt.Squads, "SQUADS", "Your squad of five against the opponents' five.");
     }

@@ -5,6 +5,7 @@ using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes;
 
@@ -14,7 +15,6 @@ namespace Halvrek.Game.Scenes;
 /// </summary>
 public static class ProfileScreenBuilder
 {
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
     private static readonly Vector2 AvatarButtonSize = new(150f, 150f);
 
     public static void Build(UIScreen screen)
