@@ -3,6 +3,7 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;

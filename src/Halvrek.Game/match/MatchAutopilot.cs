@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Match;
 

@@ -2,6 +2,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
+using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Modes.Campaign;
 
@@ -64,7 +65,7 @@ public static class CampaignTourStops
     private static TourStop Failed(string name) =>
         InFight(name).Then(() =>
         {
-            Controller.UnableAI();
+            Controller.InitUIAccordingToMissionState(MissionState.failed);
             ShowResult(end => end.InitStatsMissionFailed(3, 1, "01:12"));
         }, PanelSeconds);
 

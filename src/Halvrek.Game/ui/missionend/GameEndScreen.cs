@@ -2,8 +2,9 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.UI.MissionEnd;
 
 // Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
