@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Scenes;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 
@@ -44,6 +45,9 @@ public static class MenuTourStops
             Flip("FrameRateCounterSwitch");
         }, TabSeconds),
         Settings("menu-settings-controls").Press(PageTurnSeconds, "ControlsTab", "Key_Jump"),
+        Settings("menu-settings-access").Press(PageTurnSeconds, "AccessTab"),
+        Settings("menu-settings-text-150", () => AccessSettings.TextScale = AccessSettings.MaximumScale),
+        Settings("menu-settings-text-75", () => AccessSettings.TextScale = AccessSettings.MinimumScale),
         Returning("menu-main"),
         Returning("menu-popup").Press(StarPopupSeconds, "ExitButton").Press(0f, "Star4"),
         Returning("menu-popup-rate-us").Press(StarPopupSeconds, "RateUsButton").Press(0f, "Star5"),
@@ -87,7 +91,12 @@ public static class MenuTourStops
             if (SceneObject.Find("PlayerNameField")?.GetComponent<InputField>() is { } field) field.text = "Kestrel";
         }, 0f);
 
-    private static TourStop Settings(string name) => Returning(name).Press(ScreenOpensSeconds, "SettingsButton");
+    private static TourStop Settings(string name, Action? store = null) =>
+        TourStop.In(name, GameScenes.MenuScene, MenuOpensSeconds, () =>
+        {
+            TourStates.Returning();
+            store?.Invoke();
+        }).Press(ScreenOpensSeconds, "SettingsButton");
 
     /// <summary>The mode selection opened at once, as the play button's loading bar ends by opening it.</summary>
     private static TourStop ModeSelection(string name, int completedLevels = 0, Action? store = null) =>

@@ -43,7 +43,13 @@ public static class SceneTourStops
         ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
     ];
 
-    private static TourStop ArenaUp(string name) => TourStop.In(name, GameScenes.Arena, ArenaUpSeconds, TourStates.NoMode).Then(ShieldPlayer, AimSettlesSeconds);
+    /// <summary>The arena with the player unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
+    internal static TourStop ArenaUp(string name, Action? store = null) =>
+        TourStop.In(name, GameScenes.Arena, ArenaUpSeconds, () =>
+        {
+            TourStates.NoMode();
+            store?.Invoke();
+        }).Then(ShieldPlayer, AimSettlesSeconds);
 
     /// <summary>The enemies' hits would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
     private static void ShieldPlayer()
@@ -52,7 +58,7 @@ public static class SceneTourStops
     }
 
     /// <summary>Faces the nearest living enemy's torso, so the crosshair takes its aimed colour.</summary>
-    private static void AimAtNearestEnemy()
+    internal static void AimAtNearestEnemy()
     {
         var look = Engine.Current.FindComponent<SmoothMouseLook>();
         if (look == null)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halvrek.Game.Content;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Settings;
@@ -58,11 +59,21 @@ public static class TourStates
     public static void Owns(int entry, bool owned) =>
         GameConfiguration.SetintegerGameValue(WeaponCatalogue.Create()[entry].WeaponName, owned ? 1 : 0);
 
+    /// <summary>The access settings a stop shows: the normal palette, no captions and both sizes at 100 % unless asked.</summary>
+    public static void Access(ColourVision vision = ColourVision.Normal, bool captions = false, float hudScale = 1f)
+    {
+        AccessSettings.Vision = vision;
+        AccessSettings.SoundCaptions = captions;
+        AccessSettings.HudScale = hudScale;
+        AccessSettings.TextScale = 1f;
+    }
+
     private static void Common(int coins)
     {
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameCashKey, coins);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, 1);
         PlayerSettings.ShowFrameRate = false;
+        Access();
         for (var entry = 2; entry < WeaponCatalogue.Count; entry++) Owns(entry, owned: false);
     }
 }

@@ -12,6 +12,7 @@ public static class TourStops
         .. SceneTourStops.Maps(),
         .. CampaignTourStops.InPlay(),
         .. SceneTourStops.Arena(),
+        .. AccessTourStops.All(),
         .. CampaignTourStops.MissionEnd(),
         .. AdTourStops.All(),
     ];

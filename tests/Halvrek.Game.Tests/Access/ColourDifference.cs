@@ -7,6 +7,9 @@ internal static class ColourDifference
 {
     public readonly record struct Lab(double L, double A, double B);
 
+    /// <summary>25 to the 7th power, the formula's chroma constant.</summary>
+    private const double Pow25To7 = 6103515625.0;
+
     public static double DeltaE2000(Color x, Color y) => DeltaE2000(ToLab(x), ToLab(y));
 
     public static Lab ToLab(Color c)
@@ -21,7 +24,6 @@ internal static class ColourDifference
 
     public static double DeltaE2000(Lab one, Lab two)
     {
-        const double Pow25To7 = 6103515625.0;
         var c1 = Math.Sqrt(one.A * one.A + one.B * one.B);
         var c2 = Math.Sqrt(two.A * two.A + two.B * two.B);
         var meanC7 = Math.Pow((c1 + c2) / 2, 7);

@@ -6,10 +6,10 @@ using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.Scenes;
+namespace Halvrek.Game.Scenes.Menu;
 
 // The "ACCESS" page: the palette across the top, then two columns of switches and sizes.
-public static partial class SettingsScreenBuilder
+public static partial class SettingsScreen
 {
     private static readonly Vector2 PaletteButtonSize = new(150f, 44f);
     private static readonly Vector2 HalfRowSize = new(440f, 56f);

@@ -1,0 +1,21 @@
+using Halvrek.Game.UI.Access;
+
+namespace Halvrek.Game.Tour;
+
+/// <summary>The access settings at work in the arena: the crosshair on an enemy under each palette, and the HUD at its two ends.</summary>
+public static class AccessTourStops
+{
+    private static readonly (ColourVision Vision, string Slug)[] Palettes =
+    [
+        (ColourVision.Normal, "off"), (ColourVision.Deuteranopia, "deuteranopia"), (ColourVision.Protanopia, "protanopia"),
+        (ColourVision.Tritanopia, "tritanopia"),
+    ];
+
+    public static IEnumerable<TourStop> All() =>
+    [
+        .. Palettes.Select(p => SceneTourStops.ArenaUp("access-crosshair-" + p.Slug, () => TourStates.Access(p.Vision))
+            .Then(SceneTourStops.AimAtNearestEnemy, 0f)),
+        SceneTourStops.ArenaUp("access-hud-75", () => TourStates.Access(hudScale: AccessSettings.MinimumScale)),
+        SceneTourStops.ArenaUp("access-hud-150", () => TourStates.Access(hudScale: AccessSettings.MaximumScale)),
+    ];
+}
