@@ -10,6 +10,8 @@ public static class Program
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
+        ["fight"] = FightBench.Run,
+        ["fight-expert"] = FightBench.RunExpert,
     };
 
     public static int Main(string[] args)

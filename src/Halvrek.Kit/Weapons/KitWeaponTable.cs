@@ -7,7 +7,7 @@ public static class KitWeaponTable
 
     public static readonly IReadOnlyList<WeaponStats> Slots =
     [
-        new(GameWeapons.assault_M1911, WeaponType.pistol, WeaponClass.Pistol, "Pistol", 30f, 0.22f, FireMode.Single, 40f, 1.2f, 1.6f, 1.4f, 8, 64),
+        new(GameWeapons.assault_M1911, WeaponType.pistol, WeaponClass.Pistol, "Pistol", 30f, 0.22f, FireMode.Single, 40f, 1.2f, 1.6f, 1.4f, 8, 120),
         new(GameWeapons.assault_MP5, WeaponType.assault, WeaponClass.SubmachineGun, "MP-5", 18f, 0.075f, FireMode.Automatic, 35f, 2.0f, 0.7f, 1.8f, 30, 180),
         new(GameWeapons.assault_Carbine, WeaponType.assault, WeaponClass.Rifle, "Carbine ", 28f, 0.09f, FireMode.Burst, 60f, 1.2f, 1.0f, 2.0f, 30, 150),
         new(GameWeapons.assault_AK47, WeaponType.assault, WeaponClass.Rifle, "AK47 ", 34f, 0.1f, FireMode.Automatic, 60f, 1.8f, 1.4f, 2.3f, 30, 150),
