@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Halvrek.Engine;
-using Halvrek.Game;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Kit.Ai;
