@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Halvrek.Engine;
-using Halvrek.Game.Scenes;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Player;
@@ -20,7 +20,7 @@ public static class FightBench
     /// <summary>Simulated seconds a seed may take per level before it counts as stuck.</summary>
     private const float SecondsPerLevel = 300f;
 
-    public static void Run() => Run(AutopilotSkill.Novice, levels: 3);
+    public static void Run() => Run(AutopilotSkill.Novice, levels: 5);
 
     public static void RunExpert() => Run(AutopilotSkill.Expert, levels: 10);
 
@@ -40,10 +40,10 @@ public static class FightBench
         Console.WriteLine($"{skill.name}: {clock.Elapsed.TotalSeconds:0} s of wall time");
     }
 
+    /// <summary>The enemies still standing, by their hit points.</summary>
     private static string Standing() =>
-        string.Concat(KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion)
-            .Select(a => (a.enemyType, body: a.GetComponent<CharacterDamage>()))
-            .Where(a => a.body is { isDead: false }).Select(a => $", {a.enemyType} standing at {a.body!.hitPoints:0}"));
+        string.Concat(KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion).Select(a => a.GetComponent<CharacterDamage>())
+            .Where(b => b is { isDead: false }).Select(b => $", one standing with {b!.hitPoints:0} hit points"));
 
     /// <summary>How many levels in a row the autopilot wins from a first run, and what happened in each.</summary>
     private static (int Won, string Story) Play(AutopilotSkill skill, int seed, int levels)
@@ -58,9 +58,9 @@ public static class FightBench
         {
             for (var level = 1; level <= levels; level++)
             {
-                var outcome = PlayLevel(host, level);
+                var (won, outcome) = PlayLevel(host, level);
                 story.Add($"level {level} {outcome}");
-                if (!outcome.StartsWith("won", StringComparison.Ordinal)) return (level - 1, string.Join("; ", story));
+                if (!won) return (level - 1, string.Join("; ", story));
             }
             return (levels, string.Join("; ", story));
         }
@@ -71,7 +71,8 @@ public static class FightBench
         }
     }
 
-    private static string PlayLevel(HeadlessHost host, int level)
+    /// <summary>Plays on until level <paramref name="level"/> is won or lost, or has taken too long.</summary>
+    private static (bool Won, string Story) PlayLevel(HeadlessHost host, int level)
     {
         var limit = (int)(SecondsPerLevel / host.Step);
         HalvrekController? match = null;
@@ -83,10 +84,10 @@ public static class FightBench
             if (match is not { isMissionEnded: true, fps: { } player }) continue;
             var seconds = match.gametime;
             return player.isDead
-                ? $"lost after {seconds:0} s with {match.totalEnemiesKilledCount}/{match.totalLevelEnemies} kills{Standing()}, " +
-                  $"{match.curr_Weapon?.weaponName} {match.curr_Weapon?.bulletsLeft}/{match.curr_Weapon?.ammo}"
-                : $"won in {seconds:0} s with {player.hitPoints:0} hit points left";
+                ? (false, $"lost after {seconds:0} s with {match.totalEnemiesKilledCount}/{match.totalLevelEnemies} kills{Standing()}, " +
+                          $"{match.curr_Weapon?.weaponName} {match.curr_Weapon?.bulletsLeft}/{match.curr_Weapon?.ammo}")
+                : (true, $"won in {seconds:0} s with {player.hitPoints:0} hit points left");
         }
-        return match == null ? "never started" : $"stuck at {match.totalEnemiesKilledCount}/{match.totalLevelEnemies} kills";
+        return (false, match == null ? "never started" : $"stuck at {match.totalEnemiesKilledCount}/{match.totalLevelEnemies} kills");
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class NPCAttack
     /// <summary>How far its shots are heard, metres.</summary>
     public float loudness = 30f;
 
+    private const float MarkRetrySeconds = 0.1f;
+
     private readonly List<RaycastHit> hits = [];
     private AudioSource? voice;
     private AI? self;
@@ -28,7 +30,7 @@ public sealed partial class NPCAttack
     private int roundsFiredInBurst;
     private float flashClock;
 
-    /// <summary>Rounds fired since it was created; a test's window on its cadence.</summary>
+    /// <summary>Rounds fired since it was created.</summary>
     public int roundsFired { get; private set; }
 
     protected override void OnCreate()
@@ -67,7 +69,12 @@ public sealed partial class NPCAttack
             roundsLeftInBurst = GameRandom.Range(discipline.burstMin, discipline.burstMax + 1);
             roundsFiredInBurst = 0;
         }
-        if (!TakeMark(foe, origin, out var mark, out var hidden)) return;
+        if (!TakeMark(foe, origin, out var mark, out var hidden))
+        {
+            // Nothing of him in line of the muzzle: the gun waits a moment before it looks again.
+            cooldown = MarkRetrySeconds;
+            return;
+        }
         Fire(origin, mark, AimError(foe, origin, moving, hidden));
         roundsFiredInBurst++;
         cooldown = --roundsLeftInBurst > 0 ? fireInterval : GameRandom.Range(discipline.pauseMin, discipline.pauseMax);
