@@ -94,10 +94,11 @@ public sealed class EnemyFireTests
     }
 
     /// <summary>Share of the rounds that hit the player over 40 s of an enemy at <paramref name="distance"/> shooting as told.</summary>
-    private static float HitShare(float distance, Func<float, Vector3>? playerPath = null, Action? scenery = null)
+    private static float HitShare(float distance, Func<float, Vector3>? playerPath = null, Action? scenery = null, bool crouching = false)
     {
         var (arena, gun) = Duel(new Vector3(0f, 0f, 12f - distance), scenery, thinking: false);
         using var _ = arena;
+        arena.Host.SetButton("Crouch", crouching);
         var eyes = gun.GetComponent<AI>()!.Senses.eyes;
         var player = Foe.Of(arena.Player);
         RoundTimes(arena, gun, 40f, () =>
@@ -111,7 +112,7 @@ public sealed class EnemyFireTests
     }
 
     [Fact]
-    public void An_enemy_hits_less_the_farther_the_faster_crossing_and_the_better_covered_the_player_is()
+    public void An_enemy_hits_less_the_farther_the_faster_crossing_the_lower_and_the_better_covered_the_player_is()
     {
         var near = HitShare(8f);
         var far = HitShare(30f);
@@ -119,10 +120,13 @@ public sealed class EnemyFireTests
         var crossing = HitShare(8f, t => new Vector3(3f * MathF.Sin(t * 1.5f), 0f, 12f));
         // A wall just before him, up to his chest, leaves only his head to shoot at.
         var covered = HitShare(8f, scenery: () => KitArena.Wall("Low Wall", new Vector3(0f, 0.7f, 11.5f), new Vector3(3f, 1.4f, 0.2f)));
+        var standing = HitShare(15f);
+        var crouching = HitShare(15f, crouching: true);
 
         Assert.True(near > 0.6f, $"near {near:P0}");
         Assert.True(far < near - 0.3f, $"far {far:P0} against near {near:P0}");
         Assert.True(crossing < near - 0.3f, $"crossing {crossing:P0} against near {near:P0}");
         Assert.True(covered < near - 0.3f, $"covered {covered:P0} against near {near:P0}");
+        Assert.True(crouching < standing - 0.1f, $"crouching {crouching:P0} against standing {standing:P0} at 15 m");
     }
 }
