@@ -24,6 +24,28 @@ public static class FightBench
 
     public static void RunExpert() => Run(AutopilotSkill.Expert, levels: 10);
 
+    /// <summary>How long a player who stands where level 1 puts him and does nothing lives, from the moment he can act.</summary>
+    public static void RunIdle()
+    {
+        Log.ConsoleEnabled = false;
+        var lives = new List<float>();
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            GameConfiguration.ResetHandOverValues();
+            using var host = new HeadlessHost(GameScenes.CreateCatalogue(), seed);
+            Scenes.RedirectOnce(GameScenes.MenuScene, GameScenes.Game(1));
+            host.LoadScene(GameScenes.InitialScene);
+            host.Preferences.SetInt(GameConfiguration.gameModeKey, 1);
+            host.Preferences.SetInt(GameConfiguration.gameSelectedLevelKey, 1);
+            host.RunUntil(() => HalvrekController.Instance?.fps is { isInPlay: true }, 60f, "level 1 in play");
+            var player = HalvrekController.Instance!.fps!;
+            var from = Time.time;
+            host.RunUntil(() => player.isDead, 600f, "the idle player's death");
+            lives.Add(Time.time - from);
+        }
+        Console.WriteLine($"idle on level 1: dead after {lives.Min():0} to {lives.Max():0} s (mean {lives.Average():0} s) over {Seeds} seeds");
+    }
+
     private static void Run(AutopilotSkill skill, int levels)
     {
         Log.ConsoleEnabled = false;

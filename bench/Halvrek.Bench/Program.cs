@@ -12,6 +12,7 @@ public static class Program
         ["campaign"] = CampaignBench.Run,
         ["fight"] = FightBench.Run,
         ["fight-expert"] = FightBench.RunExpert,
+        ["fight-idle"] = FightBench.RunIdle,
     };
 
     public static int Main(string[] args)
