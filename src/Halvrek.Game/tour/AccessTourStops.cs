@@ -2,7 +2,10 @@ using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.Tour;
 
-/// <summary>The access settings at work in the arena: the crosshair on an enemy under each palette, and the HUD at its two ends.</summary>
+/// <summary>
+/// The access settings at work in the arena: the crosshair on an enemy under each palette, captions of the enemies'
+/// fire, and the HUD at its two ends.
+/// </summary>
 public static class AccessTourStops
 {
     private static readonly (ColourVision Vision, string Slug)[] Palettes =
@@ -11,10 +14,14 @@ public static class AccessTourStops
         (ColourVision.Tritanopia, "tritanopia"),
     ];
 
+    /// <summary>The arena's enemies have seen the player and fired a burst or two.</summary>
+    private const float CaptionsSeconds = 2.5f;
+
     public static IEnumerable<TourStop> All() =>
     [
         .. Palettes.Select(p => SceneTourStops.ArenaUp("access-crosshair-" + p.Slug, () => TourStates.Access(p.Vision))
             .Then(SceneTourStops.AimAtNearestEnemy, 0f)),
+        SceneTourStops.ArenaUp("access-captions", () => TourStates.Access(captions: true)).Wait(CaptionsSeconds),
         SceneTourStops.ArenaUp("access-hud-75", () => TourStates.Access(hudScale: AccessSettings.MinimumScale)),
         SceneTourStops.ArenaUp("access-hud-150", () => TourStates.Access(hudScale: AccessSettings.MaximumScale)),
     ];

@@ -38,6 +38,7 @@ public static class CombatHud
         controller.txt_Ammo = AmmoCounter(root);
         FireControls(root, controller);
         controller.headShot = HeadShotBadge(root);
+        AccessHud.Build(root);
         return canvas;
     }
 
@@ -87,8 +88,10 @@ public static class CombatHud
         var panel = Picture("Health", root, TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
         Picture("Heart", panel.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White);
         var track = Picture("Track", panel.transform, LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f),
-            Sprites.RoundedPanel(Color.Black.WithAlpha(0.5f), 0.5f), Color.White);
-        var fill = Picture("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Health, 0.5f), Color.White);
+            Sprites.RoundedPanel(Color.White, 0.5f), Color.White.WithAlpha(0.6f));
+        track.AddComponent<PaletteTint>().meaning = Meaning.HealthEmpty;
+        var fill = Picture("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Color.White, 0.5f), Color.White);
+        fill.AddComponent<PaletteTint>().meaning = Meaning.Health;
         fill.rectTransform.Fill();
         controller.img_HealthBar = fill;
     }

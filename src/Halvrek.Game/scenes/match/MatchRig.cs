@@ -4,6 +4,7 @@ using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
+using Halvrek.Game.UI.Access;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
@@ -24,6 +25,8 @@ internal static class MatchRig
     /// <summary>The player standing at <paramref name="start"/>, facing <paramref name="facing"/>, with the touch look on his camera pivot.</summary>
     public static SceneObject Player(Vector3 start, Quaternion facing, bool ownEveryWeapon)
     {
+        // The kit's comfort settings (motion, aim and crouch) come from the store before the player first moves.
+        AccessSettings.Publish();
         var player = PlayerPrefabs.Player(ownEveryWeapon).Instantiate(start, facing);
         player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.AddComponent<SmoothMouseLook>();
         return player;

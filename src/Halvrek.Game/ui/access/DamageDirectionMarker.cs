@@ -5,6 +5,8 @@ using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.UI.Access;
 
+using Engine = Halvrek.Engine.Engine;
+
 /// <summary>
 /// A marker on a ring around the crosshair that points where the last hit came from (ahead is up, behind is
 /// down), fading over <see cref="ShowSeconds"/> of real time. Shown only while the damage-direction setting is on
@@ -14,7 +16,8 @@ public sealed class DamageDirectionMarker : Component
 {
     public const float ShowSeconds = 1.2f;
 
-    public FPSPlayer player = null!;
+    /// <summary>Whose hits it shows: the scene's player unless set.</summary>
+    public FPSPlayer? player;
     public Image marker = null!;
     /// <summary>Distance of the marker from the crosshair, in canvas units.</summary>
     public float radius = 70f;
@@ -29,6 +32,7 @@ public sealed class DamageDirectionMarker : Component
     protected override void OnEnable()
     {
         onDamaged ??= Damaged;
+        player ??= Engine.Current.FindComponent<FPSPlayer>();
         if (player != null) player.Damaged += onDamaged;
         marker.enabled = false;
     }
@@ -56,6 +60,7 @@ public sealed class DamageDirectionMarker : Component
 
     private void Place(Vector3 source)
     {
+        if (player == null) return;
         var view = player.camera != null ? player.camera.transform : player.transform;
         var to = source - view.position;
         var ahead = Vector3.Dot(Flat(view.forward), to);

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Access;
+using static Halvrek.Engine.UI.Anchors;
+using static Halvrek.Game.Scenes.Hud.HudWidgets;
+
+namespace Halvrek.Game.Scenes.Hud;
+
+/// <summary>
+/// What the HUD adds for players who cannot rely on colour or sound: the sound captions low in the middle of the
+/// screen, above the weapon counters, and the damage-direction marker on a ring around the crosshair.
+/// </summary>
+public static class AccessHud
+{
+    private static readonly Vector2 LineSize = new(520f, 30f);
+
+    public static void Build(Transform root)
+    {
+        var captions = Rect("Captions", root, BottomCentre, new Vector2(0f, -150f), new Vector2(LineSize.X, LineSize.Y * CaptionFeed.MaximumLines));
+        var feed = captions.AddComponent<CaptionFeed>();
+        feed.lines = Enumerable.Range(0, CaptionFeed.MaximumLines).Select(i =>
+        {
+            var line = Rect("Caption" + (i + 1), captions.transform, TopCentre, new Vector2(0f, i * LineSize.Y), LineSize);
+            var text = Label("Text", line.transform, "", 22f, TextAnchor.MiddleCenter, Color.White);
+            text.raycastTarget = false;
+            return text;
+        }).ToArray();
+
+        var ring = Rect("DamageDirection", root, Centre, Vector2.Zero, Vector2.Zero);
+        var marker = Picture("Marker", ring.transform, Centre, Vector2.Zero, new Vector2(36f, 18f), Sprites.Arrow(ArrowDirection.Up, Color.White), Danger);
+        marker.raycastTarget = false;
+        var direction = ring.AddComponent<DamageDirectionMarker>();
+        direction.marker = marker;
+    }
+}
