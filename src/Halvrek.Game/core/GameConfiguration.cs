@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Kit;
 
 namespace Halvrek.Game.Core;
 
@@ -20,6 +21,7 @@ public sealed partial class GameConfiguration : Component
         sceneObject.KeepAcrossSceneLoads();
         audio_PlayButton = transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<AudioSource>() : null;
         if (GetGameIntegerGameValue(defaultKey) == 0) WriteFirstRunValues();
+        KitSoundSet.UseVolume(EffectsVolume);
     }
 
     private void WriteFirstRunValues()
@@ -55,6 +57,9 @@ public sealed partial class GameConfiguration : Component
     public static string GetStringGameKeyValue(string key) => Engine.Current.Preferences.GetString(key);
     public static void SetStringGameKeyValue(string key, string value) => Engine.Current.Preferences.SetString(key, value);
 
+    /// <summary>The stored sound volume, 0 to 1: the clicks' and the kit's effects'.</summary>
+    public static float EffectsVolume => Math.Clamp(GetFloatGameKeyValue(gameSoundKey), 0f, 1f);
+
     /// <summary>
     /// Plays the button click at the stored sound volume. The first run stores "sound" as the integer 1 and
     /// the settings screen as a float in [0, 1]; both read as a volume here, and 0 is silent.
@@ -62,7 +67,7 @@ public sealed partial class GameConfiguration : Component
     public static void PlayButtonSound()
     {
         if (audio_PlayButton is not { IsAlive: true } source) return;
-        var volume = Math.Clamp(GetFloatGameKeyValue(gameSoundKey), 0f, 1f);
+        var volume = EffectsVolume;
         if (volume <= 0f || source.clip == null) return;
         source.PlayOneShot(source.clip, volume);
     }

@@ -3,6 +3,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
 using Halvrek.Game.UI.Templates;
+using Halvrek.Kit;
 
 namespace Halvrek.Game.Scenes;
 
@@ -14,6 +15,8 @@ public static class BootScene
 
     public static void Build()
     {
+        // The kit's characters, weapons and barrels sound with the game's synthesised clips from here on.
+        KitSoundSet.Use(KitSoundsFromBank.Create(SoundBank.Shared));
         var holder = new SceneObject(nameof(GameConfiguration));
         holder.AddComponent<GameConfiguration>();
         var click = new SceneObject("ButtonClick", holder.transform);

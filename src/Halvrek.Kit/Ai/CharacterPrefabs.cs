@@ -22,8 +22,8 @@ public static class CharacterPrefabs
     public static readonly Prefab Companion = Template(CharacterLook.Companion);
     public static readonly Prefab Monster = Template(CharacterLook.Monster);
 
-    /// <summary>A template of <paramref name="look"/> that plays <paramref name="sounds"/> (silent without).</summary>
-    public static Prefab Template(CharacterLook look, KitSounds? sounds = null) => new(look.name, root => Build(root, look, sounds ?? KitSounds.Silent));
+    /// <summary>A template of <paramref name="look"/> that plays <paramref name="sounds"/> (the engine's kit set without).</summary>
+    public static Prefab Template(CharacterLook look, KitSounds? sounds = null) => new(look.name, root => Build(root, look, sounds ?? KitSoundSet.Current));
 
     public static void Build(SceneObject root, CharacterLook look, KitSounds sounds)
     {
@@ -34,7 +34,7 @@ public static class CharacterPrefabs
         mover.center = new Vector3(0f, 0.9f * s, 0f);
         var nav = root.AddComponent<NavAgent>();
         (nav.radius, nav.acceleration, nav.angularSpeed, nav.speed) = (0.35f, 14f, 540f, look.runSpeed);
-        root.AddComponent<AudioSource>();
+        KitSoundSet.AddVoice(root);
         var body = root.AddComponent<CharacterDamage>();
         (body.hitPoints, body.isMonster, body.hitSound, body.deathSound, body.stature) = (look.hitPoints, look.monster, sounds.hit, sounds.hit, s);
         var attack = root.AddComponent<NPCAttack>();

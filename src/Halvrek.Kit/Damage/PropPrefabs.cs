@@ -8,7 +8,7 @@ namespace Halvrek.Kit.Damage;
 public static class PropPrefabs
 {
     /// <summary>A red fuel barrel, 1.2 m tall, that blows up when shot enough.</summary>
-    public static Prefab Barrel(KitSounds? sounds = null) => new("Barrel", root => BuildBarrel(root, sounds ?? KitSounds.Silent));
+    public static Prefab Barrel(KitSounds? sounds = null) => new("Barrel", root => BuildBarrel(root, sounds ?? KitSoundSet.Current));
 
     private static void BuildBarrel(SceneObject root, KitSounds sounds)
     {

@@ -20,7 +20,7 @@ public static class PlayerPrefabs
 
     /// <summary>The rig; by default the player owns the pistol and the grenades, the catalogue decides the rest.</summary>
     public static Prefab Player(bool ownEveryWeapon = false, KitSounds? sounds = null) =>
-        new("Player", root => BuildPlayer(root, ownEveryWeapon, sounds ?? KitSounds.Silent));
+        new("Player", root => BuildPlayer(root, ownEveryWeapon, sounds ?? KitSoundSet.Current));
 
     /// <summary>The red hit flash and the fade of death, over everything else on screen.</summary>
     public static readonly Prefab FadeOverlay = new("FadeOverlay", BuildFadeOverlay);
@@ -35,7 +35,7 @@ public static class PlayerPrefabs
         var player = root.AddComponent<FPSPlayer>();
         var weapons = root.AddComponent<PlayerWeapons>();
         var motor = root.AddComponent<PlayerMotor>();
-        root.AddComponent<AudioSource>();
+        KitSoundSet.AddVoice(root);
 
         var pivot = new SceneObject(CameraPivotName, root.transform);
         pivot.transform.localPosition = new Vector3(0f, motor.eyeHeight, 0f);
@@ -65,7 +65,7 @@ public static class PlayerPrefabs
         weapon.Apply(stats);
         (weapon.gunshotSound, weapon.reloadSound, weapon.emptySound, weapon.explosionSound) = (sounds.gunshot, sounds.reload, sounds.empty, sounds.explosion);
         weapon.haveWeapon = owned || stats.key is GameWeapons.assault_M1911 or GameWeapons.misc_Grenades;
-        obj.AddComponent<AudioSource>();
+        KitSoundSet.AddVoice(obj);
         var model = new SceneObject("Model", obj.transform);
         model.AddComponent<MeshRenderer>().model = WeaponModels.For(stats.weaponClass);
         weapon.weaponMesh = model;

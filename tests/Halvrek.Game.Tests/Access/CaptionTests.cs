@@ -2,7 +2,10 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Scenes.Arena;
+using Halvrek.Game.Tests.Match;
 using Halvrek.Game.UI.Access;
+using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Tests.Access;
 
@@ -94,5 +97,47 @@ public sealed class CaptionTests : IDisposable
         feed = canvas.sceneObject.AddComponent<CaptionFeed>();
         feed.lines = Enumerable.Range(0, CaptionFeed.MaximumLines)
             .Select(i => RectTransform.CreateObject($"Caption {i}", canvas.transform).sceneObject.AddComponent<Text>()).ToArray();
+    }
+}
+
+public sealed class CaptionsInMatchTests
+{
+    [Fact]
+    public void An_enemy_firing_from_the_players_left_is_captioned_on_the_match_hud_and_the_hit_marks_that_side()
+    {
+        // The player faces north (−Z); the watcher stands to his west, facing him.
+        var watcher = new ArenaEnemy(EnemyBehaviour.StandWatch, ArenaPlan.SouthStart + new Vector3(-12f, 0f, 0f),
+            lookAt: ArenaPlan.SouthStart, hitPoints: 1000f);
+        using var run = ArenaRun.Start(ArenaRun.Plan(enemies: [watcher]), invulnerable: false);
+        AccessSettings.SoundCaptions = true;
+        var feed = run.Host.Engine.FindComponent<CaptionFeed>()!;
+        var marker = run.Host.Engine.FindComponent<DamageDirectionMarker>()!;
+        var heard = false;
+        var marked = false;
+
+        run.Host.RunUntil(() =>
+        {
+            heard |= feed.Shown.Contains("[gunfire, left]");
+            marked |= marker.marker.enabled && marker.angle < -45f;
+            return heard && marked;
+        }, 20f, "the enemy's fire captioned and a hit marked on the left");
+    }
+}
+
+public sealed class MatchSoundTests
+{
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    [InlineData(0f)]
+    public void Enemy_gunfire_is_heard_at_the_stored_sound_volume(float stored)
+    {
+        var watcher = new ArenaEnemy(EnemyBehaviour.StandWatch, ArenaPlan.SouthStart + new Vector3(0f, 0f, -12f), lookAt: ArenaPlan.SouthStart);
+        using var run = ArenaRun.Start(ArenaRun.Plan(enemies: [watcher]), beforeLoad: store => store.SetFloat("sound", stored));
+
+        run.Host.RunUntil(() => run.Host.Audio.Played.Any(p => p.Clip.StartsWith("gunshot_", StringComparison.Ordinal)), 20f, "the enemy firing");
+
+        var shot = run.Host.Audio.Played.First(p => p.Clip.StartsWith("gunshot_", StringComparison.Ordinal));
+        Assert.Equal(stored * 0.7f, shot.Volume, 3);
     }
 }

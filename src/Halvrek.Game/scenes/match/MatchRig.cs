@@ -5,6 +5,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.UI.Access;
+using Halvrek.Kit;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
@@ -25,8 +26,10 @@ internal static class MatchRig
     /// <summary>The player standing at <paramref name="start"/>, facing <paramref name="facing"/>, with the touch look on his camera pivot.</summary>
     public static SceneObject Player(Vector3 start, Quaternion facing, bool ownEveryWeapon)
     {
-        // The kit's comfort settings (motion, aim and crouch) come from the store before the player first moves.
+        // The kit's comfort settings (motion, aim and crouch) and the effects volume come from the store before the
+        // match's characters are built.
         AccessSettings.Publish();
+        KitSoundSet.UseVolume(GameConfiguration.EffectsVolume);
         var player = PlayerPrefabs.Player(ownEveryWeapon).Instantiate(start, facing);
         player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.AddComponent<SmoothMouseLook>();
         return player;

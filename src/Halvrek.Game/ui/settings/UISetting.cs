@@ -2,6 +2,7 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Kit;
 
 namespace Halvrek.Game.UI.Settings;
 
@@ -54,6 +55,7 @@ public sealed class UISetting : Component
     public void OnSound()
     {
         GameConfiguration.SetFloatGameValue(GameConfiguration.gameSoundKey, sldr_Sound.value);
+        KitSoundSet.UseVolume(GameConfiguration.EffectsVolume);
         InitSound();
     }
 
