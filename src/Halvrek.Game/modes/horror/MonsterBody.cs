@@ -6,8 +6,8 @@ using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Modes.Horror;
 
-/// <summary>What sets one monster apart from another: its hide, its flesh, its eyes and its size.</summary>
-public sealed record MonsterLook(string name, Color hide, Color flesh, Color bone, Color eyes, float scale);
+/// <summary>What sets one monster apart from another: its hide, its flesh, and its eyes.</summary>
+public sealed record MonsterLook(string name, Color hide, Color flesh, Color bone, Color eyes);
 
 /// <summary>
 /// A monster's body from primitives, facing −Z: a hunched spine over a narrow pelvis, a bald head thrust
@@ -17,9 +17,9 @@ public sealed record MonsterLook(string name, Color hide, Color flesh, Color bon
 public static class MonsterBody
 {
     public static readonly MonsterLook Ghoul = new("Ghoul", Color.FromHex("#56604A"), Color.FromHex("#7A3B36"), Color.FromHex("#C9C0A4"),
-        Color.FromHex("#FFD23A"), 1.1f);
+        Color.FromHex("#FFD23A"));
     public static readonly MonsterLook Brute = new("Brute", Color.FromHex("#4A3E38"), Color.FromHex("#8C2F2A"), Color.FromHex("#D8CDB0"),
-        Color.FromHex("#FF4A2A"), 1.3f);
+        Color.FromHex("#FF4A2A"));
 
     /// <summary>Builds the body under <paramref name="model"/> and gives the gait its joints.</summary>
     public static void Build(Transform model, MonsterLook look, MonsterGait gait)
@@ -47,7 +47,6 @@ public static class MonsterBody
         var eyesLight = new SceneObject("Eye Glow", skull).AddComponent<Light>();
         eyesLight.transform.localPosition = new Vector3(0f, 0f, -1.6f);
         (eyesLight.type, eyesLight.color, eyesLight.intensity, eyesLight.range) = (LightType.Point, look.eyes, 0.9f, 2.2f);
-        model.localScale = new Vector3(look.scale);
     }
 
     /// <summary>A long arm hanging from the shoulder, three claws at the end.</summary>
