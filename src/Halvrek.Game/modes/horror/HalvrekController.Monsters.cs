@@ -6,7 +6,7 @@ using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
 
-// The horror mode's monsters and what they drop: spawning, the spawn sound, the collectables and their two
+// The horror room's monsters and what they drop: spawning, the spawn sound, the collectables and their two
 // reward panels, and the guide arrow. Owns rewardBriefCase and rewardHealthKit; touches besides only the
 // shared player, fps, curr_Weapon, audioSource, arrow and the horror content in monsterMode.
 public sealed partial class HalvrekController
@@ -20,6 +20,20 @@ public sealed partial class HalvrekController
 
     /// <summary>Whether the ad service has a rewarded video ready; without one there is none.</summary>
     public bool IsRewardedVideoAvailable => Integration.Live is { isVideoRewardedAdAvailable: true };
+
+    /// <summary>A dead monster leaves a collectable where it fell; what it becomes is chosen at once.</summary>
+    public void SpawnCollectable(float x, float y, float z)
+    {
+        if (monsterMode.collectableItem is not { } template)
+        {
+            Log.Error($"{this}: a monster died but the scene has no collectable template; nothing is dropped.");
+            return;
+        }
+        var copy = template.Instantiate(new Vector3(x, y, z), Quaternion.Identity);
+        offsetForBriefCase++;
+        if (copy.GetComponent<CollectableController>() is { } collectable) collectable.InitItem();
+        else Log.Error($"{this}: the collectable template '{template.name}' has no CollectableController; it gives nothing.");
+    }
 
     public void SpawnParictle(float x, float y, float z)
     {

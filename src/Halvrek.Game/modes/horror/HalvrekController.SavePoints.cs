@@ -1,17 +1,22 @@
 using System.Globalization;
+using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Horror;
 
 namespace Halvrek.Game.Match;
 
-// The horror mode's save points: the save panel's three buttons and the save itself. Owns currentSavePoint;
-// touches besides only the shared player, fps, the message panel and the horror content in monsterMode.
+// The horror room's save points: the save panel's three buttons, the save itself and its restore. Owns
+// currentSavePoint and the save's keys; touches besides only the shared player, fps and the message panel of
+// the HUD, and the horror content in monsterMode.
 public sealed partial class HalvrekController
 {
     public const int SaveCost = 1000;
     public const string NotEnoughCurrencyMessage = "You Don't Have Enough Currency.";
     public const string NoRewardedVideoMessage = "Right Now Rewarded Ad is not Available. \n Try Later.";
+
+    public string saveGameKey = "gameProgressSaved";
+    public string playerHealthKey = "playerHealth";
 
     /// <summary>The save point whose panel is open, kept after a refused payment until the next save, close or save point.</summary>
     public SavePointHandler? currentSavePoint;
@@ -71,11 +76,33 @@ public sealed partial class HalvrekController
         }
         var spawners = monsterMode.monsterSpawners;
         for (var i = 0; i < spawners.Length; i++)
-            if (spawners[i].GetComponent<SpawnerHandler>() is { isInit: true }) GameConfiguration.SetintegerGameValue(SpawnerKey(spawners[i], i), 1);
+            if (spawners[i].isInit) GameConfiguration.SetintegerGameValue(SpawnerKey(spawners[i], i), 1);
+        Log.Info($"Horror progress saved at {FormatPosition(player?.transform.position ?? Vector3.Zero)}.");
+    }
+
+    public bool IsProgressSaved() => GameConfiguration.GetGameIntegerGameValue(saveGameKey) == 1;
+
+    /// <summary>Puts the player where the save left him and switches off every spawner the save marks as run.</summary>
+    public void LoadFromSavedData()
+    {
+        var at = new Vector3(GameConfiguration.GetFloatGameKeyValue("posX"), GameConfiguration.GetFloatGameKeyValue("posY"),
+            GameConfiguration.GetFloatGameKeyValue("posZ"));
+        if (player != null) player.transform.position = at;
+        var spawners = monsterMode.monsterSpawners;
+        var off = 0;
+        for (var i = 0; i < spawners.Length; i++)
+        {
+            if (GameConfiguration.GetGameIntegerGameValue(SpawnerKey(spawners[i], i)) != 1) continue;
+            spawners[i].sceneObject.SetActive(false);
+            off++;
+        }
+        Log.Info($"Horror progress restored: the player starts at {FormatPosition(at)}; {off} of {spawners.Length} spawners had run and stay off.");
     }
 
     /// <summary>A spawner's saved entry: its object's name, an underscore and its place in the list.</summary>
-    public static string SpawnerKey(SceneObject spawner, int index) => spawner.name + "_" + index.ToString(CultureInfo.InvariantCulture);
+    public static string SpawnerKey(SpawnerHandler spawner, int index) => spawner.sceneObject.name + "_" + index.ToString(CultureInfo.InvariantCulture);
+
+    private static string FormatPosition(Vector3 at) => string.Create(CultureInfo.InvariantCulture, $"({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})");
 
     private void ShowMessage(string message) => StartRoutine(TypeText(pnl_Message, txt_Message, message));
 }

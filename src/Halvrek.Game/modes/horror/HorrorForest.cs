@@ -1,5 +1,5 @@
 using System.Numerics;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Modes.Horror;
 

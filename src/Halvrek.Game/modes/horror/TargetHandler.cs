@@ -1,8 +1,9 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Modes.Horror;
+
+using Engine = Halvrek.Engine.Engine;
 
 /// <summary>A zone on the horror route: the first time the player walks in, it turns the guide arrow to the next destination.</summary>
 public sealed class TargetHandler : Component
@@ -13,15 +14,21 @@ public sealed class TargetHandler : Component
     public Transform? targetPoint;
 
     private BoxCollider? zone;
+    private LookAtTarget? arrow;
 
-    protected override void OnCreate() => zone = GetComponent<BoxCollider>();
+    /// <summary>The arrow is the scene's single guide arrow, the one the controller also finds.</summary>
+    protected override void OnCreate()
+    {
+        zone = GetComponent<BoxCollider>();
+        arrow = Engine.Current.FindComponent<LookAtTarget>();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.sceneObject.tag != PlayerTag || isInit) return;
         isInit = true;
         zone?.enabled = false;
-        if (HalvrekController.Instance?.arrow is { } arrow) arrow.target = targetPoint;
+        if (arrow != null) arrow.target = targetPoint;
         else Log.Error($"{this}: the scene has no guide arrow to point at the next destination.");
     }
 }
