@@ -55,6 +55,7 @@ public static class TourStops
         TourStop.Stay("demo-courtyard-turned", waitFrames: 420),
         .. Enumerable.Range(1, CampaignMaps.Count).SelectMany(MapStops),
         .. CampaignStops.All(),
+        .. HorrorStops.All(),
         TourStop.Scene("arena-weapon-in-hand", ArenaScene.Name, waitFrames: 45, act: ArenaTour.ShieldPlayer),
         TourStop.Stay("arena-crosshair-on-enemy", waitFrames: 5, act: ArenaTour.AimAtNearestEnemy),
         TourStop.Stay("arena-muzzle-flash", waitFrames: 20, act: ArenaTour.FireOnce),

@@ -15,7 +15,10 @@ public sealed partial class HalvrekController
     public const string NotEnoughCurrencyMessage = "You Don't Have Enough Currency.";
     public const string NoRewardedVideoMessage = "Right Now Rewarded Ad is not Available. \n Try Later.";
 
-    public string saveGameKey = "gameProgressSaved";
+    /// <summary>The flag that says a saved walk exists.</summary>
+    public const string SavedGameFlag = "gameProgressSaved";
+
+    public string saveGameKey = SavedGameFlag;
     public string playerHealthKey = "playerHealth";
 
     /// <summary>The save point whose panel is open, kept after a refused payment until the next save, close or save point.</summary>

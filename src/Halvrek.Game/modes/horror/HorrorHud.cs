@@ -33,7 +33,7 @@ public static class HorrorHud
     private static Text CashBox(Transform hud)
     {
         var box = MenuWidgets.Panel(hud, "CashBox", MenuLook.Slate.WithAlpha(0.75f), MenuLook.Pill);
-        box.rectTransform.Place(TopCentre, new Vector2(250f, 16f), new Vector2(190f, 50f));
+        box.rectTransform.Place(TopCentre, new Vector2(-130f, 16f), new Vector2(190f, 50f));
         box.raycastTarget = false;
         var coin = RectTransform.CreateObject("Coin", box.transform).AddComponent<Image>();
         coin.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(34f, 34f));
@@ -78,12 +78,13 @@ public static class HorrorHud
     private static void StartCardPanel(Transform hud)
     {
         var card = MenuWidgets.Panel(hud, "HorrorStartCard", MenuLook.Night.WithAlpha(0.9f));
-        card.rectTransform.Place(TopCentre, new Vector2(0f, 110f), new Vector2(680f, 250f));
+        card.rectTransform.Place(TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
         Title(card.transform, "Title", "HOLLOW WOOD", 20f, 42f, MenuLook.Amber, 640f);
         Title(card.transform, "Arrow", "Follow the orange arrow through the night.", 84f, 22f, MenuLook.Ink, 640f);
         Title(card.transform, "Survive", "Whatever wakes in the dark hunts you. Survive it.", 116f, 22f, MenuLook.Ink, 640f);
         Title(card.transform, "Save", "Save at the green lanterns to come back where you left.", 148f, 22f, MenuLook.Ink, 640f);
         var startCard = card.AddComponent<StartCard>();
+        startCard.resumedNote = Title(card.transform, "Resumed", "Your walk goes on from your last save.", 180f, 20f, MenuLook.Amber, 640f).sceneObject;
         var row = ButtonRow(card.transform, 16f, 300f, 48f);
         Button(row, "BeginButton", "BEGIN  [Enter]", new Vector2(240f, 48f), startCard.Dismiss, primary: true);
     }

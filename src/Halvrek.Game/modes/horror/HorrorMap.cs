@@ -19,7 +19,7 @@ public static class HorrorMap
 
     private static readonly Atmosphere Night = new(
         Sky: Color.FromHex("#07090D"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.14f, SunAngles: new Vector3(-35f, 150f, 0f),
-        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 0.32f, FogStart: 3f, FogEnd: 30f);
+        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 0.42f, FogStart: 3f, FogEnd: 30f);
 
     public static HorrorMapLayout Build()
     {
