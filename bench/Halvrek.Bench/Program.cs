@@ -10,6 +10,7 @@ public static class Program
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
+        ["horror"] = HorrorBench.Run,
     };
 
     public static int Main(string[] args)
