@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Navigation;
 using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Horror;
 
@@ -12,6 +13,8 @@ namespace Halvrek.Game.Match;
 public sealed partial class HalvrekController
 {
     public const int SaveCost = 1000;
+    /// <summary>How far from the nav mesh a restored position may lie.</summary>
+    private const float StandingReach = 2f;
     public const string NotEnoughCurrencyMessage = "You Don't Have Enough Currency.";
     public const string NoRewardedVideoMessage = "Right Now Rewarded Ad is not Available. \n Try Later.";
 
@@ -90,6 +93,11 @@ public sealed partial class HalvrekController
     {
         var at = new Vector3(GameConfiguration.GetFloatGameKeyValue("posX"), GameConfiguration.GetFloatGameKeyValue("posY"),
             GameConfiguration.GetFloatGameKeyValue("posZ"));
+        if (!IsStandingPlace(at) && monsterMode.horrorStartPoint is { } start)
+        {
+            Log.Error($"The saved horror position {FormatPosition(at)} is not on walkable ground; the walk goes on from the start instead.");
+            at = start.position;
+        }
         if (player != null) player.transform.position = at;
         var spawners = monsterMode.monsterSpawners;
         var off = 0;
@@ -101,6 +109,11 @@ public sealed partial class HalvrekController
         }
         Log.Info($"Horror progress restored: the player starts at {FormatPosition(at)}; {off} of {spawners.Length} spawners had run and stay off.");
     }
+
+    /// <summary>A place the player can stand: finite, and on the scene's nav mesh when it has one (a damaged save could name any point).</summary>
+    private static bool IsStandingPlace(Vector3 at) =>
+        float.IsFinite(at.X) && float.IsFinite(at.Y) && float.IsFinite(at.Z) &&
+        (!NavMesh.isBaked || NavMesh.SamplePosition(at, StandingReach, NavMesh.AllAreas, out _));
 
     /// <summary>A spawner's saved entry: its object's name, an underscore and its place in the list.</summary>
     public static string SpawnerKey(SpawnerHandler spawner, int index) => spawner.sceneObject.name + "_" + index.ToString(CultureInfo.InvariantCulture);

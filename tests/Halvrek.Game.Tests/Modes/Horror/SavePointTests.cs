@@ -148,6 +148,24 @@ public sealed class SavePointTests : IDisposable
         Assert.True(spawners[3].isInit, "a spawner woken after the last save wakes again");
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(400f)]
+    public void A_saved_position_off_the_walkable_ground_is_logged_and_the_walk_goes_on_from_the_start(float x)
+    {
+        run.Dispose();
+        using var log = Log.Capture();
+        using var damaged = HorrorRun.Start(store =>
+        {
+            store.SetInt("gameProgressSaved", 1);
+            store.SetFloat("posX", x);
+            store.SetFloat("posZ", 10f);
+        });
+
+        AssertNear(damaged.Mode.horrorStartPoint!.position, damaged.Controller.player!.transform.position);
+        Assert.Contains(log.Errors, e => e.Contains("not on walkable ground"));
+    }
+
     [Fact]
     public void Without_a_save_a_new_walk_starts_at_the_start_point_with_the_card_and_the_arrow_on_the_first_destination()
     {
