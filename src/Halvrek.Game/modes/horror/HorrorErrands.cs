@@ -9,7 +9,7 @@ using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// Where the autoplaying player walks in the horror walk when no monster keeps him busy: to a collectable
-/// lying near (a reward one only until he has stood at it), to a save point near that he has not yet opened,
+/// lying near (a reward one only until he has stood at it and its offer was answered), to a save point near that he has not yet opened,
 /// else where the guide arrow points; past the last destination, to a spawner still asleep. The panels he
 /// opens are answered by <see cref="HorrorPanelPilot"/>.
 /// </summary>
@@ -41,6 +41,8 @@ public sealed class HorrorErrands
     public Vector3? Next()
     {
         Remember();
+        // Stepping off a reward withdraws its offer: he stays on it until the panel is answered.
+        if ((controller.rewardBriefCase ?? controller.rewardHealthKit) is { } offered) return offered.transform.position;
         var here = player.position;
         if (Nearest(lying, c => c.item != null && !rewardsVisited.Contains(c), here, PickupReach) is { } pickup) return pickup.transform.position;
         if (Nearest(layout.SavePoints, s => !savesOpened.Contains(s), here, SaveReach) is { } save) return save.transform.position;

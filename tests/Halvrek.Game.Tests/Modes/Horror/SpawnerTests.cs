@@ -94,6 +94,9 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(100f, first.GetComponent<Halvrek.Kit.Damage.CharacterDamage>()!.hitPoints);
         Assert.Equal(3f, first.GetComponent<NPCAttack>()!.damage);
         Assert.True(first.GetComponent<Halvrek.Kit.Damage.CharacterDamage>()!.isMonster);
+        Assert.NotNull(first.GetComponentInChildren<MonsterGait>());
+        Assert.Null(first.GetComponentInChildren<CharacterPose>());
+        Assert.Contains(first.sceneObject.GetComponentsInChildren<Halvrek.Kit.Damage.HitZone>(), z => z.isHead);
 
         run.MovePlayerTo(new Vector3(-40f, 0f, 42f));
         run.MovePlayerTo(spawner.transform.position);
