@@ -25,7 +25,7 @@ internal static class HorrorStops
         yield return new TourStop("horror-start-card", _ => NewWalk(), PastFadeFrames, Shield);
         yield return TourStop.Stay("horror-route-arrow", 30, _ => Find<StartCard>()?.Dismiss());
         yield return new TourStop("horror-spawner-waking", _ => WakeFirstSpawner(), 50, _ => Face(Spawner.availableSpawnPositions[0].position + Up));
-        yield return TourStop.Stay("horror-monster-close", 150, FaceNearestMonster);
+        yield return TourStop.Stay("horror-monster-close", 70, FaceNearestMonster);
         yield return new TourStop("horror-collectable", _ => DropBeforePlayer(CollectableType.AmmoBox), 20);
         yield return TourStop.Stay("horror-pickup", 20, _ => Controller.player!.transform.position = Ahead(3f));
         yield return new TourStop("horror-reward-panel", _ => DropBeforePlayer(CollectableType.Reward_MoneyBag), 20,
