@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Game.Modes.Horror;
 
@@ -24,7 +25,8 @@ public sealed class HorrorPanelPilot : Component
         if (controller == null) return;
         var mode = controller.monsterMode;
         var open = IsShown(mode.pnl_SaveGame) || IsShown(mode.pnl_MoneyBrifCase) || IsShown(mode.pnl_FullHealth);
-        openFor = open ? openFor + Time.unscaledDeltaTime : 0f;
+        // A video already on screen is watched to its end before anything else is asked for.
+        openFor = open && !AutopilotPresses.OverlayShown ? openFor + Time.unscaledDeltaTime : 0f;
         if (openFor < ThinkSeconds) return;
         openFor = 0f;
         var video = controller.IsRewardedVideoAvailable;
