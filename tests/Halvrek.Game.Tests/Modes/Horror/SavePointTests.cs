@@ -1,5 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.UI;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Services;
 
@@ -146,6 +147,28 @@ public sealed class SavePointTests : IDisposable
 
         run.MovePlayerTo(spawners[3].transform.position);
         Assert.True(spawners[3].isInit, "a spawner woken after the last save wakes again");
+    }
+
+    [Fact]
+    public void The_save_panel_answers_the_mouse_and_its_keys()
+    {
+        var village = SavePoint("savePoint_Village");
+        Open(village);
+        run.Host.Tap(Key.Escape);
+        Assert.False(run.Mode.pnl_SaveGame!.activeSelf);
+        Assert.Null(run.Controller.currentSavePoint);
+
+        run.MovePlayerTo(village.transform.position + new Vector3(0f, 0f, 6f));
+        Open(village);
+        run.Cash = 1000;
+        run.Host.Tap(Key.Enter);
+        Assert.Equal(1, run.Store.GetInt("gameProgressSaved"));
+
+        var camp = SavePoint("savePoint_Camp");
+        Open(camp);
+        run.Host.Ui().Click("SaveGamePanel/Buttons/VideoButton");
+        AssertTyped("Right Now Rewarded Ad is not Available. \n Try Later.");
+        Assert.Equal(0, run.Store.GetInt("savePoint_Camp"));
     }
 
     [Theory]
