@@ -7,8 +7,8 @@ using Halvrek.Kit.Ai;
 namespace Halvrek.Game.Match;
 
 // The horror room's monsters and what they drop: spawning, the spawn sound, the collectables and their two
-// reward panels, and the guide arrow. Owns rewardBriefCase and rewardHealthKit; touches besides only the
-// shared player, fps, curr_Weapon, audioSource, arrow and the horror content in monsterMode.
+// reward panels, and the guide arrow. Owns rewardBriefCase, rewardHealthKit and the spawn sound's count;
+// touches besides only the shared player, fps, curr_Weapon and audioSource, and the room's arrow and monsterMode.
 public sealed partial class HalvrekController
 {
     private const int AmmoBoxRounds = 50, HealthBoxHeal = 20, MoneyBoxCash = 5, BriefCaseCash = 300;
@@ -56,11 +56,16 @@ public sealed partial class HalvrekController
         if (player != null) agent?.AssignTarget(player.transform);
     }
 
+    /// <summary>Spawners whose sound is on; the one sound of the scene stops when the last of them is done.</summary>
+    private int spawnersSounding;
+
+    /// <summary>Starts (true) or stops (false) the spawn sound; spawners running at once share it, so it plays until the last one stops it.</summary>
     public void InitMonsterSFX(bool val)
     {
+        spawnersSounding = Math.Max(0, spawnersSounding + (val ? 1 : -1));
         if (monsterMode.monsterSpawnSFX is not { } sound) return;
-        if (val) sound.Play();
-        else sound.Stop();
+        if (val && !sound.isPlaying) sound.Play();
+        else if (!val && spawnersSounding == 0) sound.Stop();
     }
 
     public bool IsCashBriefCaseTurn() => offsetForBriefCase > BriefCaseEvery;

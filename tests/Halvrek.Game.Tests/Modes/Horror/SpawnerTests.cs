@@ -82,6 +82,21 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void Two_spawners_running_at_once_keep_the_sound_on_until_the_later_one_ends()
+    {
+        RecordSpawns();
+        var (first, second) = (run.Spawners[0], run.Spawners[1]);
+        (first.monsterCount, second.monsterCount) = (0, 0);
+        var woke = Wake(first);
+        run.Host.RunSeconds(3f);
+        Wake(second);
+
+        var (_, off) = SoundSpan(woke, 9.5f);
+
+        Assert.Equal(3f + 5.5f, off, 0.05f);
+    }
+
+    [Fact]
     public void A_woken_spawner_brings_hunting_monsters_of_the_kit_and_never_runs_again()
     {
         var spawner = run.Spawners[0];
