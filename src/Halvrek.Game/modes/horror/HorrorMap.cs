@@ -18,8 +18,8 @@ public static class HorrorMap
     private static readonly Vector3 SpawnerZone = new(8f, 3f, 8f), TargetZone = new(7f, 3f, 7f), SaveZone = new(2.6f, 2.5f, 2.6f);
 
     private static readonly Atmosphere Night = new(
-        Sky: Color.FromHex("#07090D"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.14f, SunAngles: new Vector3(-35f, 150f, 0f),
-        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 0.42f, FogStart: 3f, FogEnd: 30f);
+        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.18f, SunAngles: new Vector3(-35f, 150f, 0f),
+        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 0.55f, FogStart: 2f, FogEnd: 32f);
 
     public static HorrorMapLayout Build()
     {
