@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
 namespace Halvrek.Game.Modes.Horror;
@@ -36,10 +37,10 @@ public static class HorrorHud
         box.rectTransform.Place(TopCentre, new Vector2(-130f, 16f), new Vector2(190f, 50f));
         box.raycastTarget = false;
         var coin = RectTransform.CreateObject("Coin", box.transform).AddComponent<Image>();
-        coin.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(34f, 34f));
+        coin.rectTransform.Place(LeftMiddle, new Vector2(10f, 0f), new Vector2(34f, 34f));
         (coin.sprite, coin.raycastTarget) = (Sprites.Coin(MenuLook.Amber), false);
         var text = MenuWidgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleRight, MenuLook.Ink);
-        text.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(130f, 40f));
+        text.rectTransform.Place(RightMiddle, new Vector2(-16f, 0f), new Vector2(130f, 40f));
         box.AddComponent<CashCounter>().txt_Cash = text;
         return text;
     }

@@ -2,16 +2,17 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
 namespace Halvrek.Game.Scenes.Hud;
 
-/// <summary>The HUD's message panel below the middle of the screen, hidden until the controller types into it.</summary>
+/// <summary>The HUD's message panel above the middle of the screen, hidden until the controller types into it.</summary>
 public static class MessagePanel
 {
     public static void Build(Transform hud, HalvrekController controller)
     {
-        var panel = Image("Message", hud, new Vector2(0.5f, 0.5f), new Vector2(0f, -170f), new Vector2(720f, 64f),
+        var panel = Image("Message", hud, Centre, new Vector2(0f, -170f), new Vector2(720f, 64f),
             Sprites.RoundedPanel(Danger.WithAlpha(0.85f), 0.3f), Color.White);
         panel.raycastTarget = false;
         controller.txt_Message = Label("MessageText", panel.transform, "", 28f, TextAnchor.MiddleCenter, Color.White);
