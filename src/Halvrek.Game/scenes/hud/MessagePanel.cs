@@ -12,10 +12,10 @@ public static class MessagePanel
 {
     public static void Build(Transform hud, HalvrekController controller)
     {
-        var panel = Image("Message", hud, Centre, new Vector2(0f, -170f), new Vector2(720f, 64f),
+        var panel = Image(hud, "Message", Centre, new Vector2(0f, -170f), new Vector2(720f, 64f),
             Sprites.RoundedPanel(Danger.WithAlpha(0.85f), 0.3f), Color.White);
         panel.raycastTarget = false;
-        controller.txt_Message = Label("MessageText", panel.transform, "", 28f, TextAnchor.MiddleCenter, Color.White);
+        controller.txt_Message = Label(panel.transform, "MessageText", "", 28f, TextAnchor.MiddleCenter, Color.White);
         controller.pnl_Message = panel.sceneObject;
         panel.sceneObject.SetActive(false);
     }
