@@ -1,4 +1,5 @@
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Horror;
 
 namespace Halvrek.Game.Tour;
 
@@ -14,6 +15,7 @@ public static class TourStops
         .. SceneTourStops.Arena(),
         .. AccessTourStops.All(),
         .. CampaignTourStops.MissionEnd(),
+        .. HorrorTourStops.All(),
         .. AdTourStops.All(),
     ];
 }

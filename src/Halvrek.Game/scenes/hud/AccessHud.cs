@@ -17,18 +17,18 @@ public static class AccessHud
 
     public static void Build(Transform root)
     {
-        var captions = Rect("Captions", root, BottomCentre, new Vector2(0f, -150f), new Vector2(LineSize.X, LineSize.Y * CaptionFeed.MaximumLines));
+        var captions = Rect(root, "Captions", BottomCentre, new Vector2(0f, -150f), new Vector2(LineSize.X, LineSize.Y * CaptionFeed.MaximumLines));
         var feed = captions.AddComponent<CaptionFeed>();
         feed.lines = Enumerable.Range(0, CaptionFeed.MaximumLines).Select(i =>
         {
-            var line = Rect("Caption" + (i + 1), captions.transform, TopCentre, new Vector2(0f, i * LineSize.Y), LineSize);
-            var text = Label("Text", line.transform, "", 22f, TextAnchor.MiddleCenter, Color.White);
+            var line = Rect(captions.transform, "Caption" + (i + 1), TopCentre, new Vector2(0f, i * LineSize.Y), LineSize);
+            var text = Label(line.transform, "Text", "", 22f, TextAnchor.MiddleCenter, Color.White);
             text.raycastTarget = false;
             return text;
         }).ToArray();
 
-        var ring = Rect("DamageDirection", root, Centre, Vector2.Zero, Vector2.Zero);
-        var marker = Picture("Marker", ring.transform, Centre, Vector2.Zero, new Vector2(36f, 18f), Sprites.Arrow(ArrowDirection.Up, Color.White), Danger);
+        var ring = Rect(root, "DamageDirection", Centre, Vector2.Zero, Vector2.Zero);
+        var marker = Picture(ring.transform, "Marker", Centre, Vector2.Zero, new Vector2(36f, 18f), Sprites.Arrow(ArrowDirection.Up, Color.White), Danger);
         marker.raycastTarget = false;
         var direction = ring.AddComponent<DamageDirectionMarker>();
         direction.marker = marker;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Access;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.MissionEnd;

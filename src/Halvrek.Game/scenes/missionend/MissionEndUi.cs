@@ -2,8 +2,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Access;
-using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
