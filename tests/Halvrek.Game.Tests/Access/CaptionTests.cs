@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Scenes.Arena;
 using Halvrek.Game.Tests.Match;
 using Halvrek.Game.UI.Access;
@@ -27,9 +28,11 @@ public sealed class CaptionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Every_sound_of_the_bank_is_captioned_or_known_to_carry_nothing()
+    public void Every_sound_of_the_game_is_captioned_or_known_to_carry_nothing()
     {
-        var unaccounted = Bank.All.Where(c => SoundCaptions.For(c.name) == null && !SoundCaptions.Silent.Contains(c.name)).Select(c => c.name);
+        var horror = HorrorSounds.Shared;
+        AudioClip[] all = [.. Bank.All, horror.SpawnDrone, horror.Snarl, horror.AmmoPickup, horror.HealthPickup, horror.CashPickup, horror.RewardPickup];
+        var unaccounted = all.Where(c => SoundCaptions.For(c.name) == null && !SoundCaptions.Silent.Contains(c.name)).Select(c => c.name);
         Assert.Empty(unaccounted);
     }
 
