@@ -22,6 +22,8 @@ public sealed record HostOptions
     public string? ScreenshotDirectory { get; init; }
     /// <summary>Lets the game play itself; the game reads the flag.</summary>
     public bool Autoplay { get; init; }
+    /// <summary>A file kept up to date with the clickable widgets on screen, for scripts that drive the window.</summary>
+    public string? UiMapFile { get; init; }
     /// <summary>Runs the drawing benchmark instead of the game.</summary>
     public bool Bench { get; init; }
 }

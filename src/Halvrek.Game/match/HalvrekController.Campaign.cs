@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Player;
+using Halvrek.Game.UI;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
@@ -50,7 +51,7 @@ public sealed partial class HalvrekController
         fader?.InitFader(0f, 0.8f);
         yield return Wait.Seconds(0.8f);
         intro?.cutscene?.SetActive(true);
-        yield return Wait.RealSeconds(intro?.stayTime ?? 0f);
+        yield return CutSceneSkip.Play(intro?.stayTime ?? 0f);
         fader?.InitFader(1f, 0.25f);
         yield return Wait.Seconds(0.8f);
         intro?.cutscene?.SetActive(false);

@@ -42,7 +42,7 @@ public sealed partial class HalvrekController
         scrnVictory?.SetActive(false);
         var victory = cutScene.Length > 0 ? cutScene[^1] : null;
         victory?.cutscene?.SetActive(true);
-        yield return Wait.RealSeconds(victory?.stayTime ?? 0f);
+        yield return UI.CutSceneSkip.Play(victory?.stayTime ?? 0f);
         victory?.cutscene?.SetActive(false);
         gameEndScreen?.InitStatsMissionComplete(totalEnemiesKilledCount, totalHeadShotsCount, GameTimeText);
         gameEndScreen?.sceneObject.SetActive(true);
