@@ -113,6 +113,13 @@ def waiting(name):
     return lambda s: s.get("waiting") == name
 
 
+def settled(what, screen, seconds=15):
+    """A screen is up and has stayed up for a moment: keys pressed during a fade between screens reach none."""
+    wait_for(what, waiting(screen), seconds)
+    time.sleep(0.5)
+    wait_for(what, waiting(screen), seconds)
+
+
 def in_play(s):
     return s.get("scene") not in ("", "Boot", "Menu") and s.get("cursor") == "captured" and s.get("waiting") == "-"
 
@@ -147,9 +154,12 @@ def check_outcome():
         problems.append(f"prefs.json selectedLevel is {prefs.get('selectedLevel')}, not 1")
     if prefs.get("1_completedLevels", {}).get("int", 0) != 0:
         problems.append("prefs.json counts a completed level although the player died")
-    for line in ("Game_Level_1_Started", "Game_Level_1_Failed"):
+    for line in ("Reward [DailyReward] Claimed!", "The match failed on level 1", "application quit event"):
         if line not in log:
-            problems.append(f"the log never mentions {line}")
+            problems.append(f"the log never says '{line}'")
+    faults = [line for line in log.splitlines() if " ERROR " in line and ("Exception" in line or " threw" in line)]
+    if faults:
+        problems.append(f"the log reports faults: {faults[:5]}")
     if problems:
         raise Blocked("; ".join(problems))
 
@@ -177,18 +187,24 @@ try:
     click("Accept")
     wait_for("the daily bonus", lambda s: s.get("waiting") == "DailyBonus" and "Claim1" in s["widgets"], 30)
     click("Claim1")
-    wait_for("the claimed bonus to settle", lambda s: s.get("waiting") == "DailyBonus" and "Claim1" not in s["widgets"], 10)
-    time.sleep(1.0)
+    wait_for("the bonus popup", waiting("Popup"), 10)
+    say("Enter closes the bonus popup")
+    key("Return")
+    settled("the daily bonus again", "DailyBonus")
     say("Escape leaves the daily bonus")
     key("Escape")
-    wait_for("the profile a first run asks for", waiting("Player_Profile"), 10)
-    time.sleep(0.6)
+    settled("the profile a first run asks for", "Player_Profile")
     say("Escape leaves the profile")
     key("Escape")
     wait_for("the main menu", lambda s: s.get("waiting") == "MainMenu" and "PlayButton" in s["widgets"], 20)
     click("PlayButton")
+    settled("the mode selection", "Mode_Selection")
+    click("Mode1")
+    time.sleep(0.5)
     click("ModePlayButton", 30)
+    settled("the level selection", "Level_Selection", 30)
     click("Level1", 20)
+    settled("the weapon store", "Weapon_Selection")
     click("StartButton", 20)
     wait_for("play in level 1 (cursor captured, nothing waiting)", in_play, 60)
 
@@ -218,6 +234,7 @@ try:
     wait_for("the main menu after HOME", lambda s: s.get("scene") == "Menu" and s.get("waiting") == "MainMenu"
              and "PlayButton" in s["widgets"], 60)
     click("ExitButton")
+    settled("the exit question", "Popup")
     click("Button1")
     game.wait(timeout=20)
     say(f"the game quit with code {game.returncode}")

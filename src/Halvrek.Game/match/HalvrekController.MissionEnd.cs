@@ -66,6 +66,7 @@ public sealed partial class HalvrekController
     /// <summary>The failure sequence, on game time.</summary>
     public IEnumerator MissionFailed()
     {
+        Log.Info($"The match failed on level {currentLevelIndex} at {GameTimeText} with {totalEnemiesKilledCount} kill(s).");
         yield return Wait.Seconds(1f);
         InitUIAccordingToMissionState(MissionState.failed);
         yield return Wait.Seconds(1f);

@@ -1,0 +1,35 @@
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.Tests.Settings;
+using Halvrek.Game.Tests.UI;
+using Halvrek.Game.UI;
+
+namespace Halvrek.Game.Tests.Desk;
+
+/// <summary>The menu answered from the keyboard: the top waiting screen takes Enter and Escape.</summary>
+public class MenuAnswerTests
+{
+    private static UiSystem Ui => Engine.Engine.Current.GetSystem<UiSystem>();
+
+    [Fact]
+    public void On_a_first_run_the_daily_bonus_popup_is_on_top_Enter_closes_it_and_Escape_leaves_the_bonus()
+    {
+        using var host = MenuFromStore.Load();
+        host.Settle();
+        Assert.Equal("DailyBonus", Ui.topModal?.sceneObject.name);
+
+        host.Ui().Click("Claim1");
+        host.Settle();
+        Assert.Equal("Popup", Ui.topModal?.sceneObject.name);
+
+        host.Tap(Key.Enter);
+        host.Settle();
+        Assert.Empty(MenuRun.Popup);
+        Assert.Equal("DailyBonus", Ui.topModal?.sceneObject.name);
+
+        host.Tap(Key.Escape);
+        host.Settle();
+        Assert.NotEqual(UIScreenType.DailyBonus, MenuRun.Active);
+    }
+}
