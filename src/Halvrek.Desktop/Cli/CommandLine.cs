@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halvrek.Game.Core;
 
 namespace Halvrek.Desktop.Cli;
 
@@ -13,7 +14,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--bench] [--ui-map FILE] [--help]";
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench] [--ui-map FILE] [--help]";
 
     /// <summary>What each option does, as the README's table says it.</summary>
     public const string OptionsTable =
@@ -26,6 +27,7 @@ public static class CommandLine
         "  --fullscreen          start fullscreen; F11 or Alt+Enter toggles it while playing\n" +
         "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
         "  --autoplay            let the game play itself\n" +
+        "  --mode NAME           with --autoplay: the mode the autopilot picks, campaign (the default), team, royale or horror\n" +
         "  --bench               measure drawing speed: 2,000 boxes and a full HUD, against a bare drawing loop\n" +
         "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
         "  --help, -h            print this and quit\n";
@@ -73,7 +75,7 @@ public static class CommandLine
     private static bool IsFlag(string name) => name is "--headless" or "--fullscreen" or "--autoplay" or "--bench";
 
     private static bool TakesValue(string name) =>
-        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--ui-map";
+        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode" or "--ui-map";
 
     private static HostOptions SetFlag(HostOptions options, string name) => name switch
     {
@@ -101,6 +103,11 @@ public static class CommandLine
             case "--ui-map":
                 options = options with { UiMapFile = value };
                 return null;
+            case "--mode":
+                if (!AutoplayModes.TryParse(value, out var mode))
+                    return $"--mode needs one of {string.Join(", ", AutoplayModes.Names)}, not '{value}'";
+                options = options with { AutoplayMode = mode };
+                return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
                     return $"--seed needs a whole number, not '{value}'";
@@ -125,6 +132,7 @@ public static class CommandLine
     {
         if (options.Headless && options.ScreenshotDirectory != null) return "--screenshots needs a window and cannot run --headless";
         if (options.Headless && options.Bench) return "--bench draws and cannot run --headless";
+        if (options.AutoplayMode != null && !options.Autoplay) return "--mode chooses what --autoplay plays and needs --autoplay";
         if (options.Bench && options.ScreenshotDirectory != null) return "--bench and --screenshots cannot run together";
         if (options.Headless && options.UiMapFile != null) return "--ui-map describes a window and cannot run --headless";
         return null;

@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Settings;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;
 

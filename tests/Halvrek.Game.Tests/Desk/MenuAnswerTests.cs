@@ -3,7 +3,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.Settings;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tests.Desk;
 

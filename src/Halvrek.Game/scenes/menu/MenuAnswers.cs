@@ -1,7 +1,8 @@
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// Makes every menu screen and the popup answer the keyboard and gamepad: Escape is the top bar's back (on the

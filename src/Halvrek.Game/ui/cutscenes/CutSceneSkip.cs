@@ -1,7 +1,7 @@
 using System.Collections;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.CutScenes;
 
 /// <summary>A cut scene lasts its time unless the player presses any key, mouse button or gamepad button.</summary>
 public static class CutSceneSkip
