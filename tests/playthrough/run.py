@@ -88,6 +88,14 @@ def click(name, seconds=20):
     click_at(x + w // 2, y + h // 2)
 
 
+def picture(name):
+    """With PLAYTHROUGH_SHOTS set, keeps a picture of the screen at this step (for a person to look at)."""
+    shots = os.environ.get("PLAYTHROUGH_SHOTS")
+    if shots and shutil.which("import"):
+        Path(shots).mkdir(parents=True, exist_ok=True)
+        subprocess.run(["import", "-window", "root", str(Path(shots) / f"{name}.png")], env=env, check=False)
+
+
 def key(name, hold=PRESS_SECONDS):
     xdo("keydown", name)
     time.sleep(hold)
@@ -208,6 +216,7 @@ try:
     click("StartButton", 20)
     wait_for("play in level 1 (cursor captured, nothing waiting)", in_play, 60)
 
+    picture("1-in-play")
     say("move, look, fire")
     key("w", hold=0.8)
     key("a", hold=0.4)
@@ -222,6 +231,7 @@ try:
     say("Escape pauses")
     key("Escape")
     wait_for("the pause menu", lambda s: s.get("waiting") == "PauseMenu" and s.get("cursor") == "free", 15)
+    picture("2-paused")
     time.sleep(0.3)
     say("Escape resumes")
     key("Escape")
@@ -230,6 +240,7 @@ try:
     say("stand still until the player dies")
     wait_for("the failure screen", lambda s: s.get("waiting") == "ResultScreen" and s.get("cursor") == "free"
              and "HomeButton" in s["widgets"], 120)
+    picture("3-failed")
     click("HomeButton")
     wait_for("the main menu after HOME", lambda s: s.get("scene") == "Menu" and s.get("waiting") == "MainMenu"
              and "PlayButton" in s["widgets"], 60)
