@@ -8,7 +8,8 @@ using Engine = Halvrek.Engine.Engine;
 /// <summary>
 /// The match's own keys while the player is in play: "Pause" (Escape, the gamepad's Start) opens the pause menu,
 /// which answers the next Escape itself, and "MedKit" (H) uses a medical kit as the HUD's kit button does. Nothing
-/// happens while a screen waits for an answer, the game stands still, or the match has not begun or has ended.
+/// happens while a screen waits for an answer, the game stands still, or the player is not at play (a cut scene,
+/// whose keys skip it instead, the fade-in, his death, the match's end).
 /// </summary>
 public sealed class KeyboardPlay : Component
 {
@@ -22,17 +23,9 @@ public sealed class KeyboardPlay : Component
 
     protected override void OnUpdate()
     {
-        if (ui.isWaitingForInput || ui.modalAnsweredThisFrame || Time.timeScale <= 0f || !InPlay()) return;
+        if (ui.isWaitingForInput || ui.modalAnsweredThisFrame || Time.timeScale <= 0f || !PlayState.IsInPlay(controller)) return;
         if (Input.GetButtonDown(PauseButton)) controller.OnPause();
         else if (Input.GetButtonDown(MedKitButton)) controller.OnMedicalKit();
     }
 
-    /// <summary>The player is alive in a running match and no cut scene holds the view (its keys skip it instead).</summary>
-    private bool InPlay()
-    {
-        if (controller.isMissionEnded || controller.fps is not { isDead: false }) return false;
-        foreach (var scene in controller.cutScene)
-            if (scene.cutscene is { activeInHierarchy: true }) return false;
-        return true;
-    }
 }

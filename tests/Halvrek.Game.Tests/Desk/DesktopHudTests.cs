@@ -67,7 +67,7 @@ public class DesktopHudTests
         run.Host.RunFrames(2);
         var hint = run.Ui.Find("ControlsHint");
         Assert.True(hint.activeInHierarchy);
-        Assert.Contains("WASD move", hint.GetComponent<ControlsHint>()!.text.text);
+        Assert.Contains("WASD move", run.Ui.Find("DesktopHud").GetComponent<ControlsHint>()!.text.text);
         Assert.Equal(1, run.Store.GetInt(ControlsHint.ShownKey));
 
         run.Host.RunSeconds(ControlsHint.ShowSeconds + 0.5f);

@@ -43,15 +43,15 @@ public static class DesktopHud
         }
         bar.grenades = Caption(Rect("Grenades", hud.transform, BottomLeft, new Vector2(24f, -62f), new Vector2(260f, 30f)).transform, "", TextAnchor.MiddleLeft);
         bar.medicalKits = Caption(Rect("MedicalKits", hud.transform, BottomLeft, new Vector2(24f, -24f), new Vector2(260f, 30f)).transform, "", TextAnchor.MiddleLeft);
-        ControlsHintPanel(hud.transform);
+        ControlsHintPanel(hud.transform, controller);
         return group;
     }
 
-    private static void ControlsHintPanel(Transform hud)
+    private static void ControlsHintPanel(Transform hud, HalvrekController controller)
     {
         var panel = Picture("ControlsHint", hud, Centre, new Vector2(0f, 150f), new Vector2(1000f, 120f), Sprites.RoundedPanel(Panel, 0.2f), Color.White);
-        var hint = panel.AddComponent<ControlsHint>();
-        hint.text = Caption(panel.transform, "", TextAnchor.MiddleCenter);
+        var hint = hud.sceneObject.AddComponent<ControlsHint>();
+        (hint.controller, hint.panel, hint.text) = (controller, panel.sceneObject, Caption(panel.transform, "", TextAnchor.MiddleCenter));
     }
 
     private static Text Caption(Transform parent, string text, TextAnchor alignment, float size = 18f)
