@@ -13,6 +13,7 @@ public static class TourStops
         .. CampaignTourStops.InPlay(),
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
+        .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
     ];
 }
