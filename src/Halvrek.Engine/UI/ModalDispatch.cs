@@ -29,7 +29,8 @@ internal sealed class ModalDispatch
 
     public void Unregister(ModalScreen screen) => screens.Remove(screen);
 
-    public void Update(InputState input, double realTime)
+    /// <summary>Finds the top screen; unless <paramref name="answer"/> is false (the keyboard is another widget's), hands it the frame's presses.</summary>
+    public void Update(InputState input, double realTime, bool answer)
     {
         AnsweredThisFrame = false;
         Top = null;
@@ -41,7 +42,7 @@ internal sealed class ModalDispatch
             if (up && (Top == null || IsAbove(screen, Top))) Top = screen;
         }
         if (focused is { } f && (!f.IsAlive || !f.IsInteractable() || Top == null || !f.transform.IsChildOf(Top.transform))) Focus(null);
-        if (Top == null || realTime - Top.shownAt < Top.answerDelay) return;
+        if (!answer || Top == null || realTime - Top.shownAt < Top.answerDelay) return;
         if (input.ButtonDown(FocusNextButton)) MoveFocus(Top, +1);
         else if (input.ButtonDown(FocusPreviousButton)) MoveFocus(Top, -1);
         if (input.KeyDown(Key.Enter) || input.ButtonDown(SubmitButton)) Press(focused ?? ModalScreen.FirstLive(Top.submitButtons));

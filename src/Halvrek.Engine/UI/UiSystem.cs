@@ -36,6 +36,12 @@ public sealed class UiSystem : EngineSystem
     /// <summary>A modal screen took this frame's Enter, Escape or pad press; play must not act on it too.</summary>
     public bool modalAnsweredThisFrame => modals.AnsweredThisFrame;
 
+    /// <summary>
+    /// A component that takes every key for now (a key being rebound): while it is set and enabled, screens do not
+    /// answer Enter, Escape or the pad. Its owner clears it when done.
+    /// </summary>
+    public Component? keyboardTaker { get; set; }
+
     /// <summary>Every enabled selectable, in the order they were enabled.</summary>
     public IReadOnlyList<Selectable> registeredSelectables => selectables;
 
@@ -79,7 +85,7 @@ public sealed class UiSystem : EngineSystem
         var input = Engine.Input;
         pointers.Mouse(input.LockState != CursorLockMode.Locked, input.Mouse(0), input.MouseDown(0), input.PointerPosition);
         pointers.Touches(input.Touches);
-        if (focusedInputField == null) modals.Update(input, Engine.Clock.RealTime);
+        modals.Update(input, Engine.Clock.RealTime, answer: focusedInputField == null && keyboardTaker is not { isActiveAndEnabled: true });
         Keyboard(input);
     }
 

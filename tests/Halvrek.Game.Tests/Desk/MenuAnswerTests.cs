@@ -32,4 +32,22 @@ public class MenuAnswerTests
         host.Settle();
         Assert.NotEqual(UIScreenType.DailyBonus, MenuRun.Active);
     }
+
+    [Fact]
+    public void While_a_key_row_waits_Escape_only_stops_the_waiting_and_the_next_Escape_leaves_the_settings()
+    {
+        using var host = MenuFromStore.Open(UIScreenType.Settings);
+        host.Ui().Click("ControlsTab");
+        host.Ui().Click("Key_Crouch");
+
+        host.Tap(Key.Escape);
+        host.RunFrames(1);
+        host.Settle();
+        Assert.Equal(UIScreenType.Settings, MenuRun.Active);
+        Assert.Null(Ui.keyboardTaker);
+
+        host.Tap(Key.Escape);
+        host.Settle();
+        Assert.NotEqual(UIScreenType.Settings, MenuRun.Active);
+    }
 }
