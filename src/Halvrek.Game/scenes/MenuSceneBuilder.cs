@@ -50,9 +50,10 @@ public static class MenuSceneBuilder
         var bar = TopBarBuilder.Build(root.transform);
         manager.txt_ScreenName = bar.Title;
         manager.fader = PopupTemplate.CreateBackdrop(root.transform);
-        PopupTemplate.Create(root.transform);
+        var popup = PopupTemplate.Create(root.transform);
         manager.botsName = [.. BotNames];
         var main = MainMenuScreen.Build(mainScreen, bar);
+        MenuAnswers.Wire(root, bar.Exit, main, modePlay, weapons, popup);
 
         IntegrationHolder.Create(AdIdentifiers.Release);
         if (GameLaunch.Autoplay) AddAutopilot(main, modes, modePlay, levels, weapons);

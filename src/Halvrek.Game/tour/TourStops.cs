@@ -15,6 +15,7 @@ public static class TourStops
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
         .. HorrorTourStops.All(),
+        .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
     ];
 }

@@ -88,6 +88,9 @@ internal static class CutScenes
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);
         var line = Label(Rect(band.transform, "BriefingBox", new Vector2(0f, 0f), new Vector2(48f, 70f), new Vector2(680f, 36f)).transform, "Briefing",
             "", 24f, TextAnchor.MiddleLeft, Color.White);
+        var skip = Label(Rect(card, "SkipHintBox", new Vector2(1f, 1f), new Vector2(-28f, -72f), new Vector2(320f, 40f)).transform, "SkipHint",
+            CutSceneSkip.Hint, 20f, TextAnchor.MiddleRight, Color.White);
+        skip.raycastTarget = false;
         var title = canvas.AddComponent<MissionTitleCard>();
         (title.heading, title.line, title.isVictory) = (heading, line, isVictory);
     }

@@ -27,17 +27,28 @@ public static class CombatHud
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
         var crosshair = Crosshair(root);
-        var weaponBar = WeaponBar(root, controller, weapons);
-        controller.zoomScrnObjects = [crosshair.sceneObject, weaponBar];
+        var touch = Stretch(root, TouchControlsName);
+        var view = root.sceneObject.AddComponent<TouchControlsView>();
+        view.touchControls = touch.AddComponent<CanvasGroup>();
+        var weaponBar = WeaponBar(touch.transform, controller, weapons);
+        var desktop = DesktopHud.Build(root, controller);
+        view.desktopHud = desktop;
+        controller.zoomScrnObjects = [crosshair.sceneObject, weaponBar, desktop.sceneObject];
         controller.scrnScope = ScopeOverlay(root);
         HealthBar(root, controller);
-        Button(root, "MedicalKit", TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
-        controller.sldr_Sensitivity = SensitivitySlider(root);
+        Button(touch.transform, "MedicalKit", TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
+        controller.sldr_Sensitivity = SensitivitySlider(touch.transform);
         controller.txt_Ammo = AmmoCounter(root);
-        FireControls(root, controller);
+        FireControls(touch.transform, controller);
         controller.headShot = HeadShotBadge(root);
         return canvas;
     }
+
+    /// <summary>The layer under the HUD that holds every control meant for a finger; hidden for keyboard and mouse players.</summary>
+    public const string TouchControlsName = "TouchControls";
+
+    /// <summary>Where a touch control goes on <paramref name="hud"/>: its touch layer, or the HUD itself when it has none.</summary>
+    public static Transform TouchLayer(Transform hud) => hud.Find(TouchControlsName) ?? hud;
 
     private static CrosshairController Crosshair(Transform root)
     {

@@ -68,6 +68,13 @@ internal static class EndScreenWidgets
         return row.transform;
     }
 
+    /// <summary>Makes <paramref name="screen"/> answer Enter with the first shown of <paramref name="submit"/> and Escape with <paramref name="cancel"/>.</summary>
+    public static void Answers(RectTransform screen, Button?[] submit, Button?[] cancel)
+    {
+        var modal = screen.AddComponent<ModalScreen>();
+        (modal.submitButtons, modal.cancelButtons) = (submit, cancel);
+    }
+
     public static Button Button(Transform parent, string name, string caption, Vector2 size, Action onClick, bool primary = false)
     {
         var button = MenuWidgets.Button(parent, name, caption, size, primary);

@@ -31,6 +31,7 @@ internal static class WeaponGiftPanel
             screen.sceneObject.SetActive(false);
             Core.GameConfiguration.PlayButtonSound();
         });
+        Answers(screen, [close], [close]);
         return screen.sceneObject;
     }
 }

@@ -20,8 +20,10 @@ internal sealed class ConsentFormOverlay : Component
         AdWidgets.Label(card.transform, "Text",
             "Halvrek is free because it shows ads. May our ad partners use data about your play to show ads that suit you? You can play either way.",
             24f, TextAnchor.UpperLeft).rectTransform.Fill(40f, 100f, 40f, 110f);
-        AdWidgets.Button(card.transform, "Accept", "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), () => overlay.Answer(true));
-        AdWidgets.Button(card.transform, "Decline", "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), () => overlay.Answer(false));
+        var accept = AdWidgets.Button(card.transform, "Accept", "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), () => overlay.Answer(true));
+        var decline = AdWidgets.Button(card.transform, "Decline", "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), () => overlay.Answer(false));
+        var answers = root.AddComponent<ModalScreen>();
+        (answers.submitButtons, answers.cancelButtons) = ([accept], [decline]);
         return overlay;
     }
 

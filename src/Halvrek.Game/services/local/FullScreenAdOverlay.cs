@@ -6,16 +6,22 @@ namespace Halvrek.Game.Services.Local;
 
 /// <summary>
 /// A full-screen house ad with a countdown in real time. While it is on screen the game's time scale is 0; it
-/// is set back when the ad ends, by a skip or by closing it after the countdown.
+/// is set back when the ad ends, by a skip or by closing it after the countdown. It takes no press for its
+/// first half second, and none that began before it showed, so a shot or a key meant for the game is not a
+/// click on the ad.
 /// </summary>
 internal sealed class FullScreenAdOverlay : Component
 {
+    /// <summary>Real seconds the ad is up before a press on it counts.</summary>
+    public const float ReadySeconds = 0.5f;
+
     private FullScreenAdPlay play = null!;
     private Action<bool> onEnd = null!;
     private Text countdown = null!;
     private Image progress = null!;
     private Button skip = null!;
     private Button close = null!;
+    private CanvasGroup group = null!;
     private float elapsed;
     private int shownSeconds = -1;
     private float pausedTimeScale;
@@ -29,6 +35,9 @@ internal sealed class FullScreenAdOverlay : Component
         overlay.play = play;
         overlay.onEnd = onEnd;
         overlay.Build(root.transform, onClick);
+        overlay.group = root.AddComponent<CanvasGroup>();
+        var answers = root.AddComponent<ModalScreen>();
+        (answers.submitButtons, answers.cancelButtons, answers.answerDelay) = ([overlay.close], [overlay.skip, overlay.close], ReadySeconds);
         overlay.pausedTimeScale = Time.timeScale;
         Time.timeScale = 0f;
         overlay.Refresh();
@@ -63,6 +72,7 @@ internal sealed class FullScreenAdOverlay : Component
     {
         var remaining = Math.Max(0f, play.LengthSeconds - elapsed);
         var finished = remaining <= 0f;
+        group.interactable = elapsed >= ReadySeconds;
         progress.fillAmount = play.LengthSeconds > 0f ? 1f - remaining / play.LengthSeconds : 1f;
         skip.sceneObject.SetActive(!finished && play.SkipAfterSeconds is { } after && elapsed >= after);
         close.sceneObject.SetActive(finished);
