@@ -5,7 +5,7 @@ using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Menu.MenuParts;
+using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.Menu;
 

@@ -4,7 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
+using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 

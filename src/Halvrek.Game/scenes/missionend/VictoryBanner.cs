@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
+using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 

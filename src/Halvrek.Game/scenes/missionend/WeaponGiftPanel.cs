@@ -4,7 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
+using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
@@ -24,7 +24,7 @@ internal static class WeaponGiftPanel
         Title(card, "WeaponName", weapon, 248f, 48f, MenuLook.Ink);
         Title(card, "Line", "Yours now, and in hand for the next mission", 300f, 22f, MenuLook.Muted, width: 540f);
 
-        var close = MenuWidgets.Button(card, "CloseButton", "GREAT", new Vector2(240f, 64f), primary: true);
+        var close = Widgets.Button(card, "CloseButton", "GREAT", new Vector2(240f, 64f), primary: true);
         close.rectTransform.Place(BottomCentre, new Vector2(0f, -32f), new Vector2(240f, 64f));
         close.onClick.AddListener(() =>
         {

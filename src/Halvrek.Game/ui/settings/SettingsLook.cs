@@ -11,6 +11,8 @@ public static class SettingsLook
     /// <summary>Width over height of a switch.</summary>
     public const float SwitchAspect = 2f;
 
+    public static readonly Vector2 SwitchSize = new(76f, 38f);
+
     /// <summary>A switch turned on: an amber track with its knob to the right.</summary>
     public static readonly Sprite SwitchOn = Switch("SwitchOn", MenuLook.Amber, 0.75f, MenuLook.Ink);
 
