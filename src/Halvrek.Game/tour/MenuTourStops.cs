@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.UI.Menus;

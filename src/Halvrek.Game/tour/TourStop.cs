@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Tour;
 
 /// <summary>One step of a tour stop and the game time that passes before the next one.</summary>

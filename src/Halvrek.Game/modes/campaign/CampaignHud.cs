@@ -1,8 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Templates.Widgets;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.UI.CutScenes;

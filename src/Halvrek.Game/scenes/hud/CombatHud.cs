@@ -1,11 +1,7 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Player;
-using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Templates.Widgets;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>The HUD's pictures, drawn from shapes; built once per scene and shared by the widgets.</summary>

@@ -1,12 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;
 

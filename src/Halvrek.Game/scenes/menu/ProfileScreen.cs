@@ -1,10 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;
 

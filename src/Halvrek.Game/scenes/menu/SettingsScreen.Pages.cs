@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.Menu;

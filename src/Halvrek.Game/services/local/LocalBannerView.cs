@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>A local banner: a house banner of its size at its anchor, drawn once loaded, hidden on request.</summary>

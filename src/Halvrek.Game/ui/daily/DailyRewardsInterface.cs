@@ -1,6 +1,4 @@
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 

@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Menus;

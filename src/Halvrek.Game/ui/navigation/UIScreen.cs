@@ -1,4 +1,3 @@
-using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 
