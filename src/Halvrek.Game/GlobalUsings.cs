@@ -5,3 +5,6 @@ global using Halvrek.Engine;
 global using Halvrek.Engine.UI;
 global using Halvrek.Game.Scenes.Templates;
 global using static Halvrek.Engine.UI.Anchors;
+global using Halvrek.Game.Core;
+global using Halvrek.Game.UI.Navigation;
+global using static Halvrek.Game.Scenes.Templates.Widgets;

@@ -1,5 +1,4 @@
 using Halvrek.Engine.Navigation;
-using Halvrek.Game.Core;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.UI.Loading;
 

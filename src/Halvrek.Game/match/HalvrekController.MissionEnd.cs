@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Halvrek.Game.Core;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;

@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;
 

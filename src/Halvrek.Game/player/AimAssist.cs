@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Player;
 
 /// <summary>

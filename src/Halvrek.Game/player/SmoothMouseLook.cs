@@ -1,5 +1,4 @@
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;

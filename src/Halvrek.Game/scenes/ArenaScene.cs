@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Arena;
 using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Match;

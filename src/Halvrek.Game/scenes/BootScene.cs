@@ -1,5 +1,4 @@
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Game.Scenes;
 

@@ -1,7 +1,5 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tour;
 

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Kit;
 
 namespace Halvrek.Game.Match.Rewards;

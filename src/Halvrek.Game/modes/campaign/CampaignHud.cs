@@ -1,5 +1,4 @@
 using Halvrek.Game.Match;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Campaign;

@@ -1,7 +1,5 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.UI.CutScenes;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Campaign;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Halvrek.Game.Core;
 using Halvrek.Game.Player;
 using Halvrek.Game.Services;
 using Halvrek.Kit.Ai;

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Match.Rewards;
 using Halvrek.Kit.Player;

@@ -1,5 +1,4 @@
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.Scenes.Props;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Services;
 

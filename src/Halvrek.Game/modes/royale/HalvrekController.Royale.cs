@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Halvrek.Game.Core;
 using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Match;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Services;
 using Halvrek.Kit.Ai;

@@ -2,7 +2,6 @@ using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Player;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Scenes.Hud;

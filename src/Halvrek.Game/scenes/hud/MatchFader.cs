@@ -1,5 +1,4 @@
 using Halvrek.Game.Match;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Scenes.Hud;
 

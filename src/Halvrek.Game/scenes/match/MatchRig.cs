@@ -1,5 +1,4 @@
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;

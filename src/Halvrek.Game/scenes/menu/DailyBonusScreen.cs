@@ -1,7 +1,6 @@
 using System.Globalization;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Effects;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Scenes.Menu;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.Menu;
 

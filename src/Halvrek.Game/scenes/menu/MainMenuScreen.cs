@@ -1,6 +1,4 @@
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.Menu;
 

@@ -1,6 +1,3 @@
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Game.Scenes.Templates.Widgets;
-
 namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>

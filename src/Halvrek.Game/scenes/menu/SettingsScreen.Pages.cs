@@ -1,4 +1,3 @@
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Scenes.Menu;

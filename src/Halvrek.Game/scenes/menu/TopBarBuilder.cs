@@ -1,8 +1,5 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.Menu;
 

@@ -1,7 +1,5 @@
 using Halvrek.Game.Content;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.Menu;
 

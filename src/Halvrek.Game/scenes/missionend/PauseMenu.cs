@@ -1,5 +1,4 @@
 using Halvrek.Game.Match;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 

@@ -1,6 +1,5 @@
 using Halvrek.Game.Match;
 using Halvrek.Game.UI.MissionEnd;
-using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 

@@ -1,5 +1,3 @@
-using static Halvrek.Game.Scenes.Templates.Widgets;
-
 namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The victory banner: a dark band across the middle of the screen with stars and the news, over the still-running scene.</summary>

@@ -1,6 +1,3 @@
-using Halvrek.Game.Core;
-using static Halvrek.Game.Scenes.Templates.Widgets;
-
 namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The notice of a campaign weapon gift, over the result screen; its button puts it away.</summary>

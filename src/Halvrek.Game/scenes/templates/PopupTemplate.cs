@@ -1,5 +1,3 @@
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>

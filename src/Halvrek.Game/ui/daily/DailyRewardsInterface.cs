@@ -1,6 +1,5 @@
 using System.Globalization;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Daily;
 

@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Menus;
 
 /// <summary>Which mode card the menu autopilot presses for the launch's autoplay mode.</summary>

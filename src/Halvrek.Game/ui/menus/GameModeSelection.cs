@@ -1,7 +1,5 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Loading;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Menus;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Menus;
 

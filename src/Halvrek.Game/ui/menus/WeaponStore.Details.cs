@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Weapons;
 

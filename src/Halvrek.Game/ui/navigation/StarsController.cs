@@ -1,5 +1,4 @@
 using System.Collections;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Navigation;
 

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Loading;
 

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.UI.Navigation;
