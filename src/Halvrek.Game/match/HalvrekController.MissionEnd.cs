@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;

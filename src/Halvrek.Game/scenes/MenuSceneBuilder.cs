@@ -1,13 +1,8 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Menu;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Scenes;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Halvrek.Game.Content;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Settings;

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.UI.CutScenes;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Campaign;
 
@@ -82,7 +78,7 @@ internal static class CutScenes
         var card = canvas.transform;
         Bar(card, new Vector2(0f, 0f));
         Bar(card, new Vector2(0f, 1f));
-        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(Panel, 0.1f), Color.White);
+        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
         band.raycastTarget = false;
         var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform, "Heading",
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);

@@ -1,7 +1,4 @@
 using System.Collections;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Player;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.CutScenes;

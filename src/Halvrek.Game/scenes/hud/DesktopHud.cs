@@ -3,7 +3,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Templates.Widgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Scenes.Hud;
 
@@ -49,7 +50,7 @@ public static class DesktopHud
 
     private static void ControlsHintPanel(Transform hud, HalvrekController controller)
     {
-        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 150f), new Vector2(1000f, 120f), Sprites.RoundedPanel(Panel, 0.2f), Color.White);
+        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 150f), new Vector2(1000f, 120f), Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
         var hint = hud.sceneObject.AddComponent<ControlsHint>();
         (hint.controller, hint.panel, hint.text) = (controller, panel.sceneObject, Caption(panel.transform, "", TextAnchor.MiddleCenter));
     }

@@ -1,7 +1,4 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Scenes.Hud;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;

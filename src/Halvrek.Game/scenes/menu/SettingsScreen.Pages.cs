@@ -1,8 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Scenes.Menu;
@@ -18,7 +13,7 @@ public static partial class SettingsScreen
     private static SceneObject DisplayPage(UIScreen screen, Transform card)
     {
         var page = Page(card, "DisplayPage");
-        var rows = SettingsWidgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
+        var rows = Widgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
         var extra = screen.GetComponent<UIExtraSettings>()!;
         extra.tgl_Fullscreen = SwitchRow(rows, "Fullscreen", "FullscreenSwitch");
         extra.tgl_VSync = SwitchRow(rows, "Vertical sync", "VSyncSwitch");
@@ -35,8 +30,8 @@ public static partial class SettingsScreen
     {
         for (var i = 0; i < labels.Length; i++)
         {
-            var button = MenuWidgets.Button(row.transform, prefix + labels[i], labels[i], CapSize);
-            SettingsWidgets.AtRowEnd(button.rectTransform, CapSize, (labels.Length - 1 - i) * (CapSize.X + 10f));
+            var button = Widgets.Button(row.transform, prefix + labels[i], labels[i], CapSize);
+            Widgets.AtRowEnd(button.rectTransform, CapSize, (labels.Length - 1 - i) * (CapSize.X + 10f));
             yield return button;
         }
     }
@@ -44,25 +39,25 @@ public static partial class SettingsScreen
     private static SceneObject ControlsPage(UIScreen screen, Transform card)
     {
         var page = Page(card, "ControlsPage");
-        var left = SettingsWidgets.Column(page.transform, "LeftKeys", 48f, 20f, 552f, 4f);
-        var right = SettingsWidgets.Column(page.transform, "RightKeys", 552f, 20f, 48f, 4f);
+        var left = Widgets.Column(page.transform, "LeftKeys", 48f, 20f, 552f, 4f);
+        var right = Widgets.Column(page.transform, "RightKeys", 552f, 20f, 48f, 4f);
         var keys = screen.AddComponent<UIKeyBindings>();
         screen.OnHide.AddListener(keys.CancelWaiting);
         for (var i = 0; i < KeyActions.All.Count; i++) keys.rows.Add(KeyRow(i < KeyRowsPerColumn ? left : right, KeyActions.All[i]));
 
-        var hint = MenuWidgets.Label(page.transform, "KeysHint", "Press a key's button, then the new key. Esc cancels.", 20f,
+        var hint = Widgets.Label(page.transform, "KeysHint", "Press a key's button, then the new key. Esc cancels.", 20f,
             TextAnchor.MiddleLeft, MenuLook.Muted);
         hint.rectTransform.Place(new Vector2(0f, 1f), new Vector2(48f, -20f), new Vector2(560f, 44f));
-        keys.btn_Reset = MenuWidgets.Button(page.transform, "ResetKeysButton", "RESET TO DEFAULTS", new Vector2(300f, 44f));
+        keys.btn_Reset = Widgets.Button(page.transform, "ResetKeysButton", "RESET TO DEFAULTS", new Vector2(300f, 44f));
         keys.btn_Reset.rectTransform.Place(Vector2.One, new Vector2(-48f, -20f), new Vector2(300f, 44f));
         return page;
     }
 
     private static KeyBindingRow KeyRow(Transform column, KeyAction action)
     {
-        var row = SettingsWidgets.Row(column, action.caption, KeyRowSize, KeyRowSize.X - KeyButtonSize.X);
-        var button = MenuWidgets.Button(row.transform, "Key_" + action.name, "", KeyButtonSize);
-        SettingsWidgets.AtRowEnd(button.rectTransform, KeyButtonSize);
+        var row = Widgets.Row(column, action.caption, KeyRowSize, KeyRowSize.X - KeyButtonSize.X);
+        var button = Widgets.Button(row.transform, "Key_" + action.name, "", KeyButtonSize);
+        Widgets.AtRowEnd(button.rectTransform, KeyButtonSize);
         var binding = row.AddComponent<KeyBindingRow>();
         binding.action = action.name;
         binding.btn_Key = button;

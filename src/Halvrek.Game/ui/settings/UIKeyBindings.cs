@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Settings;
 
 using Engine = Halvrek.Engine.Engine;
