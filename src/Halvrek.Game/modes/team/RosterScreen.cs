@@ -1,0 +1,52 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI;
+
+namespace Halvrek.Game.Modes.Team;
+
+// The team room's roster screen in the menu: the two squads side by side, five rows each, and the countdown line.
+// Showing the screen starts a fresh roster; leaving it stops the filling.
+
+public static class RosterScreen
+{
+    public const int RowsPerSquad = 5;
+    private const float ColumnWidth = 500f;
+    private const float ColumnOffset = 280f;
+    private static readonly Vector2 CardSize = new(1140f, 520f);
+
+    public static TDMTeams Build(UIScreen screen, UILoading loading)
+    {
+        var card = MenuWidgets.Panel(screen.transform, "Roster", SceneBuilders.Menu.MenuArt.Glass);
+        card.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), CardSize);
+        var teams = screen.AddComponent<TDMTeams>();
+        teams.playerTeam = SquadNames.Companions();
+        teams.loading = loading;
+        teams.teamA = Column(card.transform, Squad.Player, "YOUR SQUAD", -ColumnOffset);
+        teams.teamB = Column(card.transform, Squad.Opponents, "OPPONENTS", ColumnOffset);
+        MenuWidgets.Label(card.transform, "Versus", "VS", 40f, TextAnchor.MiddleCenter, MenuLook.Muted).rectTransform
+            .Place(new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(80f, 60f));
+        teams.txt_Dtails = MenuWidgets.Label(card.transform, "Countdown", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        teams.txt_Dtails.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(700f, 48f));
+        teams.txt_Dtails.sceneObject.SetActive(false);
+        screen.OnShow.AddListener(teams.Init);
+        screen.OnHide.AddListener(teams.Stop);
+        return teams;
+    }
+
+    private static MemberItem[] Column(Transform card, Squad squad, string title, float x)
+    {
+        SquadRows.Heading(card, squad, title, new Vector2(x, 24f), ColumnWidth);
+        var rows = new MemberItem[RowsPerSquad];
+        for (var i = 0; i < RowsPerSquad; i++)
+        {
+            var parts = SquadRows.Build(card, $"{squad}Row{i}", squad, new Vector2(x, 84f + i * (SquadRows.Height + 10f)), ColumnWidth);
+            var item = parts.root.AddComponent<MemberItem>();
+            (item.avatar, item.txt_Name) = (parts.avatar, parts.name);
+            item.flag = SquadRows.Picture(parts.right.transform, "Badge", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
+            parts.root.sceneObject.SetActive(false);
+            rows[i] = item;
+        }
+        return rows;
+    }
+}
