@@ -150,6 +150,7 @@ public static class GameSession
     private static void Start(HostOptions options)
     {
         GameLaunch.Autoplay = options.Autoplay;
+        GameLaunch.AutoplayMode = options.AutoplayMode ?? AutoplayMode.Campaign;
         if (options.Scene != null) Scenes.RedirectOnce(GameScenes.MenuScene, options.Scene);
         Scenes.LoadAsync(GameScenes.InitialScene);
     }
