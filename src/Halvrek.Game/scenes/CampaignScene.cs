@@ -1,5 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Team;
 using Halvrek.Game.SceneBuilders.Campaign;
 using Halvrek.Game.SceneBuilders.Hud;
 using Halvrek.Game.SceneBuilders.Maps;
@@ -18,8 +19,6 @@ namespace Halvrek.Game.SceneBuilders;
 /// </summary>
 public static class CampaignScene
 {
-    public const float TeamMatchSeconds = 180f;
-
     /// <summary>The weapons the HUD offers, by the kit's slots.</summary>
     private static readonly WeaponButton[] WeaponButtons =
         [new(0, "Pistol"), new(1, "MP-5"), new(2, "Carbine"), new(4, "M4"), new(7, "R93")];
@@ -53,17 +52,10 @@ public static class CampaignScene
         controller.enemies = [CharacterPrefabs.Enemy, CharacterPrefabs.EnemyAlternate];
         controller.bosses = [CharacterPrefabs.Boss];
         controller.sfxBoss = Content.Sounds.SoundBank.Shared.BossWarning;
-        if (n <= 2) TeamMatch(controller, layout);
+        if (n <= TeamScene.SceneCount) TeamScene.Apply(controller, layout, hud.transform, inPlay);
         MatchFader.Build(controller);
         Pickups(layout);
         if (autopilot != null) new PickupErrands(controller, layout.Root.sceneObject).GiveTo(autopilot);
-    }
-
-    private static void TeamMatch(HalvrekController controller, MapLayout layout)
-    {
-        controller.tdm_MatchTime = TeamMatchSeconds;
-        controller.playerCompanions = [CharacterPrefabs.Companion];
-        controller.playerTeamStartPoints = [.. layout.TeamStartPoints[0]];
     }
 
     private static void Pickups(MapLayout layout)

@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
+using Halvrek.Game.Modes.Team;
 using Halvrek.Game.SceneBuilders.Menu;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI;
@@ -18,8 +19,6 @@ public static class MenuSceneBuilder
     /// <summary>Progress per second of the menu's loading bar.</summary>
     public const float LoadingBarSpeed = 0.8f;
 
-    private static readonly string[] BotNames = ["Raven", "Vex", "Mara", "Kite", "Brute", "Nox", "Sable", "Jinx"];
-
     public static void Build()
     {
         var camera = BuildCamera();
@@ -33,22 +32,21 @@ public static class MenuSceneBuilder
         var levels = LevelSelectionScreen.Build(Screen(root, UIScreenType.Level_Selection));
         var weapons = WeaponStoreScreen.Build(Screen(root, UIScreenType.Weapon_Selection), camera.transform);
         StoreScreen.Build(Screen(root, UIScreenType.Store));
-        LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
+        var loading = LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
         DailyBonusScreenBuilder.Build(Screen(root, UIScreenType.DailyBonus));
         ProfileScreenBuilder.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);
         var modes = ModeSelectionScreen.Build(modeScreen, levels, out var modePlay);
-        var teams = Screen(root, UIScreenType.Tdm_Teams);
+        RosterScreen.Build(Screen(root, UIScreenType.Tdm_Teams), loading);
         // Numbering starts again at level 1 each time the campaign is chosen, not when coming back from the store.
         modeScreen.OnHide.AddListener(levels.Reset);
-        BuildScreensOfOtherIssues(teams);
 
         var manager = root.AddComponent<UIManager>();
         var bar = TopBarBuilder.Build(root.transform);
         manager.txt_ScreenName = bar.Title;
         manager.fader = PopupTemplate.CreateBackdrop(root.transform);
         PopupTemplate.Create(root.transform);
-        manager.botsName = [.. BotNames];
+        manager.botsName = [.. SquadNames.Bots];
         var main = MainMenuScreen.Build(mainScreen, bar);
 
         IntegrationHolder.Create(AdIdentifiers.Release);
@@ -76,12 +74,6 @@ public static class MenuSceneBuilder
 
     private static UIScreen Screen(RectTransform root, UIScreenType type) =>
         ScreenTemplate.Create(root.transform, type, shown: type == UIScreenType.MainMenu);
-
-    /// <summary>Screens whose controls come with their own issues; until then each says what it is for.</summary>
-    private static void BuildScreensOfOtherIssues(UIScreen teams)
-    {
-        NoticeScreen.Build(teams, MenuArt.Squads, "SQUADS", "Your squad of five against the opponents' five.");
-    }
 
     private static void AddAutopilot(UIMain main, GameModeSelection modes, Button modePlay, LevelSelection levels, WeaponStore weapons)
     {

@@ -96,6 +96,8 @@ public sealed partial class HalvrekController : IPlayerRespawn
         screen_TDMCompleted?.InitScreen(squadAData, squadBData, verdict, squadAScore, squadBScore);
         yield return Wait.Seconds(1f);
         screen_TDMCompleted?.sceneObject.SetActive(true);
+        // The table waits for a click: the look lets the cursor go.
+        if (fps?.mouseLook is Component look) look.enabled = false;
         Integration.Live?.SetEvent(AnalyticsEvents.SquadModeComplete);
     }
 }

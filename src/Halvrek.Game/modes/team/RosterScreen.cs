@@ -26,7 +26,7 @@ public static class RosterScreen
         teams.teamB = Column(card.transform, Squad.Opponents, "OPPONENTS", ColumnOffset);
         MenuWidgets.Label(card.transform, "Versus", "VS", 40f, TextAnchor.MiddleCenter, MenuLook.Muted).rectTransform
             .Place(new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(80f, 60f));
-        teams.txt_Dtails = MenuWidgets.Label(card.transform, "Countdown", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        teams.txt_Dtails = MenuWidgets.Label(card.transform, "MatchStartsLine", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
         teams.txt_Dtails.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(700f, 48f));
         teams.txt_Dtails.sceneObject.SetActive(false);
         screen.OnShow.AddListener(teams.Init);

@@ -47,6 +47,6 @@ internal static class SquadRows
         var rect = RectTransform.CreateObject(squad + "Heading", parent);
         rect.Place(new Vector2(0.5f, 0f), position, new Vector2(width, 44f));
         Picture(rect.transform, "Badge", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(40f, 40f)).sprite = SquadBadges.Of(squad);
-        MenuWidgets.Label(rect.transform, "Title", title, 28f, TextAnchor.MiddleLeft, SquadColours.Of(squad)).rectTransform.Fill(52f, 0f, 0f, 0f);
+        MenuWidgets.Label(rect.transform, "SquadTitle", title, 28f, TextAnchor.MiddleLeft, SquadColours.Of(squad)).rectTransform.Fill(52f, 0f, 0f, 0f);
     }
 }

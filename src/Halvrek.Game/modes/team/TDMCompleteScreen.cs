@@ -21,7 +21,7 @@ public sealed class TDMCompleteScreen : Component
     public List<TDMMemberStats> stats_TeamA = [];
     public List<TDMMemberStats> stats_TeamB = [];
 
-    protected override void OnStart() => btn_Next.onClick.AddListener(() => HalvrekController.Instance?.OnHome());
+    protected override void OnCreate() => btn_Next.onClick.AddListener(() => HalvrekController.Instance?.OnHome());
 
     protected override void OnUpdate()
     {
