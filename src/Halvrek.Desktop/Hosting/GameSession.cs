@@ -4,9 +4,11 @@ using Halvrek.Desktop.Cli;
 using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
-using Halvrek.Game;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Desktop.Hosting;
 

@@ -1,12 +1,17 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
-using Halvrek.Game.Tests.Campaign;
+using Halvrek.Game.Services.Local;
+using Halvrek.Game.Tests.Modes.Campaign;
 using Halvrek.Game.Tests.Services;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Loading;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Menus;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public sealed class MenuAutopilotTests : IDisposable
 {

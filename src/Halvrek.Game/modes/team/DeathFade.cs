@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Modes.Team;
 

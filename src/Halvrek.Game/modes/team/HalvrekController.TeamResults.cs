@@ -2,9 +2,8 @@ using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Team;
-using Halvrek.Game.Modes.Tdm;
 using Halvrek.Game.Services;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Match;
 

@@ -1,5 +1,4 @@
 using Halvrek.Engine;
-using Halvrek.Game.Modes.Tdm;
 
 namespace Halvrek.Game.Modes.Team;
 

@@ -1,6 +1,5 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Modes.Tdm;
 
 namespace Halvrek.Game.Modes.Team;
 

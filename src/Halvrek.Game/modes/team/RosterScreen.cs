@@ -1,7 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -17,7 +19,7 @@ public static class RosterScreen
 
     public static TDMTeams Build(UIScreen screen, UILoading loading)
     {
-        var card = MenuWidgets.Panel(screen.transform, "Roster", SceneBuilders.Menu.MenuArt.Glass);
+        var card = MenuWidgets.Panel(screen.transform, "Roster", Scenes.Menu.MenuArt.Glass);
         card.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), CardSize);
         var teams = screen.AddComponent<TDMTeams>();
         teams.playerTeam = SquadNames.Companions();

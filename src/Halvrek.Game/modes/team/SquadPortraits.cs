@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Modes.Team;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.Modes.Tdm;
 
 namespace Halvrek.Game.Modes.Team;
 

@@ -3,8 +3,9 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.Modes.Tdm;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Modes.Team;
 

@@ -3,7 +3,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -19,7 +19,7 @@ public static class TeamScene
     public const int SceneCount = 2;
 
     /// <summary>True when the stored mode is the team match (the menu stores it before the scene is loaded).</summary>
-    public static bool Stored => GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey) == 2;
+    public static bool Stored => GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey) == ModeNumbers.Team;
 
     /// <summary>Fills the controller's team fields; <paramref name="otherHud"/> is hidden while the team match runs.</summary>
     public static void Apply(HalvrekController controller, MapLayout layout, Transform hudRoot, SceneObject otherHud)
@@ -48,7 +48,7 @@ public static class TeamScene
     {
         var rect = RectTransform.CreateObject("TeamResult", hudRoot);
         rect.Fill();
-        rect.AddComponent<Canvas>().sortOrder = SceneBuilders.MissionEnd.MissionEndUi.OverlaySortOrder;
+        rect.AddComponent<Canvas>().sortOrder = Scenes.MissionEnd.MissionEndUi.OverlaySortOrder;
         return rect.transform;
     }
 }

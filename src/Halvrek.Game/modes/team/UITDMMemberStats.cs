@@ -1,7 +1,6 @@
 using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Modes.Tdm;
 
 namespace Halvrek.Game.Modes.Team;
 

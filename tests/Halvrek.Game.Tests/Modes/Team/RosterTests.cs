@@ -4,9 +4,12 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Tests.Menus;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Modes.Team;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public sealed class RosterTests
 {

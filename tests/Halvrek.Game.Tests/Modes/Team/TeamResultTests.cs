@@ -2,8 +2,11 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Scenes;
 
 namespace Halvrek.Game.Tests.Modes.Team;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public sealed class TeamResultTests
 {

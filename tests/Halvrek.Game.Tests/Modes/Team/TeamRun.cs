@@ -1,14 +1,16 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.Modes.Tdm;
 using Halvrek.Game.Modes.Team;
-using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Scenes;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Tests.Modes.Team;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// A team match in a real team scene, started as the roster would start it: the boot, the stored team mode, the

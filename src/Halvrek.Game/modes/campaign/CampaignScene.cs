@@ -1,16 +1,17 @@
 using Halvrek.Engine;
-using Halvrek.Game.Match;
+using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Match.Rewards;
 using Halvrek.Game.Modes.Team;
-using Halvrek.Game.SceneBuilders.Campaign;
-using Halvrek.Game.SceneBuilders.Hud;
-using Halvrek.Game.SceneBuilders.Maps;
-using Halvrek.Game.SceneBuilders.Match;
-using Halvrek.Game.SceneBuilders.MissionEnd;
-using Halvrek.Game.SceneBuilders.Props;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Hud;
+using Halvrek.Game.Scenes.Maps;
+using Halvrek.Game.Scenes.Match;
+using Halvrek.Game.Scenes.MissionEnd;
+using Halvrek.Game.Scenes.Props;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// The campaign's gameplay scenes "Game1" to "Game3", one per map: the match controller with the campaign's
@@ -23,7 +24,7 @@ public static class CampaignScene
     private static readonly WeaponButton[] WeaponButtons =
         [new(0, "Pistol"), new(1, "MP-5"), new(2, "Carbine"), new(4, "M4"), new(7, "R93")];
 
-    public static string Name(int n) => "Game" + n;
+    public static string Name(int n) => GameScenes.Game(n);
 
     public static void Build(int n)
     {
