@@ -10,6 +10,7 @@ public static class Program
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
+        ["team"] = TeamBench.Run,
     };
 
     public static int Main(string[] args)

@@ -10,6 +10,7 @@ namespace Halvrek.Game.Modes.Team;
 public static class KillLine
 {
     public const float Height = 30f;
+    public const float Width = 340f;
 
     public static readonly Prefab Template = new("KillInfo", Build);
     private static readonly Sprite Skull = Sprites.Skull(Color.White);
@@ -17,17 +18,17 @@ public static class KillLine
     private static void Build(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.sizeDelta = new Vector2(420f, Height);
+        rect.sizeDelta = new Vector2(Width, Height);
         var item = root.AddComponent<KillInfoItem>();
         var line = MenuWidgets.Panel(root.transform, "Line", new Color(0.05f, 0.07f, 0.1f, 0.7f), MenuLook.Pill);
         line.rectTransform.Fill();
         line.raycastTarget = false;
         item.pnl_Item = line.sceneObject;
         item.txt_NameKiller = MenuWidgets.Label(line.transform, "Killer", "", 18f, TextAnchor.MiddleRight);
-        item.txt_NameKiller.rectTransform.Fill(12f, 0f, 228f, 0f);
+        item.txt_NameKiller.rectTransform.Fill(12f, 0f, Width * 0.5f + 18f, 0f);
         SquadRows.Picture(line.transform, "Kill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f, 22f)).sprite = Skull;
         item.txt_NameKilled = MenuWidgets.Label(line.transform, "Killed", "", 18f, TextAnchor.MiddleLeft);
-        item.txt_NameKilled.rectTransform.Fill(228f, 0f, 12f, 0f);
+        item.txt_NameKilled.rectTransform.Fill(Width * 0.5f + 18f, 0f, 12f, 0f);
         line.sceneObject.SetActive(false);
     }
 

@@ -12,6 +12,8 @@ public static class TeamHud
 {
     /// <summary>The strip sits left of centre like the campaign's, clear of the health bar and the weapon buttons.</summary>
     private const float StripOffset = -130f;
+    /// <summary>The feed hangs under the strip, nudged right of it to keep clear of the sensitivity slider.</summary>
+    private const float FeedOffset = -100f;
     private static readonly Color Panel = new(0.05f, 0.07f, 0.1f, 0.6f);
 
     /// <summary>What the match controller takes of the HUD.</summary>
@@ -29,7 +31,7 @@ public static class TeamHud
         var clock = MenuWidgets.Label(strip.transform, "Clock", "00:00", 28f, TextAnchor.MiddleCenter, MenuLook.Amber);
         clock.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 44f));
         var feed = RectTransform.CreateObject("KillFeed", root.transform);
-        feed.Place(new Vector2(0.5f, 0f), new Vector2(StripOffset, 78f), new Vector2(420f, KillFeed.MaxLines * (KillLine.Height + 4f)));
+        feed.Place(new Vector2(0.5f, 0f), new Vector2(FeedOffset, 78f), new Vector2(KillLine.Width, KillFeed.MaxLines * (KillLine.Height + 4f)));
         var stack = feed.AddComponent<VerticalLayoutGroup>();
         (stack.spacing, stack.childAlignment) = (4f, TextAnchor.UpperCenter);
         return new Parts(root.sceneObject, scoreA, scoreB, clock, feed.transform);
