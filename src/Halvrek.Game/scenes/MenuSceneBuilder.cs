@@ -40,7 +40,8 @@ public static class MenuSceneBuilder
         ProfileScreenBuilder.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);
         var modes = ModeSelectionScreen.Build(modeScreen, levels, out var modePlay);
-        RosterScreen.Build(Screen(root, UIScreenType.Tdm_Teams), loading);
+        var rosterScreen = Screen(root, UIScreenType.Tdm_Teams);
+        var roster = RosterScreen.Build(rosterScreen, loading);
         // Numbering starts again at level 1 each time the campaign is chosen, not when coming back from the store.
         modeScreen.OnHide.AddListener(levels.Reset);
 
@@ -51,6 +52,7 @@ public static class MenuSceneBuilder
         PopupTemplate.Create(root.transform);
         manager.botsName = [.. SquadNames.Bots];
         var main = MainMenuScreen.Build(mainScreen, bar);
+        RosterScreen.AddQuickMatch(rosterScreen, roster, main);
 
         IntegrationHolder.Create(AdIdentifiers.Release);
         if (GameLaunch.Autoplay) AddAutopilot(main, modes, modePlay, levels, weapons);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Templates;
@@ -34,6 +36,29 @@ public static class RosterScreen
         screen.OnShow.AddListener(teams.Init);
         screen.OnHide.AddListener(teams.Stop);
         return teams;
+    }
+
+    /// <summary>
+    /// The quick-match button: the roster's draw stops and the main menu fills the same rows with numbered members,
+    /// handing over as soon as the opponents are complete. Leaving the roster stops that filling too.
+    /// </summary>
+    public static void AddQuickMatch(UIScreen screen, TDMTeams teams, UIMain main)
+    {
+        main.teamA = [.. teams.teamA.Select(r => r.sceneObject)];
+        main.teamB = [.. teams.teamB.Select(r => r.sceneObject)];
+        var card = teams.txt_Dtails.transform.parent!;
+        var button = MenuWidgets.Button(card, "QuickMatchButton", "QUICK MATCH", new Vector2(240f, 52f));
+        button.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -22f), new Vector2(240f, 52f));
+        button.onClick.AddListener(() =>
+        {
+            teams.Stop();
+            teams.HideRows();
+            main.InitSquadTeams();
+            button.interactable = false;
+            GameConfiguration.PlayButtonSound();
+        });
+        screen.OnShow.AddListener(() => button.interactable = true);
+        screen.OnHide.AddListener(main.StopSquadTeams);
     }
 
     private static MemberItem[] Column(Transform card, Squad squad, string title, float x)

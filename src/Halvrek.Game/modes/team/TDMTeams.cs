@@ -54,10 +54,16 @@ public sealed class TDMTeams : Component
         teamAData = [];
         teamBData = [];
         timer = countdownSeconds;
-        foreach (var row in teamA.Concat(teamB)) row.sceneObject.SetActive(false);
-        txt_Dtails.sceneObject.SetActive(false);
+        HideRows();
         StartRoutine(AssigningTeamA());
         StartRoutine(AssigningTeamB());
+    }
+
+    /// <summary>Every row and the countdown line hidden, as before filling.</summary>
+    public void HideRows()
+    {
+        foreach (var row in teamA.Concat(teamB)) row.sceneObject.SetActive(false);
+        txt_Dtails.sceneObject.SetActive(false);
     }
 
     /// <summary>Leaving the screen stops the filling and any countdown; the squads are not handed over.</summary>

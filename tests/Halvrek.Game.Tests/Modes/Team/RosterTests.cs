@@ -4,6 +4,8 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 
@@ -138,6 +140,31 @@ public sealed class RosterTests
         host.RunUntil(() => GameConfiguration.isTDM, 20f, "the hand-over");
         Assert.Equal(5, GameConfiguration.squadAData.Count);
         Assert.Equal(5, GameConfiguration.squadBData.Count);
+    }
+
+    [Fact]
+    public void Quick_match_numbers_the_squads_and_hands_them_over_when_the_opponents_are_complete()
+    {
+        using var host = Menu();
+        OpenRoster(host);
+        var main = MenuRun.Find<UIMain>();
+        host.Press("QuickMatchButton");
+        var pressed = Time.timeSinceSceneLoad;
+        var shownBeforeAdded = false;
+        host.RunUntil(() =>
+        {
+            shownBeforeAdded |= main.teamB.Count(s => s.activeSelf) > main.squadBData.Count;
+            return GameConfiguration.isTDM;
+        }, 15f, "the hand-over");
+
+        Assert.InRange(Time.timeSinceSceneLoad - pressed, 5.8f, 13.05f);
+        Assert.True(shownBeforeAdded, "an opponent's slot shows before its record joins the squad");
+        Assert.Matches("^Game[12]$", MenuRun.Find<UILoading>().sceneName);
+        Assert.Same(main.squadBData, GameConfiguration.squadBData);
+        Assert.Equal(["Enemy 01", "Enemy 02", "Enemy 03", "Enemy 04", "Enemy 05"], main.squadBData.Select(m => m.name));
+        host.RunUntil(() => main.squadAData.Count == 5 || Scenes.activeScene.name != "Menu", 10f, "squad A complete");
+        Assert.Equal(["Ace", "Player 02", "Player 03", "Player 04", "Player 05"], GameConfiguration.squadAData.Select(m => m.name));
+        Assert.All(main.squadAData.Concat(main.squadBData), m => Assert.Equal((0, 0, null, null), (m.kills, m.deaths, m.flag, m.avatar)));
     }
 
     private static MemberItem ExtraRow(string name)
