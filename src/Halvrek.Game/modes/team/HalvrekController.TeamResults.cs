@@ -4,6 +4,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Navigation;
+using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Match;
 
@@ -43,7 +44,7 @@ public sealed partial class HalvrekController : IPlayerRespawn
         else ReSpawnPlayer();
     }
 
-    /// <summary>Back at a start point at full health, invulnerable for two seconds, with the selected weapon.</summary>
+    /// <summary>Back at a start point at full health and full rounds, invulnerable for two seconds, with the selected weapon.</summary>
     public void ReSpawnPlayer()
     {
         if (isMissionEnded || fps == null || player == null) return;
@@ -52,8 +53,21 @@ public sealed partial class HalvrekController : IPlayerRespawn
         var start = RandomEntry(genericLevelStartPoints) ?? player.transform;
         fps.Respawn(start.position, start.rotation);
         if (fps.mouseLook is Component look) look.enabled = true;
+        Rearm(fps.weapons.weaponOrder);
         GiveWeapon(GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedWeapon));
         Invoke(Delay, InvulnerableAfterRespawn);
+    }
+
+    /// <summary>Every gun's rounds full again, as the weapon table gives them; grenades keep their stored count.</summary>
+    private static void Rearm(WeaponBehavior[] weapons)
+    {
+        foreach (var weapon in weapons)
+        {
+            var slot = KitWeaponTable.IndexOf(weapon.weaponKey);
+            if (weapon.isGrenade || slot < 0) continue;
+            var stats = KitWeaponTable.Slots[slot];
+            (weapon.bulletsLeft, weapon.ammo) = (stats.bulletsPerClip, stats.spareAmmo);
+        }
     }
 
     /// <summary>A fresh overlay from the template; each goes a little after its fade is over.</summary>

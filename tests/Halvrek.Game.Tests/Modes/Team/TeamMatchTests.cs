@@ -26,12 +26,14 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
-    public void The_squads_spawn_by_slot_with_their_names_looks_and_sides_and_every_companion_chases_an_opponent()
+    public void The_squads_spawn_by_slot_with_their_names_looks_and_sides_under_the_team_HUD_and_every_companion_chases_an_opponent()
     {
         using var run = TeamRun.Start();
         run.Spawned();
         var controller = run.Controller;
 
+        Assert.True(controller.txt_TimerTDM!.sceneObject.activeInHierarchy);
+        Assert.False(controller.txt_GameTime!.sceneObject.activeInHierarchy);
         Assert.Same(run.Player.transform, controller.ref_Transform_SquadA[0]);
         Assert.Contains(controller.genericLevelStartPoints, p => Vector(p) == Vector(run.Player.transform));
         Assert.Equal(["Mate1", "Mate2", "Mate3", "Mate4"], controller.ref_Transform_SquadA.Skip(1).Select(t => t!.sceneObject.name));
@@ -122,11 +124,13 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
-    public void The_players_death_is_credited_to_an_opponent_and_he_comes_back_after_the_fade_safe_for_two_seconds()
+    public void The_players_death_is_credited_to_an_opponent_and_he_comes_back_after_the_fade_rearmed_and_safe_for_two_seconds()
     {
         using var run = TeamRun.Start(invulnerable: false);
         run.Spawned();
         run.Host.RunSeconds(0.5f);
+        var weapon = run.Player.weapons.currentWeapon!;
+        (weapon.bulletsLeft, weapon.ammo) = (0, 0);
 
         run.Player.ApplyDamage(1_000f, run.Player.transform);
         run.Host.RunFrames(1);
@@ -139,6 +143,7 @@ public sealed class TeamMatchTests
         run.RunUntil(() => !run.Player.isDead, 2.5f, "the respawn after the fade");
         Assert.InRange(run.Player.hitPoints, run.Player.maximumHitPoints, run.Player.maximumHitPoints);
         Assert.True(run.Player.invulnerable);
+        Assert.True(weapon.bulletsLeft > 0 && weapon.ammo > 0, "his rounds are full again");
         Assert.Contains(run.Controller.genericLevelStartPoints, p => Vector(p) == Vector(run.Player.transform));
         run.Host.RunSeconds(1.9f);
         Assert.True(run.Player.invulnerable);
