@@ -11,6 +11,9 @@ public static class Program
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
         ["team"] = TeamBench.Run,
+        ["fight"] = FightBench.Run,
+        ["fight-expert"] = FightBench.RunExpert,
+        ["fight-idle"] = FightBench.RunIdle,
     };
 
     public static int Main(string[] args)

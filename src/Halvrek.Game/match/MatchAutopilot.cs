@@ -1,8 +1,10 @@
 using System.Collections;
 using Halvrek.Engine;
+using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Match;
 
@@ -57,8 +59,8 @@ public sealed class MatchAutopilot : Component
         }
         resultShownFor += StepSeconds;
         if (resultShownFor < ResultSeconds) return;
-        if (teamResult is { sceneObject.activeInHierarchy: true } ? AutopilotPresses.Press(teamResult.btn_Next)
-            : AutopilotPresses.Press(result!.btn_Next) || AutopilotPresses.Press(result.btn_MainMenu))
+        if (teamResult is { sceneObject.activeInHierarchy: true } ? ButtonPress.Press(teamResult.btn_Next)
+            : ButtonPress.Press(result!.btn_Next) || ButtonPress.Press(result.btn_MainMenu))
             leftScene = Scenes.activeScene;
     }
 

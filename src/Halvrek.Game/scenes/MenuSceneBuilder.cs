@@ -5,10 +5,10 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Scenes;
 
@@ -31,13 +31,13 @@ public static class MenuSceneBuilder
         root.Fill();
 
         var mainScreen = Screen(root, UIScreenType.MainMenu);
-        SettingsScreenBuilder.Build(Screen(root, UIScreenType.Settings));
+        SettingsScreen.Build(Screen(root, UIScreenType.Settings));
         var levels = LevelSelectionScreen.Build(Screen(root, UIScreenType.Level_Selection));
         var weapons = WeaponStoreScreen.Build(Screen(root, UIScreenType.Weapon_Selection), camera.transform);
         StoreScreen.Build(Screen(root, UIScreenType.Store));
         var loading = LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
-        DailyBonusScreenBuilder.Build(Screen(root, UIScreenType.DailyBonus));
-        ProfileScreenBuilder.Build(Screen(root, UIScreenType.Player_Profile));
+        DailyBonusScreen.Build(Screen(root, UIScreenType.DailyBonus));
+        ProfileScreen.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);
         var modes = ModeSelectionScreen.Build(modeScreen, levels, out var modePlay);
         var rosterScreen = Screen(root, UIScreenType.Tdm_Teams);
@@ -64,7 +64,7 @@ public static class MenuSceneBuilder
         var camera = obj.AddComponent<Camera>();
         camera.backgroundColor = MenuDiorama.Sky;
         camera.fieldOfView = 60f;
-        var orbit = obj.AddComponent<DemoFlyby>();
+        var orbit = obj.AddComponent<CameraOrbit>();
         orbit.radius = 31f;
         orbit.height = 12f;
         orbit.degreesPerSecond = 2.5f;

@@ -5,7 +5,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
+using Halvrek.Game.Scenes.Templates;
 
 namespace Halvrek.Game.Modes.Team;
 
