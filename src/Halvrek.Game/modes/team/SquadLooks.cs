@@ -8,11 +8,12 @@ namespace Halvrek.Game.Modes.Team;
 // the other, told apart by colour and, for colour-blind eyes, by shape: companions wear a crested helmet and white
 // armbands, opponents a flat cap and a black cross over the chest.
 
-/// <summary>The templates a team match spawns its bots from.</summary>
+/// <summary>The templates a team match spawns its bots from. Companions hit as hard as the opponents' 5 a hit, so the squads
+/// are even and the player's own fighting tips the match.</summary>
 public static class SquadLooks
 {
     public static readonly CharacterLook CompanionLook = new("SquadCompanion", new Color(0.74f, 0.56f, 0.43f), SquadColours.Companion,
-        new Color(0.3f, 0.33f, 0.4f), SquadColours.CompanionDark) { companion = true, readyAtStart = true, damage = 8f, helmet = true };
+        new Color(0.3f, 0.33f, 0.4f), SquadColours.CompanionDark) { companion = true, readyAtStart = true, damage = 5f, helmet = true };
 
     public static readonly CharacterLook OpponentLook = new("SquadOpponent", new Color(0.6f, 0.44f, 0.33f), SquadColours.Opponent,
         new Color(0.22f, 0.2f, 0.18f), SquadColours.OpponentDark) { gun = Kit.Weapons.WeaponClass.SubmachineGun };
