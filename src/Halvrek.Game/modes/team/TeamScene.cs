@@ -32,6 +32,7 @@ public static class TeamScene
             controller.genericLevelStartPoints = [.. layout.TeamStartPoints[0]];
             controller.genericEnemySpawnPoints = [.. layout.TeamStartPoints[1]];
             controller.enemies = [SquadLooks.Opponent];
+            VictoryWords(controller.scrnVictory);
         }
         var hud = TeamHud.Build(hudRoot);
         hud.root.SetActive(false);
@@ -42,6 +43,13 @@ public static class TeamScene
         controller.screen_TDMCompleted = ResultTable.Build(Overlay(hudRoot));
         controller.sfxDefeated = SoundBank.Shared.Defeat;
         controller.deathFade = DeathFade.Template;
+    }
+
+    /// <summary>The shared victory banner speaks of the match won, not of a mission.</summary>
+    private static void VictoryWords(SceneObject? banner)
+    {
+        if (banner?.transform.Find("Title")?.sceneObject.GetComponent<Text>() is { } title) title.text = "VICTORY";
+        if (banner?.transform.Find("Line")?.sceneObject.GetComponent<Text>() is { } line) line.text = "Your squad outscored theirs";
     }
 
     private static Transform Overlay(Transform hudRoot)

@@ -6,7 +6,6 @@ using Halvrek.Game.Player;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Modes.Team;
@@ -28,6 +27,8 @@ public static class TeamTourStops
     /// <summary>Both squads are on the field (the last companion target is given at 6 s) and the first clash is on.</summary>
     private const float InPlaySeconds = 8f;
     private const float FeedLineSeconds = 0.3f;
+    /// <summary>The harbour's first campaign start: open yard in front of it.</summary>
+    private const string OpenYard = "Player Start 1";
     /// <summary>The clock runs out within two seconds of being set to zero; a second later the verdict is acted on.</summary>
     private const float BannerSeconds = 3f;
     /// <summary>The table after a win: 4 s of banner and a second more.</summary>
@@ -77,20 +78,43 @@ public static class TeamTourStops
 
     private static Engine.UI.Sprite Portrait(int i) => UI.Settings.AvatarSprites.All[i % UI.Settings.AvatarSprites.All.Count];
 
-    /// <summary>A kill of the player's on the feed, and his view on the nearest opponent.</summary>
+    /// <summary>
+    /// A kill of the player's on the feed, and the clash posed in front of him where the yard is open (the
+    /// campaign's first start point): two companions a few steps ahead, two opponents farther on facing them, and
+    /// his view on the opponents.
+    /// </summary>
     private static void InPlay()
     {
         var player = Controller.player!.transform;
         if (Controller.ref_Transform_SquadB is [{ } first, ..]) first.sceneObject.GetComponent<CharacterDamage>()?.ApplyDamage(100_000f, player, headShot: false);
-        var nearest = KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion && a.isActiveAndEnabled)
-            .MinBy(a => Vector3.Distance(a.transform.position, player.position));
-        if (nearest != null) Engine.Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(nearest.transform.TransformPoint(new Vector3(0f, 1.25f, 0f)));
+        if (SceneObject.Find(OpenYard) is { } yard) Controller.fps!.Respawn(yard.transform.position, yard.transform.rotation);
+        var ahead = Vector3.Normalize(new Vector3(player.forward.X, 0f, player.forward.Z));
+        var side = Vector3.Cross(ahead, Axes.Up);
+        Pose(Controller.ref_Transform_SquadA, 1, player.position + ahead * 4f - side * 1.8f, ahead);
+        Pose(Controller.ref_Transform_SquadA, 2, player.position + ahead * 5f + side * 2.2f, ahead);
+        Pose(Controller.ref_Transform_SquadB, 1, player.position + ahead * 11f - side * 1.5f, -ahead);
+        Pose(Controller.ref_Transform_SquadB, 2, player.position + ahead * 12f + side * 2.5f, -ahead);
+        Engine.Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(player.position + ahead * 11f + Axes.Up * 1.3f);
     }
 
-    /// <summary>Sets the points and runs the clock out.</summary>
+    private static void Pose(Transform?[] squad, int slot, Vector3 at, Vector3 facing)
+    {
+        if (slot >= squad.Length || squad[slot] is not { } member) return;
+        member.position = at;
+        member.rotation = Transform.LookRotation(facing, Axes.Up);
+    }
+
+    /// <summary>Sets the points, shared out among the members' kills as a match would have, and runs the clock out.</summary>
     private static void EndWith(int squadA, int squadB)
     {
         (Controller.squadAScore, Controller.squadBScore) = (squadA, squadB);
+        ShareOut(Controller.squadAData, squadA);
+        ShareOut(Controller.squadBData, squadB);
         Controller.tdm_MatchTime = 0f;
+    }
+
+    private static void ShareOut(List<TDMMemberStats> squad, int points)
+    {
+        for (var i = 0; i < squad.Count; i++) squad[i].kills = points / squad.Count + (i < points % squad.Count ? 1 : 0);
     }
 }
