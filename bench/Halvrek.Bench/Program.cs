@@ -11,6 +11,7 @@ public static class Program
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
         ["team"] = TeamBench.Run,
+        ["horror"] = HorrorBench.Run,
         ["fight"] = FightBench.Run,
         ["fight-expert"] = FightBench.RunExpert,
         ["fight-idle"] = FightBench.RunIdle,

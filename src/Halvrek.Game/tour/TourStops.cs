@@ -1,5 +1,6 @@
 using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Modes.Horror;
 
 namespace Halvrek.Game.Tour;
 
@@ -15,6 +16,7 @@ public static class TourStops
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
         .. TeamTourStops.All(),
+        .. HorrorTourStops.All(),
         .. AdTourStops.All(),
     ];
 }
