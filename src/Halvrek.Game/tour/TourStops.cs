@@ -1,4 +1,5 @@
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Modes.Horror;
 
 namespace Halvrek.Game.Tour;
@@ -14,6 +15,7 @@ public static class TourStops
         .. CampaignTourStops.InPlay(),
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
+        .. TeamTourStops.All(),
         .. HorrorTourStops.All(),
         .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
