@@ -1,6 +1,4 @@
-using Halvrek.Engine;
 using Halvrek.Kit;
-
 namespace Halvrek.Game.Core;
 
 using Engine = Halvrek.Engine.Engine;

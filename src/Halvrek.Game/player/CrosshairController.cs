@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Access;
 using Halvrek.Kit;
 using Halvrek.Kit.Damage;

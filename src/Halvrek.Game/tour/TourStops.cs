@@ -1,4 +1,5 @@
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Modes.Horror;
 
 namespace Halvrek.Game.Tour;
@@ -15,7 +16,9 @@ public static class TourStops
         .. SceneTourStops.Arena(),
         .. AccessTourStops.All(),
         .. CampaignTourStops.MissionEnd(),
+        .. TeamTourStops.All(),
         .. HorrorTourStops.All(),
+        .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
     ];
 }

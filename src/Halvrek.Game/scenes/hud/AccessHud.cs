@@ -1,9 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Access;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Scenes.Hud;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Access;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Scenes.Menu;
@@ -20,16 +15,16 @@ public static partial class SettingsScreen
     {
         var page = Page(card, "AccessPage");
         var access = screen.AddComponent<UIAccessSettings>();
-        var top = SettingsWidgets.Column(page.transform, "PaletteRow", 48f, 26f, 48f, 8f);
+        var top = Widgets.Column(page.transform, "PaletteRow", 48f, 26f, 48f, 8f);
         var palettes = Row(top, "Colour palette");
         for (var i = 0; i < PaletteNames.Length; i++)
         {
-            var button = MenuWidgets.Button(palettes.transform, "Palette" + PaletteNames[i], PaletteNames[i], PaletteButtonSize);
-            SettingsWidgets.AtRowEnd(button.rectTransform, PaletteButtonSize, (PaletteNames.Length - 1 - i) * (PaletteButtonSize.X + 10f));
+            var button = Widgets.Button(palettes.transform, "Palette" + PaletteNames[i], PaletteNames[i], PaletteButtonSize);
+            Widgets.AtRowEnd(button.rectTransform, PaletteButtonSize, (PaletteNames.Length - 1 - i) * (PaletteButtonSize.X + 10f));
             access.btn_Palettes.Add(button);
         }
-        var left = SettingsWidgets.Column(page.transform, "LeftAccess", 48f, 98f, 552f, 8f);
-        var right = SettingsWidgets.Column(page.transform, "RightAccess", 552f, 98f, 48f, 8f);
+        var left = Widgets.Column(page.transform, "LeftAccess", 48f, 98f, 552f, 8f);
+        var right = Widgets.Column(page.transform, "RightAccess", 552f, 98f, 48f, 8f);
         access.tgl_Captions = HalfSwitchRow(left, "Sound captions", "CaptionsSwitch");
         access.tgl_DamageDirection = HalfSwitchRow(left, "Hit direction", "DamageDirectionSwitch");
         access.tgl_ReducedMotion = HalfSwitchRow(left, "Reduced motion", "ReducedMotionSwitch");
@@ -42,18 +37,18 @@ public static partial class SettingsScreen
 
     private static Toggle HalfSwitchRow(Transform column, string caption, string name)
     {
-        var toggle = SettingsWidgets.Switch(SettingsWidgets.Row(column, caption, HalfRowSize, 300f).transform, name);
-        SettingsWidgets.AtRowEnd(toggle.rectTransform, SettingsWidgets.SwitchSize);
+        var toggle = Widgets.Switch(Widgets.Row(column, caption, HalfRowSize, 300f).transform, name);
+        Widgets.AtRowEnd(toggle.rectTransform, SettingsLook.SwitchSize);
         return toggle;
     }
 
     private static (Slider, Text) ScaleRow(Transform column, string caption, string name)
     {
-        var row = SettingsWidgets.Row(column, caption, HalfRowSize, 170f);
-        var slider = SettingsWidgets.Slider(row.transform, name, AccessSettings.MinimumScale * 100f, AccessSettings.MaximumScale * 100f, wholeNumbers: true);
-        SettingsWidgets.AtRowEnd(slider.rectTransform, ScaleSliderSize, ValueSize.X + 8f);
-        var value = MenuWidgets.Label(row.transform, name.Replace("Slider", "Value"), "", 26f, TextAnchor.MiddleRight, MenuLook.Amber);
-        SettingsWidgets.AtRowEnd(value.rectTransform, ValueSize);
+        var row = Widgets.Row(column, caption, HalfRowSize, 170f);
+        var slider = Widgets.Slider(row.transform, name, AccessSettings.MinimumScale * 100f, AccessSettings.MaximumScale * 100f, wholeNumbers: true);
+        Widgets.AtRowEnd(slider.rectTransform, ScaleSliderSize, ValueSize.X + 8f);
+        var value = Widgets.Label(row.transform, name.Replace("Slider", "Value"), "", 26f, TextAnchor.MiddleRight, MenuLook.Amber);
+        Widgets.AtRowEnd(value.rectTransform, ValueSize);
         return (slider, value);
     }
 }

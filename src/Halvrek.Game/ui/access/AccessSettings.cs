@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Kit.Player;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Access;
 
 /// <summary>

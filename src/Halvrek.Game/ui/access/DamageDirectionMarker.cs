@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.UI.Access;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Halvrek.Game.UI.Access;
 
 /// <summary>Where a sound came from relative to the view, in the words a caption uses.</summary>
