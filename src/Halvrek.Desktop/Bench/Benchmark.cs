@@ -4,8 +4,7 @@ using Halvrek.Desktop.Hosting;
 using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
-using Halvrek.Game;
-using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Scenes;
 using Raylib_cs;
 
 namespace Halvrek.Desktop.Bench;

@@ -2,9 +2,8 @@ using Halvrek.Desktop.Hosting;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Desktop.Bench;
 
@@ -30,10 +29,10 @@ public static class GameScreenBench
         yield return new GameScreen("menu", () => Scenes.LoadAsync(GameScenes.MenuScene), MenuSettleFrames);
         for (var map = 1; map <= CampaignMaps.Count; map++)
         {
-            var scene = CampaignScene.Name(map);
+            var scene = GameScenes.Game(map);
             yield return new GameScreen(scene, () =>
             {
-                GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, 1);
+                GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Campaign);
                 GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, 4);
                 GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, 1);
                 Scenes.LoadAsync(scene);

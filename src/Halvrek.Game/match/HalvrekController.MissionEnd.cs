@@ -3,18 +3,19 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Shared by every room; touches only the shared part of the controller (match/).
 // The end of a match that is not a team match: the completion and failure sequences, the HUD per mission
 // state, and level progress. A match ends once: whichever of completion and failure starts first wins, so a
 // death during the victory sequence (a guard left alive on a reward level) pays no failure reward on top.
 public sealed partial class HalvrekController
 {
-    private const string CompletedLevelsSuffix = "_completedLevels";
     private const float ResultScreenToGifts = 1.5f;
 
     public SceneObject? scrnVictory;
@@ -80,7 +81,7 @@ public sealed partial class HalvrekController
     public void UnlockNextLevel()
     {
         var mode = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
-        var key = mode.ToString(CultureInfo.InvariantCulture) + CompletedLevelsSuffix;
+        var key = CampaignProgress.CompletedLevelsKey(mode);
         if (GameConfiguration.GetGameIntegerGameValue(key) < currentLevelIndex) GameConfiguration.SetVariableIntegerGameValue(key, 1);
     }
 

@@ -3,11 +3,13 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The main menu: its buttons, the coin balance, the exit question (the same button is every other screen's
 /// back button), and the first visit's trip to the profile screen. Link popups and free coins are in the

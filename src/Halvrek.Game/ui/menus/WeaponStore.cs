@@ -2,11 +2,14 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The weapon store, the campaign's last menu step: the player pages through the weapons, each shown with its
 /// model and three stat bars; an owned weapon on show becomes the selected one and can be taken into the match,

@@ -1,11 +1,14 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Loading;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The menu scene's screen manager: one screen shown at a time with a fade, a history for the back buttons, the
 /// popup over a dimming backdrop, the detour through the loading screen, the active screen's title and the bot

@@ -1,0 +1,64 @@
+using System.Collections;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.MissionEnd;
+
+namespace Halvrek.Game.Match;
+
+using Engine = Halvrek.Engine.Engine;
+using Scenes = Halvrek.Engine.Scenes;
+
+/// <summary>
+/// Keeps an autoplayed game going across its scenes: it answers the consent form and closes finished ads
+/// wherever they show, and on a match's result screen, once it has been up a moment and no way out has been
+/// taken yet, goes on with next after a completed level or home after a failure. One lives for the whole run, made by the first menu.
+/// </summary>
+public sealed class MatchAutopilot : Component
+{
+    /// <summary>Real seconds between two looks at the screen.</summary>
+    public const float StepSeconds = 0.4f;
+
+    /// <summary>Real seconds a result screen stays up before the autopilot leaves it.</summary>
+    public const float ResultSeconds = 3f;
+
+    private Scene? leftScene;
+    private float resultShownFor;
+
+    /// <summary>Makes the run's autopilot unless one is already there.</summary>
+    public static void EnsureOne()
+    {
+        if (Engine.Current.FindComponent<MatchAutopilot>() != null) return;
+        var holder = new SceneObject(nameof(MatchAutopilot));
+        holder.KeepAcrossSceneLoads();
+        holder.AddComponent<MatchAutopilot>();
+    }
+
+    protected override void OnStart() => StartRoutine(Drive());
+
+    private IEnumerator Drive()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(StepSeconds);
+            if (!AutopilotPresses.AnswerOverlay()) LeaveResultScreen();
+        }
+    }
+
+    private void LeaveResultScreen()
+    {
+        var result = Engine.Current.FindComponent<GameEndScreen>();
+        if (result is not { sceneObject.activeInHierarchy: true } || leftScene == Scenes.activeScene || Leaving)
+        {
+            resultShownFor = 0f;
+            return;
+        }
+        resultShownFor += StepSeconds;
+        if (resultShownFor < ResultSeconds) return;
+        if (ButtonPress.Press(result.btn_Next) || ButtonPress.Press(result.btn_MainMenu)) leftScene = Scenes.activeScene;
+    }
+
+    /// <summary>A way out was already taken (by the player, say): a match shows its loading screen only to leave.</summary>
+    private static bool Leaving => Engine.Current.FindComponent<UILoading>() != null;
+}

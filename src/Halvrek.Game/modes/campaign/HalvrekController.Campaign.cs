@@ -1,0 +1,243 @@
+using System.Collections;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+using Halvrek.Game.Player;
+using Halvrek.Game.Services;
+using Halvrek.Kit.Ai;
+
+namespace Halvrek.Game.Match;
+
+// The campaign's room. A campaign level: the intro between fades, then enemies in generated waves and, on boss
+// levels, the boss; the kit's kill reports drive the counter, the waves and the completion.
+// Owns the fields and operations below; touches besides them only the shared part in match/. In the match
+// namespace like every partial of the controller.
+public sealed partial class HalvrekController
+{
+    public const string BossWarning = "Be Alerted! Enemy Boss are coming.";
+    private const int IntroCount = 4;
+
+    public Text? txt_TotalEnemies;
+    public Text? txt_levelIndex;
+    public Image? img_EnemiesIcon;
+    public Sprite? spr_Skull;
+    public SceneObject? pnl_Message;
+    public Text? txt_Message;
+    public AudioClip? sfxBoss;
+    public int totalLevelEnemies;
+    public List<int> enemyWaves = [];
+    public int currentEnemyWaveIndex;
+    public int currentWaveEnemiesCount;
+    public int waveEnemiesKilledCount;
+    public int min_offset;
+    public int max_offset;
+
+    private void StartCampaign()
+    {
+        currentMode = ModeNumbers.ModeOf(ModeNumbers.Campaign);
+        currentModeIndex = ModeNumbers.Campaign;
+        currentLevelIndex = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedLevelKey);
+        currentLevel = CampaignLevel();
+        if (currentLevel == null) return;
+        if (RandomEntry(genericLevelStartPoints) is { } start) currentLevel.startPosition = start;
+        else Log.Error($"{this} has no generic level start points; level {currentLevelIndex} keeps its own start position.");
+        StartRoutine(StartLevel());
+        StartRoutine(StartGameTimer());
+        GiveCurrentWeapon();
+        SendStartEvent(AnalyticsEvents.LevelStarted(currentLevelIndex), logWhenMissing: true);
+    }
+
+    /// <summary>Level number <see cref="currentLevelIndex"/> of the campaign; a number outside the list plays the nearest level there is.</summary>
+    private Level? CampaignLevel()
+    {
+        var levels = ModeAt(ModeNumbers.Campaign)?.levels ?? [];
+        if (levels.Length == 0)
+        {
+            Log.Error($"{this} has no campaign levels; the scene stays as loaded.");
+            return null;
+        }
+        var number = Math.Clamp(currentLevelIndex, 1, levels.Length);
+        if (number != currentLevelIndex)
+        {
+            Log.Error($"There is no campaign level {currentLevelIndex}; level {number} of {levels.Length} is played.");
+            currentLevelIndex = number;
+        }
+        return levels[number - 1];
+    }
+
+    /// <summary>
+    /// The level's intro between fades, then its scenery, start position, counters and enemies. The player is
+    /// out of the fight until the last fade has cleared, so nobody shoots him before he can act.
+    /// </summary>
+    public IEnumerator StartLevel()
+    {
+        fps?.isInPlay = false;
+        var index = currentLevelIndex - 1;
+        if (index >= IntroCount) index = GameRandom.Range(0, IntroCount);
+        var intro = CutSceneAt(index);
+        fader?.InitFader(0f, 0.8f);
+        yield return Wait.Seconds(0.8f);
+        intro?.cutscene?.SetActive(true);
+        yield return Wait.RealSeconds(intro?.stayTime ?? 0f);
+        fader?.InitFader(1f, 0.25f);
+        yield return Wait.Seconds(0.8f);
+        intro?.cutscene?.SetActive(false);
+        InitLevelStats();
+        InitModeObjects();
+        yield return Wait.Seconds(0.5f);
+        fader?.InitFader(0f, 0.25f);
+        yield return Wait.Seconds(0.25f);
+        fps?.isInPlay = true;
+    }
+
+    private CutSceneAttribute? CutSceneAt(int index)
+    {
+        if (index >= 0 && index < cutScene.Length) return cutScene[index];
+        Log.Error($"{this} has {cutScene.Length} cut scenes; there is no intro {index}, so the level starts without one.");
+        return null;
+    }
+
+    /// <summary>Shows the level's scenery, places the player and, on fighting levels, starts the enemies.</summary>
+    public void InitLevelStats()
+    {
+        if (currentLevel == null) return;
+        currentLevel.obj?.SetActive(true);
+        if (currentLevel.type is LevelType.Shooting or LevelType.Boss)
+        {
+            totalLevelEnemies = currentLevel.enemiesCount;
+            img_EnemiesIcon?.sprite = spr_Skull;
+            StartRoutine(SpawnLevelEnemy());
+        }
+        if (currentLevel.startPosition != null) PlaceAt(currentLevel.startPosition);
+        UpdateEnemiesText();
+        txt_levelIndex?.text = "Level: " + currentLevelIndex;
+    }
+
+    /// <summary>Moves the player onto <paramref name="start"/> and turns his view the way the start point faces, level with the eye.</summary>
+    private void PlaceAt(Transform start)
+    {
+        if (player == null) return;
+        player.transform.position = start.position;
+        if (player.GetComponentInChildren<SmoothMouseLook>() is { } look) look.FaceAt(look.transform.position + (start.forward with { Y = 0f }) * 10f);
+    }
+
+    public IEnumerator SpawnLevelEnemy()
+    {
+        yield return Wait.Seconds(1f);
+        InitGenericLevel();
+    }
+
+    /// <summary>Wave sizes from 1 to 3 below level 10 and 2 to 4 from there; a boss level keeps one enemy back for its boss.</summary>
+    public void InitGenericLevel()
+    {
+        (min_offset, max_offset) = currentLevelIndex < 10 ? (1, 4) : (2, 5);
+        if (currentLevel is not { enemiesCount: > 0 } level) return;
+        totalLevelEnemies = level.enemiesCount;
+        InitEnemyWaves(enemyWaves, level.type == LevelType.Boss ? level.enemiesCount - 1 : level.enemiesCount);
+        StartRoutine(SpawnEnemyWave());
+    }
+
+    /// <summary>Splits <paramref name="num"/> enemies into waves drawn from [min_offset, max_offset); the sizes always sum to <paramref name="num"/>.</summary>
+    public void InitEnemyWaves(List<int> list, int num)
+    {
+        if (num <= min_offset || num < max_offset) list.Add(num);
+        else if (min_offset < 1 || max_offset <= min_offset)
+        {
+            Log.Error($"Wave sizes from {min_offset} up to {max_offset} cannot split {num} enemies; they come as one wave.");
+            list.Add(num);
+        }
+        else
+            while (num >= max_offset)
+            {
+                var size = GameRandom.Range(min_offset, max_offset);
+                list.Add(size);
+                num -= size;
+                if (num >= 1 && num < max_offset) list.Add(num);
+            }
+    }
+
+    /// <summary>The next wave, one hunter every half second.</summary>
+    public IEnumerator SpawnEnemyWave()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (currentEnemyWaveIndex >= enemyWaves.Count) yield break;
+        currentWaveEnemiesCount = enemyWaves[currentEnemyWaveIndex];
+        ResupplyPlayer();
+        for (var i = 0; i < currentWaveEnemiesCount; i++)
+        {
+            SpawnEnemy(GetRandomEnemy(EnemyType.Simple),
+                new EnemyAttributes { behaviour = EnemyBehaviour.Hunt, wayPointCount = 0, hitPoints = 100f, damage = 2f, spawnPoint = RandomEntry(genericEnemySpawnPoints) });
+            yield return Wait.Seconds(0.5f);
+        }
+        currentEnemyWaveIndex++;
+    }
+
+    /// <summary>Announces the boss, then brings it in.</summary>
+    public IEnumerator SpawnBoss()
+    {
+        yield return Wait.Seconds(1.5f);
+        if (sfxBoss != null) audioSource?.PlayOneShot(sfxBoss);
+        StartRoutine(TypeText(pnl_Message, txt_Message, BossWarning));
+        yield return Wait.Seconds(3f);
+        ResupplyPlayer();
+        SpawnEnemy(GetRandomEnemy(EnemyType.Boss),
+            new EnemyAttributes { behaviour = EnemyBehaviour.Hunt, hitPoints = 1000f, damage = 10f, spawnPoint = RandomEntry(genericEnemySpawnPoints) });
+    }
+
+    private void SpawnEnemy(Prefab? template, EnemyAttributes attributes)
+    {
+        if (template == null) Log.Error($"{this} has no enemy template for the spawn; that enemy does not come.");
+        else if (enemySpawner == null) Log.Error($"{this} has no enemy spawner; the enemy '{template.name}' does not come.");
+        else enemySpawner.InstanitateEnemy(template, attributes);
+    }
+
+    /// <summary>One kill: the sound half a second later; outside horror the counter, the wave, the completion test and the boss.</summary>
+    public void SetEnemiesKilledCount()
+    {
+        countForDeathSounds++;
+        totalEnemiesKilledCount++;
+        Invoke(PlaySoundOnEnemyDeath, KillSoundDelay);
+        countForDeathSounds = 0;
+        if (currentMode == GameModes.Horror) return;
+        UpdateEnemiesText();
+        CheckCurrentEnemyWaveStatus();
+        CheckLevelStatus();
+        if (currentLevel?.type == LevelType.Boss && totalEnemiesKilledCount == totalLevelEnemies - 1) StartRoutine(SpawnBoss());
+    }
+
+    /// <summary>The last kill of a wave brings the next one.</summary>
+    public void CheckCurrentEnemyWaveStatus()
+    {
+        waveEnemiesKilledCount++;
+        if (waveEnemiesKilledCount != currentWaveEnemiesCount) return;
+        waveEnemiesKilledCount = 0;
+        StartRoutine(SpawnEnemyWave());
+    }
+
+    public void CheckLevelStatus()
+    {
+        if (totalEnemiesKilledCount >= totalLevelEnemies) StartRoutine(MissionComplete());
+    }
+
+    public void UpdateEnemiesText() => txt_TotalEnemies?.text = totalEnemiesKilledCount + "/" + totalLevelEnemies;
+
+    /// <summary>Shows <paramref name="pnl"/>, types <paramref name="msg"/> after what the text holds, keeps it 3 s, then hides and empties it.</summary>
+    public IEnumerator TypeText(SceneObject? pnl, Text? txtComp, string msg)
+    {
+        if (pnl == null || txtComp == null)
+        {
+            Log.Error($"{this} has no message panel and text to type \"{msg}\" into.");
+            yield break;
+        }
+        pnl.SetActive(true);
+        yield return Wait.Seconds(0.2f);
+        foreach (var letter in msg)
+        {
+            txtComp.text += letter;
+            yield return Wait.Seconds(0.05f);
+        }
+        yield return Wait.Seconds(3f);
+        pnl.SetActive(false);
+        txtComp.text = "";
+    }
+}

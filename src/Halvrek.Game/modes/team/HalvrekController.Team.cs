@@ -1,0 +1,193 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Services;
+using Halvrek.Kit.Ai;
+
+namespace Halvrek.Game.Match;
+
+// The team deathmatch's room: two squads spawned side against side, a point per kill, refilled slots and a
+// clock. The kill feed and the result screen come with the team results.
+// Owns the fields and operations of the team files; touches besides them only the shared part in match/.
+// In the match namespace like every partial of the controller.
+public sealed partial class HalvrekController
+{
+    private const float SquadSpawnInterval = 0.5f;
+    private const float OpponentHitPoints = 100f;
+    private const float OpponentDamage = 5f;
+
+    public float tdm_MatchTime;
+    public Prefab[] playerCompanions = [];
+    public Text? txt_TeamAScoreTDM;
+    public Text? txt_TeamBScoreTDM;
+    public Text? txt_TimerTDM;
+    public int squadAScore;
+    public int squadBScore;
+    public List<TDMMemberStats> squadAData = [];
+    public List<TDMMemberStats> squadBData = [];
+    public Transform?[] ref_Transform_SquadA = [];
+    public Transform?[] ref_Transform_SquadB = [];
+
+    private void StartTeamMatch()
+    {
+        currentMode = ModeNumbers.ModeOf(ModeNumbers.Team);
+        currentModeIndex = ModeNumbers.Team;
+        InitTeamsData();
+        fader?.InitFader(0f, 0.8f);
+        StartRoutine(TDMTimer());
+        StartRoutine(SpawnSquads());
+        InitModeObjects();
+        GiveCurrentWeapon();
+        SendStartEvent(AnalyticsEvents.SquadModeStarted, logWhenMissing: true);
+    }
+
+    /// <summary>Test mode's made-up hand-over: both squads get the same five members.</summary>
+    private static void HandOverTestSquads()
+    {
+        GameConfiguration.isTDM = true;
+        TDMMemberStats[] members = [new() { name = "1" }, new() { name = "2" }, new() { name = "3" }, new() { name = "4" }, new() { name = "5" }];
+        GameConfiguration.squadAData = [.. members];
+        GameConfiguration.squadBData = [.. members];
+    }
+
+    /// <summary>Takes the handed-over squads and makes one empty slot entry per member.</summary>
+    public void InitTeamsData()
+    {
+        squadAData = GameConfiguration.squadAData;
+        squadBData = GameConfiguration.squadBData;
+        ref_Transform_SquadA = new Transform?[squadAData.Count];
+        ref_Transform_SquadB = new Transform?[squadBData.Count];
+    }
+
+    /// <summary>Counts the match time down once a second; the match is over one second after 00:00 shows.</summary>
+    public IEnumerator TDMTimer()
+    {
+        while (tdm_MatchTime >= 0f)
+        {
+            txt_TimerTDM?.text = MatchClock.Format(MathF.Floor(tdm_MatchTime));
+            tdm_MatchTime -= 1f;
+            yield return Wait.Seconds(1f);
+        }
+        Log.Info($"The team match clock ran out at {squadAScore} to {squadBScore}: {GetTDMMatchStatusString()}.");
+    }
+
+    /// <summary>Squad A one by one: the player at a start point, then a companion per member; then squad B.</summary>
+    public IEnumerator SpawnSquads()
+    {
+        yield return Wait.Seconds(SquadSpawnInterval);
+        for (var i = 0; i < squadAData.Count; i++)
+        {
+            if (i == 0) PlaceTeamPlayer();
+            else ref_Transform_SquadA[i] = SpawnCompanion(i, genericLevelStartPoints);
+            yield return Wait.Seconds(SquadSpawnInterval);
+        }
+        StartRoutine(SpawnTeamB());
+    }
+
+    public IEnumerator SpawnTeamB()
+    {
+        yield return Wait.Seconds(SquadSpawnInterval);
+        for (var i = 0; i < squadBData.Count; i++)
+        {
+            SpawnTDMEnemy(i);
+            yield return Wait.Seconds(SquadSpawnInterval);
+        }
+        AssignCampanionTarget();
+    }
+
+    private void PlaceTeamPlayer()
+    {
+        if (player != null && RandomEntry(genericLevelStartPoints) is { } start) player.transform.position = start.position;
+        ref_Transform_SquadA[0] = player?.transform;
+        Invoke(Delay, 2f);
+    }
+
+    /// <summary>An opponent in squad B slot <paramref name="id"/>, readied to fight the target the match gives it.</summary>
+    public void SpawnTDMEnemy(int id)
+    {
+        if (!IsSlot(squadBData, id)) return;
+        var template = GetRandomEnemy(EnemyType.Simple);
+        var point = RandomEntry(genericEnemySpawnPoints);
+        if (template == null || point == null)
+        {
+            Log.Error($"{this}: an opponent needs an enemy template and an enemy spawn point; slot {id} stays empty.");
+            return;
+        }
+        var opponent = template.Instantiate(point.position, Quaternion.Identity);
+        TagSlot(opponent, id);
+        opponent.GetComponent<AI>()?.SetMyReady(null, false, false, false, false, OpponentHitPoints, OpponentDamage, null, EnemyType.Simple);
+        opponent.name = squadBData[id].name;
+        ref_Transform_SquadB[id] = opponent.transform;
+        GiveTarget(opponent, "E");
+    }
+
+    /// <summary>A fresh companion in squad A slot <paramref name="id"/> at a companion start point.</summary>
+    public void SpawnTDMCampanian(int id)
+    {
+        if (SpawnCompanion(id, playerTeamStartPoints) is not { } companion) return;
+        ref_Transform_SquadA[id] = companion;
+        GiveTarget(companion.sceneObject, "C");
+    }
+
+    private Transform? SpawnCompanion(int id, Transform[] points)
+    {
+        if (!IsSlot(squadAData, id)) return null;
+        var template = RandomEntry(playerCompanions);
+        var point = RandomEntry(points);
+        if (template == null || point == null)
+        {
+            Log.Error($"{this}: a companion needs a companion template and a start point; slot {id} stays empty.");
+            return null;
+        }
+        var companion = template.Instantiate(point.position, Quaternion.Identity);
+        TagSlot(companion, id);
+        companion.name = squadAData[id].name;
+        return companion.transform;
+    }
+
+    private bool IsSlot(List<TDMMemberStats> squad, int id)
+    {
+        if (id >= 0 && id < squad.Count) return true;
+        Log.Error($"{this}: a squad of {squad.Count} has no slot {id}; nobody is spawned for it.");
+        return false;
+    }
+
+    private static void TagSlot(SceneObject character, int id)
+    {
+        if (character.GetComponent<NPCAttack>() is { } attack) attack.id = id;
+    }
+
+    /// <summary>A squad A kill: a point, the victim's slot refilled at once, and a kill sound after every third.</summary>
+    public void TDMEnemyKilledByA(int killerID, int killedID)
+    {
+        countForDeathSounds++;
+        squadAScore++;
+        txt_TeamAScoreTDM?.text = squadAScore.ToString(CultureInfo.InvariantCulture);
+        SpawnTDMEnemy(killedID);
+        if (countForDeathSounds < 3) return;
+        Invoke(PlaySoundOnEnemyDeath, KillSoundDelay);
+        countForDeathSounds = 0;
+    }
+
+    /// <summary>A squad B kill of a companion: a point and a fresh companion in the slot.</summary>
+    public void TDMCampanionKilledByB(int killerID, int killedID)
+    {
+        AddSquadBPoint();
+        SpawnTDMCampanian(killedID);
+    }
+
+    public void PlayerKilledInTDM() => AddSquadBPoint();
+
+    private void AddSquadBPoint()
+    {
+        squadBScore++;
+        txt_TeamBScoreTDM?.text = squadBScore.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public string GetTDMMatchStatusString() =>
+        squadAScore == squadBScore ? "Match Drawn" : squadAScore > squadBScore ? "Victory" : "Defeated";
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
+
+namespace Halvrek.Game.Scenes.Menu;
+
+/// <summary>
+/// The settings screen: three tabs over one card. "GAME" holds the sound, music and sensitivity sliders, the
+/// field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys.
+/// </summary>
+public static partial class SettingsScreen
+{
+    private static readonly Vector2 CardSize = new(1040f, 420f);
+    private static readonly Vector2 RowSize = new(944f, 56f);
+    private const float CaptionWidth = 360f;
+    private static readonly Vector2 SliderSize = new(400f, 40f);
+    private static readonly Vector2 ValueSize = new(110f, 40f);
+
+    public static void Build(UIScreen screen)
+    {
+        var at = screen.transform;
+        var card = MenuWidgets.Panel(at, "SettingsCard", MenuArt.Glass);
+        card.rectTransform.Place(TopCentre, new Vector2(0f, 180f), CardSize);
+        var tabs = screen.AddComponent<SettingsTabs>();
+        tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform)];
+        tabs.tabs = TabButtons(at, "GAME", "DISPLAY", "CONTROLS");
+    }
+
+    private static List<Button> TabButtons(Transform at, params string[] captions)
+    {
+        var row = RectTransform.CreateObject("Tabs", at);
+        row.Place(TopCentre, new Vector2(0f, 114f), new Vector2(620f, 54f));
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = 16f;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        var size = new Vector2(190f, 50f);
+        return captions.Select(c => MenuWidgets.Button(row.transform, Capitalised(c) + "Tab", c, size)).ToList();
+    }
+
+    private static SceneObject GamePage(UIScreen screen, Transform card)
+    {
+        var page = Page(card, "GamePage");
+        var rows = SettingsWidgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
+        var settings = screen.AddComponent<UISetting>();
+        (settings.sldr_Sound, settings.soundValue) = SliderRow(rows, "Sound", "SoundSlider", 0f, 1f);
+        (settings.sldr_Music, settings.musicValue) = SliderRow(rows, "Music", "MusicSlider", 0f, 1f);
+        (settings.sldr_Sensitivity, settings.sensitivityValue) = SliderRow(rows, "Look sensitivity", "SensitivitySlider", 0.5f, 10f);
+        var extra = screen.AddComponent<UIExtraSettings>();
+        (extra.sldr_FieldOfView, extra.fieldOfViewValue) =
+            SliderRow(rows, "Field of view", "FieldOfViewSlider", PlayerSettings.MinimumFieldOfView, PlayerSettings.MaximumFieldOfView, wholeNumbers: true);
+
+        var autoShoot = Row(rows, "Automatic fire");
+        var button = RectTransform.CreateObject("AutoShootButton", autoShoot.transform);
+        SettingsWidgets.AtRowEnd(button, SettingsWidgets.SwitchSize);
+        button.AddComponent<Image>().sprite = SettingsLook.SwitchOff;
+        settings.btn_AutoShoot = button.AddComponent<Button>();
+        (settings.spr_ON, settings.spr_OFF) = (SettingsLook.SwitchOn, SettingsLook.SwitchOff);
+
+        extra.tgl_InvertLook = SwitchRow(rows, "Invert vertical look", "InvertLookSwitch");
+        return page;
+    }
+
+    private static SceneObject Page(Transform card, string name)
+    {
+        var page = RectTransform.CreateObject(name, card);
+        page.Fill();
+        return page.sceneObject;
+    }
+
+    private static RectTransform Row(Transform rows, string caption) => SettingsWidgets.Row(rows, caption, RowSize, CaptionWidth);
+
+    private static (Slider, Text) SliderRow(Transform rows, string caption, string name, float min, float max, bool wholeNumbers = false)
+    {
+        var row = Row(rows, caption);
+        var slider = SettingsWidgets.Slider(row.transform, name, min, max, wholeNumbers);
+        SettingsWidgets.AtRowEnd(slider.rectTransform, SliderSize, ValueSize.X + 24f);
+        var value = MenuWidgets.Label(row.transform, name.Replace("Slider", "Value"), "", 26f, TextAnchor.MiddleRight, MenuLook.Amber);
+        SettingsWidgets.AtRowEnd(value.rectTransform, ValueSize);
+        return (slider, value);
+    }
+
+    private static Toggle SwitchRow(Transform rows, string caption, string name)
+    {
+        var toggle = SettingsWidgets.Switch(Row(rows, caption).transform, name);
+        SettingsWidgets.AtRowEnd(toggle.rectTransform, SettingsWidgets.SwitchSize);
+        return toggle;
+    }
+
+    private static string Capitalised(string word) => word[..1] + word[1..].ToLowerInvariant();
+}
