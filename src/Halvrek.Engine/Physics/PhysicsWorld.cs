@@ -218,7 +218,11 @@ internal sealed class PhysicsWorld : EngineSystem
             if (c.transform.lossyScale != c.SyncedScale) RebuildOwnShape(c);
             else
             {
-                if (c.OwnBody!.MotionType == MotionType.Static && !c.isQueryOnly) c.OwnBody.MotionType = MotionType.Kinematic;
+                if (c.OwnBody!.MotionType == MotionType.Static) c.OwnBody.MotionType = MotionType.Kinematic;
+                // The query-only world is never stepped: a velocity there only widens the body's box in the tree
+                // the way it is moving, so a walking character's parts are re-inserted every few frames, not every one.
+                if (c.isQueryOnly && Engine.Clock.DeltaTime > 0f)
+                    c.OwnBody.Velocity = ((m.Translation - c.SyncedMatrix.Translation) / Engine.Clock.DeltaTime).ToJitter();
                 PlaceOwnBody(c, m);
             }
         }
@@ -259,7 +263,7 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private void CreateOwnBody(Collider c)
     {
-        var body = c.isQueryOnly ? (queryOnly ??= new World()).CreateRigidBody() : Jitter.CreateRigidBody();
+        var body = c.isQueryOnly ? (queryOnly ??= CreateQueryOnlyWorld()).CreateRigidBody() : Jitter.CreateRigidBody();
         body.MotionType = c.IsMover ? MotionType.Kinematic : MotionType.Static;
         c.OwnBody = body;
         SlotList.Add(followers, c, (follower, slot) => follower.RegistryIndex = slot);
@@ -348,6 +352,14 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private static ColliderShape CreateShape(Collider c, Vector3 scale) =>
         new(c, c.CreatePrimitive(scale), (c.center * scale).ToJitter());
+
+    /// <summary>A world that is only asked: no pair of its shapes is ever a candidate for contact.</summary>
+    private static World CreateQueryOnlyWorld()
+    {
+        var world = new World();
+        world.DynamicTree.Filter = (_, _) => false;
+        return world;
+    }
 
     private World CreateWorld() => new()
     {
