@@ -4,6 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Player;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.CutScenes;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
@@ -21,8 +22,6 @@ public sealed partial class HalvrekController
     public Text? txt_levelIndex;
     public Image? img_EnemiesIcon;
     public Sprite? spr_Skull;
-    public SceneObject? pnl_Message;
-    public Text? txt_Message;
     public AudioClip? sfxBoss;
     public int totalLevelEnemies;
     public List<int> enemyWaves = [];
@@ -78,7 +77,7 @@ public sealed partial class HalvrekController
         fader?.InitFader(0f, 0.8f);
         yield return Wait.Seconds(0.8f);
         intro?.cutscene?.SetActive(true);
-        yield return Wait.RealSeconds(intro?.stayTime ?? 0f);
+        yield return CutSceneSkip.Play(intro?.stayTime ?? 0f);
         fader?.InitFader(1f, 0.25f);
         yield return Wait.Seconds(0.8f);
         intro?.cutscene?.SetActive(false);
@@ -220,24 +219,4 @@ public sealed partial class HalvrekController
     }
 
     public void UpdateEnemiesText() => txt_TotalEnemies?.text = totalEnemiesKilledCount + "/" + totalLevelEnemies;
-
-    /// <summary>Shows <paramref name="pnl"/>, types <paramref name="msg"/> after what the text holds, keeps it 3 s, then hides and empties it.</summary>
-    public IEnumerator TypeText(SceneObject? pnl, Text? txtComp, string msg)
-    {
-        if (pnl == null || txtComp == null)
-        {
-            Log.Error($"{this} has no message panel and text to type \"{msg}\" into.");
-            yield break;
-        }
-        pnl.SetActive(true);
-        yield return Wait.Seconds(0.2f);
-        foreach (var letter in msg)
-        {
-            txtComp.text += letter;
-            yield return Wait.Seconds(0.05f);
-        }
-        yield return Wait.Seconds(3f);
-        pnl.SetActive(false);
-        txtComp.text = "";
-    }
 }

@@ -18,6 +18,7 @@ internal static class MatchRig
         holder.AddComponent<AudioSource>();
         var controller = holder.AddComponent<HalvrekController>();
         controller.enemyDown = [SoundBank.Shared.EnemyDown];
+        holder.AddComponent<KeyboardPlay>().controller = controller;
         return controller;
     }
 

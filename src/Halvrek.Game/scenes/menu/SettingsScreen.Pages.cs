@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -22,18 +22,23 @@ public static partial class SettingsScreen
         var extra = screen.GetComponent<UIExtraSettings>()!;
         extra.tgl_Fullscreen = SwitchRow(rows, "Fullscreen", "FullscreenSwitch");
         extra.tgl_VSync = SwitchRow(rows, "Vertical sync", "VSyncSwitch");
-        var caps = Row(rows, "Frame-rate cap");
-        for (var i = 0; i < PlayerSettings.FrameRateCaps.Count; i++)
-        {
-            var cap = PlayerSettings.FrameRateCaps[i];
-            var label = cap == 0 ? "Unlimited" : cap.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var button = MenuWidgets.Button(caps.transform, "FrameRate" + label, label, CapSize);
-            SettingsWidgets.AtRowEnd(button.rectTransform, CapSize, (PlayerSettings.FrameRateCaps.Count - 1 - i) * (CapSize.X + 10f));
-            extra.btn_FrameRateCaps.Add(button);
-        }
+        var capLabels = PlayerSettings.FrameRateCaps.Select(cap => cap == 0 ? "Unlimited" : cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        extra.btn_FrameRateCaps.AddRange(Choices(Row(rows, "Frame-rate cap"), "FrameRate", [.. capLabels]));
         extra.tgl_ShowFrameRate = SwitchRow(rows, "Frame-rate counter", "FrameRateCounterSwitch");
         extra.tgl_PauseWhenUnfocused = SwitchRow(rows, "Pause when out of focus", "PauseSwitch");
+        extra.btn_TouchControls.AddRange(Choices(Row(rows, "Touch controls"), "TouchControls", ["Auto", "Always", "Never"]));
         return page;
+    }
+
+    /// <summary>A button per label at the end of <paramref name="row"/>, the first leftmost; each named <paramref name="prefix"/> and its label.</summary>
+    private static IEnumerable<Button> Choices(RectTransform row, string prefix, string[] labels)
+    {
+        for (var i = 0; i < labels.Length; i++)
+        {
+            var button = MenuWidgets.Button(row.transform, prefix + labels[i], labels[i], CapSize);
+            SettingsWidgets.AtRowEnd(button.rectTransform, CapSize, (labels.Length - 1 - i) * (CapSize.X + 10f));
+            yield return button;
+        }
     }
 
     private static SceneObject ControlsPage(UIScreen screen, Transform card)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI.Templates;
+using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
@@ -66,6 +66,13 @@ internal static class EndScreenWidgets
         layout.spacing = 20f;
         layout.childAlignment = TextAnchor.MiddleCenter;
         return row.transform;
+    }
+
+    /// <summary>Makes <paramref name="screen"/> answer Enter with the first shown of <paramref name="submit"/> and Escape with <paramref name="cancel"/>.</summary>
+    public static void Answers(RectTransform screen, Button?[] submit, Button?[] cancel)
+    {
+        var modal = screen.AddComponent<ModalScreen>();
+        (modal.submitButtons, modal.cancelButtons) = (submit, cancel);
     }
 
     public static Button Button(Transform parent, string name, string caption, Vector2 size, Action onClick, bool primary = false)

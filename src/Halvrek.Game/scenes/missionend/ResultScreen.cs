@@ -2,8 +2,8 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.MissionEnd;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
@@ -39,9 +39,11 @@ internal static class ResultScreen
         end.btn_DoubleReward = DoubleRewardButton(card, 466f);
 
         var buttons = ButtonRow(card, 30f, CardSize.X - 60f, ButtonSize.Y);
-        end.btn_MainMenu = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext).sceneObject;
-        end.btn_Restart = Button(buttons, "RestartButton", "RETRY", ButtonSize, controller.OnReplay).sceneObject;
-        end.btn_Next = Button(buttons, "NextButton", "NEXT", ButtonSize, controller.OnNext, primary: true).sceneObject;
+        var home = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext);
+        var retry = Button(buttons, "RestartButton", "RETRY", ButtonSize, controller.OnReplay);
+        var next = Button(buttons, "NextButton", "NEXT", ButtonSize, controller.OnNext, primary: true);
+        (end.btn_MainMenu, end.btn_Restart, end.btn_Next) = (home.sceneObject, retry.sceneObject, next.sceneObject);
+        Answers(screen, [next, retry], [home]);
         return end;
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI.Templates;
+using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
@@ -31,6 +31,7 @@ internal static class WeaponGiftPanel
             screen.sceneObject.SetActive(false);
             Core.GameConfiguration.PlayButtonSound();
         });
+        Answers(screen, [close], [close]);
         return screen.sceneObject;
     }
 }
