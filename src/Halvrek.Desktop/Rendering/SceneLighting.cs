@@ -17,9 +17,6 @@ public sealed class SceneLighting
     public static readonly Vector3 DefaultSunColor = new(0.75f);
     public static readonly Vector3 DefaultAmbientColor = new(0.35f);
 
-    /// <summary>A point light reaches at least this far, so none divides by zero.</summary>
-    public const float ShortestRange = 0.01f;
-
     private readonly int capacity;
     private readonly PointLightData[] points;
     private readonly float[] reach;
@@ -58,7 +55,7 @@ public sealed class SceneLighting
                     anyLight = true;
                     var color = Rgb(light.color) * Math.Max(0f, light.intensity);
                     if (light.type == LightType.Ambient) AmbientColor += color;
-                    else if (light.type == LightType.Point) OfferPoint(new PointLightData(light.transform.position, color, Math.Max(light.range, ShortestRange)), eye);
+                    else if (light.type == LightType.Point) OfferPoint(new PointLightData(light.transform.position, color, Math.Max(light.range, 0.01f)), eye);
                     else if (!sunFound)
                     {
                         sunFound = true;

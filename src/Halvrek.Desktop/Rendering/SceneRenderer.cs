@@ -64,7 +64,7 @@ public sealed class SceneRenderer : IDisposable
         lighting.Gather(components, view.Eye);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
-        batch.Draw(view.Frustum, view.Eye, drawer, lighting, Unlit ? flat.Shader : shader.PerVertex, Unlit ? flat.Shader : shader.PerPixel);
+        batch.Draw(view.Frustum, view.Eye, drawer, Unlit ? flat.Shader : shader.PerVertex);
         DrawMoving(components, view);
         DrawTransparent();
         Raylib.EndMode3D();

@@ -8,9 +8,7 @@ namespace Halvrek.Desktop.Rendering;
 /// the vertices, so a courtyard of hundreds of pieces costs a handful of draw calls. A member that is later
 /// hidden, shown again or destroyed makes only its own cell be merged anew. The cells are lit at their vertices,
 /// cut finer within reach of the point lights the scene has at load (<see cref="CellGeometry"/>), and drawn
-/// nearest first, so the depth test spares the pixels hidden behind them. While a light that came later (the
-/// player's muzzle flash, a blast nearby) shines on the eye, the cells it reaches are lit per pixel, so its glow
-/// falls on the ground in front of the player; farther flashes light the cells at their vertices only.
+/// nearest first, so the depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
 {
@@ -38,7 +36,7 @@ public sealed class StaticBatch : IDisposable
         Clear();
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Light { type: LightType.Point, isActiveAndEnabled: true } light)
-                lights.Add(new LightReach(light.transform.position, Math.Max(light.range, SceneLighting.ShortestRange)));
+                lights.Add(new LightReach(light.transform.position, light.range));
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f) continue;
@@ -74,11 +72,8 @@ public sealed class StaticBatch : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws the cells in view with <paramref name="shader"/>, nearest first; those that a light of
-    /// <paramref name="lighting"/> reaches which was not there at load and reaches the eye too with <paramref name="nearNewLight"/>.
-    /// </summary>
-    public void Draw(in Frustum frustum, Vector3 eye, MeshDrawer drawer, SceneLighting lighting, Raylib_cs.Shader shader, Raylib_cs.Shader nearNewLight)
+    /// <summary>Draws the cells in view with <paramref name="shader"/>, nearest first.</summary>
+    public void Draw(in Frustum frustum, Vector3 eye, MeshDrawer drawer, Raylib_cs.Shader shader)
     {
         if (drawOrder.Length < cellList.Count)
         {
@@ -93,23 +88,8 @@ public sealed class StaticBatch : IDisposable
             drawDistance[count++] = MathF.Max(0f, Vector3.Distance(eye, mesh.Centre) - mesh.Radius);
         }
         Array.Sort(drawDistance, drawOrder, 0, count);
-        for (var i = 0; i < count; i++)
-        {
-            var mesh = drawOrder[i].Mesh!;
-            drawer.Draw(mesh, Matrix4x4.Identity, Color.White, ReachedByNewLight(mesh, eye, lighting) ? nearNewLight : shader);
-        }
+        for (var i = 0; i < count; i++) drawer.Draw(drawOrder[i].Mesh!, Matrix4x4.Identity, Color.White, shader);
         Array.Clear(drawOrder, 0, count);
-    }
-
-    private bool ReachedByNewLight(GpuMesh mesh, Vector3 eye, SceneLighting lighting)
-    {
-        for (var i = 0; i < lighting.PointLightCount; i++)
-        {
-            ref readonly var light = ref lighting.PointLight(i);
-            var reach = new LightReach(light.Position, light.Range);
-            if (reach.Touches(eye, 0f) && reach.Touches(mesh.Centre, mesh.Radius) && !lights.Contains(reach)) return true;
-        }
-        return false;
     }
 
     private static bool IsShown(MeshRenderer renderer) => renderer.IsAlive && renderer.isActiveAndEnabled;
