@@ -16,18 +16,19 @@ public sealed class HudScaleTests
         using var run = CampaignRun.Start(level: 1);
         run.PastIntro();
         AccessSettings.HudScale = scale;
-        run.Host.RunFrames(1);
+        // The pieces that make room for others settle within a couple of frames.
+        run.Host.RunFrames(3);
         var hud = SceneObject.Find("HUD")!.GetComponent<Canvas>()!;
         Assert.Equal(scale, hud.uiScale);
 
         var blocks = Blocks(hud.transform, hud.rectTransform.pixelRect).ToList();
         Assert.NotEmpty(blocks);
         var screen = new Rect(0f, 0f, run.Host.Engine.ScreenWidth, run.Host.Engine.ScreenHeight);
-        Assert.All(blocks, b => Assert.True(Inside(screen, b.Rect), $"{b.Name} {b.Rect} leaves the screen at {scale:P0}"));
+        Assert.All(blocks, b => Assert.True(Inside(screen, b.Rect), $"{b.Name} {Show(b.Rect)} leaves the screen at {scale:P0}"));
         var overlaps = from a in blocks
                        from b in blocks
                        where string.CompareOrdinal(a.Name, b.Name) < 0 && Overlap(a.Rect, b.Rect)
-                       select $"{a.Name} {a.Rect} / {b.Name} {b.Rect}";
+                       select $"{a.Name} {Show(a.Rect)} / {b.Name} {Show(b.Rect)}";
         Assert.Empty(overlaps);
     }
 
@@ -60,6 +61,8 @@ public sealed class HudScaleTests
         }
         return false;
     }
+
+    private static string Show(Rect r) => $"({r.x:0},{r.y:0} {r.width:0}×{r.height:0})";
 
     private static bool Covers(Rect rect, Rect whole) => rect.width >= whole.width - 1f && rect.height >= whole.height - 1f;
 

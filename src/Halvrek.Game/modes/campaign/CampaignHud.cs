@@ -28,6 +28,7 @@ public static class CampaignHud
             "00:00", 26f, TextAnchor.MiddleRight, Accent);
         controller.txt_levelIndex = Label(Rect(inPlay.transform, "LevelBox", TopCentre, new Vector2(StripOffset, 70f), new Vector2(300f, 28f)).transform, "LevelIndex",
             "", 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
+        HudClearance.Keep(hud, strip.rectTransform, controller.txt_levelIndex.transform.parent!.sceneObject.GetComponent<RectTransform>()!);
         MessagePanel.Build(hud, controller);
         return inPlay.sceneObject;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Templates.Widgets;
@@ -22,6 +23,7 @@ public static class HorrorHud
     {
         var mode = controller.monsterMode;
         mode.txt_Cash = CashBox(hud);
+        HudClearance.Keep(hud, mode.txt_Cash.transform.parent!.sceneObject.GetComponent<RectTransform>()!);
         mode.pnl_MoneyBrifCase = RewardOffer(hud, "MoneyBriefCasePanel", "MONEY BRIEFCASE", "Watch a video to take the 300 cash inside.",
             "ClaimBriefCaseButton", controller.GetFreeBriefCase, controller.UnRegisterCollectableItem);
         mode.pnl_FullHealth = RewardOffer(hud, "FullHealthPanel", "FULL HEALTH KIT", "Watch a video to heal completely.",

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Templates;
 
 namespace Halvrek.Game.Modes.Team;
@@ -34,6 +35,7 @@ public static class TeamHud
         feed.Place(new Vector2(0.5f, 0f), new Vector2(FeedOffset, 78f), new Vector2(KillLine.Width, KillFeed.MaxLines * (KillLine.Height + 4f)));
         var stack = feed.AddComponent<VerticalLayoutGroup>();
         (stack.spacing, stack.childAlignment) = (4f, TextAnchor.UpperCenter);
+        HudClearance.Keep(hud, strip.rectTransform, feed);
         return new Parts(root.sceneObject, scoreA, scoreB, clock, feed.transform);
     }
 

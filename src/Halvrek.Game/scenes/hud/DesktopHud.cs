@@ -27,7 +27,7 @@ public static class DesktopHud
         var bar = hud.AddComponent<DesktopWeaponBar>();
         bar.controller = controller;
         // Where the touch weapon buttons sit, right-aligned, clear of the status strip and the banner at the bottom.
-        // Five to a row, as many rows as guns owned.
+        // Five to a row (fewer when a large HUD leaves less room beside the health bar), as many rows as guns owned.
         var row = Rect(hud.transform, "Guns", TopRight, new Vector2(-24f, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)));
         var layout = row.AddComponent<GridLayoutGroup>();
         layout.cellSize = CellSize;
@@ -35,6 +35,8 @@ public static class DesktopHud
         layout.constraint = GridConstraint.FixedColumnCount;
         layout.constraintCount = 5;
         layout.childAlignment = TextAnchor.UpperRight;
+        var fit = row.AddComponent<GridFitsBeside>();
+        (fit.grid, fit.leftPiece) = (layout, "Health");
         bar.cells = new Image[GunCells];
         bar.captions = new Text[GunCells];
         for (var i = 0; i < GunCells; i++)
@@ -48,9 +50,16 @@ public static class DesktopHud
         return group;
     }
 
+    /// <summary>Room left beside the controls panel: a 1000-unit panel on the 1280-unit HUD.</summary>
+    private const float HintMargin = 140f;
+
     private static void ControlsHintPanel(Transform hud, HalvrekController controller)
     {
-        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 150f), new Vector2(1000f, 120f), Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
+        // Between the crosshair and the counters at the bottom, at every HUD size.
+        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 80f), new Vector2(0f, 110f), Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
+        // Across the HUD with wide margins, so a larger HUD narrows the panel (its text wraps) instead of pushing it off screen.
+        (panel.rectTransform.anchorMin, panel.rectTransform.anchorMax) = (LeftMiddle, RightMiddle);
+        panel.rectTransform.sizeDelta = new Vector2(-2f * HintMargin, 110f);
         var hint = hud.sceneObject.AddComponent<ControlsHint>();
         (hint.controller, hint.panel, hint.text) = (controller, panel.sceneObject, Caption(panel.transform, "", TextAnchor.MiddleCenter));
     }
