@@ -29,9 +29,7 @@ public static class AdTourStops
     /// <summary>Replaces the service-less integration holder by one with local services and reloads the menu.</summary>
     private static void RestartMenuWithServices()
     {
-        var directory = Path.Combine(Path.GetTempPath(), "halvrek-tour-" + Environment.ProcessId);
-        Directory.CreateDirectory(directory);
-        GameServices.Use(LocalServices.Create(directory, new LocalAdSettings { LoadLatencySeconds = 0.2f, FillRate = 1f, ErrorRate = 0f }));
+        GameServices.Use(TourScratch.Services(new LocalAdSettings { LoadLatencySeconds = 0.2f, FillRate = 1f, ErrorRate = 0f }));
         // The old holder goes at the end of the first load's frame; the second load brings the new one.
         SceneObject.Destroy(Engine.Engine.Current.FindComponent<IntegrationManager>()?.sceneObject);
         Scenes.LoadAsync(GameScenes.MenuScene);

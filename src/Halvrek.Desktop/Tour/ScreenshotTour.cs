@@ -26,8 +26,27 @@ public sealed class ScreenshotTour : IFrameDirector
         this.stops = stops;
         this.directory = Path.GetFullPath(directory);
         this.window = window;
-        Directory.CreateDirectory(this.directory);
-        File.WriteAllLines(Path.Combine(this.directory, ManifestName), stops.Select(FileName));
+    }
+
+    /// <summary>
+    /// Creates the directory and writes the manifest into it, before any window opens. On failure
+    /// <paramref name="problem"/> says why in one line.
+    /// </summary>
+    public static bool TryPrepare(IReadOnlyList<TourStop> stops, string directory, out string problem)
+    {
+        var full = Path.GetFullPath(directory);
+        try
+        {
+            Directory.CreateDirectory(full);
+            File.WriteAllLines(Path.Combine(full, ManifestName), stops.Select(FileName));
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"cannot write screenshots to {full}: {e.Message}";
+            return false;
+        }
     }
 
     public float? FixedStep => FrameClock.FixedStep;

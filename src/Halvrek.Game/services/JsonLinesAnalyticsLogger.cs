@@ -159,7 +159,12 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         try
         {
             Directory.CreateDirectory(directory);
-            using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using var stream = new FileStream(FilePath, options);
+            // A line torn by a crash or a full disk is closed first, so it spoils only itself.
+            if (!EndsWithNewLine(stream)) text.Insert(0, '\n');
+            stream.Seek(0, SeekOrigin.End);
             stream.Write(Encoding.UTF8.GetBytes(text.ToString()));
             return null;
         }
@@ -167,5 +172,12 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         {
             return e.Message;
         }
+    }
+
+    private static bool EndsWithNewLine(FileStream stream)
+    {
+        if (stream.Length == 0) return true;
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() == '\n';
     }
 }
