@@ -46,6 +46,12 @@ public static class GameSession
             errors.WriteLine($"halvrek: unknown scene '{options.Scene}'; the scenes are {string.Join(", ", catalogue.Names.Order(StringComparer.Ordinal))}");
             return UsageError;
         }
+        // A folder the pictures cannot go to is told at once, before a window is tried.
+        if (options.ScreenshotDirectory is { } shots && !ScreenshotTour.TryPrepare(TourStops.All(), shots, out var problem))
+        {
+            errors.WriteLine($"halvrek: {problem}");
+            return Failure;
+        }
         if (!options.Headless && !DisplayCheck.HasDisplay(environment, DisplayCheck.NeedsDisplayVariable))
         {
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -131,11 +137,6 @@ public static class GameSession
     private static int RunTour(HostOptions options, SceneCatalogue catalogue, TextWriter errors, StopSignal stop)
     {
         var stops = TourStops.All();
-        if (!ScreenshotTour.TryPrepare(stops, options.ScreenshotDirectory!, out var problem))
-        {
-            errors.WriteLine($"halvrek: {problem}");
-            return Failure;
-        }
         using var window = OpenWindow(options, errors);
         if (window == null) return Failure;
         using var store = new MemoryPreferenceStore();

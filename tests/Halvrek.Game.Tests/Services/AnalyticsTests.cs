@@ -81,6 +81,24 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_line_torn_by_a_crash_is_closed_so_the_next_events_stand_on_their_own_lines()
+    {
+        var path = Path.Combine(directory, JsonLinesAnalyticsLogger.FileName);
+        var whole = JsonLinesAnalyticsLogger.Line(DateTime.UtcNow, "before");
+        File.WriteAllText(path, whole + "\n{\"time\": \"20");
+
+        using (var logger = new JsonLinesAnalyticsLogger(directory))
+        {
+            logger.LogEvent("after");
+            logger.LogEvent("later");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal([whole, "{\"time\": \"20"], lines[..2]);
+        Assert.Equal(["after", "later"], lines[2..].Select(l => JsonDocument.Parse(l).RootElement.GetProperty("event").GetString()));
+    }
+
+    [Fact]
     public void A_line_is_one_json_object_with_the_time_and_the_escaped_name()
     {
         var line = JsonLinesAnalyticsLogger.Line(new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc), "say \"hi\"");
