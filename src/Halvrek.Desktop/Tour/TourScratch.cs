@@ -1,5 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
 
 namespace Halvrek.Desktop.Tour;
 

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Menus;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Core;
