@@ -4,7 +4,7 @@ namespace Halvrek.Engine;
 
 /// <summary>
 /// Appends log lines, stamped with UTC time and level, to a file (the data directory's log). A line that cannot
-/// be written (disk full, file gone) is dropped and counted, and the first line that can be written again says how
+/// be written (disk full, file or folder gone) is dropped and counted, and the first line that can be written again says how
 /// many were lost. The file is capped: past <see cref="SizeLimit"/> it becomes <c>.1</c> (replacing the previous
 /// one) and a fresh file starts.
 /// </summary>
@@ -62,6 +62,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         try
         {
+            // A file removed under the open handle (its folder deleted, say) would swallow lines unseen.
+            if (stream != null && !File.Exists(path)) CloseQuietly();
             var file = stream ?? Reopen();
             if (dropped > 0)
             {

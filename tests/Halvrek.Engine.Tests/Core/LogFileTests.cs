@@ -62,6 +62,28 @@ public class LogFileTests
     }
 
     [Fact]
+    public void Lines_logged_while_the_folder_is_gone_are_counted_and_the_log_starts_again_when_it_is_back()
+    {
+        using var dir = new TempDirectory();
+        var folder = dir.File("data");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "halvrek.log");
+        Assert.True(FileLogSink.TryOpen(path, out var sink, out _));
+        using (sink)
+        {
+            sink!.Write(LogLevel.Info, "before");
+            Directory.Delete(folder, recursive: true);
+            sink.Write(LogLevel.Info, "lost");
+            sink.Write(LogLevel.Info, "lost too");
+            Directory.CreateDirectory(folder);
+            sink.Write(LogLevel.Info, "back");
+        }
+
+        var lines = File.ReadAllLines(path).Select(l => l[(l.IndexOf(' ') + 1)..]);
+        Assert.Equal(["WARNING 2 log lines were lost while the log could not be written.", "INFO back"], lines);
+    }
+
+    [Fact]
     public void The_log_rotates_to_one_old_file_and_never_grows_past_its_cap()
     {
         using var dir = new TempDirectory();
