@@ -38,12 +38,16 @@ public sealed class HostIndicators
         return list;
     }
 
-    // A band across the top, under the frame-rate strip: it stays until a save succeeds, whatever the scene.
+    // A pill centred low on the screen, above the menu's banner and between the match's stick and ammo count:
+    // it stays until a save succeeds, whatever the scene, and covers no control.
     private void AddSaveNotice(Viewport viewport, float scale, string notice)
     {
-        var (y, height) = (24f * scale, 30f * scale);
-        list.Add(new UiDrawCommand { Kind = UiDrawKind.Rect, X = 0f, Y = y, Width = viewport.Width, Height = height, Color = WarningBacking });
-        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = 14f * scale, Y = y + 5f * scale, FontSize = 19f * scale, Text = notice, Color = Color.White });
+        var fontSize = 19f * scale;
+        var width = FontMetrics.Current.MeasureWidth(notice, 0, notice.Length, fontSize) + 28f * scale;
+        var (height, y) = (32f * scale, viewport.Height - 90f * scale);
+        var x = MathF.Max(0f, (viewport.Width - width) / 2f);
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.RoundedRect, X = x, Y = y, Width = width, Height = height, Radius = height / 2f, Color = WarningBacking });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 14f * scale, Y = y + 6f * scale, FontSize = fontSize, Text = notice, Color = Color.White });
     }
 
     private void AddFrameRate(Viewport viewport, float scale, int rate)
