@@ -22,6 +22,8 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
     private long submitted;
     private long written;
     private long failures;
+    // The last write error, so a disk that stays full is reported once rather than with every event.
+    private string? lastError;
     private long kicks;
     private bool stopping;
     private Task<DependencyStatus>? check;
@@ -115,11 +117,14 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
                 {
                     queued.RemoveRange(0, batch.Length);
                     written += batch.Length;
+                    if (lastError != null) Log.Info($"Analytics events are written to {FilePath} again.");
+                    lastError = null;
                 }
                 else
                 {
                     failures++;
-                    Log.Error($"Could not write {batch.Length} analytics events to {FilePath}: {error}");
+                    if (error != lastError) Log.Error($"Could not write {batch.Length} analytics events to {FilePath}: {error} They are kept and tried again.");
+                    lastError = error;
                     if (stopping)
                     {
                         Log.Error($"{queued.Count} analytics events are lost: the logger closed before they could be written.");

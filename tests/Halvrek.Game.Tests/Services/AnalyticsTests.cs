@@ -81,6 +81,28 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_stays_unwritable_is_reported_once_and_its_recovery_once()
+    {
+        var blocked = Path.Combine(directory, "data");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        using var log = Log.Capture();
+        using var logger = new JsonLinesAnalyticsLogger(blocked);
+
+        for (var i = 0; i < 5; i++)
+        {
+            logger.LogEvent("event " + i);
+            logger.Flush();
+        }
+        File.Delete(blocked);
+        logger.LogEvent("last");
+        logger.Flush();
+
+        Assert.Single(log.Errors);
+        Assert.Single(log.Lines, l => l.StartsWith("Analytics events are written to ", StringComparison.Ordinal));
+        Assert.Equal(6, File.ReadAllLines(Path.Combine(blocked, JsonLinesAnalyticsLogger.FileName)).Length);
+    }
+
+    [Fact]
     public void A_line_torn_by_a_crash_is_closed_so_the_next_events_stand_on_their_own_lines()
     {
         var path = Path.Combine(directory, JsonLinesAnalyticsLogger.FileName);
