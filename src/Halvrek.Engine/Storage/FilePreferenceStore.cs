@@ -21,7 +21,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     private readonly PreferenceFiles files;
     private readonly IStoreFileSystem disk;
-    private readonly Func<double> clock;
     private readonly CoalescingWriter<SaveRequest> writer;
     private readonly SaveFailures failures;
     private long changeVersion;
@@ -46,7 +45,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     {
         this.files = files;
         this.disk = disk;
-        this.clock = clock;
         failures = new SaveFailures(files, clock);
         if (loaded.NeedsSave) changeVersion = 1;
         writer = new CoalescingWriter<SaveRequest>("Halvrek preference writer", Save);
