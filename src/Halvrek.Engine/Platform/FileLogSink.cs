@@ -18,6 +18,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly Func<string, Stream> open;
     private Stream? stream;
     private long dropped;
+    private bool cannotRotate;
 
     /// <param name="open">Opens the file for appending; tests hand in a disk that fills up.</param>
     internal FileLogSink(string path, long sizeLimit, Func<string, Stream> open)
@@ -101,16 +102,25 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private void Append(Stream file, byte[] line)
     {
-        if (file.Length > 0 && file.Length + line.Length > sizeLimit) file = Rotate(file);
+        if (!cannotRotate && file.Length > 0 && file.Length + line.Length > sizeLimit) file = Rotate(file);
         file.Write(line);
     }
 
+    // A log that cannot be rotated (a folder named like the old one, say) goes on growing rather than go silent.
     private Stream Rotate(Stream file)
     {
         file.Dispose();
         stream = null;
-        File.Move(path, path + ".1", overwrite: true);
-        return Reopen();
+        try
+        {
+            File.Move(path, path + ".1", overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            cannotRotate = true;
+            Reopen().Write(Format(LogLevel.Warning, $"Could not move the log to {path}.1 ({e.Message}); it goes on growing."));
+        }
+        return stream ?? Reopen();
     }
 
     private void CloseQuietly()

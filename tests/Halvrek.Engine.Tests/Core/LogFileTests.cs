@@ -103,6 +103,23 @@ public class LogFileTests
     }
 
     [Fact]
+    public void A_log_that_cannot_be_rotated_says_so_once_and_keeps_every_line()
+    {
+        using var dir = new TempDirectory();
+        var path = dir.File("halvrek.log");
+        Directory.CreateDirectory(path + ".1");
+        Assert.True(FileLogSink.TryOpen(path, sizeLimit: 200, out var sink, out _));
+        using (sink)
+        {
+            for (var i = 0; i < 20; i++) sink!.Write(LogLevel.Info, $"line {i}");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(21, lines.Length);
+        Assert.Single(lines, l => l.Contains($"Could not move the log to {path}.1 ("));
+    }
+
+    [Fact]
     public void A_log_file_that_cannot_be_opened_gives_one_line_and_no_sink()
     {
         using var dir = new TempDirectory();
