@@ -81,6 +81,24 @@ public class SaneStoredValuesTests
         Assert.Equal(Enumerable.Range(1, 10).Select(level => level > open), items.Take(10).Select(i => i.pnl_Locked.activeSelf));
     }
 
+    [Fact]
+    public void A_stored_sensitivity_that_is_not_a_number_leaves_the_look_turning_with_one_line_in_the_log()
+    {
+        using var log = Log.Capture();
+        using var run = Modes.Campaign.CampaignRun.Start(level: 1, beforeLoad: store => store.SetFloat("sensitivity", float.NaN));
+        run.PastIntro();
+        var before = run.Look.transform.localEulerAngles;
+
+        run.Host.SetAxis("Mouse X", 1f);
+        run.Host.RunSeconds(1f);
+
+        Assert.Equal(SaneStoredValues.FirstRunSensitivity, run.Look.sensitivity);
+        var after = run.Look.transform.localEulerAngles;
+        Assert.True(float.IsFinite(after.X) && float.IsFinite(after.Y), $"the look turned to {after}");
+        Assert.NotEqual(before, after);
+        Assert.Single(log.Errors, l => l.Contains("\"sensitivity\""));
+    }
+
     private static PreferenceValue Stored(HeadlessHost host, string key)
     {
         Assert.True(((MemoryPreferenceStore)host.Preferences).TryGet(key, out var value));
