@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Halvrek.Game.Content;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 
@@ -15,8 +14,6 @@ public static class SaneStoredValues
 {
     /// <summary>The first run's look sensitivity.</summary>
     public const float FirstRunSensitivity = 3f;
-
-    private const string CompletedLevelsSuffix = "_completedLevels";
 
     private static readonly ConditionalWeakTable<IPreferenceStore, HashSet<string>> Logged = [];
 
@@ -47,21 +44,21 @@ public static class SaneStoredValues
         return sum;
     }
 
-    private static (int Lowest, int Highest) RangeOf(string key)
+    private static (int Lowest, int Highest) RangeOf(string key) => key switch
     {
-        if (key.EndsWith(CompletedLevelsSuffix, StringComparison.Ordinal)) return (0, CampaignLevels.Count);
-        if (key == GameConfiguration.gameSelectedLevelKey) return (1, CampaignLevels.Count);
-        if (key == GameConfiguration.gameMedicalKit || key == GameConfiguration.gameGrenade ||
-            key == GameConfiguration.gameHeadShotsKey || key == GameConfiguration.gameKillsKey) return (0, int.MaxValue);
-        return (int.MinValue, int.MaxValue);
-    }
+        _ when key.EndsWith(CampaignProgress.CompletedLevelsSuffix, StringComparison.Ordinal) => (0, CampaignProgress.LevelCount),
+        GameConfiguration.gameSelectedLevelKey => (1, CampaignProgress.LevelCount),
+        GameConfiguration.gameMedicalKit or GameConfiguration.gameGrenade or GameConfiguration.gameHeadShotsKey
+            or GameConfiguration.gameKillsKey => (0, int.MaxValue),
+        _ => (int.MinValue, int.MaxValue),
+    };
 
-    private static float FirstRunFloat(string key)
+    private static float FirstRunFloat(string key) => key switch
     {
-        if (key == GameConfiguration.gameSensitivityKey) return FirstRunSensitivity;
-        if (key == GameConfiguration.gameMusicKey || key == GameConfiguration.gameSoundKey) return 1f;
-        return 0f;
-    }
+        GameConfiguration.gameSensitivityKey => FirstRunSensitivity,
+        GameConfiguration.gameMusicKey or GameConfiguration.gameSoundKey => 1f,
+        _ => 0f,
+    };
 
     private static void Report(IPreferenceStore store, string key, string line)
     {
