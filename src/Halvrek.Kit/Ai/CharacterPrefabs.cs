@@ -22,10 +22,15 @@ public static class CharacterPrefabs
     public static readonly Prefab Companion = Template(CharacterLook.Companion);
     public static readonly Prefab Monster = Template(CharacterLook.Monster);
 
-    /// <summary>A template of <paramref name="look"/> that plays <paramref name="sounds"/> (silent without).</summary>
-    public static Prefab Template(CharacterLook look, KitSounds? sounds = null) => new(look.name, root => Build(root, look, sounds ?? KitSounds.Silent));
+    /// <summary>
+    /// A template of <paramref name="look"/> that plays <paramref name="sounds"/> (silent without). A game that
+    /// brings its own body (<paramref name="ownBody"/>) builds it under the animated model, hit zones and pose
+    /// included; such a character fights hand to hand.
+    /// </summary>
+    public static Prefab Template(CharacterLook look, KitSounds? sounds = null, Action<Transform>? ownBody = null) =>
+        new(look.name, root => Build(root, look, sounds ?? KitSounds.Silent, ownBody));
 
-    public static void Build(SceneObject root, CharacterLook look, KitSounds sounds)
+    public static void Build(SceneObject root, CharacterLook look, KitSounds sounds, Action<Transform>? ownBody = null)
     {
         var s = look.scale;
         root.layer = KitLayers.CharacterBody;
@@ -36,24 +41,29 @@ public static class CharacterPrefabs
         (nav.radius, nav.acceleration, nav.angularSpeed, nav.speed) = (0.35f, 14f, 540f, look.runSpeed);
         root.AddComponent<AudioSource>();
         var body = root.AddComponent<CharacterDamage>();
-        (body.hitPoints, body.isMonster, body.hitSound, body.deathSound) = (look.hitPoints, look.monster, sounds.hit, sounds.hit);
+        (body.hitPoints, body.isMonster, body.hitSound, body.deathSound, body.stature) = (look.hitPoints, look.monster, sounds.hit, sounds.hit, s);
         var attack = root.AddComponent<NPCAttack>();
         (attack.damage, attack.gunshotSound) = (look.damage, sounds.gunshot);
         root.AddComponent<BodyFall>();
         var agent = root.AddComponent<AI>();
         (agent.isPlayerCompanion, agent.enemyType, agent.runSpeed) = (look.companion, look.type, look.runSpeed);
         agent.eyeHeight = 1.6f * s;
+        var ready = look.readyAtStart;
+        (agent.enabled, body.enabled, attack.enabled) = (ready, ready, ready);
 
         var model = new SceneObject("Model", root.transform);
         model.transform.localScale = new Vector3(s);
         model.AddComponent<Animator>();
+        if (ownBody != null)
+        {
+            ownBody(model.transform);
+            attack.melee = true;
+            return;
+        }
         var pose = model.AddComponent<CharacterPose>();
         BuildBody(model.transform, look, pose);
         if (look.gun is { } gun) Arm(model.transform, gun, body, attack, pose);
         else (attack.melee, pose.armed) = (true, false);
-
-        var ready = look.readyAtStart;
-        (agent.enabled, body.enabled, attack.enabled) = (ready, ready, ready);
     }
 
     private static void BuildBody(Transform model, CharacterLook look, CharacterPose pose)
@@ -87,8 +97,8 @@ public static class CharacterPrefabs
         gunObj.AddComponent<MeshRenderer>().model = WeaponModels.For(gun);
         var muzzle = PlayerPrefabs.MuzzleFlash(gunObj.transform, WeaponModels.Muzzle(gun));
         (body.gunObj, attack.muzzle, attack.muzzleFlash) = (gunObj, muzzle.transform, muzzle);
-        if (gun is WeaponClass.SubmachineGun) (attack.fireInterval, attack.aimError) = (0.09f, 2.8f);
-        if (gun is WeaponClass.MachineGun) (attack.fireInterval, attack.burstMax, attack.range) = (0.08f, 9, 55f);
+        if (gun is WeaponClass.SubmachineGun) (attack.fireInterval, attack.discipline) = (0.09f, FireDiscipline.Gunman);
+        if (gun is WeaponClass.MachineGun) (attack.fireInterval, attack.range, attack.discipline) = (0.08f, 55f, FireDiscipline.Gunner);
     }
 
     private static Transform Zone(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color, float multiplier,

@@ -8,7 +8,7 @@ public static class KitWeaponTable
     public static readonly IReadOnlyList<WeaponStats> Slots =
     [
         new(key: GameWeapons.assault_M1911, type: WeaponType.pistol, weaponClass: WeaponClass.Pistol, name: "Pistol",
-            damage: 30f, fireRate: 0.22f, fireMode: FireMode.Single, range: 40f, spread: 1.2f, recoil: 1.6f, reloadTime: 1.4f, bulletsPerClip: 8, spareAmmo: 64),
+            damage: 30f, fireRate: 0.22f, fireMode: FireMode.Single, range: 40f, spread: 1.2f, recoil: 1.6f, reloadTime: 1.4f, bulletsPerClip: 8, spareAmmo: 120),
         new(key: GameWeapons.assault_MP5, type: WeaponType.assault, weaponClass: WeaponClass.SubmachineGun, name: "MP-5",
             damage: 18f, fireRate: 0.075f, fireMode: FireMode.Automatic, range: 35f, spread: 2.0f, recoil: 0.7f, reloadTime: 1.8f, bulletsPerClip: 30, spareAmmo: 180),
         new(key: GameWeapons.assault_Carbine, type: WeaponType.assault, weaponClass: WeaponClass.Rifle, name: "Carbine ",
