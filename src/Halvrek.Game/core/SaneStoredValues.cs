@@ -5,8 +5,8 @@ using Halvrek.Engine.Storage;
 namespace Halvrek.Game.Core;
 
 /// <summary>
-/// Keeps what the game reads from the store usable whatever the file held: a float that is not a finite number
-/// reads as its first-run value, counts and progress read inside their range, and adding to a count stops at the
+/// Keeps what the game reads from the store usable whatever the file held: a float with a first-run value that is
+/// not a finite number reads as that value, counts and progress read inside their range, and adding to a count stops at the
 /// integer's limits instead of wrapping round. The stored value itself is left as it is (a hand-edit stays
 /// visible); each correction is logged once per store and key.
 /// </summary>
@@ -29,8 +29,7 @@ public static class SaneStoredValues
     public static float Float(IPreferenceStore store, string key)
     {
         var stored = store.GetFloat(key);
-        if (float.IsFinite(stored)) return stored;
-        var usable = FirstRunFloat(key);
+        if (float.IsFinite(stored) || FirstRunFloat(key) is not { } usable) return stored;
         Report(store, key, $"The stored \"{key}\" is {stored}, not a number the game can use; {usable} is used.");
         return usable;
     }
@@ -53,11 +52,13 @@ public static class SaneStoredValues
         _ => (int.MinValue, int.MaxValue),
     };
 
-    private static float FirstRunFloat(string key) => key switch
+    // Floats without a first-run value (a horror save's position, say) are left to their readers, which know
+    // what a damaged one means there.
+    private static float? FirstRunFloat(string key) => key switch
     {
         GameConfiguration.gameSensitivityKey => FirstRunSensitivity,
         GameConfiguration.gameMusicKey or GameConfiguration.gameSoundKey => 1f,
-        _ => 0f,
+        _ => null,
     };
 
     private static void Report(IPreferenceStore store, string key, string line)

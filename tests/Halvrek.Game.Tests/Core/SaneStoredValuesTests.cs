@@ -22,7 +22,6 @@ public class SaneStoredValuesTests
         { "sensitivity", PreferenceValue.Of(float.PositiveInfinity), 3f },
         { "music", PreferenceValue.Of(float.NegativeInfinity), 1f },
         { "sound", PreferenceValue.Of(float.NaN), 1f },
-        { "posX", PreferenceValue.Of(float.NaN), 0f },
     };
 
     [Theory]
@@ -40,6 +39,14 @@ public class SaneStoredValuesTests
 
         Assert.Contains($"\"{key}\"", Assert.Single(log.Errors));
         Assert.Equal(stored, Stored(host, key));
+    }
+
+    [Fact]
+    public void A_float_without_a_first_run_value_is_left_to_its_reader_even_when_it_is_not_a_number()
+    {
+        using var host = GameHost.Start(new MemoryPreferenceStore([new("posX", PreferenceValue.Of(float.NaN))]));
+
+        Assert.True(float.IsNaN(GameConfiguration.GetFloatGameKeyValue("posX")));
     }
 
     [Theory]
