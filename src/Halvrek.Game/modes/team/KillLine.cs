@@ -26,7 +26,7 @@ public static class KillLine
         item.pnl_Item = line.sceneObject;
         item.txt_NameKiller = Widgets.Label(line.transform, "Killer", "", 18f, TextAnchor.MiddleRight);
         item.txt_NameKiller.rectTransform.Fill(12f, 0f, Width * 0.5f + 18f, 0f);
-        SquadRows.Picture(line.transform, "Kill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f, 22f)).sprite = Skull;
+        Icon(line.transform, "Kill", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f, 22f)).sprite = Skull;
         item.txt_NameKilled = Widgets.Label(line.transform, "Killed", "", 18f, TextAnchor.MiddleLeft);
         item.txt_NameKilled.rectTransform.Fill(Width * 0.5f + 18f, 0f, 12f, 0f);
         line.sceneObject.SetActive(false);

@@ -70,7 +70,7 @@ public static class RosterScreen
             var parts = SquadRows.Build(card, $"{squad}Row{i}", squad, new Vector2(x, 84f + i * (SquadRows.Height + 10f)), ColumnWidth);
             var item = parts.root.AddComponent<MemberItem>();
             (item.avatar, item.txt_Name) = (parts.avatar, parts.name);
-            item.flag = SquadRows.Picture(parts.right.transform, "Badge", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
+            item.flag = Icon(parts.right.transform, "Badge", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
             parts.root.sceneObject.SetActive(false);
             rows[i] = item;
         }

@@ -44,7 +44,7 @@ public static class TeamHud
         var side = RectTransform.CreateObject(squad + "Score", strip);
         side.Place(anchor, new Vector2(inset, 0f), new Vector2(100f, 44f));
         var badgeX = anchor.X < 0.5f ? 0f : 1f;
-        SquadRows.Picture(side.transform, "Badge", new Vector2(badgeX, 0.5f), Vector2.Zero, new Vector2(36f, 36f)).sprite = SquadBadges.Of(squad);
+        Icon(side.transform, "Badge", null, new Vector2(badgeX, 0.5f), Vector2.Zero, new Vector2(36f, 36f)).sprite = SquadBadges.Of(squad);
         var score = Widgets.Label(side.transform, "Points", "0", 30f, alignment, SquadColours.Of(squad));
         score.rectTransform.Fill(badgeX == 0f ? 44f : 0f, 0f, badgeX == 0f ? 0f : 44f, 0f);
         return score;

@@ -28,13 +28,9 @@ public static class DesktopHud
         bar.controller = controller;
         // Where the touch weapon buttons sit, right-aligned, clear of the status strip and the banner at the bottom.
         // Five to a row (fewer when a large HUD leaves less room beside the health bar), as many rows as guns owned.
-        var row = Rect(hud.transform, "Guns", TopRight, new Vector2(-24f, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)));
-        var layout = row.AddComponent<GridLayoutGroup>();
-        layout.cellSize = CellSize;
-        layout.spacing = new Vector2(6f, 6f);
-        layout.constraint = GridConstraint.FixedColumnCount;
-        layout.constraintCount = 5;
-        layout.childAlignment = TextAnchor.UpperRight;
+        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-24f, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
+            new Vector2(6f, 6f), 5, TextAnchor.UpperRight);
+        var row = layout.rectTransform;
         var fit = row.AddComponent<GridFitsBeside>();
         (fit.grid, fit.leftPiece) = (layout, "Health");
         bar.cells = new Image[GunCells];

@@ -53,17 +53,17 @@ public static class DailyBonusScreen
         Widgets.Label(at, "DayName", "DAY " + day, 26f, TextAnchor.MiddleCenter)
             .rectTransform.Place(TopCentre, new Vector2(0f, 16f), new Vector2(140f, 34f));
 
-        var rays = Picture(at, "Ornament", DailyBonusLook.Rays, new Vector2(0f, 126f), new Vector2(140f, 140f));
+        var rays = Widgets.Picture(at, "Ornament", TopCentre, new Vector2(0f, 126f), new Vector2(140f, 140f), DailyBonusLook.Rays, Color.White).rectTransform;
         // It turns about its middle, on the coin's middle.
         rays.pivot = new Vector2(0.5f, 0.5f);
         var spin = rays.AddComponent<Rotate>();
         (spin._axis, spin.speed) = (Axis.z, RaySpeed);
         rays.sceneObject.SetActive(false);
-        Picture(at, "Coin", DailyBonusLook.Coin, new Vector2(0f, 86f), new Vector2(80f, 80f));
+        Widgets.Picture(at, "Coin", TopCentre, new Vector2(0f, 86f), new Vector2(80f, 80f), DailyBonusLook.Coin, Color.White);
         var coins = DailyRewardsInterface.DayCoins[day - 1].ToString(CultureInfo.InvariantCulture);
         Widgets.Label(at, "Amount", "+" + coins, 28f, TextAnchor.MiddleCenter, MenuLook.Amber)
             .rectTransform.Place(TopCentre, new Vector2(0f, 196f), new Vector2(140f, 34f));
-        var claimed = Picture(at, "Claimed", DailyBonusLook.ClaimedMark, new Vector2(0f, 96f), new Vector2(60f, 60f));
+        var claimed = Widgets.Picture(at, "Claimed", TopCentre, new Vector2(0f, 96f), new Vector2(60f, 60f), DailyBonusLook.ClaimedMark, Color.White).rectTransform;
         claimed.sceneObject.SetActive(false);
 
         var button = Widgets.Button(at, "Claim" + day, DailyRewardUI.ClaimLabel, new Vector2(126f, 46f));
@@ -78,15 +78,5 @@ public static class DailyBonusScreen
         panel.btn_CollectReward = button;
         panel.obj_ClaimedReward = claimed.sceneObject;
         return panel;
-    }
-
-    private static RectTransform Picture(Transform parent, string name, Sprite sprite, Vector2 at, Vector2 size)
-    {
-        var picture = RectTransform.CreateObject(name, parent);
-        picture.Place(TopCentre, at, size);
-        var image = picture.AddComponent<Image>();
-        image.sprite = sprite;
-        image.raycastTarget = false;
-        return picture;
     }
 }

@@ -17,14 +17,7 @@ internal static class LevelSelectionScreen
     public static LevelSelection Build(UIScreen screen)
     {
         var at = screen.transform;
-        var grid = RectTransform.CreateObject("Levels", at);
-        grid.Place(Centre, new Vector2(0f, -6f), new Vector2(1000f, 340f));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.cellSize = TileSize;
-        layout.spacing = new Vector2(24f, 28f);
-        layout.constraint = GridConstraint.FixedColumnCount;
-        layout.constraintCount = 5;
-        layout.childAlignment = TextAnchor.MiddleCenter;
+        var grid = Grid(at, "Levels", Centre, new Vector2(0f, -6f), new Vector2(1000f, 340f), TileSize, new Vector2(24f, 28f), 5, TextAnchor.MiddleCenter);
 
         var selection = screen.AddComponent<LevelSelection>();
         for (var i = 0; i < ButtonsPerPage; i++) selection.levelBtns.Add(Tile(grid.transform, i));

@@ -53,13 +53,7 @@ public static class ProfileScreen
         card.rectTransform.Place(TopCentre, new Vector2(250f, 110f), new Vector2(600f, 480f));
         Widgets.Label(card.transform, "AvatarCaption", "CHOOSE YOUR AVATAR", 26f, TextAnchor.MiddleCenter)
             .rectTransform.Place(TopCentre, new Vector2(0f, 28f), new Vector2(520f, 40f));
-        var grid = RectTransform.CreateObject("Avatars", card.transform);
-        grid.Place(TopCentre, new Vector2(0f, 96f), new Vector2(510f, 330f));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.cellSize = AvatarButtonSize;
-        layout.spacing = new Vector2(30f, 30f);
-        layout.constraint = GridConstraint.FixedColumnCount;
-        layout.constraintCount = 3;
+        var grid = Grid(card.transform, "Avatars", TopCentre, new Vector2(0f, 96f), new Vector2(510f, 330f), AvatarButtonSize, new Vector2(30f, 30f), 3);
         for (var i = 0; i < profile.icons.Count; i++)
         {
             var number = i;

@@ -57,7 +57,7 @@ public static partial class Widgets
     }
 
     /// <summary>A picture kept in its proportions that takes no pointer, so presses reach the button under it.</summary>
-    public static Image Icon(Transform parent, string name, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size)
+    public static Image Icon(Transform parent, string name, Sprite? sprite, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var image = Picture(parent, name, anchor, position, size, sprite, Color.White);
         image.preserveAspect = true;
@@ -110,6 +110,16 @@ public static partial class Widgets
         var button = image.AddComponent<Button>();
         if (onClick != null) button.onClick.AddListener(onClick);
         return button;
+    }
+
+    /// <summary>A placed rectangle that lays its children out in rows of <paramref name="columns"/> cells.</summary>
+    public static GridLayoutGroup Grid(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 cell, Vector2 spacing,
+        int columns, TextAnchor alignment = TextAnchor.UpperLeft)
+    {
+        var grid = Rect(parent, name, anchor, position, size).AddComponent<GridLayoutGroup>();
+        (grid.cellSize, grid.spacing, grid.constraint, grid.constraintCount, grid.childAlignment) =
+            (cell, spacing, GridConstraint.FixedColumnCount, columns, alignment);
+        return grid;
     }
 
     /// <summary>A progress bar from 0 to 1 that only shows a value: a dark track and an amber fill.</summary>
