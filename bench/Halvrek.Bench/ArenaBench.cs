@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Arena;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using Halvrek.Engine;
-using Halvrek.Game;
 using Halvrek.Game.Content;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Maps;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
+using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Bench;
 

@@ -10,6 +10,9 @@ namespace Halvrek.Kit;
 public interface IShooterMatch
 {
     bool IsTeamMatch { get; }
+
+    /// <summary>False in a mode whose deaths the match does not hear outside team matches: no kill reports, no game fail.</summary>
+    bool ReportsDeaths { get; }
     bool isZoomed { get; }
 
     /// <summary>The player's creation step hands over its weapon list, in slot order.</summary>

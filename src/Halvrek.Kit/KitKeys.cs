@@ -7,14 +7,10 @@ using Engine = Halvrek.Engine.Engine;
 /// <summary>The stored values the kit reads and writes.</summary>
 public static class KitKeys
 {
-    public const string GameMode = "gameMode";
     public const string AutoShoot = "autoShoot";
     public const string GrenadeCount = "grenadeCount";
     public const string HeadShots = "headShots";
     public const string TotalKills = "totalKills";
-
-    /// <summary>The mode number under which enemy deaths are not reported to the campaign.</summary>
-    public const int UnreportedMode = 5;
 
     public static IPreferenceStore Store => Engine.Current.Preferences;
 

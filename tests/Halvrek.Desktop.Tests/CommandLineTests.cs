@@ -16,13 +16,13 @@ public class CommandLineTests
     public void Every_option_is_read_in_both_spellings()
     {
         var spaced = CommandLine.Parse(["--data-dir", "/tmp/d", "--headless", "--frames", "120", "--scene", "Demo", "--seed", "-7",
-            "--width", "1600", "--height", "900", "--fullscreen", "--autoplay"]).Options!;
+            "--width", "1600", "--height", "900", "--fullscreen", "--autoplay", "--mode", "royale"]).Options!;
         var joined = CommandLine.Parse(["--data-dir=/tmp/d", "--headless", "--frames=120", "--scene=Demo", "--seed=-7",
-            "--width=1600", "--height=900", "--fullscreen", "--autoplay"]).Options!;
+            "--width=1600", "--height=900", "--fullscreen", "--autoplay", "--mode=royale"]).Options!;
         var expected = new HostOptions
         {
             DataDirectory = "/tmp/d", Headless = true, Frames = 120, Scene = "Demo", Seed = -7,
-            Width = 1600, Height = 900, Fullscreen = true, Autoplay = true,
+            Width = 1600, Height = 900, Fullscreen = true, Autoplay = true, AutoplayMode = Game.Core.AutoplayMode.Royale,
         };
         Assert.Equal(expected, spaced);
         Assert.Equal(expected, joined);
@@ -46,6 +46,8 @@ public class CommandLineTests
     [InlineData("--screenshots needs a window and cannot run --headless", "--headless", "--screenshots", "/tmp/s")]
     [InlineData("--bench draws and cannot run --headless", "--bench", "--headless")]
     [InlineData("--bench and --screenshots cannot run together", "--bench", "--screenshots", "/tmp/s")]
+    [InlineData("--mode needs one of campaign, team, royale, horror, not 'tdm'", "--autoplay", "--mode", "tdm")]
+    [InlineData("--mode chooses what --autoplay plays and needs --autoplay", "--mode", "team")]
     public void Bad_input_is_refused_with_a_reason(string reason, params string[] args)
     {
         var parsed = CommandLine.Parse(args);

@@ -1,6 +1,6 @@
 using Halvrek.Desktop.Input;
 using Halvrek.Engine;
-using Halvrek.Game.Core;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes;
 
 namespace Halvrek.Game.Tests;
 
@@ -19,7 +20,7 @@ internal static class GameHost
     {
         var host = Start(store);
         host.LoadScene(GameScenes.InitialScene);
-        host.RunUntil(() => Scenes.activeScene.name == GameScenes.MenuScene, 30f, "the menu loaded");
+        host.RunUntil(() => Halvrek.Engine.Scenes.activeScene.name == GameScenes.MenuScene, 30f, "the menu loaded");
         return host;
     }
 }

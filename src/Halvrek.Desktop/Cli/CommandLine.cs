@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halvrek.Game.Core;
 
 namespace Halvrek.Desktop.Cli;
 
@@ -13,7 +14,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--bench]";
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench]";
 
     /// <summary>Smallest and largest window edge accepted, in pixels.</summary>
     public const int MinimumSize = 160;
@@ -58,7 +59,7 @@ public static class CommandLine
     private static bool IsFlag(string name) => name is "--headless" or "--fullscreen" or "--autoplay" or "--bench";
 
     private static bool TakesValue(string name) =>
-        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots";
+        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode";
 
     private static HostOptions SetFlag(HostOptions options, string name) => name switch
     {
@@ -82,6 +83,11 @@ public static class CommandLine
                 return null;
             case "--screenshots":
                 options = options with { ScreenshotDirectory = value };
+                return null;
+            case "--mode":
+                if (!AutoplayModes.TryParse(value, out var mode))
+                    return $"--mode needs one of {string.Join(", ", AutoplayModes.Names)}, not '{value}'";
+                options = options with { AutoplayMode = mode };
                 return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
@@ -107,6 +113,7 @@ public static class CommandLine
     {
         if (options.Headless && options.ScreenshotDirectory != null) return "--screenshots needs a window and cannot run --headless";
         if (options.Headless && options.Bench) return "--bench draws and cannot run --headless";
+        if (options.AutoplayMode != null && !options.Autoplay) return "--mode chooses what --autoplay plays and needs --autoplay";
         if (options.Bench && options.ScreenshotDirectory != null) return "--bench and --screenshots cannot run together";
         return null;
     }

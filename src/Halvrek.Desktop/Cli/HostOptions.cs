@@ -1,3 +1,5 @@
+using Halvrek.Game.Core;
+
 namespace Halvrek.Desktop.Cli;
 
 /// <summary>What the command line asked the desktop host to do. The game has no configuration file; these are all of it.</summary>
@@ -22,6 +24,8 @@ public sealed record HostOptions
     public string? ScreenshotDirectory { get; init; }
     /// <summary>Lets the game play itself; the game reads the flag.</summary>
     public bool Autoplay { get; init; }
+    /// <summary>The mode the autopilot picks in the menu; unset means the campaign.</summary>
+    public AutoplayMode? AutoplayMode { get; init; }
     /// <summary>Runs the drawing benchmark instead of the game.</summary>
     public bool Bench { get; init; }
 }

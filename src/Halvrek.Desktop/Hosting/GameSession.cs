@@ -4,9 +4,11 @@ using Halvrek.Desktop.Cli;
 using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
-using Halvrek.Game;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Desktop.Hosting;
 
@@ -150,6 +152,7 @@ public static class GameSession
     private static void Start(HostOptions options)
     {
         GameLaunch.Autoplay = options.Autoplay;
+        GameLaunch.AutoplayMode = options.AutoplayMode ?? AutoplayMode.Campaign;
         if (options.Scene != null) Scenes.RedirectOnce(GameScenes.MenuScene, options.Scene);
         Scenes.LoadAsync(GameScenes.InitialScene);
     }

@@ -1,7 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
 
 namespace Halvrek.Desktop.Tour;
 

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Modes.Campaign;
 
 namespace Halvrek.Desktop.Tour;
 

@@ -1,7 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Daily;
+using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Desktop.Tour;
 

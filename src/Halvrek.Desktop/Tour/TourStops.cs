@@ -1,9 +1,8 @@
 using Halvrek.Engine;
-using Halvrek.Game;
 using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Maps;
-using Halvrek.Game.UI;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Maps;
+using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Desktop.Tour;
 
@@ -33,7 +32,7 @@ public static class TourStops
         new("menu-level-selection", _ =>
         {
             // Three levels done shows every look of a level button on the first page.
-            GameConfiguration.SetintegerGameValue(CampaignProgress.CompletedLevelsKey(CampaignProgress.CampaignMode), 3);
+            GameConfiguration.SetintegerGameValue(CampaignProgress.CompletedLevelsKey(ModeNumbers.Campaign), 3);
             Press("Button1", "Mode1", "ModePlayButton");
         }, WaitFrames: 80),
         new("menu-level-selection-page-2", _ => Press("NextPageButton"), WaitFrames: 10),

@@ -1,5 +1,5 @@
 using Halvrek.Engine;
-using Halvrek.Game.Modes.Tdm;
+using Halvrek.Game.Modes.Team;
 
 namespace Halvrek.Game.Core;
 

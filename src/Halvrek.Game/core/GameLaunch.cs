@@ -5,4 +5,7 @@ public static class GameLaunch
 {
     /// <summary>The game plays itself (menus and matches), for demos, soak runs and the screenshot tour.</summary>
     public static bool Autoplay { get; set; }
+
+    /// <summary>The mode the menu autopilot picks when the game plays itself.</summary>
+    public static AutoplayMode AutoplayMode { get; set; } = AutoplayMode.Campaign;
 }

@@ -6,10 +6,13 @@ using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Match;
 
+// Shared by every room; touches only the shared part of the controller (match/).
 // The player's weapons, scope, automatic fire, sensitivity, medical kits, head shots, damage numbers, kill
 // sounds and the health and ammunition display.
 public sealed partial class HalvrekController
 {
+    private const float KillSoundDelay = 0.5f;
+
     public WeaponBehavior[] weaponBehaviours = [];
     public WeaponBehavior? curr_Weapon;
     public bool isZoomed { get; private set; }
@@ -24,6 +27,8 @@ public sealed partial class HalvrekController
     public Sprite? spr_AutoShootOFF;
     public SceneObject[] btnsFire = [];
     public AudioClip[] enemyDown = [];
+    /// <summary>Kills since the last kill sound; the campaign sounds every kill, the team match every third.</summary>
+    public int countForDeathSounds;
     public AudioClip[] boostUpSounds = [];
 
     private readonly AmmoLabel ammoLabel = new();

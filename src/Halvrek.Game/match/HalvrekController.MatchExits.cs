@@ -1,9 +1,13 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.UI.Loading;
 
 namespace Halvrek.Game.Match;
 
+using Scenes = Halvrek.Engine.Scenes;
+
+// Shared by every room; touches only the shared part of the controller (match/).
 // The pause menu and the ways out of a match. Every way out sets the time scale back to 1 (the loading bar
 // runs on game time) and hands over to the scene's loading screen, which replaces the scene.
 public sealed partial class HalvrekController

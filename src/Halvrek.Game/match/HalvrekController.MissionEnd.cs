@@ -9,6 +9,7 @@ namespace Halvrek.Game.Match;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Shared by every room; touches only the shared part of the controller (match/).
 // The end of a match that is not a team match: the completion and failure sequences, the HUD per mission
 // state, and level progress. A match ends once: whichever of completion and failure starts first wins, so a
 // death during the victory sequence (a guard left alive on a reward level) pays no failure reward on top.

@@ -1,7 +1,9 @@
 using Halvrek.Game.Core;
+using Halvrek.Game.Match.Rewards;
 
 namespace Halvrek.Game.Match;
 
+// Shared by every room; touches only the shared part of the controller (match/).
 // What the player picks up in a campaign level besides the result screen's coins. The hooks are the entry
 // points the kit and the level props call; in this game enemies and crates drop nothing, so they pay nothing.
 public sealed partial class HalvrekController

@@ -1,16 +1,14 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.Modes.Horror;
-using Halvrek.Game.Modes.Tdm;
-using Halvrek.Game.Services;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Match;
 
-using Engine = Halvrek.Engine.Engine;
+// The part every room shares: the player, the fader, the mode records, the map's anchors, the mission state
+// and the dispatch to each room's start. The rooms' partials live in modes/<mode>/; the shared ones here in match/.
 
 /// <summary>
 /// The match controller of a gameplay scene: its content, its heads-up display and the running state of the
@@ -23,7 +21,7 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
     public bool isTestMode;
     public int modeindex;
     public int testLevel;
-    /// <summary>Per-mode content by mode number: 1 campaign, 2 team deathmatch, 6 horror, 7 battle royale.</summary>
+    /// <summary>Per-mode content by stored mode number (<see cref="ModeNumbers"/>).</summary>
     public Mode[] gameModes = [];
     public GameModes currentMode;
     public int currentModeIndex;
@@ -35,12 +33,18 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
     public Fader? fader;
     public Button? btn_AutoShoot;
     public Slider? sldr_Sensitivity;
+    /// <summary>The map's anchors, which every room draws its start and spawn points from.</summary>
     public Transform[] genericLevelStartPoints = [];
-    public LookAtTarget? arrow;
-    public BattleRoyale battleRoyale = new();
-    public MonsterMode monsterMode = new();
+    public Transform[] genericEnemySpawnPoints = [];
+    public Transform[] playerTeamStartPoints = [];
+    /// <summary>Entries 0 to 3 are level intros; the last is the victory scene every mission end shows.</summary>
+    public CutSceneAttribute[] cutScene = [];
+    /// <summary>The kills the kit reported this match; mission end pays them.</summary>
+    public int totalEnemiesKilledCount;
 
     public bool IsTeamMatch => GameConfiguration.isTDM;
+
+    public bool ReportsDeaths => GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey) != ModeNumbers.Unreported;
 
     /// <summary>Wires the HUD controls; unlike other singletons it neither registers itself nor survives the scene.</summary>
     protected override void OnCreate()
@@ -63,13 +67,13 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
     {
         if (isTestMode) StartTestMode();
         var stored = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
-        if (stored != 2) GameConfiguration.isTDM = false;
+        if (stored != ModeNumbers.Team) GameConfiguration.isTDM = false;
         switch (stored)
         {
-            case 1: StartCampaign(); break;
-            case 2: StartTeamMatch(); break;
-            case 6: StartHorror(); break;
-            case 7: StartBattleRoyale(); break;
+            case ModeNumbers.Campaign: StartCampaign(); break;
+            case ModeNumbers.Team: StartTeamMatch(); break;
+            case ModeNumbers.Horror: StartHorror(); break;
+            case ModeNumbers.BattleRoyale: StartBattleRoyale(); break;
             default: Log.Info($"The stored game mode {stored} has no match in this scene; it stays as loaded."); break;
         }
     }
@@ -83,79 +87,10 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
             case 0:
                 StartBattleRoyaleMode();
                 break;
-            case 2:
-                GameConfiguration.isTDM = true;
-                TDMMemberStats[] members = [new() { name = "1" }, new() { name = "2" }, new() { name = "3" }, new() { name = "4" }, new() { name = "5" }];
-                GameConfiguration.squadAData = [.. members];
-                GameConfiguration.squadBData = [.. members];
+            case ModeNumbers.Team:
+                HandOverTestSquads();
                 break;
         }
-    }
-
-    private void StartCampaign()
-    {
-        currentMode = GameModes.Assault;
-        currentModeIndex = 1;
-        currentLevelIndex = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedLevelKey);
-        currentLevel = CampaignLevel();
-        if (currentLevel == null) return;
-        if (RandomEntry(genericLevelStartPoints) is { } start) currentLevel.startPosition = start;
-        else Log.Error($"{this} has no generic level start points; level {currentLevelIndex} keeps its own start position.");
-        StartRoutine(StartLevel());
-        StartRoutine(StartGameTimer());
-        GiveCurrentWeapon();
-        SendStartEvent(AnalyticsEvents.LevelStarted(currentLevelIndex), logWhenMissing: true);
-    }
-
-    /// <summary>Level number <see cref="currentLevelIndex"/> of the campaign; a number outside the list plays the nearest level there is.</summary>
-    private Level? CampaignLevel()
-    {
-        var levels = ModeAt(1)?.levels ?? [];
-        if (levels.Length == 0)
-        {
-            Log.Error($"{this} has no campaign levels; the scene stays as loaded.");
-            return null;
-        }
-        var number = Math.Clamp(currentLevelIndex, 1, levels.Length);
-        if (number != currentLevelIndex)
-        {
-            Log.Error($"There is no campaign level {currentLevelIndex}; level {number} of {levels.Length} is played.");
-            currentLevelIndex = number;
-        }
-        return levels[number - 1];
-    }
-
-    private void StartTeamMatch()
-    {
-        currentMode = GameModes.TDM;
-        currentModeIndex = 2;
-        InitTeamsData();
-        fader?.InitFader(0f, 0.8f);
-        StartRoutine(TDMTimer());
-        StartRoutine(SpawnSquads());
-        InitModeObjects();
-        GiveCurrentWeapon();
-        SendStartEvent(AnalyticsEvents.SquadModeStarted, logWhenMissing: true);
-    }
-
-    private void StartHorror()
-    {
-        currentModeIndex = 6;
-        currentMode = GameModes.Horror;
-        InitModeObjects();
-        arrow = Engine.Current.FindComponent<LookAtTarget>();
-        InitGameState();
-        fader?.InitFader(0f, 0.8f);
-        GiveCurrentWeapon();
-        SendStartEvent(AnalyticsEvents.MonsterModeStarted, logWhenMissing: true);
-    }
-
-    private void StartBattleRoyale()
-    {
-        currentMode = GameModes.BattleRoyale;
-        currentModeIndex = 7;
-        StartBattleRoyaleMode();
-        SendStartEvent(AnalyticsEvents.BattleRoyaleModeStarted, logWhenMissing: false);
     }
 
     private void GiveCurrentWeapon()
@@ -189,14 +124,6 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
         if (index >= 0 && index < gameModes.Length) return gameModes[index];
         Log.Error($"{this} has {gameModes.Length} mode records; there is none for mode index {index}.");
         return null;
-    }
-
-    /// <summary>The horror start: the saved game where there is one, otherwise the mode's start point.</summary>
-    public void InitGameState()
-    {
-        if (IsProgressSaved()) LoadFromSavedData();
-        else if (monsterMode.horrorStartPoint is { } start && player != null) player.transform.position = start.position;
-        else Log.Error($"{this}: the horror start needs the player and a start point; the player stays where he is.");
     }
 
     /// <summary>Ends the player's invulnerability after a placement.</summary>

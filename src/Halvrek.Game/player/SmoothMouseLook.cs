@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Settings;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;
 

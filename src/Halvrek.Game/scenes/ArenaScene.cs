@@ -1,17 +1,14 @@
 using System.Numerics;
 using Halvrek.Engine;
-using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
-using Halvrek.Game.Match;
-using Halvrek.Game.Player;
-using Halvrek.Game.SceneBuilders.Arena;
-using Halvrek.Game.SceneBuilders.Hud;
-using Halvrek.Game.SceneBuilders.Match;
-using Halvrek.Game.SceneBuilders.Props;
+using Halvrek.Game.Scenes.Arena;
+using Halvrek.Game.Scenes.Hud;
+using Halvrek.Game.Scenes.Match;
+using Halvrek.Game.Scenes.Props;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// A test range that no menu leads to ("--scene Arena"): a walled yard with cover, barrels and crates, the
@@ -20,7 +17,7 @@ namespace Halvrek.Game.SceneBuilders;
 /// </summary>
 public static class ArenaScene
 {
-    public const string Name = "Arena";
+    public const string Name = GameScenes.Arena;
 
     private static readonly AnimatorController GenericShooter = new("GenericShooter");
     private static readonly AnimatorController Surrender = new("Surrender", new Dictionary<string, float> { ["HandsUp"] = 1f });

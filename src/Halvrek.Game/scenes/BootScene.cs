@@ -2,9 +2,9 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>The initial scene: the configuration holder, kept across loads, and the loading screen that brings up the menu.</summary>
 public static class BootScene

@@ -2,10 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.SceneBuilders.Menu;
-using Halvrek.Game.UI;
+using Halvrek.Game.Scenes.Menu;
+using Halvrek.Game.UI.Daily;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// The daily bonus screen: the rules keeper, seven day panels in a row with their coins, the countdown under

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>Distant exchanges of fire for the demo: a burst from a random weapon class every few seconds, with hit ticks.</summary>
 public sealed class DemoGunfire : Component

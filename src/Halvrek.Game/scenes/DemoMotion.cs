@@ -1,7 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Game.UI.Effects;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>Flies the camera round a point on a slow, rising and falling circle, always looking at it.</summary>
 public sealed class DemoFlyby : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// A low-poly courtyard that shows the look: a paved floor inside crenellated walls, crates, barrels, lamp
@@ -11,7 +11,7 @@ namespace Halvrek.Game.SceneBuilders;
 /// </summary>
 public static class DemoScene
 {
-    public const string Name = "Demo";
+    public const string Name = GameScenes.Demo;
     private const float HalfSize = 14f;
 
     private static readonly Color Sand = Color.FromHex("#C9B48A");

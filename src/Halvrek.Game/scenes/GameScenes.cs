@@ -1,29 +1,42 @@
+using System.Globalization;
 using Halvrek.Engine;
+using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Scenes.Maps;
 
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes;
 
-namespace Halvrek.Game;
-
-/// <summary>Every scene of the game, by name.</summary>
+/// <summary>
+/// Every scene of the game: its name, written only here, and its builder. A name without a builder (a mode whose
+/// scene is not built yet) fails to load, and the loading screen takes the player back to the menu.
+/// </summary>
 public static class GameScenes
 {
     /// <summary>The scene every run starts in: it creates the kept holders, then loads the menu.</summary>
     public const string InitialScene = "Boot";
     public const string MenuScene = "Menu";
+    public const string Demo = "Demo";
+    public const string Arena = "Arena";
+    public const string BattleRoyale = "BattleRoyale";
+    public const string MonsterMode = "MonsterMode";
+
+    /// <summary>The campaign's match scene on map <paramref name="n"/> (1 to <see cref="CampaignMaps.Count"/>); the first two also host team matches.</summary>
+    public static string Game(int n) => "Game" + n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The walk-through of campaign map <paramref name="n"/> without a match.</summary>
+    public static string MapPreview(int n) => "MapPreview" + n.ToString(CultureInfo.InvariantCulture);
 
     public static SceneCatalogue CreateCatalogue()
     {
         var catalogue = new SceneCatalogue()
             .Add(InitialScene, BootScene.Build)
             .Add(MenuScene, MenuSceneBuilder.Build)
-            .Add(DemoScene.Name, DemoScene.Build)
-            .Add(ArenaScene.Name, ArenaScene.Build);
+            .Add(Demo, DemoScene.Build)
+            .Add(Arena, ArenaScene.Build);
         for (var n = 1; n <= CampaignMaps.Count; n++)
         {
             var map = n;
-            catalogue.Add(MapPreviewScene.Name(map), () => MapPreviewScene.Build(map));
-            catalogue.Add(CampaignScene.Name(map), () => CampaignScene.Build(map));
+            catalogue.Add(MapPreview(map), () => MapPreviewScene.Build(map));
+            catalogue.Add(Game(map), () => CampaignScene.Build(map));
         }
         return catalogue;
     }

@@ -2,11 +2,14 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders.Menu;
+using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.Services;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// The menu scene: a camera circling a 3D outpost with the menu music, and over it the screen manager with a

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.SceneBuilders.Menu;
-using Halvrek.Game.UI;
+using Halvrek.Game.Scenes.Menu;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// The profile screen: the chosen avatar large with the name field and "create" on the left, the avatars to

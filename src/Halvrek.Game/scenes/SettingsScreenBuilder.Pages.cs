@@ -1,10 +1,11 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 // The "DISPLAY" and "CONTROLS" pages.
 public static partial class SettingsScreenBuilder

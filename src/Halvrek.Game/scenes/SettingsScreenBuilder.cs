@@ -1,11 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders.Menu;
-using Halvrek.Game.UI;
+using Halvrek.Game.Scenes.Menu;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// The settings screen: three tabs over one card. "GAME" holds the sound, music and sensitivity sliders, the

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halvrek.Game.Core;
 
 namespace Halvrek.Game.Services;
 

@@ -12,7 +12,7 @@ internal static class DeathReports
         var position = victim.transform.position;
         var victimAgent = victim.agent;
         if (match is { IsTeamMatch: true }) TeamKill(match, victim, attacker, position);
-        else if (victimAgent is not { isPlayerCompanion: true } && KitKeys.Store.GetInt(KitKeys.GameMode) != KitKeys.UnreportedMode)
+        else if (victimAgent is not { isPlayerCompanion: true } && Reports(match))
         {
             match?.SpawnRandomReward(position.X, position.Y, position.Z);
             match?.SetEnemiesKilledCount();
@@ -24,7 +24,7 @@ internal static class DeathReports
     public static void PlayerDied(IShooterMatch? match)
     {
         if (match is { IsTeamMatch: true }) match.PlayerKilledInTDM();
-        else if (KitKeys.Store.GetInt(KitKeys.GameMode) != KitKeys.UnreportedMode) match?.OnGameFail();
+        else if (Reports(match)) match?.OnGameFail();
     }
 
     /// <summary>The killer decides the report: the player, one of his companions, or an opponent.</summary>
@@ -50,6 +50,9 @@ internal static class DeathReports
         if (attacker.sceneObject.GetComponentInParent<AI>() is { isPlayerCompanion: true }) match.TDMEnemyKilledByA(killerSlot, victimSlot);
         else match.TDMCampanionKilledByB(killerSlot, victimSlot);
     }
+
+    /// <summary>Outside team matches deaths count unless the match says its mode hears none; without a match only the kill tally counts.</summary>
+    private static bool Reports(IShooterMatch? match) => match is not { ReportsDeaths: false };
 
     private static int SlotOf(Transform character) => character.sceneObject.GetComponentInParent<NPCAttack>()?.id ?? 0;
 }

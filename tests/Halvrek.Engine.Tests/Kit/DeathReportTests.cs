@@ -8,6 +8,9 @@ public sealed class DeathReportTests
 {
     public enum Killer { Player, Companion, Enemy }
 
+    /// <summary>The game's mode number whose match hears no deaths outside team matches.</summary>
+    private const int UnheardMode = 5;
+
     [Theory]
     [InlineData("campaign enemy", 1, false, "enemy", Killer.Player, "SpawnRandomReward kills=0|SetEnemiesKilledCount kills=0", 1)]
     [InlineData("mode 5 enemy", 5, false, "enemy", Killer.Player, "", 0)]
@@ -19,8 +22,8 @@ public sealed class DeathReportTests
     public void A_character_death_is_reported_once_as_its_mode_and_killer_require(string situation, int mode, bool team, string victim,
         Killer killer, string expected, int kills)
     {
-        using var arena = KitArena.Open(new Vector3(0f, 0f, 15f), prepare: store => store.SetInt("gameMode", mode));
-        arena.Match!.IsTeamMatch = team;
+        using var arena = KitArena.Open(new Vector3(0f, 0f, 15f));
+        (arena.Match!.IsTeamMatch, arena.Match.ReportsDeaths) = (team, mode != UnheardMode);
         var template = victim switch { "monster" => CharacterPrefabs.Monster, "companion" => CharacterPrefabs.Companion, _ => CharacterPrefabs.Enemy };
         var body = Tagged(arena.Spawn(template, new Vector3(-10f, 0f, -10f)), 3).GetComponent<CharacterDamage>()!;
         if (victim == "monster") body.GetComponent<AI>()!.SetMonster();
@@ -45,8 +48,8 @@ public sealed class DeathReportTests
     [InlineData(5, false, "")]
     public void The_player_dies_once_and_reports_as_the_mode_requires(int mode, bool team, string expected)
     {
-        using var arena = KitArena.Open(Vector3.Zero, prepare: store => store.SetInt("gameMode", mode));
-        arena.Match!.IsTeamMatch = team;
+        using var arena = KitArena.Open(Vector3.Zero);
+        (arena.Match!.IsTeamMatch, arena.Match.ReportsDeaths) = (team, mode != UnheardMode);
 
         arena.Player.ApplyDamage(60f, null);
         arena.Player.ApplyDamage(60f, null);

@@ -8,6 +8,7 @@ internal sealed class FakeMatch : Component, IShooterMatch
 {
     public readonly List<string> Calls = [];
     public bool IsTeamMatch { get; set; }
+    public bool ReportsDeaths { get; set; } = true;
     public bool isZoomed { get; set; }
     public WeaponBehavior[] Weapons = [];
     public WeaponBehavior? Current;

@@ -1,5 +1,6 @@
 using Halvrek.Game.Content;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Tests.Content;
 

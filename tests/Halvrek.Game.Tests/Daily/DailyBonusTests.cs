@@ -5,7 +5,9 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.Settings;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Daily;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tests.Daily;
 

@@ -1,5 +1,5 @@
 using Halvrek.Engine.Storage;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Daily;
 
 namespace Halvrek.Game.Tests.Daily;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halvrek.Engine.Storage;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Daily;
+using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Game.Tests.Daily;
 

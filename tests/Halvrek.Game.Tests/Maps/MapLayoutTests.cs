@@ -2,9 +2,11 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Tests.Maps;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public sealed class MapLayoutTests
 {

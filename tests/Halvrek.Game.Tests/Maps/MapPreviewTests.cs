@@ -1,5 +1,5 @@
 using Halvrek.Engine;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Tests.Maps;
 

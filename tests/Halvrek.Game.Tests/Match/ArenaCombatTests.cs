@@ -4,7 +4,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Game.Scenes.Arena;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Weapons;

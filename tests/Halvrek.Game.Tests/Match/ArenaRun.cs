@@ -2,15 +2,18 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Arena;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Tests.Match;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// The arena with a plan of the test's own, booted as a player starts it (first-run values, then the arena in

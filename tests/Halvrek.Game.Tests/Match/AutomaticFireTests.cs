@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Player;
-using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Game.Scenes.Arena;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Weapons;
 

@@ -3,10 +3,13 @@ using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tests.Services.Scripted;
 
 namespace Halvrek.Game.Tests.Menus;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>The whole loop a player goes through, played by the autopilots from the boot to the menu again.</summary>
 public sealed class CampaignFromBootTests : IDisposable

@@ -1,13 +1,17 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tests.Services.Scripted;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Menus;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public class MainMenuTests
 {

@@ -1,18 +1,27 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
-using Halvrek.Game.Tests.Campaign;
+using Halvrek.Game.Services.Local;
+using Halvrek.Game.Tests.Modes.Campaign;
 using Halvrek.Game.Tests.Services;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Loading;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Menus;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public sealed class MenuAutopilotTests : IDisposable
 {
     public MenuAutopilotTests() => GameLaunch.Autoplay = true;
 
-    public void Dispose() => GameLaunch.Autoplay = false;
+    public void Dispose()
+    {
+        GameLaunch.Autoplay = false;
+        GameLaunch.AutoplayMode = AutoplayMode.Campaign;
+    }
 
     private static bool CampaignLevelAskedFor => Find<UILoading>().asy is { sceneName: var scene } && scene.StartsWith("Game", StringComparison.Ordinal);
 
@@ -33,6 +42,25 @@ public sealed class MenuAutopilotTests : IDisposable
         Assert.Equal(weapon, host.Preferences.GetInt("selectedWeapon"));
         Assert.Equal(scene, Find<UILoading>().sceneName);
         Assert.Equal(coinsLeft, Coins);
+    }
+
+    [Theory]
+    [InlineData(AutoplayMode.Royale, 0, 7, false)]
+    [InlineData(AutoplayMode.Team, 5, 2, false)]
+    [InlineData(AutoplayMode.Team, 4, 1, true)]
+    [InlineData(AutoplayMode.Horror, 10, 6, false)]
+    [InlineData(AutoplayMode.Horror, 9, 1, true)]
+    public void It_picks_the_launch_mode_and_falls_back_to_the_campaign_with_a_log_line_while_that_mode_is_locked(AutoplayMode mode,
+        int completed, int storedMode, bool locked)
+    {
+        GameLaunch.AutoplayMode = mode;
+        using var lines = Log.Capture();
+        using var host = Boot(("1_completedLevels", completed));
+
+        host.RunUntil(() => host.Preferences.GetInt("gameMode") != 0, 60f, "a mode chosen");
+
+        Assert.Equal(storedMode, host.Preferences.GetInt("gameMode"));
+        Assert.Equal(locked ? 1 : 0, lines.Lines.Count(l => l.Contains("mode is locked until", StringComparison.Ordinal)));
     }
 
     [Theory]

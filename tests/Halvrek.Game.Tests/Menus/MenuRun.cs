@@ -2,7 +2,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Tests.Daily;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tests.Menus;
 

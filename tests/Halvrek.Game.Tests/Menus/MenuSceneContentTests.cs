@@ -1,7 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Menus;

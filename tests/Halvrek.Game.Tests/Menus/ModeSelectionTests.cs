@@ -1,6 +1,10 @@
 using System.Numerics;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.Core;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Menus;
@@ -29,10 +33,10 @@ public class ModeSelectionTests
     }
 
     [Theory]
-    [InlineData(0, 0, 7, UIScreenType.Loading, "BattleRoyale")]
-    [InlineData(1, 0, 1, UIScreenType.Level_Selection, "")]
-    [InlineData(2, 5, 2, UIScreenType.Tdm_Teams, "")]
-    [InlineData(3, 10, 6, UIScreenType.Loading, "MonsterMode")]
+    [InlineData(0, 0, ModeNumbers.BattleRoyale, UIScreenType.Loading, "BattleRoyale")]
+    [InlineData(1, 0, ModeNumbers.Campaign, UIScreenType.Level_Selection, "")]
+    [InlineData(2, 5, ModeNumbers.Team, UIScreenType.Tdm_Teams, "")]
+    [InlineData(3, 10, ModeNumbers.Horror, UIScreenType.Loading, "MonsterMode")]
     public void Play_stores_the_mode_number_and_moves_on_to_the_mode(int card, int completed, int mode, UIScreenType screen, string scene)
     {
         using var host = Boot(("1_completedLevels", completed));
@@ -94,6 +98,6 @@ public class MissingModeSceneTests
         host.RunUntil(() => Active == UIScreenType.Mode_Selection && Manager.historyStack.Count > 0 && !Find<UILoading>().loader
             && log.Errors.Any(e => e.Contains("'BattleRoyale'")), 15f, "back on mode selection after the failed load");
 
-        Assert.Equal(Halvrek.Game.GameScenes.MenuScene, Halvrek.Engine.Scenes.activeScene.name);
+        Assert.Equal(GameScenes.MenuScene, Halvrek.Engine.Scenes.activeScene.name);
     }
 }

@@ -1,8 +1,9 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
 namespace Halvrek.Game.Tests.Menus;

@@ -2,10 +2,12 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
-using Halvrek.Game.Tests.Campaign;
+using Halvrek.Game.Tests.Modes.Campaign;
 using Halvrek.Game.Tests.Services.Scripted;
 
 namespace Halvrek.Game.Tests.MissionEnd;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>The ends of real levels in the real campaign scenes.</summary>
 public class CampaignMissionEndTests

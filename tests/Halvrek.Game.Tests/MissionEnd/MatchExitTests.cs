@@ -1,10 +1,12 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.UI;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.UI.Loading;
 
 namespace Halvrek.Game.Tests.MissionEnd;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public class MatchExitTests
 {

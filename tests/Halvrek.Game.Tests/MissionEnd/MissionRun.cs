@@ -4,15 +4,16 @@ using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.SceneBuilders;
-using Halvrek.Game.SceneBuilders.Arena;
-using Halvrek.Game.SceneBuilders.MissionEnd;
-using Halvrek.Game.Services;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Arena;
+using Halvrek.Game.Scenes.MissionEnd;
 using Halvrek.Game.Tests.Match;
 using Halvrek.Game.Tests.Services.Scripted;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Tests.MissionEnd;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// A gameplay scene with the mission-end UI on the arena's HUD and two watching enemies. The stored mode is the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Player;
-using Halvrek.Game.SceneBuilders.Arena;
+using Halvrek.Game.Scenes.Arena;
 using Halvrek.Game.Tests.Match;
 using Halvrek.Kit.Ai;
 

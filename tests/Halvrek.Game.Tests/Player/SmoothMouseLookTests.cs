@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Player;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Tests.Match;
 
 namespace Halvrek.Game.Tests.Player;

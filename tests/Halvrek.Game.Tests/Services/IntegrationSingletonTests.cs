@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tests.Services.Scripted;
 

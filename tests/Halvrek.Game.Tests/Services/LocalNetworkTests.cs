@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
 
 namespace Halvrek.Game.Tests.Services;
 

@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
 
 namespace Halvrek.Game.Tests.Services;
 

@@ -1,9 +1,9 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Settings;
 

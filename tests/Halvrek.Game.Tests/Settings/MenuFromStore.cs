@@ -1,9 +1,11 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tests.Settings;
 

@@ -1,5 +1,5 @@
 using Halvrek.Engine;
-using Halvrek.Game.Core;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Settings;
 

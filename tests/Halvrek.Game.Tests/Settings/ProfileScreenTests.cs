@@ -2,9 +2,11 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Tests.Daily;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Settings;
 

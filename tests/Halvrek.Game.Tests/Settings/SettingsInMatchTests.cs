@@ -1,6 +1,6 @@
 using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Match;
+using Halvrek.Game.UI.Settings;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Tests.Settings;

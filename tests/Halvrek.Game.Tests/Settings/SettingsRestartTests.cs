@@ -1,10 +1,10 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Settings;
 

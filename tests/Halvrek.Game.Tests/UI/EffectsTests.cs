@@ -2,7 +2,8 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.Tests.Menus;
+using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.Tests.UI;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tests.UI;
 

@@ -1,10 +1,13 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
 using static Halvrek.Game.Tests.UI.MenuFixture;
 
 namespace Halvrek.Game.Tests.UI;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 public class LoadingTests
 {

@@ -3,7 +3,9 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Tests.UI;
 

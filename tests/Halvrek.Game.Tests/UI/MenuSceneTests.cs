@@ -1,10 +1,12 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Tests.Daily;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tests.UI;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>The game's own boot and menu scenes, played as a player would.</summary>
 public class MenuSceneTests

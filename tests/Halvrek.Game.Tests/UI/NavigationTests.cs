@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 using static Halvrek.Game.Tests.UI.MenuFixture;
 
 namespace Halvrek.Game.Tests.UI;

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Kit.Damage;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.Match.Rewards;
 
 /// <summary>Sets off the kit's explosive object on its own object every time it is enabled; with <see cref="destroyObject"/> the object goes 3 s later.</summary>
 public sealed class EffectHandler : Component

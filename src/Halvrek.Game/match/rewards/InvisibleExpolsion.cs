@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.Match.Rewards;
 
 /// <summary>Releases a copy of <see cref="damageObject"/> (as a rule a damaging blast) where it stands, every time it is enabled.</summary>
 public sealed class InvisibleExpolsion : Component

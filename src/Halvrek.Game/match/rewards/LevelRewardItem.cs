@@ -2,7 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Kit;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.Match.Rewards;
 
 /// <summary>
 /// A shootable reward crate: each player shot takes a fixed amount of health (the kit passes 150 for a sniper

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.Match.Rewards;
 
 /// <summary>A walk-in loot box: the first time the player steps into its trigger it opens and its smoke goes; it never closes again.</summary>
 public sealed class LootBox : Component

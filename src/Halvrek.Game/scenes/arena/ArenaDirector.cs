@@ -3,7 +3,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Kit.Weapons;
 
-namespace Halvrek.Game.SceneBuilders.Arena;
+namespace Halvrek.Game.Scenes.Arena;
 
 /// <summary>
 /// Starts the arena at its first frame: the enemies come through the spawner and the player takes the arena's

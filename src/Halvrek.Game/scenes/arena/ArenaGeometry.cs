@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 
-namespace Halvrek.Game.SceneBuilders.Arena;
+namespace Halvrek.Game.Scenes.Arena;
 
 /// <summary>
 /// The arena's ground plan: a concrete yard inside high walls, split across the middle by a wall with two

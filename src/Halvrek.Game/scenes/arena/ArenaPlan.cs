@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Weapons;
 
-namespace Halvrek.Game.SceneBuilders.Arena;
+namespace Halvrek.Game.Scenes.Arena;
 
 /// <summary>
 /// One enemy of the arena: how it behaves, where it spawns, where it looks (the player's start when not

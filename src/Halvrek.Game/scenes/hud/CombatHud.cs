@@ -3,11 +3,11 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Player;
-using static Halvrek.Game.SceneBuilders.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
-namespace Halvrek.Game.SceneBuilders.Hud;
+namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>A weapon button of the HUD: the slot it selects and its caption.</summary>
 public readonly record struct WeaponButton(int slot, string caption);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.SceneBuilders.Hud;
+namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>The HUD's pictures, drawn from shapes; built once per scene and shared by the widgets.</summary>
 internal static class HudSprites

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.SceneBuilders.Hud;
+namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>Small builders for HUD widgets placed on the 1280×720 reference canvas.</summary>
 internal static class HudWidgets

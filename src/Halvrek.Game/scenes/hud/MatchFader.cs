@@ -1,9 +1,9 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.SceneBuilders.Hud;
+namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>The match scene's black fader: the level fades in from it and through it between the intro and the fight.</summary>
 public static class MatchFader

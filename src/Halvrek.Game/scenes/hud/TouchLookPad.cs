@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.SceneBuilders.Hud;
+namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>The on-screen look stick in the bottom-left corner: a round pad with a knob that follows the finger.</summary>
 public static class TouchLookPad

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>Makes a map's named empty anchors, grouped under one "Anchors" object so the match can find them by eye too.</summary>
 internal sealed class AnchorSet(Transform parent)

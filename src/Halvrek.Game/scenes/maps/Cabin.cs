@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>
 /// A log cabin that can be walked into: a door in the local south (+Z) wall, lit windows on the sides, a

@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The campaign's maps by match scene: "Game1" is the harbour, "Game2" the desert compound, "Game3" the snowy village.</summary>
 public static class CampaignMaps

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>
 /// The walled compound in the middle of the desert map: a crenellated wall with a gate to the south, a breach

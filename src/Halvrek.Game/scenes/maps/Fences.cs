@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>Post-and-rail fences: waist-high cover that blocks walking, one collider per run.</summary>
 internal static class Fences

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>A building's own ground frame: local points turned by <see cref="Yaw"/> degrees about Y and moved to <see cref="Origin"/>.</summary>
 internal readonly record struct Frame(Vector3 Origin, float Yaw = 0f)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>
 /// "Harbour": an 80 × 70 m quay at dusk. The sea and a moored freighter lie to the north beyond the quay edge,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The harbour's models, built once. Containers are white so each renderer's tint paints them.</summary>
 internal static class HarbourProps

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The waterfront: the quay apron and its edge, two gantry cranes astride it, bollards, the moored boat and the sea.</summary>
 internal static class HarbourQuay

@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The walkable floor of a map and the undrawn walls just outside its edge.</summary>
 internal static class MapGround

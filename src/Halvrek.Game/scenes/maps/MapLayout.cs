@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>
 /// What a built map hands the match: its scenery root, the walkable floor the nav mesh is baked from, the edge

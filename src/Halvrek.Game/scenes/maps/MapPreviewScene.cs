@@ -1,12 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>A scene that shows one map alone, seen from a camera circling high over it, for the screenshot tour and for a look.</summary>
 public static class MapPreviewScene
 {
-    public static string Name(int n) => $"MapPreview{n}";
+    public static string Name(int n) => GameScenes.MapPreview(n);
 
     public static void Build(int n)
     {

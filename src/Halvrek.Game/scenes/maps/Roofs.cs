@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>Roofs overhead. They block nothing: nobody walks up there, and shots over the walls should fly on.</summary>
 internal static class Roofs

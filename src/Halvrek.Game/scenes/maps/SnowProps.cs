@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The snowy village's colours and models, built once.</summary>
 internal static class SnowProps

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The open ground of the snowy village: the frozen pond, fences, pines, drifts, lanterns, and the forest that closes the map.</summary>
 internal static class SnowyVillageGrounds

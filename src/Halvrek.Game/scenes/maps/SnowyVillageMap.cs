@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>
 /// "Snowy village": an 80 × 80 m clearing in a pine forest under cold, thick fog. Cabins ring a frozen pond,

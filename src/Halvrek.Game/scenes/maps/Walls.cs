@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 
-namespace Halvrek.Game.SceneBuilders.Maps;
+namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>An opening in a wall: <see cref="Width"/> wide, <see cref="Height"/> high, its middle <see cref="Offset"/> metres from the wall's middle.</summary>
 internal readonly record struct Doorway(float Width, float Height, float Offset = 0f)

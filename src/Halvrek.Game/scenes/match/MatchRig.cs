@@ -1,12 +1,13 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.SceneBuilders.Match;
+namespace Halvrek.Game.Scenes.Match;
 
 /// <summary>The pieces every match scene is built around: the controller with its sounds, the player with his look, the enemy spawner.</summary>
 internal static class MatchRig

@@ -2,10 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.Menu.MenuParts;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The campaign's levels, ten to a page in two rows over six pages, with arrows at the sides and a dot per page.

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.Menu.MenuParts;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The main menu: a see-through column at the left with the game's name, play and the other screens, the

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>The menu scene's icons and card faces, drawn from shapes once and shared.</summary>
 internal static class MenuArt

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The 3D backdrop of the menus: a desert outpost at dusk (helipad, watchtower, tents, containers, a truck,

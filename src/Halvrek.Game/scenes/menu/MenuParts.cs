@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>The pieces the menu screens are built from, on top of the shared menu widgets.</summary>
 internal static class MenuParts

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.Menu.MenuParts;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// A screen with one card: an icon, a heading and a line of text, for the screens whose own controls are built

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.Menu.MenuParts;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>The store screen: two free-gift cards side by side, each paying coins for a watched video.</summary>
 internal static class StoreScreen

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Templates;
 using Halvrek.Kit.Weapons;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The weapon store's 3D model on show: a turntable held in front of the menu camera, to the right of the

@@ -2,10 +2,12 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.Menu.MenuParts;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.Menu.MenuParts;
 
-namespace Halvrek.Game.SceneBuilders.Menu;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The weapons store: a card at the left with the weapon's name, class, description, three stat bars, its

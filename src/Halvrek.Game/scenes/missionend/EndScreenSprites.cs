@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders.MissionEnd;
+namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The pictures of the pause menu, the victory banner, the gift notices and the result screen, drawn from shapes.</summary>
 internal static class EndScreenSprites

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders.MissionEnd;
+namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The parts the end-of-match screens share, in the menus' look: a dimmed screen, a card, stars, a row of buttons.</summary>
 internal static class EndScreenWidgets

@@ -2,9 +2,9 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.SceneBuilders.MissionEnd;
+namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>
 /// The end of a gameplay scene's match, built under its HUD: the pause button, the victory banner, the result

@@ -2,10 +2,10 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.MissionEnd.EndScreenWidgets;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
-namespace Halvrek.Game.SceneBuilders.MissionEnd;
+namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>
 /// The result screen: heading, stars, the coins earned by kills and head shots, the time, the reward, the

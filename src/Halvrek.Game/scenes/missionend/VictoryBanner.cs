@@ -1,10 +1,10 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.MissionEnd.EndScreenWidgets;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
-namespace Halvrek.Game.SceneBuilders.MissionEnd;
+namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The victory banner: a dark band across the middle of the screen with stars and the news, over the still-running scene.</summary>
 internal static class VictoryBanner

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.MissionEnd.EndScreenWidgets;
+using Halvrek.Game.Core;
+using Halvrek.Game.UI.Templates;
+using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
-namespace Halvrek.Game.SceneBuilders.MissionEnd;
+namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The notice of a campaign weapon gift, over the result screen; its button puts it away.</summary>
 internal static class WeaponGiftPanel

@@ -4,7 +4,7 @@ using Halvrek.Engine.Physics;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Kit.Damage;
 
-namespace Halvrek.Game.SceneBuilders.Props;
+namespace Halvrek.Game.Scenes.Props;
 
 /// <summary>Loose props of the match scenes: explosive barrels and supply crates used as cover.</summary>
 internal static class MatchProps

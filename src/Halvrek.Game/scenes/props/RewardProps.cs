@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Match;
+using Halvrek.Game.Match.Rewards;
 
-namespace Halvrek.Game.SceneBuilders.Props;
+namespace Halvrek.Game.Scenes.Props;
 
 /// <summary>The campaign's pickups: shootable reward crates and walk-in loot boxes that smoke until opened.</summary>
 internal static class RewardProps

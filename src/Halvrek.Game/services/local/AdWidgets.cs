@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The few widgets the local services' overlays are built from, in the house-ad look.</summary>
 internal static class AdWidgets

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The consent form on screen: a short text and two answers. Forms shown while it is up share its answer.</summary>
 internal sealed class ConsentFormOverlay : Component

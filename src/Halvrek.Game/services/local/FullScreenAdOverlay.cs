@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>
 /// A full-screen house ad with a countdown in real time. While it is on screen the game's time scale is 0; it

@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>
 /// How a full-screen house ad plays: it runs for <see cref="LengthSeconds"/> of real time and can then be closed

@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The errors the local banner network answers with.</summary>
 internal static class LocalAdErrors

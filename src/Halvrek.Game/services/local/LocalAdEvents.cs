@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The ad events of a local ad, raised by the ad itself.</summary>
 internal abstract class LocalAdEvents : IAdEvents

@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>What a local ad request comes back with.</summary>
 internal enum LocalLoadOutcome { Filled, NoFill, ServerError }

@@ -2,7 +2,7 @@ using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 using Engine = Halvrek.Engine.Engine;
 

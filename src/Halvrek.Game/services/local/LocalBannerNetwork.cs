@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>
 /// The local banner network: banners, interstitials and app-open ads from the local ad server, drawn as house

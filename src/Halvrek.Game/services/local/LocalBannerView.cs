@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>A local banner: a house banner of its size at its anchor, drawn once loaded, hidden on request.</summary>
 internal sealed class LocalBannerView(LocalAdServer server, string adUnitId, AdSize size, AdPosition position) : LocalAdEvents, IBannerView

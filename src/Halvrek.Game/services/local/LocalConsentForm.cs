@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The local consent form: shown over the game until the player accepts or declines.</summary>
 internal sealed class LocalConsentForm(LocalConsentService service) : IConsentForm

@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 using Engine = Halvrek.Engine.Engine;
 

@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>A loaded local interstitial or app-open ad: shown once, as a full-screen house ad.</summary>
 internal sealed class LocalFullScreenAd(FullScreenAdPlay play, string response) : LocalAdEvents, IFullScreenAd

@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The response description local ads give the logs.</summary>
 internal static class LocalResponse

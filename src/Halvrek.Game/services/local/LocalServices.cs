@@ -1,4 +1,4 @@
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>The services the desktop game runs with: local ad networks, the local consent form and the file logger.</summary>
 public static class LocalServices

@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.Services;
+namespace Halvrek.Game.Services.Local;
 
 /// <summary>
 /// The local video network: placements load from the local ad server and play as full-screen house videos.

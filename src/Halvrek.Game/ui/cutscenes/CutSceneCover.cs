@@ -1,6 +1,7 @@
 using Halvrek.Engine;
+using Halvrek.Game.Modes.Campaign;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.CutScenes;
 
 /// <summary>Hides <see cref="covered"/> (the HUD) while its cut scene is shown and brings it back when the cut scene goes.</summary>
 public sealed class CutSceneCover : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Game.Modes.Campaign;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.CutScenes;
 
 /// <summary>
 /// Flies its object (a cut scene's camera) through <see cref="points"/> on a smooth curve, turning through

@@ -1,8 +1,9 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Campaign;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.CutScenes;
 
 /// <summary>The title card of a cut scene: "Mission N" over the level's briefing, or over the victory line.</summary>
 public sealed class MissionTitleCard : Component

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Campaign;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.CutScenes;
 
 /// <summary>The victory scene's camera: it circles the player where he stands, looking at him, in real time.</summary>
 public sealed class VictoryOrbit : Component

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Daily;
 
 /// <summary>The daily bonus panels' pictures: claimable panels glow amber, the others stay slate.</summary>
 public static class DailyBonusLook

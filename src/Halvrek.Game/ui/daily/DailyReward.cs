@@ -1,6 +1,6 @@
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Daily;
 
 /// <summary>One day of the daily bonus cycle: what claiming it pays.</summary>
 public sealed class DailyReward

@@ -1,8 +1,11 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Navigation;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Daily;
 
 /// <summary>
 /// One day's panel of the daily bonus screen with its claim button. The claimable day spins its ornament and

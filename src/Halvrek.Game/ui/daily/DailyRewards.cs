@@ -2,7 +2,7 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Daily;
 
 using Engine = Halvrek.Engine.Engine;
 

@@ -1,6 +1,8 @@
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Daily;
 
 // What each day of the cycle pays, and the popup that says so.
 public sealed partial class DailyRewardsInterface

@@ -1,6 +1,7 @@
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>Collects every descendant of its object, for a texture pass on imported models that the game never runs.</summary>
 public sealed class AssignTextureToMesh : Component

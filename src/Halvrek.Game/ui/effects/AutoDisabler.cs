@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>
 /// Deactivates its object <see cref="time"/> seconds after each activation. A head-shot icon first shrinks to

@@ -1,7 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>Switches another trigger volume on when anything enters its own.</summary>
 public sealed class EdgeClimbTriggerActivate : Component

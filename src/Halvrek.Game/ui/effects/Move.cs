@@ -1,7 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>A keyboard test aid: while the left arrow is held, moves its object 10 units along its own x axis every frame.</summary>
 public sealed class Move : Component

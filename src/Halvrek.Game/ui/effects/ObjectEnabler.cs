@@ -1,7 +1,8 @@
 using System.Collections;
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>Activates <see cref="obj"/> <see cref="waitTime"/> seconds after each time it is enabled.</summary>
 public sealed class ObjectEnabler : Component

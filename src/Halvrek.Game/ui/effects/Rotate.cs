@@ -1,7 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>An object's own axis.</summary>
 public enum Axis { x = 0, y = 1, z = 2 }

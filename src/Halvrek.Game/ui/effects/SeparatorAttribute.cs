@@ -1,4 +1,6 @@
-namespace Halvrek.Game.UI;
+using Halvrek.Game.Content.Sounds;
+
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>Groups the fields that follow under a heading in the scene editor; it changes nothing at run time.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]

@@ -1,8 +1,9 @@
 using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>Types its text widget's text out letter by letter: one frame and <see cref="letterPause"/> seconds per letter.</summary>
 public sealed class TextTyper : Component

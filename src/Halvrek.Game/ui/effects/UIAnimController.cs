@@ -1,7 +1,8 @@
 using System.Collections;
 using Halvrek.Engine;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>Starts its elements' slide-ins one after another, <see cref="timeOffset"/> seconds apart, from the first frame.</summary>
 public sealed class UIAnimController : Component

@@ -2,8 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Content.Sounds;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Effects;
 
 /// <summary>
 /// Slides a UI element in each time it is enabled: it jumps to <see cref="startPos"/>, waits

@@ -2,9 +2,15 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Loading;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// The loading screen: a bar that fills at <see cref="speed"/> per scaled second (it does not measure a real
@@ -61,15 +67,15 @@ public sealed class UILoading : Component
             level %= 3;
             if (level == 0) level = 3;
         }
-        Init("Game" + level.ToString(CultureInfo.InvariantCulture), true);
+        Init(GameScenes.Game(level), true);
     }
 
     /// <summary>A team match in one of the first two scenes, drawn at random.</summary>
-    public void InitTDMGamePlay() => Init("Game" + GameRandom.Range(1, 3).ToString(CultureInfo.InvariantCulture), true);
+    public void InitTDMGamePlay() => Init(GameScenes.Game(GameRandom.Range(1, 3)), true);
 
-    public void InitBattleRoyale() => Init("BattleRoyale", true);
+    public void InitBattleRoyale() => Init(GameScenes.BattleRoyale, true);
 
-    public void InitMonsterMode() => Init("MonsterMode", true);
+    public void InitMonsterMode() => Init(GameScenes.MonsterMode, true);
 
     /// <summary>Runs a fresh bar, then goes back a screen.</summary>
     public void LoadingBack()

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
 /// How the autopilots press buttons: only a live, shown, usable one, as a player's click would reach it. The

@@ -1,14 +1,11 @@
 using System.Globalization;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>How far the player has come: the stored count of levels completed in order, per mode number.</summary>
 public static class CampaignProgress
 {
-    /// <summary>The campaign's mode number in "gameMode".</summary>
-    public const int CampaignMode = 1;
-
     /// <summary>Campaign levels on offer; higher numbers are never shown.</summary>
     public const int LevelCount = 60;
 
@@ -18,5 +15,5 @@ public static class CampaignProgress
     public static int CompletedLevels(int mode) => GameConfiguration.GetGameIntegerGameValue(CompletedLevelsKey(mode));
 
     /// <summary>Campaign levels completed; 0 when nothing was stored.</summary>
-    public static int CompletedCampaignLevels => CompletedLevels(CampaignMode);
+    public static int CompletedCampaignLevels => CompletedLevels(ModeNumbers.Campaign);
 }

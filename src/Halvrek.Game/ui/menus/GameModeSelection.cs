@@ -2,14 +2,17 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// The mode selection screen: four cards (0 battle royale, 1 campaign, 2 team deathmatch, 3 horror) with a
-/// page dot each, the arrows between them, and the play button, which stores the mode number and moves on.
+/// page dot each, the arrows between them, and the play button, which stores the card's <see cref="ModeNumbers"/> entry and moves on.
 /// Team deathmatch and horror stay locked until enough campaign levels are completed.
 /// </summary>
 public sealed class GameModeSelection : Component
@@ -55,23 +58,23 @@ public sealed class GameModeSelection : Component
         {
             case BattleRoyaleCard:
                 manager?.GoToScreen(UIScreenType.Loading);
-                StoreMode(7);
+                StoreMode(ModeNumbers.BattleRoyale);
                 Loading?.InitBattleRoyale();
                 break;
             case CampaignCard:
-                StoreMode(CampaignProgress.CampaignMode);
+                StoreMode(ModeNumbers.Campaign);
                 manager?.GoToScreen(UIScreenType.Level_Selection);
                 levelSelection.InitLevels();
                 break;
             case TeamDeathmatchCard when CampaignProgress.CompletedCampaignLevels >= TeamDeathmatchUnlock:
-                StoreMode(2);
+                StoreMode(ModeNumbers.Team);
                 manager?.GoToScreen(UIScreenType.Tdm_Teams);
                 break;
             case TeamDeathmatchCard:
                 LockPopup("Complete 5 levels of Campaign Mode to unlock this mode.");
                 break;
             case HorrorCard when CampaignProgress.CompletedCampaignLevels >= HorrorUnlock:
-                StoreMode(6);
+                StoreMode(ModeNumbers.Horror);
                 manager?.GoToScreen(UIScreenType.Loading);
                 Loading?.InitMonsterMode();
                 break;

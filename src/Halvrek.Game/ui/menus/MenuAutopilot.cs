@@ -2,12 +2,13 @@ using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
-/// Plays the menus by itself when the game autoplays: from the main menu through mode selection (campaign) and
-/// the next unlocked level to the weapon store, where it takes the dearest weapon it owns or can buy. It
+/// Plays the menus by itself when the game autoplays: from the main menu through mode selection (the launch's
+/// autoplay mode, or the campaign while that mode is locked) and, for the campaign, the next unlocked level to the weapon store, where it takes the dearest weapon it owns or can buy. It
 /// presses one shown button at a time, as a player would, at a steady pace of real time; it closes popups with
 /// their last button, leaves every other screen with the back button, and waits while the run's
 /// <see cref="MatchAutopilot"/> deals with a consent form or an ad.
@@ -48,18 +49,21 @@ public sealed class MenuAutopilot : Component
         {
             case UIScreenType.MainMenu: Press(mainMenu.btn_Play); break;
             case UIScreenType.Loading: break;
-            case UIScreenType.Mode_Selection: ChooseCampaign(); break;
+            case UIScreenType.Mode_Selection: ChooseMode(); break;
             case UIScreenType.Level_Selection: ChooseNextLevel(); break;
             case UIScreenType.Weapon_Selection: ChooseWeapon(); break;
             default: Press(mainMenu.btn_Exit); break;
         }
     }
 
-    private void ChooseCampaign()
+    private void ChooseMode()
     {
-        if (modeSelection.index == GameModeSelection.CampaignCard) Press(modePlay);
-        else Press(modeSelection.modes[GameModeSelection.CampaignCard].GetComponent<Button>());
+        var card = AutoplayCards.CardFor(GameLaunch.AutoplayMode, CampaignProgress.CompletedCampaignLevels, ref lockReported);
+        if (modeSelection.index == card) Press(modePlay);
+        else Press(modeSelection.modes[card].GetComponent<Button>());
     }
+
+    private bool lockReported;
 
     /// <summary>The level after the last completed one (the last level once all are done), paging to it when needed.</summary>
     private void ChooseNextLevel()

@@ -1,7 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
 /// The bar over every menu screen. Its exit button reads "EXIT" with a power sign on the main menu and "BACK"

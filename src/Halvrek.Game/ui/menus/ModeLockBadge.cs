@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>A padlock on a mode card, shown while fewer campaign levels are completed than unlock the mode.</summary>
 public sealed class ModeLockBadge : Component

@@ -1,6 +1,7 @@
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
 /// The menus' offer of coins for a rewarded video: the video when one is ready, otherwise the "Sorry" popup

@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
 /// One level button: its number (01 to 08, then 9, 10 …), gold stars when completed, grey stars and the

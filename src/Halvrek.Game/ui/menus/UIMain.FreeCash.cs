@@ -1,6 +1,6 @@
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 public sealed partial class UIMain
 {

@@ -3,8 +3,9 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 

@@ -2,9 +2,10 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Weapons;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 public sealed partial class WeaponStore
 {

@@ -1,6 +1,6 @@
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>A canvas group on the component's own object whose alpha eases to <see cref="targetAlpha"/> while fading.</summary>
 public abstract class CanvasGroupFade : SmoothedUiComponent

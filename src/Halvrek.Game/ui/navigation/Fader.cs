@@ -1,4 +1,4 @@
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>A full-screen overlay of the gameplay scenes whose alpha fades to a target on request.</summary>
 public sealed class Fader : CanvasGroupFade

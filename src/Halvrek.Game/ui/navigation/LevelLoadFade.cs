@@ -2,7 +2,7 @@ using System.Collections;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 using Engine = Halvrek.Engine.Engine;
 

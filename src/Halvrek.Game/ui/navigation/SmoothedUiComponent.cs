@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>
 /// The one animation rule of the menus, shared by screens, the popup, the drawer and the faders: each frame a

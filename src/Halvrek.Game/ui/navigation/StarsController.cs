@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>
 /// The rate-us stars of the menu popup. The popup starts a short light-up run when it shows the stars; a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>
 /// A side panel that slides along x between closed (0) and open (its own width); its buttons lead to screens.

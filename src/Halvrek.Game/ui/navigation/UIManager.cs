@@ -1,8 +1,10 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Effects;
+using Halvrek.Game.UI.Loading;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 using Engine = Halvrek.Engine.Engine;
 

@@ -1,7 +1,8 @@
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Effects;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>
 /// One full-screen menu: a canvas group faded in and out. Its object stays active; a hidden screen has alpha 0

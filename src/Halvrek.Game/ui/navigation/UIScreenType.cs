@@ -1,4 +1,4 @@
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Navigation;
 
 // Values are fixed: menus compare and store them, and the manager keys its screens by them.
 

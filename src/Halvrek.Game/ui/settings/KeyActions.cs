@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.Core;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>One keyboard action the player may put on another key: the input name the host drives, its caption and its default key.</summary>
 public sealed record KeyAction(string name, string caption, Key defaultKey);

@@ -1,8 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>One keyboard action on the settings screen: its caption and a button showing its key, pressed to choose another.</summary>
 public sealed class KeyBindingRow : Component

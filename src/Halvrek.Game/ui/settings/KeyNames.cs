@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>How the settings screen writes a key: "W", "Space", "Left Shift", "1", "Esc". Made once per key.</summary>
 public static class KeyNames

@@ -1,6 +1,6 @@
 using Halvrek.Engine;
 
-namespace Halvrek.Game.Core;
+namespace Halvrek.Game.UI.Settings;
 
 public static partial class PlayerSettings
 {

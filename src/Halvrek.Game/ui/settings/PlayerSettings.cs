@@ -2,7 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.Core;
+namespace Halvrek.Game.UI.Settings;
 
 using Engine = Halvrek.Engine.Engine;
 

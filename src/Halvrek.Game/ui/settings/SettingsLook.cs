@@ -1,8 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The settings and profile screens' own pictures and highlights, in the menu look.</summary>
 public static class SettingsLook

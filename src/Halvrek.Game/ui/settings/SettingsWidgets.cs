@@ -1,8 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The controls of the settings and profile screens, in the menu look; each returns its widget for the caller to place.</summary>
 public static class SettingsWidgets

@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>
 /// The settings screen's desktop settings: inverted look, field of view, fullscreen, vertical sync, the

@@ -2,7 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>
 /// The settings screen's keys: pressing a row's button makes it wait for a key, the next key pressed becomes the

@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>
 /// The settings screen's sound, music and look-sensitivity sliders and the automatic-fire button. Every change

@@ -1,6 +1,6 @@
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The profile's stored values; getting reads the store, setting writes it.</summary>
 public static class UserStats

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Loading;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Templates;
 
 /// <summary>Builds the loading screen's view on <paramref name="root"/>: the game's name, the bar and its percentage.</summary>
 public static class LoadingTemplate

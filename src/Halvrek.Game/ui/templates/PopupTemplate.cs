@@ -1,8 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Templates;
 
 /// <summary>
 /// Builds the menu popup, closed (scale 0), with the parts it finds by name: Window/Header/Title and

@@ -1,15 +1,17 @@
 using Halvrek.Engine;
-using Halvrek.Game.Match;
-using Halvrek.Game.SceneBuilders.Campaign;
-using Halvrek.Game.SceneBuilders.Hud;
-using Halvrek.Game.SceneBuilders.Maps;
-using Halvrek.Game.SceneBuilders.Match;
-using Halvrek.Game.SceneBuilders.MissionEnd;
-using Halvrek.Game.SceneBuilders.Props;
+using Halvrek.Game.Content.Sounds;
+using Halvrek.Game.Match.Rewards;
+using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Hud;
+using Halvrek.Game.Scenes.Maps;
+using Halvrek.Game.Scenes.Match;
+using Halvrek.Game.Scenes.MissionEnd;
+using Halvrek.Game.Scenes.Props;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.SceneBuilders;
+namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// The campaign's gameplay scenes "Game1" to "Game3", one per map: the match controller with the campaign's
@@ -18,13 +20,11 @@ namespace Halvrek.Game.SceneBuilders;
 /// </summary>
 public static class CampaignScene
 {
-    public const float TeamMatchSeconds = 180f;
-
     /// <summary>The weapons the HUD offers, by the kit's slots.</summary>
     private static readonly WeaponButton[] WeaponButtons =
         [new(0, "Pistol"), new(1, "MP-5"), new(2, "Carbine"), new(4, "M4"), new(7, "R93")];
 
-    public static string Name(int n) => "Game" + n;
+    public static string Name(int n) => GameScenes.Game(n);
 
     public static void Build(int n)
     {
@@ -53,17 +53,10 @@ public static class CampaignScene
         controller.enemies = [CharacterPrefabs.Enemy, CharacterPrefabs.EnemyAlternate];
         controller.bosses = [CharacterPrefabs.Boss];
         controller.sfxBoss = Content.Sounds.SoundBank.Shared.BossWarning;
-        if (n <= 2) TeamMatch(controller, layout);
+        if (n <= 2) TeamScene.Wire(controller, layout);
         MatchFader.Build(controller);
         Pickups(layout);
         if (autopilot != null) new PickupErrands(controller, layout.Root.sceneObject).GiveTo(autopilot);
-    }
-
-    private static void TeamMatch(HalvrekController controller, MapLayout layout)
-    {
-        controller.tdm_MatchTime = TeamMatchSeconds;
-        controller.playerCompanions = [CharacterPrefabs.Companion];
-        controller.playerTeamStartPoints = [.. layout.TeamStartPoints[0]];
     }
 
     private static void Pickups(MapLayout layout)

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Match.Rewards;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// A level's pickups as errands for the autopilot: the nearest loot box still shut, to walk into, and, on

@@ -2,9 +2,9 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using static Halvrek.Game.SceneBuilders.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
-namespace Halvrek.Game.SceneBuilders.Hud;
+namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// The campaign's part of the HUD, added to the combat HUD's canvas: the kill counter with its icon, the match

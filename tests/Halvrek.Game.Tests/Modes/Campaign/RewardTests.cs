@@ -1,12 +1,12 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Match;
+using Halvrek.Game.Match.Rewards;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
-using static Halvrek.Game.Tests.Campaign.ControllerFixture;
+using static Halvrek.Game.Tests.Match.ControllerFixture;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
 
 public class RewardTests
 {

@@ -3,33 +3,27 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Player;
+using Halvrek.Game.Services;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
 
-// A campaign level: the intro between fades, then enemies in generated waves and, on boss levels, the boss;
-// the kit's kill reports drive the counter, the waves and the completion.
+// The campaign's room. A campaign level: the intro between fades, then enemies in generated waves and, on boss
+// levels, the boss; the kit's kill reports drive the counter, the waves and the completion.
+// Owns the fields and operations below; touches besides them only the shared part in match/. In the match
+// namespace like every partial of the controller.
 public sealed partial class HalvrekController
 {
     public const string BossWarning = "Be Alerted! Enemy Boss are coming.";
-    private const float KillSoundDelay = 0.5f;
     private const int IntroCount = 4;
 
-    public Prefab[] enemies = [];
-    public Prefab[] bosses = [];
-    /// <summary>Entries 0 to 3 are level intros; the last is the victory scene.</summary>
-    public CutSceneAttribute[] cutScene = [];
-    public Transform[] genericEnemySpawnPoints = [];
-    public EnemySpawner? enemySpawner;
     public Text? txt_TotalEnemies;
     public Text? txt_levelIndex;
     public Image? img_EnemiesIcon;
     public Sprite? spr_Skull;
-    public Text? txt_GameTime;
     public SceneObject? pnl_Message;
     public Text? txt_Message;
     public AudioClip? sfxBoss;
-    public int totalEnemiesKilledCount;
     public int totalLevelEnemies;
     public List<int> enemyWaves = [];
     public int currentEnemyWaveIndex;
@@ -37,9 +31,39 @@ public sealed partial class HalvrekController
     public int waveEnemiesKilledCount;
     public int min_offset;
     public int max_offset;
-    public float gametime;
-    public bool isGameStarted;
-    public int countForDeathSounds;
+
+    private void StartCampaign()
+    {
+        currentMode = ModeNumbers.ModeOf(ModeNumbers.Campaign);
+        currentModeIndex = ModeNumbers.Campaign;
+        currentLevelIndex = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedLevelKey);
+        currentLevel = CampaignLevel();
+        if (currentLevel == null) return;
+        if (RandomEntry(genericLevelStartPoints) is { } start) currentLevel.startPosition = start;
+        else Log.Error($"{this} has no generic level start points; level {currentLevelIndex} keeps its own start position.");
+        StartRoutine(StartLevel());
+        StartRoutine(StartGameTimer());
+        GiveCurrentWeapon();
+        SendStartEvent(AnalyticsEvents.LevelStarted(currentLevelIndex), logWhenMissing: true);
+    }
+
+    /// <summary>Level number <see cref="currentLevelIndex"/> of the campaign; a number outside the list plays the nearest level there is.</summary>
+    private Level? CampaignLevel()
+    {
+        var levels = ModeAt(ModeNumbers.Campaign)?.levels ?? [];
+        if (levels.Length == 0)
+        {
+            Log.Error($"{this} has no campaign levels; the scene stays as loaded.");
+            return null;
+        }
+        var number = Math.Clamp(currentLevelIndex, 1, levels.Length);
+        if (number != currentLevelIndex)
+        {
+            Log.Error($"There is no campaign level {currentLevelIndex}; level {number} of {levels.Length} is played.");
+            currentLevelIndex = number;
+        }
+        return levels[number - 1];
+    }
 
     /// <summary>The level's intro between fades, then its scenery, start position, counters and enemies.</summary>
     public IEnumerator StartLevel()
@@ -159,14 +183,6 @@ public sealed partial class HalvrekController
         else enemySpawner.InstanitateEnemy(template, attributes);
     }
 
-    /// <summary>A random boss template for <see cref="EnemyType.Boss"/>, a random ordinary one for <see cref="EnemyType.Simple"/>, none otherwise.</summary>
-    public Prefab? GetRandomEnemy(EnemyType t) => t switch
-    {
-        EnemyType.Boss => RandomEntry(bosses),
-        EnemyType.Simple => RandomEntry(enemies),
-        _ => null,
-    };
-
     /// <summary>One kill: the sound half a second later; outside horror the counter, the wave, the completion test and the boss.</summary>
     public void SetEnemiesKilledCount()
     {
@@ -196,18 +212,6 @@ public sealed partial class HalvrekController
     }
 
     public void UpdateEnemiesText() => txt_TotalEnemies?.text = totalEnemiesKilledCount + "/" + totalLevelEnemies;
-
-    /// <summary>The match clock: a second a tick while the game runs, shown as minutes and seconds within the hour.</summary>
-    public IEnumerator StartGameTimer()
-    {
-        isGameStarted = true;
-        while (isGameStarted)
-        {
-            txt_GameTime?.text = MatchClock.Format(gametime);
-            gametime += 1f;
-            yield return Wait.Seconds(1f);
-        }
-    }
 
     /// <summary>Shows <paramref name="pnl"/>, types <paramref name="msg"/> after what the text holds, keeps it 3 s, then hides and empties it.</summary>
     public IEnumerator TypeText(SceneObject? pnl, Text? txtComp, string msg)

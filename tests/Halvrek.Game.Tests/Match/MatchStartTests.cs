@@ -1,22 +1,22 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Services.Scripted;
-using static Halvrek.Game.Tests.Campaign.ControllerFixture;
+using static Halvrek.Game.Tests.Match.ControllerFixture;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Match;
 
 public class MatchStartTests
 {
     private const string IntegrationMissing = "Integration Manager instance is not present in scene.";
 
     [Theory]
-    [InlineData(1, GameModes.Assault, 1, "Game_Level_4_Started.")]
-    [InlineData(2, GameModes.TDM, 2, "Squad_mode_Started.")]
-    [InlineData(6, GameModes.Horror, 6, "Game_Monster_Mode_Started.")]
-    [InlineData(7, GameModes.BattleRoyale, 7, "Game_BattleRoyale_Mode_Started.")]
+    [InlineData(ModeNumbers.Campaign, GameModes.Assault, 1, "Game_Level_4_Started.")]
+    [InlineData(ModeNumbers.Team, GameModes.TDM, 2, "Squad_mode_Started.")]
+    [InlineData(ModeNumbers.Horror, GameModes.Horror, 6, "Game_Monster_Mode_Started.")]
+    [InlineData(ModeNumbers.BattleRoyale, GameModes.BattleRoyale, 7, "Game_BattleRoyale_Mode_Started.")]
     [InlineData(0, GameModes.none, 0, null)]
     [InlineData(3, GameModes.none, 0, null)]
-    [InlineData(5, GameModes.none, 0, null)]
+    [InlineData(ModeNumbers.Unreported, GameModes.none, 0, null)]
     public void The_stored_mode_picks_the_match_and_its_start_event(int stored, GameModes mode, int index, string? startEvent)
     {
         using var services = new ScriptedServices();
@@ -39,10 +39,10 @@ public class MatchStartTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    [InlineData(6, true)]
-    [InlineData(7, false)]
+    [InlineData(ModeNumbers.Campaign, true)]
+    [InlineData(ModeNumbers.Team, true)]
+    [InlineData(ModeNumbers.Horror, true)]
+    [InlineData(ModeNumbers.BattleRoyale, false)]
     public void Without_the_integration_component_only_the_battle_royale_starts_without_saying_so(int stored, bool logged)
     {
         using var log = Log.Capture();
@@ -58,19 +58,6 @@ public class MatchStartTests
 
         Assert.False(GameConfiguration.isTDM);
         Assert.False(Controller.IsTeamMatch);
-    }
-
-    [Fact]
-    public void Test_mode_2_hands_both_squads_the_same_five_members_and_the_team_match_starts_with_them()
-    {
-        using var host = Load(setUp: c => (c.isTestMode, c.modeindex) = (true, 2));
-
-        Assert.True(GameConfiguration.isTDM);
-        Assert.Equal(["1", "2", "3", "4", "5"], GameConfiguration.squadAData.Select(m => m.name));
-        Assert.Equal(GameConfiguration.squadAData, GameConfiguration.squadBData);
-        Assert.Equal(GameModes.TDM, Controller.currentMode);
-        Assert.Same(GameConfiguration.squadAData, Controller.squadAData);
-        Assert.Equal(2, host.Preferences.GetInt(GameConfiguration.gameModeKey));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
-using static Halvrek.Game.Tests.Campaign.ControllerFixture;
+using static Halvrek.Game.Tests.Match.ControllerFixture;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
 
 public class LevelFlowTests
 {

@@ -3,10 +3,16 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Modes.Horror;
+using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Match;
 
-// The horror mode's content and its saved game: where the player was and which monster spawners had run.
+using Engine = Halvrek.Engine.Engine;
+
+// The horror room: the mode's content and its saved game, where the player was and which monster spawners had run.
+// Owns the fields and operations below; touches besides them only the shared part in match/. In the match
+// namespace like every partial of the controller.
 public sealed partial class HalvrekController
 {
     /// <summary>The horror content of a scene; empty in scenes without the mode.</summary>
@@ -26,10 +32,32 @@ public sealed partial class HalvrekController
         public Text? txt_Cash;
     }
 
+    public LookAtTarget? arrow;
+    public MonsterMode monsterMode = new();
     public string saveGameKey = "gameProgressSaved";
     public string playerHealthKey = "playerHealth";
     public int offsetForBriefCase;
     public bool isHealthKitSpawn;
+
+    private void StartHorror()
+    {
+        currentModeIndex = ModeNumbers.Horror;
+        currentMode = ModeNumbers.ModeOf(ModeNumbers.Horror);
+        InitModeObjects();
+        arrow = Engine.Current.FindComponent<LookAtTarget>();
+        InitGameState();
+        fader?.InitFader(0f, 0.8f);
+        GiveCurrentWeapon();
+        SendStartEvent(AnalyticsEvents.MonsterModeStarted, logWhenMissing: true);
+    }
+
+    /// <summary>The horror start: the saved game where there is one, otherwise the mode's start point.</summary>
+    public void InitGameState()
+    {
+        if (IsProgressSaved()) LoadFromSavedData();
+        else if (monsterMode.horrorStartPoint is { } start && player != null) player.transform.position = start.position;
+        else Log.Error($"{this}: the horror start needs the player and a start point; the player stays where he is.");
+    }
 
     public bool IsProgressSaved() => GameConfiguration.GetGameIntegerGameValue(saveGameKey) == 1;
 

@@ -1,15 +1,16 @@
 using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.Physics;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI;
-using Halvrek.Engine.Physics;
+using Halvrek.Game.Match.Rewards;
+using Halvrek.Game.UI.CutScenes;
 using Halvrek.Kit;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Weapons;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
 
 using Engine = Halvrek.Engine.Engine;
 

@@ -3,15 +3,15 @@ using Halvrek.Game.Core;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
 
 public class KillReportTests
 {
     [Theory]
-    [InlineData(false, 1, false, true)]
-    [InlineData(true, 1, false, false)]
-    [InlineData(false, 5, false, false)]
-    [InlineData(false, 1, true, false)]
+    [InlineData(false, ModeNumbers.Campaign, false, true)]
+    [InlineData(true, ModeNumbers.Campaign, false, false)]
+    [InlineData(false, ModeNumbers.Unreported, false, false)]
+    [InlineData(false, ModeNumbers.Campaign, true, false)]
     public void Only_an_enemys_death_outside_team_matches_and_mode_5_counts_for_the_level(bool companion, int storedMode, bool teamMatch, bool counts)
     {
         using var run = CampaignRun.Start(level: 12);

@@ -4,7 +4,7 @@ using Halvrek.Game.Match;
 using Halvrek.Game.Tests.Services.Scripted;
 using Halvrek.Kit.Ai;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
 
 /// <summary>Real levels of the real scenes, played from the first frame to the result screen.</summary>
 public class CampaignLevelTests

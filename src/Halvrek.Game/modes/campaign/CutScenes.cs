@@ -2,11 +2,11 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.SceneBuilders.Maps;
-using Halvrek.Game.UI;
-using static Halvrek.Game.SceneBuilders.Hud.HudWidgets;
+using Halvrek.Game.Scenes.Maps;
+using Halvrek.Game.UI.CutScenes;
+using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
-namespace Halvrek.Game.SceneBuilders.Campaign;
+namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// The campaign's cut scenes over a map: four intro fly-overs along the map's intro camera path (forward, back,

@@ -3,11 +3,11 @@ using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
-using Halvrek.Game.SceneBuilders.Maps;
-using Halvrek.Game.SceneBuilders.Props;
+using Halvrek.Game.Scenes.Maps;
+using Halvrek.Game.Scenes.Props;
 using Halvrek.Kit.Ai;
 
-namespace Halvrek.Game.SceneBuilders.Campaign;
+namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// The reward levels' own scenery at the map's reward target: a supply cache under a tarp with a signal flag,

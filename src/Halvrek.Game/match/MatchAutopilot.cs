@@ -1,10 +1,12 @@
 using System.Collections;
 using Halvrek.Engine;
-using Halvrek.Game.Match;
+using Halvrek.Game.UI.Loading;
+using Halvrek.Game.UI.Menus;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.Match;
 
 using Engine = Halvrek.Engine.Engine;
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// Keeps an autoplayed game going across its scenes: it answers the consent form and closes finished ads

@@ -4,13 +4,16 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
-using Halvrek.Game.Modes.Tdm;
+using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Services;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
 
-// The team deathmatch: two squads spawned side against side, a point per kill, refilled slots and a clock.
-// The kill feed and the result screen come with the team results.
+// The team deathmatch's room: two squads spawned side against side, a point per kill, refilled slots and a
+// clock. The kill feed and the result screen come with the team results.
+// Owns the fields and operations of the team files; touches besides them only the shared part in match/.
+// In the match namespace like every partial of the controller.
 public sealed partial class HalvrekController
 {
     private const float SquadSpawnInterval = 0.5f;
@@ -19,7 +22,6 @@ public sealed partial class HalvrekController
 
     public float tdm_MatchTime;
     public Prefab[] playerCompanions = [];
-    public Transform[] playerTeamStartPoints = [];
     public Text? txt_TeamAScoreTDM;
     public Text? txt_TeamBScoreTDM;
     public Text? txt_TimerTDM;
@@ -29,6 +31,28 @@ public sealed partial class HalvrekController
     public List<TDMMemberStats> squadBData = [];
     public Transform?[] ref_Transform_SquadA = [];
     public Transform?[] ref_Transform_SquadB = [];
+
+    private void StartTeamMatch()
+    {
+        currentMode = ModeNumbers.ModeOf(ModeNumbers.Team);
+        currentModeIndex = ModeNumbers.Team;
+        InitTeamsData();
+        fader?.InitFader(0f, 0.8f);
+        StartRoutine(TDMTimer());
+        StartRoutine(SpawnSquads());
+        InitModeObjects();
+        GiveCurrentWeapon();
+        SendStartEvent(AnalyticsEvents.SquadModeStarted, logWhenMissing: true);
+    }
+
+    /// <summary>Test mode's made-up hand-over: both squads get the same five members.</summary>
+    private static void HandOverTestSquads()
+    {
+        GameConfiguration.isTDM = true;
+        TDMMemberStats[] members = [new() { name = "1" }, new() { name = "2" }, new() { name = "3" }, new() { name = "4" }, new() { name = "5" }];
+        GameConfiguration.squadAData = [.. members];
+        GameConfiguration.squadBData = [.. members];
+    }
 
     /// <summary>Takes the handed-over squads and makes one empty slot entry per member.</summary>
     public void InitTeamsData()

@@ -3,14 +3,17 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Player;
-using Halvrek.Game.SceneBuilders;
+using Halvrek.Game.Scenes;
 using Halvrek.Game.Tests.Match;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Player;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
+
+using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// A campaign level of a real scene, started as a player starts it: the boot with its first-run values, the

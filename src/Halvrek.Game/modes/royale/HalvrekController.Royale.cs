@@ -2,11 +2,15 @@ using System.Collections;
 using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
+using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Match;
 
-// The battle royale's opening: a countdown in the waiting area, then the plane. The flight, the jumps and the
-// landing come with the drop sequence.
+// The battle royale's room. Its opening: a countdown in the waiting area, then the plane. The flight, the jumps
+// and the landing come with the drop sequence.
+// Owns the fields and operations below; touches besides them only the shared part in match/. In the match
+// namespace like every partial of the controller.
 public sealed partial class HalvrekController
 {
     /// <summary>The battle royale content of a scene; empty in scenes without the mode.</summary>
@@ -24,6 +28,16 @@ public sealed partial class HalvrekController
         public int waitingTime = 15;
         public int[] weaponsIndexes = [];
         public Transform? fallingPlayerCharacter;
+    }
+
+    public BattleRoyale battleRoyale = new();
+
+    private void StartBattleRoyale()
+    {
+        currentMode = ModeNumbers.ModeOf(ModeNumbers.BattleRoyale);
+        currentModeIndex = ModeNumbers.BattleRoyale;
+        StartBattleRoyaleMode();
+        SendStartEvent(AnalyticsEvents.BattleRoyaleModeStarted, logWhenMissing: false);
     }
 
     /// <summary>Fades in, switches the mode's objects and starts the waiting area.</summary>

@@ -3,7 +3,8 @@ using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
 
-// Team targets: every bot chases a live member of the other squad, drawn at random.
+// The team room's targets: every bot chases a live member of the other squad, drawn at random.
+// Touches only the team room's squads and the shared part in match/. In the match namespace like every partial.
 public sealed partial class HalvrekController
 {
     /// <summary>A live member of squad A for an enemy ("E"), of squad B for a companion ("C"); none for any other asker.</summary>

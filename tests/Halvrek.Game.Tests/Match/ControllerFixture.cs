@@ -4,7 +4,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Services;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Match;
 
 /// <summary>
 /// A match controller alone in a scene, with eight mode records, four small campaign levels (level n has n

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
-using Halvrek.Game.Match;
+using Halvrek.Game.Match.Rewards;
 
-namespace Halvrek.Game.Tests.Campaign;
+namespace Halvrek.Game.Tests.Modes.Campaign;
 
 using Engine = Halvrek.Engine.Engine;
 
