@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Scenes;
@@ -31,7 +32,8 @@ public static class GameScenes
             .Add(InitialScene, BootScene.Build)
             .Add(MenuScene, MenuSceneBuilder.Build)
             .Add(Demo, DemoScene.Build)
-            .Add(Arena, ArenaScene.Build);
+            .Add(Arena, ArenaScene.Build)
+            .Add(BattleRoyale, RoyaleScene.Build);
         for (var n = 1; n <= CampaignMaps.Count; n++)
         {
             var map = n;

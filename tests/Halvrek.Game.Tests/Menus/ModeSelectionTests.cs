@@ -89,14 +89,14 @@ public class MissingModeSceneTests
     [Fact]
     public void A_mode_whose_scene_this_build_lacks_returns_to_mode_selection_after_the_bar_with_a_log_line()
     {
-        using var host = Boot();
+        using var host = Boot(("1_completedLevels", 10));
         host.Open(UIScreenType.Mode_Selection);
         using var log = Halvrek.Engine.Log.Capture();
 
-        host.Press("Mode0");
+        host.Press("Mode3");
         host.Press("ModePlayButton");
         host.RunUntil(() => Active == UIScreenType.Mode_Selection && Manager.historyStack.Count > 0 && !Find<UILoading>().loader
-            && log.Errors.Any(e => e.Contains("'BattleRoyale'")), 15f, "back on mode selection after the failed load");
+            && log.Errors.Any(e => e.Contains("'MonsterMode'")), 15f, "back on mode selection after the failed load");
 
         Assert.Equal(GameScenes.MenuScene, Halvrek.Engine.Scenes.activeScene.name);
     }

@@ -1,7 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 
-namespace Halvrek.Game.UI;
+namespace Halvrek.Game.UI.Menus;
 
 /// <summary>Which mode card the menu autopilot presses for the launch's autoplay mode.</summary>
 public static class AutoplayCards

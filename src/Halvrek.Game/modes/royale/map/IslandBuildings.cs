@@ -1,6 +1,6 @@
 using System.Numerics;
 using Halvrek.Engine;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Modes.Royale.Map;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.SceneBuilders.Maps;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Modes.Royale.Map;
 

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Match;
+using static Halvrek.Game.Scenes.Hud.HudWidgets;
+
+namespace Halvrek.Game.Modes.Royale;
+
+// The drop's own screen pieces on their own canvas: the waiting-area countdown and the Jump and Open-parachute
+// buttons, each with the keys that press it written on it.
+public static class DropHud
+{
+    /// <summary>What the two buttons answer to besides a click: written on them so a player knows.</summary>
+    public const string KeysCaption = "SPACE / F";
+
+    private static readonly Vector2 TopCentre = new(0.5f, 0f);
+    private static readonly Vector2 BottomCentre = new(0.5f, 1f);
+
+    /// <summary>Fills the drop fields of the controller's record; gives the canvas, which stays on for the whole drop.</summary>
+    public static SceneObject Build(HalvrekController controller)
+    {
+        var canvas = new SceneObject("Drop HUD").AddComponent<Canvas>();
+        var royale = controller.battleRoyale;
+        var panel = Image("WaitAreaTime", canvas.transform, TopCentre, new Vector2(0f, 90f), new Vector2(380f, 130f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        panel.raycastTarget = false;
+        Label("Caption", Rect("CaptionBox", panel.transform, TopCentre, new Vector2(0f, 10f), new Vector2(360f, 34f)).transform,
+            "THE PLANE LEAVES IN", 22f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
+        royale.txt_waitAreaTime = Label("Seconds", Rect("SecondsBox", panel.transform, TopCentre, new Vector2(0f, 44f), new Vector2(360f, 76f)).transform,
+            "", 64f, TextAnchor.MiddleCenter, Accent);
+        royale.pnl_WaitAreaTime = panel.sceneObject;
+        panel.sceneObject.SetActive(false);
+        royale.btn_Jump = DropButton(canvas.transform, "Jump", "JUMP");
+        royale.btn_OpenParchute = DropButton(canvas.transform, "OpenParachute", "OPEN PARACHUTE");
+        canvas.AddComponent<DropControls>().royale = royale;
+        return canvas.sceneObject;
+    }
+
+    private static Button DropButton(Transform parent, string name, string caption)
+    {
+        var button = Button(name, parent, BottomCentre, new Vector2(0f, -110f), new Vector2(340f, 96f), Sprites.RoundedPanel(Accent, 0.35f), null);
+        Label("Caption", Rect("CaptionBox", button.transform, TopCentre, new Vector2(0f, 10f), new Vector2(320f, 48f)).transform,
+            caption, 34f, TextAnchor.MiddleCenter, Ink);
+        Label("Keys", Rect("KeysBox", button.transform, TopCentre, new Vector2(0f, 58f), new Vector2(320f, 28f)).transform,
+            KeysCaption, 20f, TextAnchor.MiddleCenter, Ink.WithAlpha(0.75f));
+        button.sceneObject.SetActive(false);
+        return button;
+    }
+}
