@@ -20,10 +20,10 @@ namespace Halvrek.Game.Modes.Royale;
 public static class RoyaleScene
 {
     /// <summary>The weapons the HUD offers, by the kit's slots.</summary>
-    private static readonly WeaponButton[] WeaponButtons = [new(0, "Pistol"), new(1, "MP-5"), new(2, "Carbine"), new(4, "M4")];
+    private static readonly WeaponButton[] WeaponButtons = [new(0, "Pistol"), new(3, "AK47"), new(4, "M4"), new(10, "Negev")];
 
-    /// <summary>The landing weapon is one of these slots: the automatic rifles.</summary>
-    private static readonly int[] LandingWeapons = [1, 2, 4];
+    /// <summary>The landing weapon is one of these slots: the automatic rifles and the light machine gun.</summary>
+    private static readonly int[] LandingWeapons = [3, 4, 10];
 
     public static void Build()
     {
@@ -39,6 +39,10 @@ public static class RoyaleScene
         var counter = CampaignHud.Build(hud.transform, controller);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
         MissionEndUi.Build(new SceneObject("Match End").AddComponent<Canvas>().transform, controller);
+        // The drop has no next level: the result screen's Next starts another drop instead of a campaign level.
+        var next = controller.gameEndScreen!.btn_Next.GetComponent<Button>()!;
+        next.onClick.RemoveAllListeners();
+        next.onClick.AddListener(controller.OnReplay);
         var dropHud = DropHud.Build(controller);
         var rig = DropRig.Build(controller, map);
         Content(controller, map);
@@ -51,7 +55,16 @@ public static class RoyaleScene
             [controller.txt_levelIndex!.transform.parent!.sceneObject, rig.transform.parent!.sceneObject, counter, controller.zoomScrnObjects[1]];
         controller.gameModes = modes;
         MatchFader.Build(controller);
-        if (MatchRig.AutopilotIfAsked(player, controller) != null) DropAutopilot.Attach(controller, rig);
+        var crates = SupplyCrates(map);
+        if (MatchRig.AutopilotIfAsked(player, controller) is not { } autopilot) return;
+        var pilot = DropAutopilot.Attach(controller, rig);
+        pilot.AddComponent<SupplyErrands>().Serve(autopilot, player.GetComponent<FPSPlayer>(), crates);
+    }
+
+    private static List<SupplyCrate> SupplyCrates(DropMap map)
+    {
+        var props = new SceneObject("Supply Crates", map.Root).transform;
+        return [.. map.SupplyCratePoints.Select(point => SupplyCrateProp.Build(props, point))];
     }
 
     private static void Content(HalvrekController controller, DropMap map)

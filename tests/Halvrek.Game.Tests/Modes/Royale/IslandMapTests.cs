@@ -23,7 +23,7 @@ public sealed class IslandMapTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private IEnumerable<Transform> StandingPoints => map.WaitingStartPoints.Concat(map.EnemySpawnPoints);
+    private IEnumerable<Transform> StandingPoints => map.WaitingStartPoints.Concat(map.EnemySpawnPoints).Concat(map.SupplyCratePoints);
 
     [Fact]
     public void The_island_is_a_few_hundred_metres_across_with_its_anchors_and_tagged_volumes()
@@ -31,6 +31,7 @@ public sealed class IslandMapTests : IDisposable
         Assert.InRange(MathF.Min(map.Size.X, map.Size.Y), 180f, 400f);
         Assert.True(map.WaitingStartPoints.Count >= 4);
         Assert.True(map.EnemySpawnPoints.Count >= 12);
+        Assert.True(map.SupplyCratePoints.Count >= 10);
         Assert.Equal(DropTags.HeliJump, map.JumpZone.sceneObject.tag);
         Assert.All(map.OpeningVolumes, v => Assert.Equal(DropTags.OpenParachute, v.sceneObject.tag));
         Assert.All(map.LandingVolumes, v => Assert.Equal(DropTags.LandedZone, v.sceneObject.tag));

@@ -25,6 +25,8 @@ public sealed class DropMap
     public required IReadOnlyList<Transform> WaitingStartPoints { get; init; }
     /// <summary>Where the opponents come in after the landing, on open ground round the map.</summary>
     public required IReadOnlyList<Transform> EnemySpawnPoints { get; init; }
+    /// <summary>Where the supply crates (rounds and first aid) stand, spread over the island and along the flight line.</summary>
+    public required IReadOnlyList<Transform> SupplyCratePoints { get; init; }
     /// <summary>Where the plane appears, facing along its flight path, at its flying height.</summary>
     public required Transform FlightStart { get; init; }
     public required Collider JumpZone { get; init; }
