@@ -8,9 +8,10 @@ namespace Halvrek.Game.UI.Menus;
 
 /// <summary>
 /// Plays the menus by itself when the game autoplays: from the main menu through mode selection (the launch's
-/// autoplay mode, or the campaign while that mode is locked) and, for the campaign, the next unlocked level to the weapon store, where it takes the dearest weapon it owns or can buy. It
-/// presses one shown button at a time, as a player would, at a steady pace of real time; it closes popups with
-/// their last button, leaves every other screen with the back button, and waits while the run's
+/// autoplay mode, or the campaign while that mode is locked) and, for the campaign, the next unlocked level to
+/// the weapon store, where it takes the dearest weapon it owns or can buy. It presses one shown button at a
+/// time, as a player would, at a steady pace of real time; it closes popups with their last button, leaves
+/// every other screen with the back button, and waits while the run's
 /// <see cref="MatchAutopilot"/> deals with a consent form or an ad.
 /// </summary>
 public sealed class MenuAutopilot : Component
