@@ -10,6 +10,9 @@ public static class Program
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
+        ["fight"] = FightBench.Run,
+        ["fight-expert"] = FightBench.RunExpert,
+        ["fight-idle"] = FightBench.RunIdle,
     };
 
     public static int Main(string[] args)

@@ -2,6 +2,7 @@ using Halvrek.Desktop.Audio;
 using Halvrek.Desktop.Bench;
 using Halvrek.Desktop.Cli;
 using Halvrek.Desktop.Tour;
+using Halvrek.Game.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;

@@ -1,68 +1,49 @@
 using Halvrek.Desktop.Hosting;
 using Halvrek.Engine;
+using Halvrek.Game.Tour;
 using Raylib_cs;
 
 namespace Halvrek.Desktop.Tour;
 
 /// <summary>
-/// Plays the tour's stops at fixed 1/60 s steps (so every run pictures the same moments) and writes one PNG
-/// per stop into the directory, then ends. The directory's <c>tour.txt</c>, written first, lists the PNGs the
-/// tour means to write, so a check can tell a missing picture from an unplanned one.
+/// Takes the pictures of the game's tour: the stops play at fixed 1/60 s steps (so every run pictures the same
+/// moments), and each stop's picture is written as one PNG into the directory; then the tour ends. The
+/// directory's <c>tour.txt</c>, written first, lists the PNGs the tour means to write, so a check can tell a
+/// missing picture from an unplanned one.
 /// </summary>
 public sealed class ScreenshotTour : IFrameDirector
 {
     public const string ManifestName = "tour.txt";
-    private const int SettleFrames = 2;
 
-    private readonly IReadOnlyList<TourStop> stops;
+    private readonly TourPlayer player;
     private readonly string directory;
-    private readonly DesktopWindow window;
-    private int index = -1;
-    private int framesLeft;
-    private bool acted;
 
     public ScreenshotTour(IReadOnlyList<TourStop> stops, string directory, DesktopWindow window)
     {
-        this.stops = stops;
         this.directory = Path.GetFullPath(directory);
-        this.window = window;
         Directory.CreateDirectory(this.directory);
         File.WriteAllLines(Path.Combine(this.directory, ManifestName), stops.Select(FileName));
+        player = new TourPlayer(stops);
+        player.StopBegun += stop =>
+        {
+            Log.Info($"Tour stop '{stop.Name}'.");
+            window.Overlay = stop.SampleHud ? new SampleHud() : null;
+        };
     }
 
     public float? FixedStep => FrameClock.FixedStep;
-    public bool Finished => index >= stops.Count;
+    public bool Finished => player.Finished;
     public int Written { get; private set; }
 
     private static string FileName(TourStop stop) => stop.Name + ".png";
 
-    public void BeforeTick(Engine.Engine engine)
-    {
-        if (index < 0) Advance(engine);
-        if (Finished) return;
-        if (framesLeft > 0) framesLeft--;
-        if (framesLeft > 0 || acted) return;
-        acted = true;
-        stops[index].Act?.Invoke(new TourContext(engine, window));
-        framesLeft = SettleFrames;
-    }
+    public void BeforeTick(Engine.Engine engine) => player.BeforeFrame();
 
     public void AfterDraw(Engine.Engine engine)
     {
-        if (Finished || !acted || framesLeft > 0) return;
-        Capture(Path.Combine(directory, FileName(stops[index])));
-        Advance(engine);
-    }
-
-    private void Advance(Engine.Engine engine)
-    {
-        index++;
-        acted = false;
-        if (Finished) return;
-        var stop = stops[index];
-        Log.Info($"Tour stop '{stop.Name}'.");
-        stop.Enter(new TourContext(engine, window));
-        framesLeft = Math.Max(1, stop.WaitFrames);
+        if (player.Current is not { } stop || !player.PictureDue) return;
+        Capture(Path.Combine(directory, FileName(stop)));
+        player.PictureTaken();
     }
 
     private void Capture(string path)

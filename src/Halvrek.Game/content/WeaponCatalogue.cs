@@ -12,32 +12,33 @@ namespace Halvrek.Game.Content;
 /// </summary>
 public static class WeaponCatalogue
 {
-    private sealed record Entry(GameWeapons Key, string Name, WeaponType Type, int Slot, int Price, float Damage, float Clip, float Range, float Accuracy, string Description);
+    /// <summary>A store entry: the kit's slot it sells (which gives its weapon key and type), its price and its bars.</summary>
+    private sealed record Entry(int Slot, string Name, int Price, float Damage, float Clip, float Range, float Accuracy, string Description);
 
     private static readonly Entry[] Entries =
     [
-        new(GameWeapons.assault_MP5, "MP-5", WeaponType.assault, 1, 250, 0.3f, 0.35f, 0.2f, 0.45f,
-            "A compact submachine gun.\nA fast stream of fire for close quarters."),
-        new(GameWeapons.assault_M1911, "Pistol", WeaponType.pistol, 0, 0, 0.25f, 0.15f, 0.2f, 0.55f,
-            "A trusted sidearm.\nLight, quick to draw and steady at short range."),
-        new(GameWeapons.assault_Carbine, "", WeaponType.assault, 2, 600, 0.42f, 0.35f, 0.35f, 0.65f,
-            "A short rifle firing three-round bursts.\nAccurate and easy to control."),
-        new(GameWeapons.assault_AK47, "", WeaponType.assault, 3, 900, 0.5f, 0.35f, 0.38f, 0.5f,
-            "A rugged assault rifle.\nHits hard, kicks harder."),
-        new(GameWeapons.assault_M4, "", WeaponType.assault, 4, 1200, 0.48f, 0.4f, 0.42f, 0.6f,
-            "A modern assault rifle.\nBalanced in every way, at home at any range."),
-        new(GameWeapons.assault_Benelli_Nova, "", WeaponType.assault, 5, 1500, 0.8f, 0.12f, 0.12f, 0.2f,
-            "A pump-action shotgun.\nOne shell clears a doorway."),
-        new(GameWeapons.assault_Armsel_Striker, "", WeaponType.assault, 6, 2200, 0.72f, 0.2f, 0.1f, 0.18f,
-            "A drum-fed automatic shotgun.\nTwelve shells as fast as you can pull."),
-        new(GameWeapons.sniper_Blaser_R93, "", WeaponType.sniper, 7, 2800, 0.85f, 0.1f, 0.85f, 0.95f,
-            "A straight-pull hunting rifle with a scope.\nOne careful shot, one kill."),
-        new(GameWeapons.sniper_Barrett_M82, "", WeaponType.sniper, 8, 3800, 1f, 0.15f, 1f, 0.9f,
-            "A heavy anti-materiel rifle.\nReaches across any map and through any helmet."),
-        new(GameWeapons.heavy_IMI_Negev, "", WeaponType.heavy, 10, 4500, 0.55f, 0.75f, 0.45f, 0.35f,
-            "A belt-fed light machine gun.\nKeeps a whole squad's heads down."),
-        new(GameWeapons.heavy_M134_GAU_17, "Gatling ", WeaponType.heavy, 9, 6000, 0.6f, 1f, 0.4f, 0.3f,
-            "A six-barrelled rotary gun.\nSpins up, then nothing stands in front of it."),
+        new(Slot: 1, Name: "MP-5", Price: 250, Damage: 0.3f, Clip: 0.35f, Range: 0.2f, Accuracy: 0.45f,
+            Description: "A compact submachine gun.\nA fast stream of fire for close quarters."),
+        new(Slot: 0, Name: "Pistol", Price: 0, Damage: 0.25f, Clip: 0.15f, Range: 0.2f, Accuracy: 0.55f,
+            Description: "A trusted sidearm.\nLight, quick to draw and steady at short range."),
+        new(Slot: 2, Name: "", Price: 600, Damage: 0.42f, Clip: 0.35f, Range: 0.35f, Accuracy: 0.65f,
+            Description: "A short rifle firing three-round bursts.\nAccurate and easy to control."),
+        new(Slot: 3, Name: "", Price: 900, Damage: 0.5f, Clip: 0.35f, Range: 0.38f, Accuracy: 0.5f,
+            Description: "A rugged assault rifle.\nHits hard, kicks harder."),
+        new(Slot: 4, Name: "", Price: 1200, Damage: 0.48f, Clip: 0.4f, Range: 0.42f, Accuracy: 0.6f,
+            Description: "A modern assault rifle.\nBalanced in every way, at home at any range."),
+        new(Slot: 5, Name: "", Price: 1500, Damage: 0.8f, Clip: 0.12f, Range: 0.12f, Accuracy: 0.2f,
+            Description: "A pump-action shotgun.\nOne shell clears a doorway."),
+        new(Slot: 6, Name: "", Price: 2200, Damage: 0.72f, Clip: 0.2f, Range: 0.1f, Accuracy: 0.18f,
+            Description: "A drum-fed automatic shotgun.\nTwelve shells as fast as you can pull."),
+        new(Slot: 7, Name: "", Price: 2800, Damage: 0.85f, Clip: 0.1f, Range: 0.85f, Accuracy: 0.95f,
+            Description: "A straight-pull hunting rifle with a scope.\nOne careful shot, one kill."),
+        new(Slot: 8, Name: "", Price: 3800, Damage: 1f, Clip: 0.15f, Range: 1f, Accuracy: 0.9f,
+            Description: "A heavy anti-materiel rifle.\nReaches across any map and through any helmet."),
+        new(Slot: 10, Name: "", Price: 4500, Damage: 0.55f, Clip: 0.75f, Range: 0.45f, Accuracy: 0.35f,
+            Description: "A belt-fed light machine gun.\nKeeps a whole squad's heads down."),
+        new(Slot: 9, Name: "Gatling ", Price: 6000, Damage: 0.6f, Clip: 1f, Range: 0.4f, Accuracy: 0.3f,
+            Description: "A six-barrelled rotary gun.\nSpins up, then nothing stands in front of it."),
     ];
 
     public static int Count => Entries.Length;
@@ -47,11 +48,12 @@ public static class WeaponCatalogue
 
     private static Weapon ToWeapon(Entry entry)
     {
+        var slot = KitWeaponTable.Slots[entry.Slot];
         return new Weapon
         {
             weaponName = entry.Name,
-            type = entry.Type,
-            weaponKey = entry.Key,
+            type = slot.type,
+            weaponKey = slot.key,
             weaponDamage = entry.Damage,
             weaponClipSize = entry.Clip,
             weaponRange = entry.Range,

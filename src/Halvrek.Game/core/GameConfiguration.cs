@@ -4,6 +4,7 @@ namespace Halvrek.Game.Core;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The holder of the game's persistent vocabulary: key names, typed accessors, the first-run values, the
 /// hand-over values between menu and match, and the menu button click. Its static members work without an

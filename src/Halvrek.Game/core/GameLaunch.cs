@@ -1,3 +1,5 @@
+using Halvrek.Kit.Player;
+
 namespace Halvrek.Game.Core;
 
 /// <summary>How the host started the game; set once before the first scene loads.</summary>
@@ -8,4 +10,7 @@ public static class GameLaunch
 
     /// <summary>The mode the menu autopilot picks when the game plays itself.</summary>
     public static AutoplayMode AutoplayMode { get; set; } = AutoplayMode.Campaign;
+
+    /// <summary>How well the player plays himself under <see cref="Autoplay"/>.</summary>
+    public static AutopilotSkill AutopilotSkill { get; set; } = AutopilotSkill.Expert;
 }

@@ -3,6 +3,8 @@ using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Core;
 
+// Public names of these records are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
+
 // Designer-filled content records: passive data, every field at its zero value until a scene fills it.
 
 /// <summary>One game mode's content, indexed by mode number in the match controller's list.</summary>

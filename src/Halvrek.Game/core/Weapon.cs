@@ -13,6 +13,7 @@ public sealed class WeaponPurchaseable
 }
 
 /// <summary>One entry of the weapon catalogue shown in the store and read by the match's weapon set-up.</summary>
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 public sealed class Weapon
 {
     public string weaponName = "";

@@ -7,6 +7,7 @@ using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Match;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// Turns an enemy template and an attribute record into a living enemy: places a copy, builds the route its
 /// behaviour needs and hands everything to the copy's agent. The working state lasts one spawn.

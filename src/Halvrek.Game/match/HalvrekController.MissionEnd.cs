@@ -3,6 +3,7 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
@@ -15,7 +16,6 @@ using Engine = Halvrek.Engine.Engine;
 // death during the victory sequence (a guard left alive on a reward level) pays no failure reward on top.
 public sealed partial class HalvrekController
 {
-    private const string CompletedLevelsSuffix = "_completedLevels";
     private const float ResultScreenToGifts = 1.5f;
 
     public SceneObject? scrnVictory;
@@ -81,7 +81,7 @@ public sealed partial class HalvrekController
     public void UnlockNextLevel()
     {
         var mode = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
-        var key = mode.ToString(CultureInfo.InvariantCulture) + CompletedLevelsSuffix;
+        var key = CampaignProgress.CompletedLevelsKey(mode);
         if (GameConfiguration.GetGameIntegerGameValue(key) < currentLevelIndex) GameConfiguration.SetVariableIntegerGameValue(key, 1);
     }
 

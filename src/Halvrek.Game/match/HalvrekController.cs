@@ -10,6 +10,7 @@ namespace Halvrek.Game.Match;
 // The part every room shares: the player, the fader, the mode records, the map's anchors, the mission state
 // and the dispatch to each room's start. The rooms' partials live in modes/<mode>/; the shared ones here in match/.
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The match controller of a gameplay scene: its content, its heads-up display and the running state of the
 /// match. It is registered by the first use of <see cref="Singleton{T}.Instance"/> in its scene and goes with

@@ -1,7 +1,9 @@
 using System.Collections;
 using Halvrek.Engine;
+using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Match;
 
@@ -54,7 +56,7 @@ public sealed class MatchAutopilot : Component
         }
         resultShownFor += StepSeconds;
         if (resultShownFor < ResultSeconds) return;
-        if (AutopilotPresses.Press(result.btn_Next) || AutopilotPresses.Press(result.btn_MainMenu)) leftScene = Scenes.activeScene;
+        if (ButtonPress.Press(result.btn_Next) || ButtonPress.Press(result.btn_MainMenu)) leftScene = Scenes.activeScene;
     }
 
     /// <summary>A way out was already taken (by the player, say): a match shows its loading screen only to leave.</summary>

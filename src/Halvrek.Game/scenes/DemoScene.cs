@@ -72,7 +72,7 @@ public static class DemoScene
         view.fieldOfView = 60f;
         view.farClipPlane = 200f;
         view.backgroundColor = Sky;
-        var flyby = camera.AddComponent<DemoFlyby>();
+        var flyby = camera.AddComponent<CameraOrbit>();
         flyby.radius = 11f;
         flyby.height = 6.5f;
 

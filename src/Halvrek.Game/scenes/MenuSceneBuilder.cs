@@ -32,19 +32,19 @@ public static class MenuSceneBuilder
         root.Fill();
 
         var mainScreen = Screen(root, UIScreenType.MainMenu);
-        SettingsScreenBuilder.Build(Screen(root, UIScreenType.Settings));
+        SettingsScreen.Build(Screen(root, UIScreenType.Settings));
         var levels = LevelSelectionScreen.Build(Screen(root, UIScreenType.Level_Selection));
         var weapons = WeaponStoreScreen.Build(Screen(root, UIScreenType.Weapon_Selection), camera.transform);
         StoreScreen.Build(Screen(root, UIScreenType.Store));
         LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
-        DailyBonusScreenBuilder.Build(Screen(root, UIScreenType.DailyBonus));
-        ProfileScreenBuilder.Build(Screen(root, UIScreenType.Player_Profile));
+        DailyBonusScreen.Build(Screen(root, UIScreenType.DailyBonus));
+        ProfileScreen.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);
         var modes = ModeSelectionScreen.Build(modeScreen, levels, out var modePlay);
         var teams = Screen(root, UIScreenType.Tdm_Teams);
         // Numbering starts again at level 1 each time the campaign is chosen, not when coming back from the store.
         modeScreen.OnHide.AddListener(levels.Reset);
-        BuildScreensOfOtherIssues(teams);
+        BuildTeamRosterNotice(teams);
 
         var manager = root.AddComponent<UIManager>();
         var bar = TopBarBuilder.Build(root.transform);
@@ -64,7 +64,7 @@ public static class MenuSceneBuilder
         var camera = obj.AddComponent<Camera>();
         camera.backgroundColor = MenuDiorama.Sky;
         camera.fieldOfView = 60f;
-        var orbit = obj.AddComponent<DemoFlyby>();
+        var orbit = obj.AddComponent<CameraOrbit>();
         orbit.radius = 31f;
         orbit.height = 12f;
         orbit.degreesPerSecond = 2.5f;
@@ -81,7 +81,7 @@ public static class MenuSceneBuilder
         ScreenTemplate.Create(root.transform, type, shown: type == UIScreenType.MainMenu);
 
     /// <summary>Screens whose controls come with their own issues; until then each says what it is for.</summary>
-    private static void BuildScreensOfOtherIssues(UIScreen teams)
+    private static void BuildTeamRosterNotice(UIScreen teams)
     {
         NoticeScreen.Build(teams, MenuArt.Squads, "SQUADS", "Your squad of five against the opponents' five.");
     }

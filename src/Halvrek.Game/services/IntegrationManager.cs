@@ -3,6 +3,7 @@ using Halvrek.Game.Core;
 
 namespace Halvrek.Game.Services;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The game's one gateway to the ad networks, the consent service and the analytics logger. It lives on the
 /// menu scene's holder object beside its <see cref="AdIdsManager"/>, survives scene loads, and a copy that a

@@ -11,8 +11,6 @@ public sealed partial class AI
 {
     public float walkSpeed = 1.8f;
     public float runSpeed = 4.2f;
-    /// <summary>Seconds from first seeing a foe to the first shot.</summary>
-    public float reactionTime = 0.45f;
     /// <summary>Seconds it looks around where it last knew a foe to be before giving up.</summary>
     public float searchSeconds = 4f;
     /// <summary>It closes in on a foe farther than this, and strafes nearer.</summary>
@@ -82,7 +80,7 @@ public sealed partial class AI
         }
         else if (distance > MathF.Min(engageDistance, (attack?.range ?? engageDistance) * 0.8f)) legs.GoTo(foe.position, runSpeed);
         else Strafe(dt);
-        if (seenFor >= reactionTime) attack?.Attack(foe, senses.eyes, legs.currentSpeed > 0.5f);
+        attack?.Attack(foe, senses.eyes, legs.currentSpeed > 0.5f);
         return foe.aimPoint;
     }
 

@@ -18,7 +18,6 @@ public sealed partial class AI
     private KitRoster roster = null!;
     private Foe foe;
     private bool foeVisible;
-    private float seenFor;
     private bool hasLead;
     private Vector3 lead;
     private float senseClock;
@@ -49,18 +48,13 @@ public sealed partial class AI
 
     private void Sense(float dt)
     {
-        if (foeVisible) seenFor += dt;
         if ((senseClock -= dt) > 0f) return;
         senseClock += senseInterval;
         if (IsTeamMatch) SenseTeamTarget();
         else SenseAround();
         if (foeVisible) Lead(foe.position);
-        else
-        {
-            seenFor = 0f;
-            if (roster.Heard(senses.eyes, fromPlayerSide: !isPlayerCompanion, senseInterval * 2f, out var shot) && senses.hearing > 0f &&
-                Vector3.Distance(shot, transform.position) <= senses.hearing) Lead(shot);
-        }
+        else if (roster.Heard(senses.eyes, fromPlayerSide: !isPlayerCompanion, senseInterval * 2f, out var shot) && senses.hearing > 0f &&
+                 Vector3.Distance(shot, transform.position) <= senses.hearing) Lead(shot);
     }
 
     /// <summary>A team agent fights the target it was given, and takes the nearest live foe when that one is gone.</summary>
@@ -83,7 +77,6 @@ public sealed partial class AI
         if (ordered.isAlive && senses.CanSee(ordered)) seen = ordered;
         if (seen.exists)
         {
-            if (!foe.Is(seen.transform)) seenFor = 0f;
             foe = seen;
             foeVisible = true;
             return;

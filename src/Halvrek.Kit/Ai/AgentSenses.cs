@@ -28,7 +28,7 @@ public sealed class AgentSenses
     /// <summary>Whether <paramref name="foe"/> is in sight now.</summary>
     public bool CanSee(in Foe foe)
     {
-        if (!foe.isAlive) return false;
+        if (!foe.isAlive || !foe.isInPlay) return false;
         var to = foe.aimPoint - eyes;
         var distance = to.Length();
         if (distance > sightRange || distance < 1e-3f) return distance < 1e-3f;

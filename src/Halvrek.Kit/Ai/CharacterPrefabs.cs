@@ -36,7 +36,7 @@ public static class CharacterPrefabs
         (nav.radius, nav.acceleration, nav.angularSpeed, nav.speed) = (0.35f, 14f, 540f, look.runSpeed);
         root.AddComponent<AudioSource>();
         var body = root.AddComponent<CharacterDamage>();
-        (body.hitPoints, body.isMonster, body.hitSound, body.deathSound) = (look.hitPoints, look.monster, sounds.hit, sounds.hit);
+        (body.hitPoints, body.isMonster, body.hitSound, body.deathSound, body.stature) = (look.hitPoints, look.monster, sounds.hit, sounds.hit, s);
         var attack = root.AddComponent<NPCAttack>();
         (attack.damage, attack.gunshotSound) = (look.damage, sounds.gunshot);
         root.AddComponent<BodyFall>();
@@ -87,8 +87,8 @@ public static class CharacterPrefabs
         gunObj.AddComponent<MeshRenderer>().model = WeaponModels.For(gun);
         var muzzle = PlayerPrefabs.MuzzleFlash(gunObj.transform, WeaponModels.Muzzle(gun));
         (body.gunObj, attack.muzzle, attack.muzzleFlash) = (gunObj, muzzle.transform, muzzle);
-        if (gun is WeaponClass.SubmachineGun) (attack.fireInterval, attack.aimError) = (0.09f, 2.8f);
-        if (gun is WeaponClass.MachineGun) (attack.fireInterval, attack.burstMax, attack.range) = (0.08f, 9, 55f);
+        if (gun is WeaponClass.SubmachineGun) (attack.fireInterval, attack.discipline) = (0.09f, FireDiscipline.Gunman);
+        if (gun is WeaponClass.MachineGun) (attack.fireInterval, attack.range, attack.discipline) = (0.08f, 55f, FireDiscipline.Gunner);
     }
 
     private static Transform Zone(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color, float multiplier,

@@ -5,6 +5,9 @@ using Halvrek.Kit.Player;
 
 namespace Halvrek.Kit.Ai;
 
+/// <summary>The points of a body a gunman can aim at; the chest first.</summary>
+public enum FoeMark { Chest, Head, Hips }
+
 /// <summary>Someone an agent fights: the player or another character, seen through one transform.</summary>
 public readonly struct Foe
 {
@@ -31,7 +34,28 @@ public readonly struct Foe
     public Vector3 position => transform!.position;
 
     /// <summary>Where to aim: the chest.</summary>
-    public Vector3 aimPoint => transform!.position + Axes.Up * (player != null ? 1.35f : 1.25f);
+    public Vector3 aimPoint => Mark(FoeMark.Chest);
+
+    /// <summary>A crouching player stands this much lower than upright.</summary>
+    private const float CrouchedHeight = 0.64f;
+
+    /// <summary>A fair mark: anyone but a player whom the match keeps out of the fight.</summary>
+    public bool isInPlay => player is not { isInPlay: false };
+
+    /// <summary>The player keeps low.</summary>
+    public bool isCrouching => player is { isCrouching: true };
+
+    /// <summary>A point of the body to aim at, lower while crouching.</summary>
+    public Vector3 Mark(FoeMark mark)
+    {
+        var height = mark switch
+        {
+            FoeMark.Head => player != null ? 1.6f : 1.66f,
+            FoeMark.Hips => 0.9f,
+            _ => player != null ? 1.35f : 1.25f,
+        };
+        return transform!.position + Axes.Up * (height * (isCrouching ? CrouchedHeight : body?.stature ?? 1f));
+    }
 
     public bool Is(Transform? other) => other != null && transform == other;
 

@@ -9,14 +9,17 @@ using Halvrek.Kit.Weapons;
 namespace Halvrek.Kit.Ai;
 
 /// <summary>
-/// Firing: rounds come in bursts; each flies along the line to the foe's chest turned by a random error inside
-/// the aim cone, so the farther the foe, the smaller it is inside the cone and the more rounds miss. Rounds stop
-/// at the first thing they meet; they hurt only foes.
+/// Firing: once the reaction to a sighting has passed, rounds come in bursts with pauses between. Before every
+/// round the muzzle must have a clear line to the mark it aims at (no shots through walls); each round flies
+/// along that line turned by a random error inside the aim cone (see the aim part). Rounds stop at the first
+/// thing they meet; they hurt only foes.
 /// </summary>
 public sealed partial class NPCAttack
 {
     /// <summary>How far its shots are heard, metres.</summary>
     public float loudness = 30f;
+
+    private const float MarkRetrySeconds = 0.1f;
 
     private readonly List<RaycastHit> hits = [];
     private AudioSource? voice;
@@ -24,7 +27,11 @@ public sealed partial class NPCAttack
     private CharacterDamage? body;
     private float cooldown;
     private int roundsLeftInBurst;
+    private int roundsFiredInBurst;
     private float flashClock;
+
+    /// <summary>Rounds fired since it was created.</summary>
+    public int roundsFired { get; private set; }
 
     protected override void OnCreate()
     {
@@ -41,35 +48,44 @@ public sealed partial class NPCAttack
         if (flashClock > 0f && (flashClock -= dt) <= 0f) muzzleFlash?.SetActive(false);
     }
 
-    /// <summary>Attacks <paramref name="foe"/> if the gun is ready; <paramref name="eyes"/> is where the agent looks from.</summary>
+    /// <summary>Attacks <paramref name="foe"/>, whom it sees now, if the gun is ready; <paramref name="eyes"/> is where the agent looks from.</summary>
     public void Attack(in Foe foe, Vector3 eyes, bool moving)
     {
-        if (!isActiveAndEnabled || cooldown > 0f || !foe.isAlive) return;
+        if (!isActiveAndEnabled || !foe.isAlive || !foe.isInPlay) return;
         var distance = Vector3.Distance(foe.aimPoint, eyes);
         if (melee)
         {
-            if (distance > meleeReach + 0.6f) return;
+            if (cooldown > 0f || distance > meleeReach + 0.6f) return;
             cooldown = meleeInterval;
             Hurt(foe.transform!.sceneObject);
             return;
         }
+        if (!Reacted(foe)) return;
         // A character whose gun was taken away (the Custom behaviour) does not shoot.
-        if (distance > range || body?.gunObj is { activeSelf: false }) return;
+        if (cooldown > 0f || distance > range || body?.gunObj is { activeSelf: false }) return;
+        var origin = Muzzle;
         if (roundsLeftInBurst <= 0)
         {
-            roundsLeftInBurst = GameRandom.Range(burstMin, burstMax + 1);
-            cooldown = GameRandom.Range(burstPauseMin, burstPauseMax);
+            roundsLeftInBurst = GameRandom.Range(discipline.burstMin, discipline.burstMax + 1);
+            roundsFiredInBurst = 0;
+        }
+        if (!TakeMark(foe, origin, out var mark, out var hidden))
+        {
+            // Nothing of him in line of the muzzle: the gun waits a moment before it looks again.
+            cooldown = MarkRetrySeconds;
             return;
         }
-        roundsLeftInBurst--;
-        cooldown = fireInterval;
-        Fire(foe.aimPoint, moving);
+        Fire(origin, mark, AimError(foe, origin, moving, hidden));
+        roundsFiredInBurst++;
+        cooldown = --roundsLeftInBurst > 0 ? fireInterval : GameRandom.Range(discipline.pauseMin, discipline.pauseMax);
     }
 
-    private void Fire(Vector3 aimPoint, bool moving)
+    private Vector3 Muzzle => muzzle?.position ?? transform.position + Axes.Up * 1.5f;
+
+    private void Fire(Vector3 origin, Vector3 mark, float errorDegrees)
     {
-        var origin = muzzle?.position ?? transform.position + Axes.Up * 1.5f;
-        var direction = ShotCone.Scatter(Vector3.Normalize(aimPoint - origin), aimError + (moving ? movingAimError : 0f));
+        roundsFired++;
+        var direction = ShotCone.Scatter(Vector3.Normalize(mark - origin), errorDegrees);
         var end = origin + direction * range;
         Physics.RaycastAll(origin, direction, range, KitLayers.AgentShots, hits);
         for (var i = 0; i < hits.Count; i++)

@@ -3,8 +3,8 @@ using Halvrek.Engine;
 namespace Halvrek.Kit.Ai;
 
 /// <summary>
-/// An agent's gun: damage per hit, cadence and aim error. The agent tells it what to shoot at; it decides
-/// when the next round goes and where it lands. <see cref="id"/> is the squad slot tag a team match sets.
+/// An agent's gun: damage per hit, cadence and its <see cref="discipline"/>. The agent tells it what to shoot
+/// at; it decides when the next round goes and where it lands. <see cref="id"/> is the squad slot tag a team match sets.
 /// </summary>
 public sealed partial class NPCAttack : Component
 {
@@ -13,13 +13,8 @@ public sealed partial class NPCAttack : Component
 
     /// <summary>Seconds between rounds within a burst.</summary>
     public float fireInterval = 0.14f;
-    public int burstMin = 2, burstMax = 5;
-    /// <summary>Pause between bursts, seconds.</summary>
-    public float burstPauseMin = 0.5f, burstPauseMax = 1.2f;
-    /// <summary>Half-angle of the aim error cone in degrees; the farther the target, the more rounds miss.</summary>
-    public float aimError = 2.2f;
-    /// <summary>Extra error while the shooter moves, degrees.</summary>
-    public float movingAimError = 2.5f;
+    /// <summary>Reaction, bursts and accuracy.</summary>
+    public FireDiscipline discipline = FireDiscipline.Rifleman;
     /// <summary>Farthest it shoots, metres.</summary>
     public float range = 45f;
     /// <summary>Melee attackers (monsters, dogs) strike within this distance instead of shooting.</summary>

@@ -11,6 +11,8 @@ namespace Halvrek.Kit.Damage;
 public sealed class CharacterDamage : Component
 {
     public float hitPoints = 100f;
+    /// <summary>Size against a man of 1.8 m; where his head and chest are.</summary>
+    public float stature = 1f;
     public bool isMonster;
     /// <summary>The carried gun's model; the Custom behaviour switches it off.</summary>
     public SceneObject? gunObj;

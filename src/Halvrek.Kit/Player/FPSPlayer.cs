@@ -15,6 +15,8 @@ public sealed partial class FPSPlayer : Component
     public float maximumHitPoints = 100f;
     public bool invulnerable;
     public bool isDead;
+    /// <summary>He can act: false while the match's intro and fades keep him out of the fight, and no enemy sees or shoots him then.</summary>
+    public bool isInPlay = true;
 
     /// <summary>The screen overlay used for the red flash of a hit and the fade of death.</summary>
     public Prefab? fadeOverlay;
@@ -27,8 +29,12 @@ public sealed partial class FPSPlayer : Component
     public AudioClip? hurtSound, deathSound;
 
     private IShooterMatch? match;
+    private PlayerMotor? motor;
     private FadeOverlay? overlay;
     private AudioSource? voice;
+
+    /// <summary>He keeps low, a smaller mark for enemies.</summary>
+    public bool isCrouching => motor is { isCrouching: true };
 
     /// <summary>The match found at creation; none in a scene without one.</summary>
     public IShooterMatch? Match => match;
@@ -40,6 +46,7 @@ public sealed partial class FPSPlayer : Component
         camera ??= GetComponentInChildren<Camera>(includeInactive: true)!;
         cameraControl ??= camera?.GetComponent<CameraControl>();
         voice = GetComponent<AudioSource>();
+        motor = GetComponent<PlayerMotor>();
         match = KitMatch.Find();
         crosshair ??= KitMatch.FindCrosshair();
         if (fadeOverlay != null) overlay = fadeOverlay.Instantiate().GetComponentInChildren<FadeOverlay>(includeInactive: true);

@@ -41,21 +41,25 @@ public sealed partial class PlayerAutopilot
 
     private Transform View => player.camera.transform;
 
-    private void Hunt(float dt) => Engage(target.position, target.aimPoint, seesTarget, dt);
+    private void Hunt(float dt) => Engage(target.position, Mark(), seesTarget, dt, Reacted);
 
-    /// <summary>Closes in on <paramref name="goal"/> until <paramref name="mark"/> is in sight and near, then aims at it and fires.</summary>
-    private void Engage(Vector3 goal, Vector3 mark, bool inSight, float dt)
+    /// <summary>
+    /// Closes in on <paramref name="goal"/> until <paramref name="mark"/> is in sight and near, then aims at it and
+    /// fires once <paramref name="ready"/>.
+    /// </summary>
+    private void Engage(Vector3 goal, Vector3 mark, bool inSight, float dt, bool ready = true)
     {
         wobbleClock += dt;
         var eye = View.position;
-        var aimPoint = mark + new Vector3(MathF.Sin(wobbleClock * 1.7f), MathF.Sin(wobbleClock * 2.3f + 1f) * 0.6f, MathF.Cos(wobbleClock * 1.3f)) * aimWobble;
+        var aimPoint = Slipped(eye, mark, dt) +
+                       new Vector3(MathF.Sin(wobbleClock * 1.7f), MathF.Sin(wobbleClock * 2.3f + 1f) * 0.6f, MathF.Cos(wobbleClock * 1.3f)) * aimWobble;
         var distance = Vector3.Distance(eye, aimPoint);
         if (inSight && distance <= fightDistance * 1.3f) Skirmish(distance);
         else Follow(goal, dt, sprint: distance > 25f);
         var look = inSight ? aimPoint : LookAhead(eye, goal);
-        var error = TurnToward(look - eye);
+        var error = TurnToward(look - eye, dt);
         var tolerance = 1.5f + MathF.Atan2(0.35f, distance) * 180f / MathF.PI;
-        if (inSight && error <= tolerance) Fire();
+        if (inSight && ready && error <= tolerance) Fire();
         Unstick(dt);
     }
 
@@ -64,7 +68,7 @@ public sealed partial class PlayerAutopilot
     {
         Follow(goal, dt, sprint: false);
         var eye = View.position;
-        TurnToward(LookAhead(eye, goal) - eye);
+        TurnToward(LookAhead(eye, goal) - eye, dt);
         Unstick(dt);
     }
 
@@ -121,7 +125,7 @@ public sealed partial class PlayerAutopilot
     }
 
     /// <summary>Asks the look to turn part of the way to <paramref name="wanted"/>; gives the angle still to go, degrees.</summary>
-    private float TurnToward(Vector3 wanted)
+    private float TurnToward(Vector3 wanted, float dt)
     {
         var look = player.mouseLook;
         var forward = View.forward;
@@ -136,8 +140,9 @@ public sealed partial class PlayerAutopilot
         var yawError = SignedYaw(forward, wanted);
         var pitchError = Pitch(wanted) - Pitch(forward);
         var turnSign = yawResponse < -0.5f ? -1f : 1f;
-        input.lookX = lastLookX = Math.Clamp(turnSign * yawError * aimGain / degreesPerUnit, -30f, 30f);
-        input.lookY = Math.Clamp(pitchError * aimGain / degreesPerUnit, -30f, 30f);
+        var limit = TurnLimit(dt);
+        input.lookX = lastLookX = Math.Clamp(turnSign * Math.Clamp(yawError * aimGain, -limit, limit) / degreesPerUnit, -30f, 30f);
+        input.lookY = Math.Clamp(Math.Clamp(pitchError * aimGain, -limit, limit) / degreesPerUnit, -30f, 30f);
         return MathF.Sqrt(yawError * yawError + pitchError * pitchError);
     }
 

@@ -69,6 +69,7 @@ public sealed partial class PlayerAutopilot : Component
             target = NearestEnemy();
         }
         seesTarget = target.isAlive && AgentSenses.ClearLine(View.position, target.aimPoint);
+        TrackSighting(dt);
         Arm();
         if (EnemyFirst(dt)) Hunt(dt);
         else if (!RunErrand(dt))

@@ -16,6 +16,9 @@ public sealed partial class WeaponBehavior
     public float loudness = 40f;
 
     private const float PressMemory = 0.15f;
+    private const float BloomPerShot = 0.3f;
+    /// <summary>Seconds between shots at and above which a shot adds the full <see cref="BloomPerShot"/>.</summary>
+    private const float BloomCadence = 0.1f;
 
     private float cooldown;
     private float pressed;
@@ -96,7 +99,8 @@ public sealed partial class WeaponBehavior
         PlayerShot.Begin();
         for (var i = 0; i < pellets; i++)
             Effect.Tracer(muzzle, PlayerShot.Fire(this, player, view.position, ShotCone.Scatter(view.forward, cone)));
-        bloom = MathF.Min(bloom + 0.3f, 3f);
+        // Sustained fire blooms as fast on a quick gun as on a slow one: per second of fire, not per round.
+        bloom = MathF.Min(bloom + BloomPerShot * MathF.Min(1f, fireRate / BloomCadence), 3f);
         Kick();
         Play(gunshotSound);
         KitRoster.Current.ReportGunfire(view.position, byPlayerSide: true, loudness);

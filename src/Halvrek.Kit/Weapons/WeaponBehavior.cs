@@ -56,7 +56,7 @@ public sealed partial class WeaponBehavior : Component
         (weaponKey, weaponType, weaponClass, weaponName) = (stats.key, stats.type, stats.weaponClass, stats.name);
         (damage, fireRate, fireMode, range, spread, recoil, reloadTime) =
             (stats.damage, stats.fireRate, stats.fireMode, stats.range, stats.spread, stats.recoil, stats.reloadTime);
-        (bulletsPerClip, bulletsLeft, ammo) = (stats.bulletsPerClip, stats.bulletsPerClip, stats.spareAmmo);
+        (bulletsPerClip, bulletsLeft, ammo, spareStock) = (stats.bulletsPerClip, stats.bulletsPerClip, stats.spareAmmo, stats.spareAmmo);
         (pellets, zoomFieldOfView, roundByRound, spinUp) = (stats.pellets, stats.zoomFieldOfView, stats.roundByRound, stats.spinUp);
     }
 

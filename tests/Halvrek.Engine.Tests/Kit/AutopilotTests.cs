@@ -23,6 +23,23 @@ public sealed class AutopilotTests
         Assert.True(arena.Player.input.driveFromDevices);
     }
 
+    [Theory]
+    [InlineData("expert")]
+    [InlineData("novice")]
+    public void The_autopilot_first_fires_its_reaction_time_after_an_enemy_comes_into_sight(string hand)
+    {
+        var skill = hand == "novice" ? AutopilotSkill.Novice : AutopilotSkill.Expert;
+        using var arena = KitArena.Open(Vector3.Zero, withMatch: false, turningLook: true);
+        arena.Player.invulnerable = true;
+        arena.Spawn(CharacterPrefabs.Enemy, new Vector3(1f, 0f, -10f), standWatch: true);
+        arena.Player.sceneObject.AddComponent<PlayerAutopilot>().skill = skill;
+        var start = Time.time;
+
+        arena.Host.RunUntil(() => arena.Player.input.fireHold, 3f, "the first shot");
+
+        Assert.InRange(Time.time - start, skill.reactionSeconds, skill.reactionSeconds + 0.5f);
+    }
+
     [Fact]
     public void The_autopilot_uses_a_medical_kit_when_low()
     {

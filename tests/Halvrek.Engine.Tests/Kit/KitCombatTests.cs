@@ -38,19 +38,16 @@ public sealed class KitCombatTests
         using var arena = KitArena.Open(new Vector3(0f, 0f, 12f),
             scenery: () => KitArena.Wall("Wall", new Vector3(0f, 1.5f, 0f), new Vector3(24f, 3f, 0.5f)));
         var enemy = arena.Spawn(CharacterPrefabs.Enemy, new Vector3(0f, 0f, -10f), hunt: true);
-        var start = enemy.transform.position;
-        var travelled = 0f;
-        var last = start;
+        var widest = 0f;
 
         arena.Host.RunUntil(() =>
         {
-            travelled += Vector3.Distance(last, enemy.transform.position);
-            last = enemy.transform.position;
+            widest = MathF.Max(widest, MathF.Abs(enemy.transform.position.X));
             return arena.Player.hitPoints < arena.Player.maximumHitPoints;
         }, 30f, "the enemy hurts the player");
 
         Assert.True(enemy.transform.position.Z > 0f, "it came round to the player's side of the wall");
-        Assert.True(travelled > 22f, $"it walked round the wall ({travelled:0.0} m), not through it");
+        Assert.True(widest > 12f, $"it went round an end of the wall (at most {widest:0.0} m aside), not through it");
     }
 
     [Fact]

@@ -29,6 +29,31 @@ public sealed class WeaponHandlingTests
         Assert.Equal(spare - (sniper.bulletsPerClip - 1), sniper.ammo);
     }
 
+    /// <summary>The bloom of <paramref name="key"/> after a second of held fire, as a multiple of its resting spread.</summary>
+    private static float BloomAfterASecond(GameWeapons key)
+    {
+        using var arena = KitArena.Open(Vector3.Zero);
+        var gun = arena.Select(key);
+        var peak = 0f;
+        arena.Host.SetButton("Fire", true);
+        for (var t = 0f; t < 1f; t += arena.Host.Step)
+        {
+            arena.Host.RunFrames(1);
+            peak = MathF.Max(peak, gun.bloomSpread);
+        }
+        return peak;
+    }
+
+    [Fact]
+    public void Held_fire_blooms_a_quick_gun_no_faster_than_a_slow_one()
+    {
+        var slow = BloomAfterASecond(GameWeapons.assault_AK47);
+        var quick = BloomAfterASecond(GameWeapons.assault_MP5);
+
+        Assert.True(slow > 0f);
+        Assert.InRange(quick, 0f, slow + 0.05f);
+    }
+
     [Fact]
     public void Reloading_an_unscoped_rifle_leaves_the_zoom_alone()
     {

@@ -9,6 +9,7 @@ using Halvrek.Game.Scenes.Arena;
 using Halvrek.Game.Scenes.MissionEnd;
 using Halvrek.Game.Tests.Match;
 using Halvrek.Game.Tests.Services.Scripted;
+using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Tests.MissionEnd;

@@ -1,6 +1,5 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.Tests.UI;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;

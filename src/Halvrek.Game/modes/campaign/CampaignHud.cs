@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
 namespace Halvrek.Game.Modes.Campaign;
@@ -12,11 +13,6 @@ namespace Halvrek.Game.Modes.Campaign;
 /// </summary>
 public static class CampaignHud
 {
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
-    private static readonly Vector2 RightMiddle = new(1f, 0.5f);
-
     /// <summary>The status strip sits left of centre, clear of the health bar and of the weapon buttons on the right.</summary>
     private const float StripOffset = -130f;
 

@@ -65,9 +65,13 @@ public sealed partial class HalvrekController
         return levels[number - 1];
     }
 
-    /// <summary>The level's intro between fades, then its scenery, start position, counters and enemies.</summary>
+    /// <summary>
+    /// The level's intro between fades, then its scenery, start position, counters and enemies. The player is
+    /// out of the fight until the last fade has cleared, so nobody shoots him before he can act.
+    /// </summary>
     public IEnumerator StartLevel()
     {
+        fps?.isInPlay = false;
         var index = currentLevelIndex - 1;
         if (index >= IntroCount) index = GameRandom.Range(0, IntroCount);
         var intro = CutSceneAt(index);
@@ -82,6 +86,8 @@ public sealed partial class HalvrekController
         InitModeObjects();
         yield return Wait.Seconds(0.5f);
         fader?.InitFader(0f, 0.25f);
+        yield return Wait.Seconds(0.25f);
+        fps?.isInPlay = true;
     }
 
     private CutSceneAttribute? CutSceneAt(int index)
@@ -156,6 +162,7 @@ public sealed partial class HalvrekController
         yield return Wait.Seconds(0.5f);
         if (currentEnemyWaveIndex >= enemyWaves.Count) yield break;
         currentWaveEnemiesCount = enemyWaves[currentEnemyWaveIndex];
+        ResupplyPlayer();
         for (var i = 0; i < currentWaveEnemiesCount; i++)
         {
             SpawnEnemy(GetRandomEnemy(EnemyType.Simple),
@@ -172,6 +179,7 @@ public sealed partial class HalvrekController
         if (sfxBoss != null) audioSource?.PlayOneShot(sfxBoss);
         StartRoutine(TypeText(pnl_Message, txt_Message, BossWarning));
         yield return Wait.Seconds(3f);
+        ResupplyPlayer();
         SpawnEnemy(GetRandomEnemy(EnemyType.Boss),
             new EnemyAttributes { behaviour = EnemyBehaviour.Hunt, hitPoints = 1000f, damage = 10f, spawnPoint = RandomEntry(genericEnemySpawnPoints) });
     }

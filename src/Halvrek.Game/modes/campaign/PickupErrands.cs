@@ -9,9 +9,9 @@ namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// A level's pickups as errands for the autopilot: the nearest loot box still shut, to walk into, and, on
-/// reward levels, the nearest reward crate still standing, to shoot. A level finds no ammunition, and its waves
-/// (a boss above all) need every round the player brought, so crates wait for levels without waves. Props
-/// hidden with their level's scenery do not count.
+/// reward levels, the nearest reward crate still standing, to shoot. Crates wait for levels without waves: on
+/// the others a round spent on a crate is one short in the fight until the next wave's resupply. Props hidden
+/// with their level's scenery do not count.
 /// </summary>
 public sealed class PickupErrands
 {

@@ -3,6 +3,7 @@ using Halvrek.Engine.UI;
 namespace Halvrek.Game.Modes.Team;
 
 /// <summary>One squad member; its place in the squad's list is its slot for the whole match. Shared by reference with the match.</summary>
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 public sealed class TDMMemberStats
 {
     public string name = "";

@@ -5,6 +5,7 @@ using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Player;
+using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
 namespace Halvrek.Game.Scenes.Hud;
@@ -19,13 +20,6 @@ public readonly record struct WeaponButton(int slot, string caption);
 /// </summary>
 public static class CombatHud
 {
-    private static readonly Vector2 TopLeft = new(0f, 0f);
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
-    private static readonly Vector2 TopRight = new(1f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
-    private static readonly Vector2 BottomRight = new(1f, 1f);
-
     /// <summary>Builds the HUD under a new canvas and fills the controller's HUD fields.</summary>
     public static Canvas Build(HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
     {

@@ -17,7 +17,7 @@ public static class MapPreviewScene
         if (layout == null) return;
         layout.ApplyTo(view);
         var reach = MathF.Max(layout.Size.X, layout.Size.Y);
-        var orbit = camera.AddComponent<DemoFlyby>();
+        var orbit = camera.AddComponent<CameraOrbit>();
         orbit.radius = reach * 0.55f;
         orbit.height = reach * 0.32f;
         orbit.degreesPerSecond = 4f;
@@ -39,7 +39,7 @@ public sealed class MapPreviewCamera : Component
             Log.Error($"{layout.Title} has player starts 0 to {layout.PlayerStartPoints.Count - 1}, not {index}; the view stays where it is.");
             return;
         }
-        if (GetComponent<DemoFlyby>() is { } orbit) orbit.enabled = false;
+        if (GetComponent<CameraOrbit>() is { } orbit) orbit.enabled = false;
         var start = layout.PlayerStartPoints[index];
         transform.position = start.position + new Vector3(0, 1.7f, 0);
         transform.rotation = start.rotation;

@@ -34,6 +34,7 @@ internal static class MatchRig
     {
         if (!Core.GameLaunch.Autoplay) return null;
         var autopilot = player.AddComponent<PlayerAutopilot>();
+        autopilot.skill = Core.GameLaunch.AutopilotSkill;
         autopilot.useMedicalKit = controller.OnMedicalKit;
         return autopilot;
     }

@@ -2,21 +2,13 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>The pieces the menu screens are built from, on top of the shared menu widgets.</summary>
 internal static class MenuParts
 {
-    public static readonly Vector2 TopLeft = new(0f, 0f);
-    public static readonly Vector2 TopCentre = new(0.5f, 0f);
-    public static readonly Vector2 TopRight = new(1f, 0f);
-    public static readonly Vector2 LeftMiddle = new(0f, 0.5f);
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 RightMiddle = new(1f, 0.5f);
-    public static readonly Vector2 BottomCentre = new(0.5f, 1f);
-    public static readonly Vector2 BottomRight = new(1f, 1f);
-
     /// <summary>A see-through card placed at <paramref name="anchor"/>.</summary>
     public static Image Card(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null)
     {

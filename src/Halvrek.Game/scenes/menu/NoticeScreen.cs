@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Menu.MenuParts;
 
 namespace Halvrek.Game.Scenes.Menu;

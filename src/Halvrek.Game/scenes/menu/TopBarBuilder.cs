@@ -6,6 +6,7 @@ using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Menu.MenuParts;
 
 namespace Halvrek.Game.Scenes.Menu;

@@ -2,16 +2,13 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The parts the end-of-match screens share, in the menus' look: a dimmed screen, a card, stars, a row of buttons.</summary>
 internal static class EndScreenWidgets
 {
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 TopCentre = new(0.5f, 0f);
-    public static readonly Vector2 BottomCentre = new(0.5f, 1f);
-
     /// <summary>A hidden full-screen layer that dims the match behind it and takes every press.</summary>
     public static RectTransform Screen(Transform parent, string name)
     {

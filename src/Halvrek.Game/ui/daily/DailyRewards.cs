@@ -6,6 +6,7 @@ namespace Halvrek.Game.UI.Daily;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The daily bonus rules. A clock started from the device time when the menu loads (and advanced by whole
 /// seconds of game time) is compared with the stored last claim: less than 24 hours since it, nothing to claim;

@@ -8,6 +8,7 @@ namespace Halvrek.Game.UI.Daily;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The daily bonus screen: seven day panels filled from the rules, a countdown to the next claim while nothing
 /// can be claimed, and the screen opening by itself when the menu loads with a day to claim. The payments are

@@ -6,6 +6,7 @@ using Halvrek.Game.Content.Sounds;
 
 namespace Halvrek.Game.UI.Effects;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// Slides a UI element in each time it is enabled: it jumps to <see cref="startPos"/>, waits
 /// <see cref="startWait"/> seconds, then tweens to <see cref="moveToPos"/> in <see cref="speed"/> seconds, and
@@ -35,6 +36,7 @@ public sealed class UIElementAnimationController : UiComponent
     }
 
     /// <summary>Tweens the element from where it is to <see cref="moveToPos"/> and plays its sound, if it has one.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "The name is fixed by its callers.")]
     public void animateElement()
     {
         var from = rectTransform.anchoredPosition;

@@ -12,6 +12,7 @@ namespace Halvrek.Game.UI.Loading;
 
 using Scenes = Halvrek.Engine.Scenes;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The loading screen: a bar that fills at <see cref="speed"/> per scaled second (it does not measure a real
 /// load) and, when it reaches 0.99, does every job it was given: load a scene 3 to 5 s later, go back a menu

@@ -10,6 +10,7 @@ namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The mode selection screen: four cards (0 battle royale, 1 campaign, 2 team deathmatch, 3 horror) with a
 /// page dot each, the arrows between them, and the play button, which stores the card's <see cref="ModeNumbers"/> entry and moves on.

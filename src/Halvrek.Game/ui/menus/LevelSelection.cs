@@ -5,6 +5,7 @@ using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Menus;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The campaign's levels in pages: each page fills its buttons with the level numbers after the last one
 /// shown; the arrows page on and back, wrapping at both ends; a page dot marks the current page. Choosing a
@@ -73,6 +74,7 @@ public sealed class LevelSelection : Component
         InitIndexes();
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "The name is fixed by its callers.")]
     public void levelSelected(int num)
     {
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, num);

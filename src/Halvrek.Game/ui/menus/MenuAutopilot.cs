@@ -89,5 +89,5 @@ public sealed class MenuAutopilot : Component
 
     private static bool Owned(Weapon w) => w.purchasingAttributes.weaponPrice <= 0 || WeaponStore.IsOwned(w);
 
-    private static bool Press(Button? button) => AutopilotPresses.Press(button);
+    private static bool Press(Button? button) => ButtonPress.Press(button);
 }

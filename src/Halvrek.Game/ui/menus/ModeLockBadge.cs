@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Menus;
 

@@ -5,6 +5,7 @@ using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Menus;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// One level button: its number (01 to 08, then 9, 10 …), gold stars when completed, grey stars and the
 /// highlight on the level to play next, a lock cover on levels further on. Numbers past the campaign hide it.

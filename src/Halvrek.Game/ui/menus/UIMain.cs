@@ -9,6 +9,7 @@ namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The main menu: its buttons, the coin balance, the exit question (the same button is every other screen's
 /// back button), and the first visit's trip to the profile screen. Link popups and free coins are in the

@@ -9,6 +9,7 @@ namespace Halvrek.Game.UI.Menus;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The weapon store, the campaign's last menu step: the player pages through the weapons, each shown with its
 /// model and three stat bars; an owned weapon on show becomes the selected one and can be taken into the match,

@@ -8,6 +8,7 @@ namespace Halvrek.Game.UI.Navigation;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The menu scene's screen manager: one screen shown at a time with a fade, a history for the back buttons, the
 /// popup over a dimming backdrop, the detour through the loading screen, the active screen's title and the bot

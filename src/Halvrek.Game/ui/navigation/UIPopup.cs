@@ -5,6 +5,7 @@ using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.UI.Navigation;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The menu's one popup: title, description, up to two buttons and the star-rating widget. It opens and closes
 /// by scaling (its group alpha follows the scale). Its parts are found at creation by name: "Title" under the

@@ -4,6 +4,7 @@ using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.UI.Navigation;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// One full-screen menu: a canvas group faded in and out. Its object stays active; a hidden screen has alpha 0
 /// and lets touches pass through. Every screen starts with <see cref="CanvasGroupFade.visibility"/> set. Its

@@ -7,6 +7,7 @@ namespace Halvrek.Game.UI.Settings;
 
 using Engine = Halvrek.Engine.Engine;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The profile screen: the player picks an avatar and types a name; "create" stores both, shows them on the
 /// menu's profile badge and goes back. Leaving any other way keeps the stored avatar and name.

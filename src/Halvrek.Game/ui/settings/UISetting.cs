@@ -5,6 +5,7 @@ using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Settings;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The settings screen's sound, music and look-sensitivity sliders and the automatic-fire button. Every change
 /// is stored at once; the music volume also reaches the main camera's audio source at once.

@@ -1,20 +1,19 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
-namespace Halvrek.Game.Scenes;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The profile screen: the chosen avatar large with the name field and "create" on the left, the avatars to
 /// choose from on the right. The menu's top bar carries the badge it keeps up to date.
 /// </summary>
-public static class ProfileScreenBuilder
+public static class ProfileScreen
 {
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
     private static readonly Vector2 AvatarButtonSize = new(150f, 150f);
 
     public static void Build(UIScreen screen)

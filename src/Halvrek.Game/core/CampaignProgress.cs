@@ -1,13 +1,13 @@
 using System.Globalization;
-using Halvrek.Game.Core;
+using Halvrek.Game.Content;
 
-namespace Halvrek.Game.UI.Menus;
+namespace Halvrek.Game.Core;
 
 /// <summary>How far the player has come: the stored count of levels completed in order, per mode number.</summary>
 public static class CampaignProgress
 {
     /// <summary>Campaign levels on offer; higher numbers are never shown.</summary>
-    public const int LevelCount = 60;
+    public const int LevelCount = CampaignLevels.Count;
 
     /// <summary>The key of a mode's progress, for example "1_completedLevels".</summary>
     public static string CompletedLevelsKey(int mode) => mode.ToString(CultureInfo.InvariantCulture) + "_completedLevels";

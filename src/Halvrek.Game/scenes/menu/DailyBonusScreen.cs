@@ -2,21 +2,20 @@ using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
-namespace Halvrek.Game.Scenes;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The daily bonus screen: the rules keeper, seven day panels in a row with their coins, the countdown under
 /// them; leaving it lets the menu's first-visit profile check run.
 /// </summary>
-public static class DailyBonusScreenBuilder
+public static class DailyBonusScreen
 {
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
     private static readonly Vector2 PanelSize = new(150f, 300f);
     /// <summary>Degrees the claimable day's rays turn each frame.</summary>
     private const float RaySpeed = 0.6f;

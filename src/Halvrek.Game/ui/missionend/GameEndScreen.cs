@@ -2,9 +2,11 @@ using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Match;
 
-namespace Halvrek.Game.Match;
+namespace Halvrek.Game.UI.MissionEnd;
 
+// Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
 /// The result screen of a match that is not a team match: the heading, the kills, head shots and time, the
 /// coins paid, and on completion the offer of a rewarded video that pays the completion reward once more.

@@ -1,20 +1,19 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Game.UI.Templates;
+using static Halvrek.Engine.UI.Anchors;
 
-namespace Halvrek.Game.Scenes;
+namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The settings screen: three tabs over one card. "GAME" holds the sound, music and sensitivity sliders, the
 /// field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys.
 /// </summary>
-public static partial class SettingsScreenBuilder
+public static partial class SettingsScreen
 {
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
     private static readonly Vector2 CardSize = new(1040f, 420f);
     private static readonly Vector2 RowSize = new(944f, 56f);
     private const float CaptionWidth = 360f;

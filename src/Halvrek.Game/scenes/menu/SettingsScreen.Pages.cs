@@ -5,10 +5,10 @@ using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Game.UI.Templates;
 
-namespace Halvrek.Game.Scenes;
+namespace Halvrek.Game.Scenes.Menu;
 
 // The "DISPLAY" and "CONTROLS" pages.
-public static partial class SettingsScreenBuilder
+public static partial class SettingsScreen
 {
     private static readonly Vector2 CapSize = new(118f, 44f);
     private static readonly Vector2 KeyRowSize = new(440f, 42f);

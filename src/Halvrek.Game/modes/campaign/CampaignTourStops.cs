@@ -1,0 +1,88 @@
+using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Tour;
+using Halvrek.Game.UI.MissionEnd;
+
+namespace Halvrek.Game.Modes.Campaign;
+
+/// <summary>
+/// The campaign room's tour stops: levels in play on each of the three maps, an intro with its title card,
+/// the boss warning, then the end of a harbour level (pause menu, victory banner, result, weapon gift, failed
+/// result) and the way home to the menu.
+/// </summary>
+public static class CampaignTourStops
+{
+    /// <summary>The first fade is over and the intro's camera on its way.</summary>
+    private const float IntoIntroSeconds = 2.5f;
+    /// <summary>The fades and the intro's stay are over: the fight is on.</summary>
+    private const float PastIntroSeconds = 7.3f;
+    /// <summary>The boss's warning is typed out and the boss has come.</summary>
+    private const float BossWarningSeconds = 4.8f;
+    private const float BannerSeconds = 0.5f;
+    private const float PanelSeconds = 0.05f;
+    private const float LoadingBarSeconds = 0.8f;
+    /// <summary>The match's loading bar runs out and the menu settles.</summary>
+    private const float MenuBackSeconds = 7.8f;
+
+    public static IEnumerable<TourStop> InPlay() =>
+    [
+        Level("campaign-intro", scene: 2, level: 3, IntoIntroSeconds),
+        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, 0f),
+        Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, 0f),
+        Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f),
+        Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f)
+            .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds),
+    ];
+
+    public static IEnumerable<TourStop> MissionEnd() =>
+    [
+        InFight("match-pause-menu").Then(() => Controller.OnPause(), 0f),
+        InFight("match-victory-banner").Then(Completed, 0f),
+        Result("match-result"),
+        Result("match-weapon-gift").Then(() => Controller.rewardWeaponPanel!.SetActive(true), 0f),
+        Failed("match-result-failed"),
+        Failed("match-way-back-loading").Press(LoadingBarSeconds, "HomeButton"),
+        Failed("menu-after-match").Press(MenuBackSeconds, "HomeButton"),
+    ];
+
+    private static HalvrekController Controller => HalvrekController.Instance!;
+
+    private static TourStop Level(string name, int scene, int level, float seconds) =>
+        TourStop.In(name, GameScenes.Game(scene), seconds, () => TourStates.CampaignLevel(level));
+
+    /// <summary>Level 2 in the harbour, past its intro, the player unhurt.</summary>
+    private static TourStop InFight(string name) => Level(name, scene: 1, level: 2, PastIntroSeconds - 0.3f).Then(Shield, 0f);
+
+    private static TourStop Result(string name) =>
+        InFight(name).Then(Completed, BannerSeconds).Then(() =>
+        {
+            Controller.scrnVictory!.SetActive(false);
+            ShowResult(end => end.InitStatsMissionComplete(12, 4, "03:27"));
+            Controller.gameEndScreen!.btn_DoubleReward.SetActive(true);
+        }, PanelSeconds);
+
+    private static TourStop Failed(string name) =>
+        InFight(name).Then(() =>
+        {
+            Controller.InitUIAccordingToMissionState(MissionState.failed);
+            ShowResult(end => end.InitStatsMissionFailed(3, 1, "01:12"));
+        }, PanelSeconds);
+
+    /// <summary>The level won: the enemies stand still and the victory banner shows.</summary>
+    private static void Completed()
+    {
+        Controller.UnableAI();
+        Controller.InitUIAccordingToMissionState(MissionState.completed);
+    }
+
+    /// <summary>Enemies' hits would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
+    private static void Shield() => Controller.fps!.invulnerable = true;
+
+    private static void ShowResult(Action<GameEndScreen> fill)
+    {
+        var end = Controller.gameEndScreen!;
+        end.sceneObject.SetActive(true);
+        fill(end);
+    }
+}

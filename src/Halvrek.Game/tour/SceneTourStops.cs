@@ -1,0 +1,76 @@
+using Halvrek.Engine;
+using Halvrek.Game.Player;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Maps;
+using Halvrek.Kit.Ai;
+using Halvrek.Kit.Damage;
+using Halvrek.Kit.Player;
+
+namespace Halvrek.Game.Tour;
+
+using Engine = Halvrek.Engine.Engine;
+
+/// <summary>The stops outside the menu and the modes: the demo courtyard, each campaign map on its own, and the arena's fight.</summary>
+public static class SceneTourStops
+{
+    private const float SceneUpSeconds = 0.5f;
+    /// <summary>The demo's camera has turned to face the other side of the courtyard.</summary>
+    private const float DemoTurnedSeconds = 7.5f;
+    private const float ArenaUpSeconds = 0.75f;
+    private const float AimSettlesSeconds = 0.1f;
+    private const float ShotFiredSeconds = 0.35f;
+
+    private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
+
+    public static IEnumerable<TourStop> Demo() =>
+    [
+        TourStop.In("demo-courtyard", GameScenes.Demo, SceneUpSeconds, sampleHud: true),
+        TourStop.In("demo-courtyard-turned", GameScenes.Demo, DemoTurnedSeconds, sampleHud: true),
+    ];
+
+    /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>
+    public static IEnumerable<TourStop> Maps() => Enumerable.Range(1, CampaignMaps.Count).SelectMany(n => new[]
+    {
+        TourStop.In("map-" + MapSlugs[n - 1], GameScenes.MapPreview(n), SceneUpSeconds),
+        TourStop.In("map-" + MapSlugs[n - 1] + "-ground", GameScenes.MapPreview(n), SceneUpSeconds)
+            .Then(() => SceneObject.Find("Main Camera")?.GetComponent<MapPreviewCamera>()?.StandAtPlayerStart(0), 0f),
+    });
+
+    public static IEnumerable<TourStop> Arena() =>
+    [
+        ArenaUp("arena-weapon-in-hand"),
+        ArenaUp("arena-crosshair-on-enemy").Then(AimAtNearestEnemy, 0f),
+        ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
+    ];
+
+    private static TourStop ArenaUp(string name) => TourStop.In(name, GameScenes.Arena, ArenaUpSeconds, TourStates.NoMode).Then(ShieldPlayer, AimSettlesSeconds);
+
+    /// <summary>The enemies' hits would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
+    private static void ShieldPlayer()
+    {
+        if (Engine.Current.FindComponent<FPSPlayer>() is { } player) player.invulnerable = true;
+    }
+
+    /// <summary>Faces the nearest living enemy's torso, so the crosshair takes its aimed colour.</summary>
+    private static void AimAtNearestEnemy()
+    {
+        var look = Engine.Current.FindComponent<SmoothMouseLook>();
+        if (look == null)
+        {
+            Log.Error("The arena tour found no touch look to turn.");
+            return;
+        }
+        AI? nearest = null;
+        foreach (var agent in KitRoster.Current.Agents)
+        {
+            if (agent.isPlayerCompanion || agent.GetComponent<CharacterDamage>() is not { isDead: false }) continue;
+            if (nearest == null || Distance(agent, look) < Distance(nearest, look)) nearest = agent;
+        }
+        if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+    }
+
+    /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>
+    private static void FireOnce() => Engine.Current.InputFeed.SetButton("Fire", true);
+
+    private static float Distance(Component a, Component b) => System.Numerics.Vector3.Distance(a.transform.position, b.transform.position);
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Halvrek.Game.Content;
+using Halvrek.Game.Core;
+using Halvrek.Game.UI.Daily;
+using Halvrek.Game.UI.Menus;
+using Halvrek.Game.UI.Settings;
+
+namespace Halvrek.Game.Tour;
+
+/// <summary>The stored values a tour stop starts from, written whatever an earlier stop or run left in the store.</summary>
+public static class TourStates
+{
+    public const int FirstRunCoins = 500;
+
+    /// <summary>The store's entry of the AK47, the weapon the tour buys.</summary>
+    public const int Ak47Entry = 3;
+
+    /// <summary>A first visit: the daily bonus never claimed, the profile not yet seen, a first run's coins and weapons.</summary>
+    public static void FirstVisit()
+    {
+        Common(FirstRunCoins);
+        GameConfiguration.SetStringGameKeyValue(DailyRewards.LAST_REWARD_TIME, "");
+        GameConfiguration.SetintegerGameValue(DailyRewards.LAST_REWARD, 0);
+        GameConfiguration.SetintegerGameValue(UIMain.ProfileShownKey, 0);
+        GameConfiguration.SetStringGameKeyValue(GameConfiguration.gamePlayerNameKey, "Player");
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gamePlayerIcon, 0);
+    }
+
+    /// <summary>
+    /// A player back after the first visit: today's bonus claimed a moment ago, the profile "Kestrel" with the
+    /// fourth avatar, <paramref name="coins"/> coins and <paramref name="completedLevels"/> campaign levels done.
+    /// </summary>
+    public static void Returning(int coins = FirstRunCoins, int completedLevels = 0)
+    {
+        Common(coins);
+        GameConfiguration.SetStringGameKeyValue(DailyRewards.LAST_REWARD_TIME, DateTimeOffset.Now.ToString(DailyRewards.FMT, CultureInfo.InvariantCulture));
+        GameConfiguration.SetintegerGameValue(DailyRewards.LAST_REWARD, 1);
+        GameConfiguration.SetintegerGameValue(UIMain.ProfileShownKey, 1);
+        GameConfiguration.SetStringGameKeyValue(GameConfiguration.gamePlayerNameKey, "Kestrel");
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gamePlayerIcon, 3);
+        GameConfiguration.SetintegerGameValue(CampaignProgress.CompletedLevelsKey(ModeNumbers.Campaign), completedLevels);
+    }
+
+    /// <summary>The stored mode and level of a campaign match, taken on with the AK47 bought in the store.</summary>
+    public static void CampaignLevel(int level)
+    {
+        Returning();
+        Owns(Ak47Entry, owned: true);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, WeaponCatalogue.Create()[Ak47Entry].weaponIndex);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Campaign);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, level);
+    }
+
+    /// <summary>No stored mode: a scene with a match controller but no mode records (the arena) stays as built.</summary>
+    public static void NoMode() => GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, 0);
+
+    /// <summary>Owns or disowns the store's weapon number <paramref name="entry"/> (in store order).</summary>
+    public static void Owns(int entry, bool owned) =>
+        GameConfiguration.SetintegerGameValue(WeaponCatalogue.Create()[entry].WeaponName, owned ? 1 : 0);
+
+    private static void Common(int coins)
+    {
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameCashKey, coins);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, 1);
+        PlayerSettings.ShowFrameRate = false;
+        for (var entry = 2; entry < WeaponCatalogue.Count; entry++) Owns(entry, owned: false);
+    }
+}

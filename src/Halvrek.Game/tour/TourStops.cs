@@ -1,0 +1,18 @@
+using Halvrek.Game.Modes.Campaign;
+
+namespace Halvrek.Game.Tour;
+
+/// <summary>The stops of the screenshot tour, in order. A mode adds its room's stops before the ads, which come last.</summary>
+public static class TourStops
+{
+    public static IReadOnlyList<TourStop> All() =>
+    [
+        .. MenuTourStops.All(),
+        .. SceneTourStops.Demo(),
+        .. SceneTourStops.Maps(),
+        .. CampaignTourStops.InPlay(),
+        .. SceneTourStops.Arena(),
+        .. CampaignTourStops.MissionEnd(),
+        .. AdTourStops.All(),
+    ];
+}

@@ -1,0 +1,60 @@
+using Halvrek.Engine;
+using Halvrek.Game.Services;
+using Halvrek.Game.Tour;
+
+namespace Halvrek.Game.Tests.Tour;
+
+/// <summary>Every stop of the screenshot tour, played headless after a boot, alone: it must reach its picture without an error.</summary>
+public class TourStopTests
+{
+    public static TheoryData<string> Stops() => [.. TourStops.All().Select(stop => stop.Name)];
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void Each_stop_sets_up_its_picture_by_itself_without_an_error(string name)
+    {
+        var stops = TourStops.All();
+        TourStop[] played = [stops[0], stops.Single(stop => stop.Name == name)];
+
+        var (pictures, errors) = Play(played);
+
+        Assert.Equal(played.Select(stop => stop.Name), pictures);
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    [Fact]
+    public void The_whole_tour_plays_in_order_without_an_error()
+    {
+        var stops = TourStops.All();
+
+        var (pictures, errors) = Play(stops);
+
+        Assert.Equal(stops.Select(stop => stop.Name), pictures);
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    /// <summary>The stops as the desktop plays them, frame by frame, without pictures: the names of the pictures due, and the errors logged.</summary>
+    private static (List<string> Pictures, IReadOnlyList<string> Errors) Play(IReadOnlyList<TourStop> stops)
+    {
+        using var log = Log.Capture();
+        using var host = GameHost.Start();
+        try
+        {
+            var player = new TourPlayer(stops);
+            var pictures = new List<string>();
+            for (var frame = 0; !player.Finished && frame < stops.Count * 60 * 60; frame++)
+            {
+                player.BeforeFrame();
+                host.RunFrames(1);
+                if (!player.PictureDue) continue;
+                pictures.Add(player.Current!.Name);
+                player.PictureTaken();
+            }
+            return (pictures, log.Errors);
+        }
+        finally
+        {
+            GameServices.Clear();
+        }
+    }
+}
