@@ -52,7 +52,7 @@ public static class SceneTourStops
     }
 
     /// <summary>Faces the nearest living enemy's torso, so the crosshair takes its aimed colour.</summary>
-    private static void AimAtNearestEnemy()
+    internal static void AimAtNearestEnemy()
     {
         var look = Engine.Current.FindComponent<SmoothMouseLook>();
         if (look == null)

@@ -1,4 +1,5 @@
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Royale;
 
 namespace Halvrek.Game.Tour;
 
@@ -13,6 +14,7 @@ public static class TourStops
         .. CampaignTourStops.InPlay(),
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
+        .. RoyaleTourStops.All(),
         .. AdTourStops.All(),
     ];
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Game.Modes.Royale;
 
@@ -46,9 +45,9 @@ public sealed class DropAutopilot : Component
         if (royale == null) return;
         var dt = Time.deltaTime;
         if (rig is { sceneObject.activeInHierarchy: true }) rig.Aim(new Vector2(LookAround * dt / (rig.xSpeed * rig.distance * 0.02f), 0f));
-        if (jumpByButton && Counts(royale.btn_Jump, ref jumpShown, dt) >= jumpAfter && AutopilotPresses.Press(royale.btn_Jump))
+        if (jumpByButton && Counts(royale.btn_Jump, ref jumpShown, dt) >= jumpAfter && ButtonPress.Press(royale.btn_Jump))
             Log.Info("The autopilot pressed Jump.");
-        if (openByButton && Counts(royale.btn_OpenParchute, ref openShown, dt) >= openAfter && AutopilotPresses.Press(royale.btn_OpenParchute))
+        if (openByButton && Counts(royale.btn_OpenParchute, ref openShown, dt) >= openAfter && ButtonPress.Press(royale.btn_OpenParchute))
             Log.Info("The autopilot pressed Open parachute.");
     }
 

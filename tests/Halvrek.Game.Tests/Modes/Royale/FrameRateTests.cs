@@ -21,7 +21,7 @@ public sealed class FrameRateTests
         var flight = (IslandMap.JumpZoneStartX - 1.5f - IslandMap.FlightStartX) / DropPlan.PlaneSpeed;
         Assert.InRange(entry - takeOff, flight - 2 * frame, flight + 2 * frame);
 
-        Assert.True(Game.UI.Menus.AutopilotPresses.Press(run.Royale.btn_Jump));
+        Assert.True(Engine.UI.ButtonPress.Press(run.Royale.btn_Jump));
         var y0 = run.Character.position.Y;
         run.RunSeconds(2f);
         Assert.Equal(2f * 0.2f * DropPlan.ReferenceFrameRate, y0 - run.Character.position.Y, 1);
@@ -40,7 +40,7 @@ public sealed class FrameRateTests
         var plane = run.Plane.position.X;
         run.Host.RunFrames(1);
         Assert.Equal(DropPlan.PlaneSpeedPerFrame, run.Plane.position.X - plane, 4);
-        Assert.True(Game.UI.Menus.AutopilotPresses.Press(run.Royale.btn_Jump));
+        Assert.True(Engine.UI.ButtonPress.Press(run.Royale.btn_Jump));
         run.Host.RunFrames(1);
         var y = run.Character.position.Y;
         run.Host.RunFrames(1);

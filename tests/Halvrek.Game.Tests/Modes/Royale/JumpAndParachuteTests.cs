@@ -94,5 +94,5 @@ public sealed class JumpAndParachuteTests
     }
 
     /// <summary>The jump as the gamepad or a click gives it: through the button's own press.</summary>
-    private static void AutopilotPress(Engine.UI.Button button) => Assert.True(Game.UI.Menus.AutopilotPresses.Press(button));
+    private static void AutopilotPress(Engine.UI.Button button) => Assert.True(Engine.UI.ButtonPress.Press(button));
 }

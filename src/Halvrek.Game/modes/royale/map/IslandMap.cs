@@ -78,7 +78,7 @@ public static class IslandMap
             Size = Size,
             BoundaryWalls = boundary,
             SkyColor = SeaHaze.Sky,
-            WaitingStartPoints = anchors.Group("Waiting Start", WaitingMiddle + new Vector3(0, 0, -20f),
+            WaitingStartPoints = anchors.Group("Waiting Start", WaitingMiddle + new Vector3(60f, 0, 3f),
                 new(-9f, 0, 78f), new(-3f, 0, 80f), new(3f, 0, 80f), new(9f, 0, 78f), new(-6f, 0, 85f), new(6f, 0, 85f)),
             EnemySpawnPoints = anchors.Group("Enemy Spawn", Vector3.Zero,
                 new(-90f, 0, -92f), new(-10f, 0, -92f), new(45f, 0, -92f), new(92f, 0, -88f), new(92f, 0, -40f), new(92f, 0, 10f),
