@@ -9,7 +9,9 @@ namespace Halvrek.Game.Match;
 using Engine = Halvrek.Engine.Engine;
 
 // The battle royale's drop, from the jump zone to the landing, and the hand-over to the campaign's waves.
-// Owns the drop fields of the battleRoyale record; touches besides only the shared player, HUD and wave state.
+// Owns the drop fields of the battleRoyale record; touches besides the shared player and HUD, and, because the
+// landing hands over to the campaign's waves, the campaign room's wave state and operations (totalLevelEnemies,
+// min_offset, max_offset, enemyWaves, InitEnemyWaves, SpawnEnemyWave, UpdateEnemiesText).
 public sealed partial class HalvrekController
 {
     /// <summary>How far from the landing point the player may be put to stand on open ground.</summary>
