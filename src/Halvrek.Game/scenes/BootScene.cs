@@ -2,7 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
-using Halvrek.Game.UI.Templates;
+using Halvrek.Game.Scenes.Templates;
 
 namespace Halvrek.Game.Scenes;
 

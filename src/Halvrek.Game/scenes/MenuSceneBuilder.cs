@@ -4,10 +4,10 @@ using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Menu;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Scenes;
 

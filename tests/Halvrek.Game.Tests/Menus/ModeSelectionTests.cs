@@ -19,7 +19,7 @@ public class ModeSelectionTests
     [InlineData(3, 9, HorrorLock)]
     public void A_locked_mode_says_what_unlocks_it_and_stores_nothing(int card, int completed, string text)
     {
-        using var host = Boot(("1_completedLevels", completed), ("gameMode", 1));
+        using var host = Boot(("1_completedLevels", completed), (GameConfiguration.gameModeKey, ModeNumbers.Campaign));
         host.Open(UIScreenType.Mode_Selection);
 
         host.Press("Mode" + card);

@@ -59,7 +59,7 @@ internal sealed class MissionRun : IDisposable
         var host = GameHost.Start(scenes: catalogue);
         if (!withServices) Scenes.RedirectOnce(GameScenes.MenuScene, SceneName);
         host.LoadScene(GameScenes.InitialScene);
-        host.Preferences.SetInt(GameConfiguration.gameModeKey, 1);
+        host.Preferences.SetInt(GameConfiguration.gameModeKey, ModeNumbers.Campaign);
         beforeLoad?.Invoke(host.Preferences);
         if (services != null)
         {
@@ -94,7 +94,7 @@ internal sealed class MissionRun : IDisposable
     {
         var controller = Controller;
         controller.currentMode = GameModes.Assault;
-        controller.currentModeIndex = 1;
+        controller.currentModeIndex = ModeNumbers.Campaign;
         controller.currentLevelIndex = Level;
         controller.currentLevel = new Level { type = LevelType.Shooting };
         controller.gameModes = [new Mode(), new Mode

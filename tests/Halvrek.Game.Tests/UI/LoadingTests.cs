@@ -1,8 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Game.Tests.UI.MenuFixture;
 
 namespace Halvrek.Game.Tests.UI;

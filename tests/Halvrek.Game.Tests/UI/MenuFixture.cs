@@ -2,10 +2,10 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.Tests.UI;
 

@@ -19,17 +19,17 @@ public static class CampaignHud
     /// <summary>Fills the controller's campaign HUD fields; gives the group of pieces that show only while the level is played.</summary>
     public static SceneObject Build(Transform hud, HalvrekController controller)
     {
-        var inPlay = Stretch("Campaign", hud);
-        var strip = Image("Status", inPlay.transform, TopCentre, new Vector2(StripOffset, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
+        var inPlay = Stretch(hud, "Campaign");
+        var strip = Image(inPlay.transform, "Status", TopCentre, new Vector2(StripOffset, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
         strip.raycastTarget = false;
-        controller.img_EnemiesIcon = Image("EnemiesIcon", strip.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(34f, 34f), null, Color.White);
+        controller.img_EnemiesIcon = Image(strip.transform, "EnemiesIcon", LeftMiddle, new Vector2(12f, 0f), new Vector2(34f, 34f), null, Color.White);
         controller.img_EnemiesIcon.raycastTarget = false;
         controller.spr_Skull = Sprites.Skull(Color.White);
-        controller.txt_TotalEnemies = Label("TotalEnemies", Rect("CounterBox", strip.transform, LeftMiddle, new Vector2(52f, 0f), new Vector2(100f, 40f)).transform,
+        controller.txt_TotalEnemies = Label(Rect(strip.transform, "CounterBox", LeftMiddle, new Vector2(52f, 0f), new Vector2(100f, 40f)).transform, "TotalEnemies",
             "0/0", 26f, TextAnchor.MiddleLeft, Color.White);
-        controller.txt_GameTime = Label("GameTime", Rect("ClockBox", strip.transform, RightMiddle, new Vector2(-14f, 0f), new Vector2(110f, 40f)).transform,
+        controller.txt_GameTime = Label(Rect(strip.transform, "ClockBox", RightMiddle, new Vector2(-14f, 0f), new Vector2(110f, 40f)).transform, "GameTime",
             "00:00", 26f, TextAnchor.MiddleRight, Accent);
-        controller.txt_levelIndex = Label("LevelIndex", Rect("LevelBox", inPlay.transform, TopCentre, new Vector2(StripOffset, 70f), new Vector2(300f, 28f)).transform,
+        controller.txt_levelIndex = Label(Rect(inPlay.transform, "LevelBox", TopCentre, new Vector2(StripOffset, 70f), new Vector2(300f, 28f)).transform, "LevelIndex",
             "", 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
         MessagePanel(hud, controller);
         return inPlay.sceneObject;
@@ -37,9 +37,9 @@ public static class CampaignHud
 
     private static void MessagePanel(Transform hud, HalvrekController controller)
     {
-        var panel = Image("Message", hud, Centre, new Vector2(0f, -170f), new Vector2(720f, 64f), Sprites.RoundedPanel(Danger.WithAlpha(0.85f), 0.3f), Color.White);
+        var panel = Image(hud, "Message", Centre, new Vector2(0f, -170f), new Vector2(720f, 64f), Sprites.RoundedPanel(Danger.WithAlpha(0.85f), 0.3f), Color.White);
         panel.raycastTarget = false;
-        controller.txt_Message = Label("MessageText", panel.transform, "", 28f, TextAnchor.MiddleCenter, Color.White);
+        controller.txt_Message = Label(panel.transform, "MessageText", "", 28f, TextAnchor.MiddleCenter, Color.White);
         controller.pnl_Message = panel.sceneObject;
         panel.sceneObject.SetActive(false);
     }

@@ -82,11 +82,11 @@ internal static class CutScenes
         var card = canvas.transform;
         Bar(card, new Vector2(0f, 0f));
         Bar(card, new Vector2(0f, 1f));
-        var band = Image("Band", card, new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(Panel, 0.1f), Color.White);
+        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(Panel, 0.1f), Color.White);
         band.raycastTarget = false;
-        var heading = Label("Heading", Rect("HeadingBox", band.transform, new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform,
+        var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform, "Heading",
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);
-        var line = Label("Briefing", Rect("BriefingBox", band.transform, new Vector2(0f, 0f), new Vector2(48f, 70f), new Vector2(680f, 36f)).transform,
+        var line = Label(Rect(band.transform, "BriefingBox", new Vector2(0f, 0f), new Vector2(48f, 70f), new Vector2(680f, 36f)).transform, "Briefing",
             "", 24f, TextAnchor.MiddleLeft, Color.White);
         var title = canvas.AddComponent<MissionTitleCard>();
         (title.heading, title.line, title.isVictory) = (heading, line, isVictory);
@@ -94,7 +94,7 @@ internal static class CutScenes
 
     private static void Bar(Transform card, Vector2 anchor)
     {
-        var bar = Image("Letterbox", card, anchor, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, 64f), null, Color.Black);
+        var bar = Image(card, "Letterbox", anchor, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, 64f), null, Color.Black);
         bar.raycastTarget = false;
     }
 }

@@ -25,13 +25,13 @@ public static class CombatHud
     {
         var canvas = new SceneObject("HUD").AddComponent<Canvas>();
         var root = canvas.transform;
-        controller.pnl_TextContainer = Stretch("TextContainer", root).sceneObject;
+        controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
         var crosshair = Crosshair(root);
         var weaponBar = WeaponBar(root, controller, weapons);
         controller.zoomScrnObjects = [crosshair.sceneObject, weaponBar];
         controller.scrnScope = ScopeOverlay(root);
         HealthBar(root, controller);
-        Button("MedicalKit", root, TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
+        Button(root, "MedicalKit", TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
         controller.sldr_Sensitivity = SensitivitySlider(root);
         controller.txt_Ammo = AmmoCounter(root);
         FireControls(root, controller);
@@ -41,16 +41,16 @@ public static class CombatHud
 
     private static CrosshairController Crosshair(Transform root)
     {
-        var holder = Rect("Crosshair", root, Centre, Vector2.Zero, new Vector2(48f, 48f));
+        var holder = Rect(root, "Crosshair", Centre, Vector2.Zero, new Vector2(48f, 48f));
         (Vector2 At, Vector2 Size)[] strokes =
         [
             (new(-15f, 0f), new(14f, 4f)), (new(15f, 0f), new(14f, 4f)), (new(0f, -15f), new(4f, 14f)), (new(0f, 15f), new(4f, 14f)),
             (Vector2.Zero, new(4f, 4f)),
         ];
         // A dark edge under each stroke keeps the crosshair readable over bright sky and red shirts alike.
-        foreach (var (at, size) in strokes) Picture("Edge", holder.transform, Centre, at, size + new Vector2(2f, 2f), null, Ink.WithAlpha(0.6f));
+        foreach (var (at, size) in strokes) Picture(holder.transform, "Edge", Centre, at, size + new Vector2(2f, 2f), null, Ink.WithAlpha(0.6f));
         var controller = holder.AddComponent<CrosshairController>();
-        controller.imgsCrossHair = [.. strokes.Select(s => Picture("Stroke", holder.transform, Centre, s.At, s.Size, null, Color.White))];
+        controller.imgsCrossHair = [.. strokes.Select(s => Picture(holder.transform, "Stroke", Centre, s.At, s.Size, null, Color.White))];
         controller.normalcolor = Color.White;
         controller.aimedColor = Danger;
         return controller;
@@ -59,21 +59,21 @@ public static class CombatHud
     private static SceneObject WeaponBar(Transform root, HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
     {
         const float width = 104f, gap = 8f;
-        var bar = Rect("Weapons", root, TopRight, new Vector2(-24f, 20f), new Vector2(weapons.Count * (width + gap) - gap, 44f));
+        var bar = Rect(root, "Weapons", TopRight, new Vector2(-24f, 20f), new Vector2(weapons.Count * (width + gap) - gap, 44f));
         var panel = Sprites.RoundedPanel(Panel, 0.3f);
         for (var i = 0; i < weapons.Count; i++)
         {
             var slot = weapons[i].slot;
-            var button = Button("Weapon" + slot, bar.transform, TopLeft, new Vector2(i * (width + gap), 0f), new Vector2(width, 44f), panel,
+            var button = Button(bar.transform, "Weapon" + slot, TopLeft, new Vector2(i * (width + gap), 0f), new Vector2(width, 44f), panel,
                 () => controller.SwitchWeapon(slot));
-            Label("Caption", button.transform, weapons[i].caption, 18f, TextAnchor.MiddleCenter, Color.White);
+            Label(button.transform, "Caption", weapons[i].caption, 18f, TextAnchor.MiddleCenter, Color.White);
         }
         return bar.sceneObject;
     }
 
     private static SceneObject ScopeOverlay(Transform root)
     {
-        var scope = Picture("Scope", root, TopLeft, Vector2.Zero, Canvas.ReferenceSize, HudSprites.Scope(Canvas.ReferenceWidth / Canvas.ReferenceHeight),
+        var scope = Picture(root, "Scope", TopLeft, Vector2.Zero, Canvas.ReferenceSize, HudSprites.Scope(Canvas.ReferenceWidth / Canvas.ReferenceHeight),
             Color.White);
         scope.rectTransform.Fill();
         scope.sceneObject.SetActive(false);
@@ -82,23 +82,23 @@ public static class CombatHud
 
     private static void HealthBar(Transform root, HalvrekController controller)
     {
-        var panel = Picture("Health", root, TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
-        Picture("Heart", panel.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White);
-        var track = Picture("Track", panel.transform, LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f),
+        var panel = Picture(root, "Health", TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
+        Picture(panel.transform, "Heart", LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White);
+        var track = Picture(panel.transform, "Track", LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f),
             Sprites.RoundedPanel(Color.Black.WithAlpha(0.5f), 0.5f), Color.White);
-        var fill = Picture("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Health, 0.5f), Color.White);
+        var fill = Picture(track.transform, "Fill", TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Health, 0.5f), Color.White);
         fill.rectTransform.Fill();
         controller.img_HealthBar = fill;
     }
 
     private static Slider SensitivitySlider(Transform root)
     {
-        var holder = Rect("Sensitivity", root, TopLeft, new Vector2(112f, 88f), new Vector2(260f, 56f));
-        Label("Caption", Rect("CaptionBox", holder.transform, TopLeft, Vector2.Zero, new Vector2(260f, 22f)).transform, "Sensitivity", 16f,
+        var holder = Rect(root, "Sensitivity", TopLeft, new Vector2(112f, 88f), new Vector2(260f, 56f));
+        Label(Rect(holder.transform, "CaptionBox", TopLeft, Vector2.Zero, new Vector2(260f, 22f)).transform, "Caption", "Sensitivity", 16f,
             TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
-        var track = Image("Track", holder.transform, TopLeft, new Vector2(10f, 32f), new Vector2(240f, 10f), Sprites.RoundedPanel(Panel, 0.5f), Color.White);
-        var fill = Image("Fill", track.transform, TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Accent, 0.5f), Color.White);
-        var handle = Image("Handle", track.transform, Centre, Vector2.Zero, new Vector2(22f, 12f), Sprites.Circle(Color.White), Color.White);
+        var track = Image(holder.transform, "Track", TopLeft, new Vector2(10f, 32f), new Vector2(240f, 10f), Sprites.RoundedPanel(Panel, 0.5f), Color.White);
+        var fill = Image(track.transform, "Fill", TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Accent, 0.5f), Color.White);
+        var handle = Image(track.transform, "Handle", Centre, Vector2.Zero, new Vector2(22f, 12f), Sprites.Circle(Color.White), Color.White);
         var slider = track.AddComponent<Slider>();
         slider.minValue = 0.5f;
         slider.maxValue = 10f;
@@ -109,29 +109,29 @@ public static class CombatHud
 
     private static Text AmmoCounter(Transform root)
     {
-        var box = Picture("Ammo", root, BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
-        return Label("Count", box.transform, "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
+        var box = Picture(root, "Ammo", BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        return Label(box.transform, "Count", "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
     }
 
     private static void FireControls(Transform root, HalvrekController controller)
     {
         var fire = HudSprites.Fire();
-        var right = Image("Fire", root, BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire, Color.White);
-        var left = Image("FireLeft", root, LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire, Color.White);
+        var right = Image(root, "Fire", BottomRight, new Vector2(-70f, -130f), new Vector2(150f, 150f), fire, Color.White);
+        var left = Image(root, "FireLeft", LeftMiddle, new Vector2(40f, 90f), new Vector2(110f, 110f), fire, Color.White);
         right.AddComponent<FireButton>();
         left.AddComponent<FireButton>();
         controller.btnsFire = [right.sceneObject, left.sceneObject];
         controller.spr_AutoShootOn = HudSprites.AutoShoot(on: true);
         controller.spr_AutoShootOFF = HudSprites.AutoShoot(on: false);
-        controller.btn_AutoShoot = Button("AutoShoot", root, BottomRight, new Vector2(-250f, -110f), new Vector2(84f, 84f), controller.spr_AutoShootOFF, null);
+        controller.btn_AutoShoot = Button(root, "AutoShoot", BottomRight, new Vector2(-250f, -110f), new Vector2(84f, 84f), controller.spr_AutoShootOFF, null);
     }
 
     private static SceneObject HeadShotBadge(Transform root)
     {
-        var badge = Picture("HeadShot", root, TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(Panel, 0.4f), Color.White);
-        Picture("Skull", badge.transform, LeftMiddle, new Vector2(12f, 0f), new Vector2(40f, 40f), Sprites.Skull(Color.White), Color.White);
-        var caption = Rect("CaptionBox", badge.transform, LeftMiddle, new Vector2(58f, 0f), new Vector2(160f, 40f));
-        Label("Caption", caption.transform, "HEADSHOT", 26f, TextAnchor.MiddleCenter, Accent);
+        var badge = Picture(root, "HeadShot", TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(Panel, 0.4f), Color.White);
+        Picture(badge.transform, "Skull", LeftMiddle, new Vector2(12f, 0f), new Vector2(40f, 40f), Sprites.Skull(Color.White), Color.White);
+        var caption = Rect(badge.transform, "CaptionBox", LeftMiddle, new Vector2(58f, 0f), new Vector2(160f, 40f));
+        Label(caption.transform, "Caption", "HEADSHOT", 26f, TextAnchor.MiddleCenter, Accent);
         badge.AddComponent<AutoDisabler>().isHeadshotAnim = true;
         badge.sceneObject.SetActive(false);
         return badge.sceneObject;

@@ -14,7 +14,7 @@ internal static class HudWidgets
     public static readonly Color Ink = Color.FromHex("#14161A");
 
     /// <summary>A UI object pinned at <paramref name="anchor"/> of its parent (pivot there too), moved by <paramref name="position"/>.</summary>
-    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    public static RectTransform Rect(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rect = RectTransform.CreateObject(name, parent);
         rect.Place(anchor, position, size);
@@ -22,33 +22,33 @@ internal static class HudWidgets
     }
 
     /// <summary>A UI object covering its parent.</summary>
-    public static RectTransform Stretch(string name, Transform parent)
+    public static RectTransform Stretch(Transform parent, string name)
     {
         var rect = RectTransform.CreateObject(name, parent);
         rect.Fill();
         return rect;
     }
 
-    public static Image Image(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Color color)
+    public static Image Image(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Color color)
     {
-        var image = Rect(name, parent, anchor, position, size).AddComponent<Image>();
+        var image = Rect(parent, name, anchor, position, size).AddComponent<Image>();
         image.sprite = sprite;
         image.color = color;
         return image;
     }
 
     /// <summary>An image that is only seen: the pointer passes through it.</summary>
-    public static Image Picture(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Color color)
+    public static Image Picture(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Color color)
     {
-        var image = Image(name, parent, anchor, position, size, sprite, color);
+        var image = Image(parent, name, anchor, position, size, sprite, color);
         image.raycastTarget = false;
         return image;
     }
 
     /// <summary>A text filling its parent.</summary>
-    public static Text Label(string name, Transform parent, string text, float fontSize, TextAnchor alignment, Color color)
+    public static Text Label(Transform parent, string name, string text, float fontSize, TextAnchor alignment, Color color)
     {
-        var label = Stretch(name, parent).AddComponent<Text>();
+        var label = Stretch(parent, name).AddComponent<Text>();
         label.text = text;
         label.fontSize = fontSize;
         label.alignment = alignment;
@@ -57,9 +57,9 @@ internal static class HudWidgets
     }
 
     /// <summary>A button whose picture is <paramref name="sprite"/>, calling <paramref name="onClick"/> when there is one.</summary>
-    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite sprite, Action? onClick)
+    public static Button Button(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Sprite sprite, Action? onClick)
     {
-        var image = Image(name, parent, anchor, position, size, sprite, Color.White);
+        var image = Image(parent, name, anchor, position, size, sprite, Color.White);
         var button = image.AddComponent<Button>();
         if (onClick != null) button.onClick.AddListener(onClick);
         return button;

@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;

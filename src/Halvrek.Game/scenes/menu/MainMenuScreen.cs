@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Menu.MenuParts;
 

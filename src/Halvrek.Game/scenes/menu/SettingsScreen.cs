@@ -1,9 +1,9 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Effects;
-using Halvrek.Game.UI.Templates;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Scenes.Menu;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.MissionEnd;
-using Halvrek.Game.UI.Templates;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 

@@ -13,14 +13,14 @@ internal static class AdWidgets
     public static readonly Color Ink = new(0.95f, 0.95f, 0.95f);
 
     /// <summary>A rectangle painted in one colour; it takes the pointer, so what lies behind gets none.</summary>
-    public static RectTransform Panel(string name, Transform parent, Color color)
+    public static RectTransform Panel(Transform parent, string name, Color color)
     {
         var panel = RectTransform.CreateObject(name, parent);
         panel.AddComponent<Image>().color = color;
         return panel;
     }
 
-    public static Text Label(string name, Transform parent, string text, float fontSize, TextAnchor alignment)
+    public static Text Label(Transform parent, string name, string text, float fontSize, TextAnchor alignment)
     {
         var label = RectTransform.CreateObject(name, parent).AddComponent<Text>();
         label.text = text;
@@ -31,14 +31,14 @@ internal static class AdWidgets
     }
 
     /// <summary>A rounded accent button with a centred caption, its pivot at <paramref name="anchor"/>.</summary>
-    public static Button Button(string name, Transform parent, string caption, Vector2 anchor, Vector2 position, Action onClick)
+    public static Button Button(Transform parent, string name, string caption, Vector2 anchor, Vector2 position, Action onClick)
     {
         var rect = RectTransform.CreateObject(name, parent);
         rect.Place(anchor, position, new Vector2(180f, 56f));
         rect.AddComponent<Image>().sprite = Sprites.RoundedPanel(Accent);
         var button = rect.AddComponent<Button>();
         button.onClick.AddListener(onClick);
-        Label("Caption", rect.transform, caption, 26f, TextAnchor.MiddleCenter).rectTransform.Fill();
+        Label(rect.transform, "Caption", caption, 26f, TextAnchor.MiddleCenter).rectTransform.Fill();
         return button;
     }
 

@@ -11,17 +11,17 @@ internal sealed class ConsentFormOverlay : Component
 
     public static ConsentFormOverlay Open(Transform parent)
     {
-        var root = AdWidgets.Panel("Consent form", parent, AdWidgets.Backdrop with { a = 0.8f });
+        var root = AdWidgets.Panel(parent, "Consent form", AdWidgets.Backdrop with { a = 0.8f });
         root.Fill();
         var overlay = root.AddComponent<ConsentFormOverlay>();
-        var card = AdWidgets.Panel("Card", root.transform, AdWidgets.Card);
+        var card = AdWidgets.Panel(root.transform, "Card", AdWidgets.Card);
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720f, 360f));
-        AdWidgets.Label("Title", card.transform, "Your privacy", 40f, TextAnchor.UpperCenter).rectTransform.Fill(32f, 28f, 32f, 260f);
-        AdWidgets.Label("Text", card.transform,
+        AdWidgets.Label(card.transform, "Title", "Your privacy", 40f, TextAnchor.UpperCenter).rectTransform.Fill(32f, 28f, 32f, 260f);
+        AdWidgets.Label(card.transform, "Text",
             "Halvrek is free because it shows ads. May our ad partners use data about your play to show ads that suit you? You can play either way.",
             24f, TextAnchor.UpperLeft).rectTransform.Fill(40f, 100f, 40f, 110f);
-        AdWidgets.Button("Accept", card.transform, "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), () => overlay.Answer(true));
-        AdWidgets.Button("Decline", card.transform, "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), () => overlay.Answer(false));
+        AdWidgets.Button(card.transform, "Accept", "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), () => overlay.Answer(true));
+        AdWidgets.Button(card.transform, "Decline", "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), () => overlay.Answer(false));
         return overlay;
     }
 

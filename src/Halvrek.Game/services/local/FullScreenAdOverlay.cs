@@ -23,7 +23,7 @@ internal sealed class FullScreenAdOverlay : Component
 
     public static FullScreenAdOverlay Open(Transform parent, FullScreenAdPlay play, Action onClick, Action<bool> onEnd)
     {
-        var root = AdWidgets.Panel("Full-screen ad", parent, AdWidgets.Backdrop);
+        var root = AdWidgets.Panel(parent, "Full-screen ad", AdWidgets.Backdrop);
         root.Fill();
         var overlay = root.AddComponent<FullScreenAdOverlay>();
         overlay.play = play;
@@ -43,20 +43,20 @@ internal sealed class FullScreenAdOverlay : Component
 
     private void Build(Transform root, Action onClick)
     {
-        var card = AdWidgets.Panel("House ad", root, AdWidgets.Card);
+        var card = AdWidgets.Panel(root, "House ad", AdWidgets.Card);
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 440f));
         card.AddComponent<Button>().onClick.AddListener(onClick);
-        AdWidgets.Label("Title", card.transform, "HALVREK", 96f, TextAnchor.MiddleCenter).rectTransform.Fill(0f, 40f, 0f, 240f);
-        AdWidgets.Label("Tagline", card.transform, "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter)
+        AdWidgets.Label(card.transform, "Title", "HALVREK", 96f, TextAnchor.MiddleCenter).rectTransform.Fill(0f, 40f, 0f, 240f);
+        AdWidgets.Label(card.transform, "Tagline", "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter)
             .rectTransform.Fill(40f, 220f, 40f, 110f);
-        AdWidgets.Label("Caption", root, play.TestAd ? play.Caption + " (test ad)" : play.Caption, 24f, TextAnchor.UpperLeft)
+        AdWidgets.Label(root, "Caption", play.TestAd ? play.Caption + " (test ad)" : play.Caption, 24f, TextAnchor.UpperLeft)
             .rectTransform.Fill(24f, 20f, 400f, 660f);
-        countdown = AdWidgets.Label("Countdown", root, "", 24f, TextAnchor.LowerCenter);
+        countdown = AdWidgets.Label(root, "Countdown", "", 24f, TextAnchor.LowerCenter);
         countdown.rectTransform.Fill(0f, 620f, 0f, 40f);
-        progress = AdWidgets.Panel("Progress", root, AdWidgets.Accent).GetComponent<Image>()!;
+        progress = AdWidgets.Panel(root, "Progress", AdWidgets.Accent).GetComponent<Image>()!;
         progress.rectTransform.Fill(0f, 712f, 0f, 0f);
-        skip = AdWidgets.Button("Skip", root, "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: false));
-        close = AdWidgets.Button("Close", root, "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: true));
+        skip = AdWidgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: false));
+        close = AdWidgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: true));
     }
 
     private void Refresh()

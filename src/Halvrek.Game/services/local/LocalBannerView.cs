@@ -70,13 +70,13 @@ internal sealed class LocalBannerView(LocalAdServer server, string adUnitId, AdS
 
     private RectTransform Build(Transform layer)
     {
-        var banner = AdWidgets.Panel($"Banner {size.Width}x{size.Height}", layer, AdWidgets.Accent);
+        var banner = AdWidgets.Panel(layer, $"Banner {size.Width}x{size.Height}", AdWidgets.Accent);
         banner.Place(AdWidgets.AnchorOf(position), Vector2.Zero, new Vector2(size.Width, size.Height));
         banner.AddComponent<Button>().onClick.AddListener(RaiseClicked);
         var tall = size.Height > size.Width / 2;
-        AdWidgets.Label("Title", banner.transform, "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft)
+        AdWidgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft)
             .rectTransform.Fill(12f, tall ? 40f : 0f, 12f, 0f);
-        AdWidgets.Label("Tagline", banner.transform, "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight)
+        AdWidgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight)
             .rectTransform.Fill(12f, 0f, 12f, tall ? 40f : 0f);
         return banner;
     }

@@ -1,9 +1,9 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Navigation;
-using Halvrek.Game.UI.Templates;
 
 namespace Halvrek.Game.UI.Daily;
 

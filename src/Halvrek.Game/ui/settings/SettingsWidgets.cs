@@ -1,7 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
-using Halvrek.Game.UI.Templates;
+using Halvrek.Game.Scenes.Templates;
 
 namespace Halvrek.Game.UI.Settings;
 

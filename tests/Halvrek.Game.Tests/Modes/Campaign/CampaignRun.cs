@@ -36,7 +36,7 @@ internal sealed class CampaignRun : IDisposable
     public SmoothMouseLook Look { get; }
     public IPreferenceStore Store => Host.Preferences;
 
-    public static CampaignRun Start(int level, int scene = 1, int mode = 1, bool autoplay = false, bool viaMenu = false, int seed = 1,
+    public static CampaignRun Start(int level, int scene = 1, int mode = ModeNumbers.Campaign, bool autoplay = false, bool viaMenu = false, int seed = 1,
         Action<IPreferenceStore>? beforeLoad = null)
     {
         GameLaunch.Autoplay = autoplay;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 
-namespace Halvrek.Game.UI.Templates;
+namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>
 /// The widgets menus are built from, in the menu look. Each returns its widget with a rectangle the caller

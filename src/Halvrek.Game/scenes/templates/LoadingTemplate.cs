@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Loading;
 
-namespace Halvrek.Game.UI.Templates;
+namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>Builds the loading screen's view on <paramref name="root"/>: the game's name, the bar and its percentage.</summary>
 public static class LoadingTemplate

@@ -3,7 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Navigation;
 
-namespace Halvrek.Game.UI.Templates;
+namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>
 /// Builds the menu popup, closed (scale 0), with the parts it finds by name: Window/Header/Title and
