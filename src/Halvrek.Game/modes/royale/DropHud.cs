@@ -21,11 +21,11 @@ public static class DropHud
     {
         var canvas = new SceneObject("Drop HUD").AddComponent<Canvas>();
         var royale = controller.battleRoyale;
-        var panel = Image("WaitAreaTime", canvas.transform, TopCentre, new Vector2(0f, 90f), new Vector2(380f, 130f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        var panel = Image(canvas.transform, "WaitAreaTime", TopCentre, new Vector2(0f, 90f), new Vector2(380f, 130f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
         panel.raycastTarget = false;
-        Label("Caption", Rect("CaptionBox", panel.transform, TopCentre, new Vector2(0f, 10f), new Vector2(360f, 34f)).transform,
+        Label(Rect(panel.transform, "CaptionBox", TopCentre, new Vector2(0f, 10f), new Vector2(360f, 34f)).transform, "Caption",
             "THE PLANE LEAVES IN", 22f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
-        royale.txt_waitAreaTime = Label("Seconds", Rect("SecondsBox", panel.transform, TopCentre, new Vector2(0f, 44f), new Vector2(360f, 76f)).transform,
+        royale.txt_waitAreaTime = Label(Rect(panel.transform, "SecondsBox", TopCentre, new Vector2(0f, 44f), new Vector2(360f, 76f)).transform, "Seconds",
             "", 64f, TextAnchor.MiddleCenter, Accent);
         royale.pnl_WaitAreaTime = panel.sceneObject;
         panel.sceneObject.SetActive(false);
@@ -37,10 +37,10 @@ public static class DropHud
 
     private static Button DropButton(Transform parent, string name, string caption)
     {
-        var button = Button(name, parent, BottomCentre, new Vector2(0f, -110f), new Vector2(340f, 96f), Sprites.RoundedPanel(Accent, 0.35f), null);
-        Label("Caption", Rect("CaptionBox", button.transform, TopCentre, new Vector2(0f, 10f), new Vector2(320f, 48f)).transform,
+        var button = Button(parent, name, BottomCentre, new Vector2(0f, -110f), new Vector2(340f, 96f), Sprites.RoundedPanel(Accent, 0.35f), null);
+        Label(Rect(button.transform, "CaptionBox", TopCentre, new Vector2(0f, 10f), new Vector2(320f, 48f)).transform, "Caption",
             caption, 34f, TextAnchor.MiddleCenter, Ink);
-        Label("Keys", Rect("KeysBox", button.transform, TopCentre, new Vector2(0f, 58f), new Vector2(320f, 28f)).transform,
+        Label(Rect(button.transform, "KeysBox", TopCentre, new Vector2(0f, 58f), new Vector2(320f, 28f)).transform, "Keys",
             KeysCaption, 20f, TextAnchor.MiddleCenter, Ink.WithAlpha(0.75f));
         button.sceneObject.SetActive(false);
         return button;
