@@ -44,7 +44,7 @@ public sealed class DropAutopilot : Component
     {
         if (royale == null) return;
         var dt = Time.deltaTime;
-        if (rig is { sceneObject.activeInHierarchy: true }) rig.Aim(new Vector2(LookAround * dt / (rig.xSpeed * rig.distance * 0.02f), 0f));
+        if (rig is { sceneObject.activeInHierarchy: true }) rig.Aim(new Vector2(LookAround * dt / (rig.xSpeed * rig.distance * OrbitCamera.AxisScale), 0f));
         if (jumpByButton && Counts(royale.btn_Jump, ref jumpShown, dt) >= jumpAfter && ButtonPress.Press(royale.btn_Jump))
             Log.Info("The autopilot pressed Jump.");
         if (openByButton && Counts(royale.btn_OpenParchute, ref openShown, dt) >= openAfter && ButtonPress.Press(royale.btn_OpenParchute))

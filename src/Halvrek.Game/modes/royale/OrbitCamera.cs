@@ -18,7 +18,8 @@ public sealed class OrbitCamera : Component
     public const float CanopyDistance = 10f;
     /// <summary>Seconds after the jump before the Open-parachute button is offered.</summary>
     public const float OfferDelay = 5f;
-    private const float AxisScale = 0.02f;
+    /// <summary>How far one unit of a look axis turns the orbit, before the speeds.</summary>
+    public const float AxisScale = 0.02f;
 
     public SceneObject? plane;
     public SceneObject? target;

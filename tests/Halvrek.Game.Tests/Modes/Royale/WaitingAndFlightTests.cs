@@ -88,7 +88,7 @@ public sealed class WaitingAndFlightTests
         run.Host.SetAxis("Mouse X", 0.5f);
         run.Host.RunFrames(1);
         run.Host.SetAxis("Mouse X", 0f);
-        Assert.Equal(x + 0.5f * rig.xSpeed * rig.distance * 0.02f, rig.x, 3);
+        Assert.Equal(x + 0.5f * rig.xSpeed * rig.distance * OrbitCamera.AxisScale, rig.x, 3);
         run.Host.SetAxis("Mouse Y", -10f);
         run.Host.RunFrames(30);
         Assert.Equal(rig.yMaxLimit, rig.y);
