@@ -10,6 +10,7 @@ public static class Program
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
+        ["horror"] = HorrorBench.Run,
         ["fight"] = FightBench.Run,
         ["fight-expert"] = FightBench.RunExpert,
         ["fight-idle"] = FightBench.RunIdle,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halvrek.Engine;
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes.Maps;
 
@@ -33,7 +34,8 @@ public static class GameScenes
             .Add(MenuScene, MenuSceneBuilder.Build)
             .Add(Demo, DemoScene.Build)
             .Add(Arena, ArenaScene.Build)
-            .Add(BattleRoyale, RoyaleScene.Build);
+            .Add(BattleRoyale, RoyaleScene.Build)
+            .Add(MonsterMode, MonsterModeScene.Build);
         for (var n = 1; n <= CampaignMaps.Count; n++)
         {
             var map = n;

@@ -1,4 +1,5 @@
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Modes.Royale;
 
 namespace Halvrek.Game.Tour;
@@ -15,6 +16,7 @@ public static class TourStops
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
         .. RoyaleTourStops.All(),
+        .. HorrorTourStops.All(),
         .. AdTourStops.All(),
     ];
 }

@@ -22,10 +22,15 @@ public static class CharacterPrefabs
     public static readonly Prefab Companion = Template(CharacterLook.Companion);
     public static readonly Prefab Monster = Template(CharacterLook.Monster);
 
-    /// <summary>A template of <paramref name="look"/> that plays <paramref name="sounds"/> (silent without).</summary>
-    public static Prefab Template(CharacterLook look, KitSounds? sounds = null) => new(look.name, root => Build(root, look, sounds ?? KitSounds.Silent));
+    /// <summary>
+    /// A template of <paramref name="look"/> that plays <paramref name="sounds"/> (silent without). A game that
+    /// brings its own body (<paramref name="ownBody"/>) builds it under the animated model, hit zones and pose
+    /// included; such a character fights hand to hand.
+    /// </summary>
+    public static Prefab Template(CharacterLook look, KitSounds? sounds = null, Action<Transform>? ownBody = null) =>
+        new(look.name, root => Build(root, look, sounds ?? KitSounds.Silent, ownBody));
 
-    public static void Build(SceneObject root, CharacterLook look, KitSounds sounds)
+    public static void Build(SceneObject root, CharacterLook look, KitSounds sounds, Action<Transform>? ownBody = null)
     {
         var s = look.scale;
         root.layer = KitLayers.CharacterBody;
@@ -43,17 +48,22 @@ public static class CharacterPrefabs
         var agent = root.AddComponent<AI>();
         (agent.isPlayerCompanion, agent.enemyType, agent.runSpeed) = (look.companion, look.type, look.runSpeed);
         agent.eyeHeight = 1.6f * s;
+        var ready = look.readyAtStart;
+        (agent.enabled, body.enabled, attack.enabled) = (ready, ready, ready);
 
         var model = new SceneObject("Model", root.transform);
         model.transform.localScale = new Vector3(s);
         model.AddComponent<Animator>();
+        if (ownBody != null)
+        {
+            ownBody(model.transform);
+            attack.melee = true;
+            return;
+        }
         var pose = model.AddComponent<CharacterPose>();
         BuildBody(model.transform, look, pose);
         if (look.gun is { } gun) Arm(model.transform, gun, body, attack, pose);
         else (attack.melee, pose.armed) = (true, false);
-
-        var ready = look.readyAtStart;
-        (agent.enabled, body.enabled, attack.enabled) = (ready, ready, ready);
     }
 
     private static void BuildBody(Transform model, CharacterLook look, CharacterPose pose)

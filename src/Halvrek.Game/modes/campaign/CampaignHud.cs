@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Hud;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Hud.HudWidgets;
 
@@ -9,7 +10,7 @@ namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>
 /// The campaign's part of the HUD, added to the combat HUD's canvas: the kill counter with its icon, the match
-/// clock and the level label at the top, and the message panel for announcements.
+/// clock and the level label at the top, and the shared message panel for announcements.
 /// </summary>
 public static class CampaignHud
 {
@@ -31,16 +32,7 @@ public static class CampaignHud
             "00:00", 26f, TextAnchor.MiddleRight, Accent);
         controller.txt_levelIndex = Label(Rect(inPlay.transform, "LevelBox", TopCentre, new Vector2(StripOffset, 70f), new Vector2(300f, 28f)).transform, "LevelIndex",
             "", 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
-        MessagePanel(hud, controller);
+        MessagePanel.Build(hud, controller);
         return inPlay.sceneObject;
-    }
-
-    private static void MessagePanel(Transform hud, HalvrekController controller)
-    {
-        var panel = Image(hud, "Message", Centre, new Vector2(0f, -170f), new Vector2(720f, 64f), Sprites.RoundedPanel(Danger.WithAlpha(0.85f), 0.3f), Color.White);
-        panel.raycastTarget = false;
-        controller.txt_Message = Label(panel.transform, "MessageText", "", 28f, TextAnchor.MiddleCenter, Color.White);
-        controller.pnl_Message = panel.sceneObject;
-        panel.sceneObject.SetActive(false);
     }
 }

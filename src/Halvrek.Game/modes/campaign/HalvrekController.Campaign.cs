@@ -21,8 +21,6 @@ public sealed partial class HalvrekController
     public Text? txt_levelIndex;
     public Image? img_EnemiesIcon;
     public Sprite? spr_Skull;
-    public SceneObject? pnl_Message;
-    public Text? txt_Message;
     public AudioClip? sfxBoss;
     public int totalLevelEnemies;
     public List<int> enemyWaves = [];
@@ -220,24 +218,4 @@ public sealed partial class HalvrekController
     }
 
     public void UpdateEnemiesText() => txt_TotalEnemies?.text = totalEnemiesKilledCount + "/" + totalLevelEnemies;
-
-    /// <summary>Shows <paramref name="pnl"/>, types <paramref name="msg"/> after what the text holds, keeps it 3 s, then hides and empties it.</summary>
-    public IEnumerator TypeText(SceneObject? pnl, Text? txtComp, string msg)
-    {
-        if (pnl == null || txtComp == null)
-        {
-            Log.Error($"{this} has no message panel and text to type \"{msg}\" into.");
-            yield break;
-        }
-        pnl.SetActive(true);
-        yield return Wait.Seconds(0.2f);
-        foreach (var letter in msg)
-        {
-            txtComp.text += letter;
-            yield return Wait.Seconds(0.05f);
-        }
-        yield return Wait.Seconds(3f);
-        pnl.SetActive(false);
-        txtComp.text = "";
-    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
@@ -10,9 +9,9 @@ namespace Halvrek.Game.Match;
 
 using Engine = Halvrek.Engine.Engine;
 
-// The horror room: the mode's content and its saved game, where the player was and which monster spawners had run.
-// Owns the fields and operations below; touches besides them only the shared part in match/. In the match
-// namespace like every partial of the controller.
+// The horror room: the mode's content and its start, the player at the start point or where the save left him.
+// Owns the fields and operations below and those of the room's other partials (Monsters, SavePoints); touches
+// besides them only the shared part in match/. In the match namespace like every partial of the controller.
 public sealed partial class HalvrekController
 {
     /// <summary>The horror content of a scene; empty in scenes without the mode.</summary>
@@ -23,19 +22,19 @@ public sealed partial class HalvrekController
         public SceneObject? pnl_FullHealth;
         public SceneObject? pnl_MoneyBrifCase;
         public SceneObject? pnl_SaveGame;
+        /// <summary>Builds a <see cref="CollectableController"/> with its kinds.</summary>
         public Prefab? collectableItem;
         public AudioSource? monsterSpawnSFX;
         public Transform? horrorStartPoint;
         /// <summary>The map's monster spawners in a fixed order: the order is part of the saved game.</summary>
-        public SceneObject[] monsterSpawners = [];
+        public SpawnerHandler[] monsterSpawners = [];
+        /// <summary>Designer list of the destinations; read by nothing.</summary>
         public Transform[] targetPoints = [];
         public Text? txt_Cash;
     }
 
     public LookAtTarget? arrow;
     public MonsterMode monsterMode = new();
-    public string saveGameKey = "gameProgressSaved";
-    public string playerHealthKey = "playerHealth";
     public int offsetForBriefCase;
     public bool isHealthKitSpawn;
 
@@ -54,34 +53,38 @@ public sealed partial class HalvrekController
     /// <summary>The horror start: the saved game where there is one, otherwise the mode's start point.</summary>
     public void InitGameState()
     {
-        if (IsProgressSaved()) LoadFromSavedData();
+        if (IsProgressSaved())
+        {
+            LoadFromSavedData();
+            PointArrowAhead();
+        }
         else if (monsterMode.horrorStartPoint is { } start && player != null) player.transform.position = start.position;
         else Log.Error($"{this}: the horror start needs the player and a start point; the player stays where he is.");
     }
 
-    public bool IsProgressSaved() => GameConfiguration.GetGameIntegerGameValue(saveGameKey) == 1;
-
-    /// <summary>Puts the player where the save left him and switches off every spawner the save marks as run.</summary>
-    public void LoadFromSavedData()
+    /// <summary>
+    /// A restored player is put on the route between two destinations: the arrow points at the one ahead of
+    /// the stretch of route nearest him, not back at the first.
+    /// </summary>
+    private void PointArrowAhead()
     {
-        if (player != null)
-            player.transform.position = new Vector3(GameConfiguration.GetFloatGameKeyValue("posX"), GameConfiguration.GetFloatGameKeyValue("posY"),
-                GameConfiguration.GetFloatGameKeyValue("posZ"));
-        var spawners = monsterMode.monsterSpawners;
-        for (var i = 0; i < spawners.Length; i++)
-            if (GameConfiguration.GetGameIntegerGameValue(spawners[i].name + "_" + i.ToString(CultureInfo.InvariantCulture)) == 1)
-                spawners[i].SetActive(false);
+        var points = monsterMode.targetPoints;
+        if (arrow == null || player == null || points.Length == 0 || monsterMode.horrorStartPoint is not { } start) return;
+        var here = player.transform.position;
+        var from = start.position;
+        var best = float.MaxValue;
+        foreach (var point in points)
+        {
+            var distance = DistanceToStretch(here, from, point.position);
+            if (distance < best) (best, arrow.target) = (distance, point);
+            from = point.position;
+        }
     }
 
-    /// <summary>A dead monster leaves a collectable where it fell.</summary>
-    public void SpawnCollectable(float x, float y, float z)
+    private static float DistanceToStretch(Vector3 p, Vector3 a, Vector3 b)
     {
-        if (monsterMode.collectableItem is not { } item)
-        {
-            Log.Error($"{this}: a monster died but the scene has no collectable template; nothing is dropped.");
-            return;
-        }
-        item.Instantiate(new Vector3(x, y, z), Quaternion.Identity);
-        offsetForBriefCase++;
+        var ab = b - a;
+        var t = ab.LengthSquared() > 0f ? Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector3.Distance(p, a + ab * t);
     }
 }

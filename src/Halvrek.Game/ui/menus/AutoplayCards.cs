@@ -1,5 +1,6 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
+using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Game.UI.Menus;
 

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Engine.UI;
+using Halvrek.Game.Match;
+using Halvrek.Game.Scenes.Templates;
+using static Halvrek.Engine.UI.Anchors;
+using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
+
+namespace Halvrek.Game.Modes.Horror;
+
+/// <summary>
+/// The horror mode's part of the HUD: the cash counter at the top, the two reward offers near the bottom, the
+/// save panel and the start card in the middle. Every panel answers the mouse and its keys (Enter for the
+/// first choice, V for the video, Escape to close). Fills the controller's horror HUD fields.
+/// </summary>
+public static class HorrorHud
+{
+    private static readonly Vector2 ButtonSize = new(250f, 60f);
+
+    /// <summary>Builds the pieces and gives the one that shows only while the walk goes on (the cash counter).</summary>
+    public static SceneObject Build(Transform hud, HalvrekController controller)
+    {
+        var mode = controller.monsterMode;
+        mode.txt_Cash = CashBox(hud);
+        mode.pnl_MoneyBrifCase = RewardOffer(hud, "MoneyBriefCasePanel", "MONEY BRIEFCASE", "Watch a video to take the 300 cash inside.",
+            "ClaimBriefCaseButton", controller.GetFreeBriefCase, controller.UnRegisterCollectableItem);
+        mode.pnl_FullHealth = RewardOffer(hud, "FullHealthPanel", "FULL HEALTH KIT", "Watch a video to heal completely.",
+            "ClaimHealthKitButton", controller.GetFreeHealthKit, controller.UnRegisterCollectableItem);
+        mode.pnl_SaveGame = SavePanel(hud, controller);
+        StartCardPanel(hud);
+        return mode.txt_Cash.transform.parent!.sceneObject;
+    }
+
+    private static Text CashBox(Transform hud)
+    {
+        var box = MenuWidgets.Panel(hud, "CashBox", MenuLook.Slate.WithAlpha(0.75f), MenuLook.Pill);
+        box.rectTransform.Place(TopCentre, new Vector2(-130f, 16f), new Vector2(190f, 50f));
+        box.raycastTarget = false;
+        var coin = RectTransform.CreateObject("Coin", box.transform).AddComponent<Image>();
+        coin.rectTransform.Place(LeftMiddle, new Vector2(10f, 0f), new Vector2(34f, 34f));
+        (coin.sprite, coin.raycastTarget) = (Sprites.Coin(MenuLook.Amber), false);
+        var text = MenuWidgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleRight, MenuLook.Ink);
+        text.rectTransform.Place(RightMiddle, new Vector2(-16f, 0f), new Vector2(130f, 40f));
+        box.AddComponent<CashCounter>().txt_Cash = text;
+        return text;
+    }
+
+    private static SceneObject RewardOffer(Transform hud, string name, string title, string line, string buttonName, Action claim, Action close)
+    {
+        var panel = MenuWidgets.Panel(hud, name, MenuLook.Slate.WithAlpha(0.92f));
+        panel.rectTransform.Place(BottomCentre, new Vector2(0f, -150f), new Vector2(560f, 170f));
+        Title(panel.transform, "Title", title, 16f, 30f, MenuLook.Amber, 520f);
+        Title(panel.transform, "Line", line, 60f, 20f, MenuLook.Ink, 520f);
+        var row = ButtonRow(panel.transform, 22f, 540f, ButtonSize.Y);
+        var claimButton = Button(row, buttonName, "CLAIM  [Enter]", ButtonSize, claim, primary: true);
+        var closeButton = Button(row, "CloseButton", "LEAVE  [Esc]", ButtonSize, close);
+        panel.AddComponent<PanelKeys>().bindings = [(Key.Enter, claimButton), (Key.Escape, closeButton)];
+        panel.sceneObject.SetActive(false);
+        return panel.sceneObject;
+    }
+
+    private static SceneObject SavePanel(Transform hud, HalvrekController controller)
+    {
+        var panel = MenuWidgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
+        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(640f, 300f));
+        Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 600f);
+        Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 600f);
+        Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, MenuLook.Muted, 600f);
+        var row = ButtonRow(panel.transform, 30f, 620f, ButtonSize.Y);
+        var size = new Vector2(190f, ButtonSize.Y);
+        var pay = Button(row, "PayButton", $"PAY {HalvrekController.SaveCost} [Enter]", size, controller.SavePrgressByUsingGameCurrency, primary: true);
+        var video = Button(row, "VideoButton", "VIDEO  [V]", size, controller.SaveProgressByWatchingAd);
+        var close = Button(row, "CloseButton", "CLOSE  [Esc]", size, controller.OnCloseSavePointPanel);
+        panel.AddComponent<PanelKeys>().bindings = [(Key.Enter, pay), (Key.V, video), (Key.Escape, close)];
+        panel.sceneObject.SetActive(false);
+        return panel.sceneObject;
+    }
+
+    private static void StartCardPanel(Transform hud)
+    {
+        var card = MenuWidgets.Panel(hud, "HorrorStartCard", MenuLook.Night.WithAlpha(0.9f));
+        card.rectTransform.Place(TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
+        Title(card.transform, "Title", "HOLLOW WOOD", 20f, 42f, MenuLook.Amber, 640f);
+        Title(card.transform, "Arrow", "Follow the orange arrow through the night.", 84f, 22f, MenuLook.Ink, 640f);
+        Title(card.transform, "Survive", "Whatever wakes in the dark hunts you. Survive it.", 116f, 22f, MenuLook.Ink, 640f);
+        Title(card.transform, "Save", "Save at the green lanterns to come back where you left.", 148f, 22f, MenuLook.Ink, 640f);
+        var startCard = card.AddComponent<StartCard>();
+        startCard.resumedNote = Title(card.transform, "Resumed", "Your walk goes on from your last save.", 180f, 20f, MenuLook.Amber, 640f).sceneObject;
+        var row = ButtonRow(card.transform, 16f, 300f, 48f);
+        Button(row, "BeginButton", "BEGIN  [Enter]", new Vector2(240f, 48f), startCard.Dismiss, primary: true);
+    }
+}

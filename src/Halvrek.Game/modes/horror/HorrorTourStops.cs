@@ -1,0 +1,128 @@
+using System.Numerics;
+using Halvrek.Engine;
+using Halvrek.Game.Core;
+using Halvrek.Game.Match;
+using Halvrek.Game.Player;
+using Halvrek.Game.Scenes;
+using Halvrek.Game.Tour;
+using Halvrek.Kit.Ai;
+using Halvrek.Kit.Damage;
+
+namespace Halvrek.Game.Modes.Horror;
+
+using Engine = Halvrek.Engine.Engine;
+
+/// <summary>
+/// The horror room's tour stops: the start card, the dark route with the guide arrow, a spawner waking (omen
+/// and monster), a monster close, a collectable and its pickup, a reward offer, the save panel and its
+/// refusal for want of cash, and a walk restored after a save. Each starts a walk of its own: a new one, or
+/// one saved at the village.
+/// </summary>
+public static class HorrorTourStops
+{
+    /// <summary>The scene is in and its fade is over; the start card is still up.</summary>
+    private const float PastFadeSeconds = 1.9f;
+    /// <summary>The spawn omen has risen and the first monster stands in it.</summary>
+    private const float OmenSeconds = 0.85f;
+    /// <summary>The monster has come a few steps towards the player.</summary>
+    private const float ApproachSeconds = 1.2f;
+    private const float SettleSeconds = 0.3f;
+    /// <summary>The refusal is typed out.</summary>
+    private const float MessageSeconds = 2.2f;
+
+    private static readonly Vector3 Chest = new(0f, 1.2f, 0f);
+
+    public static IEnumerable<TourStop> All() =>
+    [
+        NewWalk("horror-start-card"),
+        Walking("horror-route-arrow"),
+        Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(() => Face(FirstSpawner.availableSpawnPositions[0].position + Chest), 0f),
+        Walking("horror-monster-close").Then(WakeFirstSpawner, OmenSeconds + ApproachSeconds).Then(FaceNearestMonster, 0f),
+        Walking("horror-collectable").Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
+        Walking("horror-pickup").Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds).Then(StepAhead, SettleSeconds),
+        Walking("horror-reward-panel").Then(() => DropAhead(Modes.Horror.CollectableType.Reward_MoneyBag), SettleSeconds).Then(StepAhead, SettleSeconds),
+        Walking("horror-save-panel").Then(OpenVillageSavePoint, SettleSeconds),
+        Walking("horror-not-enough-currency").Then(OpenVillageSavePoint, SettleSeconds).Then(PayWithTooLittle, MessageSeconds),
+        TourStop.In("horror-restored-start", GameScenes.MonsterMode, PastFadeSeconds, SavedAtTheVillage).Then(Shield, 0f),
+    ];
+
+    private static HalvrekController Controller => HalvrekController.Instance!;
+
+    private static SpawnerHandler FirstSpawner => Controller.monsterMode.monsterSpawners[0];
+
+    private static TourStop NewWalk(string name) => TourStop.In(name, GameScenes.MonsterMode, PastFadeSeconds, NoSavedWalk).Then(Shield, 0f);
+
+    /// <summary>A new walk under way: the start card read and put away.</summary>
+    private static TourStop Walking(string name) => NewWalk(name).Then(() => Engine.Current.FindComponent<StartCard>()?.Dismiss(), SettleSeconds);
+
+    /// <summary>Ten campaign levels done (the mode is open), the horror mode stored, and no walk saved.</summary>
+    private static void NoSavedWalk()
+    {
+        TourStates.Returning(completedLevels: GameModeSelectionUnlock);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Horror);
+        GameConfiguration.SetintegerGameValue(HalvrekController.SavedGameFlag, 0);
+        foreach (var savePoint in HorrorRoute.SavePoints) GameConfiguration.SetintegerGameValue(savePoint.saveKey, 0);
+    }
+
+    /// <summary>A walk saved at the village's save point after the first spawner had run.</summary>
+    private static void SavedAtTheVillage()
+    {
+        NoSavedWalk();
+        var village = HorrorRoute.SavePoints[0];
+        GameConfiguration.SetintegerGameValue(HalvrekController.SavedGameFlag, 1);
+        GameConfiguration.SetintegerGameValue(village.saveKey, 1);
+        GameConfiguration.SetFloatGameValue("posX", village.position.X);
+        GameConfiguration.SetFloatGameValue("posY", village.position.Y);
+        GameConfiguration.SetFloatGameValue("posZ", village.position.Z);
+        GameConfiguration.SetintegerGameValue("Spawner_0", 1);
+    }
+
+    private static int GameModeSelectionUnlock => UI.Menus.GameModeSelection.HorrorUnlock;
+
+    /// <summary>Monsters' claws would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
+    private static void Shield() => Controller.fps!.invulnerable = true;
+
+    private static void WakeFirstSpawner() => Controller.player!.transform.position = FirstSpawner.transform.position;
+
+    private static void Face(Vector3 point) => Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(point);
+
+    private static void FaceNearestMonster()
+    {
+        var here = Controller.player!.transform.position;
+        var monster = KitRoster.Current.Agents.Where(a => a.GetComponent<CharacterDamage>() is { isDead: false })
+            .OrderBy(a => Vector3.Distance(a.transform.position, here)).FirstOrDefault();
+        if (monster != null) Face(monster.transform.position + Chest);
+    }
+
+    private static Vector3 Ahead(float metres)
+    {
+        var player = Controller.player!.transform;
+        return player.position + Vector3.Normalize(player.forward with { Y = 0f }) * metres;
+    }
+
+    /// <summary>A collectable of <paramref name="kind"/> on the ground three metres ahead, the view lowered onto it.</summary>
+    private static void DropAhead(CollectableType kind)
+    {
+        var at = Ahead(3f);
+        Controller.SpawnCollectable(at.X, at.Y, at.Z);
+        var collectable = Engine.Current.FindComponents<CollectableController>()[^1];
+        collectable.item?.item_Model?.SetActive(false);
+        collectable.item = collectable.collectableItems.First(i => i.item_Type == kind);
+        collectable.item.item_Model?.SetActive(true);
+        Face(at + new Vector3(0f, 0.3f, 0f));
+    }
+
+    private static void StepAhead() => Controller.player!.transform.position = Ahead(3f);
+
+    private static void OpenVillageSavePoint()
+    {
+        var village = Engine.Current.FindComponents<SavePointHandler>().First(s => s.saveKey == HorrorRoute.SavePoints[0].saveKey);
+        Controller.player!.transform.position = village.transform.position;
+    }
+
+    private static void PayWithTooLittle()
+    {
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameCashKey, HalvrekController.SaveCost - 600);
+        Controller.SavePrgressByUsingGameCurrency();
+    }
+}
