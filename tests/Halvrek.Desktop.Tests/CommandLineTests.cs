@@ -28,6 +28,7 @@ public class CommandLineTests
         Assert.Equal(expected, joined);
         Assert.Equal("/tmp/shots", CommandLine.Parse(["--screenshots", "/tmp/shots"]).Options!.ScreenshotDirectory);
         Assert.True(CommandLine.Parse(["--bench"]).Options!.Bench);
+        Assert.Equal("/tmp/map.txt", CommandLine.Parse(["--ui-map=/tmp/map.txt"]).Options!.UiMapFile);
     }
 
     [Theory]
@@ -48,6 +49,8 @@ public class CommandLineTests
     [InlineData("--bench and --screenshots cannot run together", "--bench", "--screenshots", "/tmp/s")]
     [InlineData("--mode needs one of campaign, team, royale, horror, not 'tdm'", "--autoplay", "--mode", "tdm")]
     [InlineData("--mode chooses what --autoplay plays and needs --autoplay", "--mode", "team")]
+    [InlineData("--ui-map describes a window and cannot run --headless", "--headless", "--ui-map", "/tmp/map.txt")]
+    [InlineData("--ui-map needs a non-empty value", "--ui-map=")]
     public void Bad_input_is_refused_with_a_reason(string reason, params string[] args)
     {
         var parsed = CommandLine.Parse(args);

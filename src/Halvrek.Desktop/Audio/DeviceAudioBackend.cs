@@ -24,7 +24,11 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device; without one, says so once and gives a silent backend.</summary>
     public static IAudioBackend Open()
     {
+        AlsaErrorSilencer.Install();
+        // The device layer's own warnings about a missing device would repeat the one line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new DeviceAudioBackend();
         Log.Info("No sound device found; the game runs without sound.");
         return new SilentAudioBackend();

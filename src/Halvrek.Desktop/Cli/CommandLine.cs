@@ -14,7 +14,23 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench]";
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench] [--ui-map FILE] [--help]";
+
+    /// <summary>What each option does, as the README's table says it.</summary>
+    public const string OptionsTable =
+        "  --data-dir DIR        keep preferences, log and lock in DIR\n" +
+        "  --headless            no window, sound or drawing; fixed 1/60 s steps as fast as the machine allows\n" +
+        "  --frames N            quit after N frames (preferences are saved as at any quit)\n" +
+        "  --scene NAME          boot as usual, then load NAME where the menu would load\n" +
+        "  --seed N              seed of the game's random numbers (otherwise taken from the clock and logged)\n" +
+        "  --width W, --height H window size in pixels (default 1280x720)\n" +
+        "  --fullscreen          start fullscreen; F11 or Alt+Enter toggles it while playing\n" +
+        "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
+        "  --autoplay            let the game play itself\n" +
+        "  --mode NAME           with --autoplay: the mode the autopilot picks, campaign (the default), team, royale or horror\n" +
+        "  --bench               measure drawing speed: 2,000 boxes and a full HUD, against a bare drawing loop\n" +
+        "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
+        "  --help, -h            print this and quit\n";
 
     /// <summary>Smallest and largest window edge accepted, in pixels.</summary>
     public const int MinimumSize = 160;
@@ -59,7 +75,7 @@ public static class CommandLine
     private static bool IsFlag(string name) => name is "--headless" or "--fullscreen" or "--autoplay" or "--bench";
 
     private static bool TakesValue(string name) =>
-        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode";
+        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode" or "--ui-map";
 
     private static HostOptions SetFlag(HostOptions options, string name) => name switch
     {
@@ -73,7 +89,7 @@ public static class CommandLine
     {
         switch (name)
         {
-            case "--data-dir" or "--scene" or "--screenshots" when string.IsNullOrWhiteSpace(value):
+            case "--data-dir" or "--scene" or "--screenshots" or "--ui-map" when string.IsNullOrWhiteSpace(value):
                 return $"{name} needs a non-empty value";
             case "--data-dir":
                 options = options with { DataDirectory = value };
@@ -83,6 +99,9 @@ public static class CommandLine
                 return null;
             case "--screenshots":
                 options = options with { ScreenshotDirectory = value };
+                return null;
+            case "--ui-map":
+                options = options with { UiMapFile = value };
                 return null;
             case "--mode":
                 if (!AutoplayModes.TryParse(value, out var mode))
@@ -115,6 +134,7 @@ public static class CommandLine
         if (options.Headless && options.Bench) return "--bench draws and cannot run --headless";
         if (options.AutoplayMode != null && !options.Autoplay) return "--mode chooses what --autoplay plays and needs --autoplay";
         if (options.Bench && options.ScreenshotDirectory != null) return "--bench and --screenshots cannot run together";
+        if (options.Headless && options.UiMapFile != null) return "--ui-map describes a window and cannot run --headless";
         return null;
     }
 

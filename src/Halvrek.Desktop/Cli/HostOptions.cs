@@ -26,6 +26,8 @@ public sealed record HostOptions
     public bool Autoplay { get; init; }
     /// <summary>The mode the autopilot picks in the menu; unset means the campaign.</summary>
     public AutoplayMode? AutoplayMode { get; init; }
+    /// <summary>A file kept up to date with the clickable widgets on screen, for scripts that drive the window.</summary>
+    public string? UiMapFile { get; init; }
     /// <summary>Runs the drawing benchmark instead of the game.</summary>
     public bool Bench { get; init; }
 }

@@ -50,6 +50,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The sound backend to hand the engine: the device's, or a silent one when there is no device.</summary>
     public IAudioBackend Audio { get; }
 
+    /// <summary>Kept up to date with the clickable widgets on screen when set (<c>--ui-map</c>).</summary>
+    public UiMapWriter? UiMap { get; set; }
+
     /// <summary>Painted above the game's UI when set.</summary>
     public IUiOverlay? Overlay { get; set; }
 
@@ -118,6 +121,7 @@ public sealed class DesktopWindow : IDisposable
         {
             director?.BeforeTick(game);
             game.Tick(deltaSeconds);
+            UiMap?.AfterFrame(game, viewport);
         }
 
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

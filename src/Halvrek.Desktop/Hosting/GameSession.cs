@@ -34,6 +34,8 @@ public static class GameSession
         if (parsed.HelpRequested)
         {
             output.WriteLine(CommandLine.Usage);
+            output.WriteLine();
+            output.Write(CommandLine.OptionsTable);
             return Success;
         }
         if (parsed.Options is not { } options)
@@ -94,6 +96,7 @@ public static class GameSession
         if (window == null) return Failure;
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new SystemUrlOpener(), seed);
         window.Attach(engine);
+        if (options.UiMapFile != null) window.UiMap = new UiMapWriter(options.UiMapFile);
         Start(options);
         window.Run(options.Frames, () => stop.Requested);
         engine.Shutdown();

@@ -35,4 +35,17 @@ public static class ButtonBindings
         new("Sprint", Pad: GamepadButton.LeftThumb),
         new("MedKit", Pad: GamepadButton.LeftFaceUp),
     ];
+
+    /// <summary>
+    /// The gamepad's answers to screens that wait (Enter and Escape are fixed keys, read as keys): A presses, B goes
+    /// back, the pad's up and down move the focus. They share pad buttons with play, which never runs while such a
+    /// screen is up.
+    /// </summary>
+    public static readonly ButtonBinding[] ScreenAnswers =
+    [
+        new("Submit", Pad: GamepadButton.RightFaceDown),
+        new("Cancel", Pad: GamepadButton.RightFaceRight),
+        new("FocusNext", Pad: GamepadButton.LeftFaceDown),
+        new("FocusPrevious", Pad: GamepadButton.LeftFaceUp),
+    ];
 }

@@ -25,13 +25,15 @@ public sealed class DeviceInput
 
     private readonly CursorSync cursor = new();
     private readonly TouchTracker touches = new();
+    private readonly HashSet<KeyboardKey> tappedKeys = [];
     private bool focused = true;
 
     public void Read(Engine.Engine engine, Viewport viewport, float frameSeconds, HostSettings settings)
     {
         var feed = engine.InputFeed;
         var nowFocused = Raylib.IsWindowFocused();
-        cursor.Apply(Cursor.lockState, Cursor.visible, nowFocused);
+        cursor.Apply(Cursor.lockState, Cursor.visible, nowFocused,
+            Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right));
         if (!nowFocused)
         {
             if (focused)
@@ -44,10 +46,11 @@ public sealed class DeviceInput
         }
         focused = true;
 
-        foreach (var (key, device) in KeyMap.Pairs) feed.SetKey(key, Raylib.IsKeyDown(device));
-        feed.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
-        feed.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        feed.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        ReadKeys(feed);
+        var mouse = !cursor.SwallowsClick;
+        feed.SetMouseButton(0, mouse && Raylib.IsMouseButtonDown(MouseButton.Left));
+        feed.SetMouseButton(1, mouse && Raylib.IsMouseButtonDown(MouseButton.Right));
+        feed.SetMouseButton(2, mouse && Raylib.IsMouseButtonDown(MouseButton.Middle));
         var wheel = Raylib.GetMouseWheelMove();
         feed.ScrollDelta += wheel;
         feed.PointerPosition = cursor.IsLocked
@@ -58,7 +61,9 @@ public sealed class DeviceInput
         var pad = FirstGamepad();
         ReadMoveAxes(feed, pad, settings);
         ReadLookAxes(feed, pad, frameSeconds);
-        foreach (var binding in ButtonBindings.All) feed.SetButton(binding.Name, IsDown(binding, KeyOf(settings, binding.Name), pad, wheel));
+        foreach (var binding in ButtonBindings.All)
+            feed.SetButton(binding.Name, IsDown(binding, KeyOf(settings, binding.Name), pad, wheel, mouse));
+        foreach (var binding in ButtonBindings.ScreenAnswers) feed.SetButton(binding.Name, IsDown(binding, KeyboardKey.Null, pad, wheel, mouse));
         ReadTouches(feed, viewport);
     }
 
@@ -88,7 +93,7 @@ public sealed class DeviceInput
 
     private static KeyboardKey KeyOf(HostSettings settings, string action) => KeyMap.DeviceOf(settings.KeyOf(action));
 
-    private static void ReadMoveAxes(InputFeed feed, int pad, HostSettings settings)
+    private void ReadMoveAxes(InputFeed feed, int pad, HostSettings settings)
     {
         var x = Pressed(KeyOf(settings, ButtonBindings.MoveRight), KeyboardKey.Right) - Pressed(KeyOf(settings, ButtonBindings.MoveLeft), KeyboardKey.Left);
         var y = Pressed(KeyOf(settings, ButtonBindings.MoveForward), KeyboardKey.Up) - Pressed(KeyOf(settings, ButtonBindings.MoveBack), KeyboardKey.Down);
@@ -102,9 +107,20 @@ public sealed class DeviceInput
         feed.SetAxis("Vertical", Math.Clamp(y, -1f, 1f));
     }
 
-    private static float Pressed(KeyboardKey a, KeyboardKey b) => IsDown(a) || Raylib.IsKeyDown(b) ? 1f : 0f;
+    private float Pressed(KeyboardKey a, KeyboardKey b) => IsDown(a) || IsDown(b) ? 1f : 0f;
 
-    private static bool IsDown(KeyboardKey key) => key != KeyboardKey.Null && Raylib.IsKeyDown(key);
+    private bool IsDown(KeyboardKey key) => key != KeyboardKey.Null && (Raylib.IsKeyDown(key) || tappedKeys.Contains(key));
+
+    /// <summary>
+    /// Keys held now, and keys pressed and already let go since the last frame (from the window's queue of
+    /// presses), so a tap shorter than a frame still counts as one frame held.
+    /// </summary>
+    private void ReadKeys(InputFeed feed)
+    {
+        tappedKeys.Clear();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tappedKeys.Add((KeyboardKey)k);
+        foreach (var (key, device) in KeyMap.Pairs) feed.SetKey(key, IsDown(device));
+    }
 
     private void ReadLookAxes(InputFeed feed, int pad, float frameSeconds)
     {
@@ -132,10 +148,10 @@ public sealed class DeviceInput
         return v / length * Math.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
     }
 
-    private static bool IsDown(in ButtonBinding binding, KeyboardKey key, int pad, float wheel)
+    private bool IsDown(in ButtonBinding binding, KeyboardKey key, int pad, float wheel, bool mouseCounts)
     {
         if (IsDown(key)) return true;
-        if (binding.Mouse is { } mouse && Raylib.IsMouseButtonDown(mouse)) return true;
+        if (mouseCounts && binding.Mouse is { } mouse && Raylib.IsMouseButtonDown(mouse)) return true;
         if (binding.WheelDirection != 0 && wheel * binding.WheelDirection > 0) return true;
         if (pad < 0) return false;
         if (binding.Pad != GamepadButton.Unknown && Raylib.IsGamepadButtonDown(pad, binding.Pad)) return true;

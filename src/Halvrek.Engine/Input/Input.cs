@@ -26,6 +26,8 @@ public static class Input
     public static float mouseScrollDelta => State.ScrollDelta;
     public static IReadOnlyList<Touch> touches => State.Touches;
     public static int touchCount => State.Touches.Count;
+    /// <summary>A touch has been seen since the engine started: the player plays by touch.</summary>
+    public static bool touchSeen => State.TouchSeen;
     public static Touch GetTouch(int index) => State.Touches[index];
 
     /// <summary>Characters typed this frame; '\b' stands for backspace.</summary>

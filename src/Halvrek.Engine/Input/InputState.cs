@@ -19,6 +19,8 @@ internal sealed class InputState
     public string Typed { get; private set; } = "";
     public IReadOnlyList<Touch> Touches => touches;
     public CursorLockMode LockState { get; set; }
+    /// <summary>A touch has been seen since the engine started.</summary>
+    public bool TouchSeen { get; private set; }
     public bool CursorVisible { get; set; } = true;
 
     public void Snapshot(InputFeed feed)
@@ -31,6 +33,7 @@ internal sealed class InputState
         Array.Copy(feed.MouseButtons, mouse, mouse.Length);
         touches.Clear();
         touches.AddRange(feed.Touches);
+        if (touches.Count > 0) TouchSeen = true;
         PointerPosition = feed.PointerPosition;
         ScrollDelta = feed.ScrollDelta;
         feed.ScrollDelta = 0f;

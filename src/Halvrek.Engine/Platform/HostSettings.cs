@@ -2,8 +2,8 @@ namespace Halvrek.Engine;
 
 /// <summary>
 /// What the game asks of its host that only the host can do: fullscreen, vertical sync, a frame-rate cap, an
-/// on-screen frame-rate counter, pausing while the window is in the background, and the keyboard key of each
-/// named action. The game fills it from its stored settings and changes it from its settings screen; the
+/// on-screen frame-rate counter, pausing while the window is in the background, when touch controls show, and
+/// the keyboard key of each named action. The game fills it from its stored settings and changes it from its settings screen; the
 /// desktop host reads it every frame and applies it (a host without a window has nothing to apply). The host
 /// may change it too (its fullscreen key), and <see cref="Changed"/> lets the game store that. One per engine.
 /// </summary>
@@ -15,6 +15,7 @@ public sealed class HostSettings : EngineSystem
     private int targetFrameRate;
     private bool showFrameRate;
     private bool pauseWhenUnfocused;
+    private TouchControlsMode touchControls;
 
     /// <summary>The settings of the running engine.</summary>
     public static HostSettings Current => Engine.Current.GetSystem<HostSettings>();
@@ -60,6 +61,18 @@ public sealed class HostSettings : EngineSystem
         set => Set(ref pauseWhenUnfocused, value);
     }
 
+    /// <summary>When the on-screen touch controls show: once a touch is seen (the default), always, or never.</summary>
+    public TouchControlsMode TouchControls
+    {
+        get => touchControls;
+        set
+        {
+            if (touchControls == value) return;
+            touchControls = value;
+            Announce();
+        }
+    }
+
     /// <summary>Every action that has a key, by action name.</summary>
     public IReadOnlyDictionary<string, Key> KeyBindings => keys;
 
@@ -87,4 +100,13 @@ public sealed class HostSettings : EngineSystem
         Revision++;
         Changed?.Invoke(this);
     }
+}
+
+/// <summary>When the on-screen touch controls show.</summary>
+public enum TouchControlsMode
+{
+    /// <summary>Hidden with keyboard, mouse and gamepad; shown from the first touch on.</summary>
+    Auto,
+    Always,
+    Never,
 }

@@ -14,6 +14,7 @@ internal sealed class PointerRouter(UiSystem system)
 
     private readonly List<PointerState> states = [];
     private readonly Stack<PointerState> spare = new();
+    private bool mouseHeldSinceAbsent;
 
     public PointerState? Find(int id)
     {
@@ -22,10 +23,16 @@ internal sealed class PointerRouter(UiSystem system)
         return null;
     }
 
-    public void Mouse(bool present, bool down, Vector2 position)
+    /// <summary>
+    /// The mouse this frame. A button held while the pointer was away (the cursor captured for the look) is no
+    /// press when the pointer comes back: it must be let go and pressed again, so held fire never clicks.
+    /// </summary>
+    public void Mouse(bool present, bool down, bool pressedNow, Vector2 position)
     {
         var s = Find(PointerEvent.MouseId) ?? Add(PointerEvent.MouseId);
-        Step(s, position, present, present && down, cancel: false);
+        if (!down) mouseHeldSinceAbsent = false;
+        else if (!present || (!s.present && !pressedNow)) mouseHeldSinceAbsent = true;
+        Step(s, position, present, present && down && !mouseHeldSinceAbsent, cancel: false);
     }
 
     public void Touches(IReadOnlyList<Touch> touches)

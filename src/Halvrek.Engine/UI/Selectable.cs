@@ -29,6 +29,9 @@ public abstract class Selectable : UiComponent, IPointerEnterHandler, IPointerEx
     /// <summary>Some press that began on this widget is still held.</summary>
     public bool isPressed => pressing > 0;
 
+    /// <summary>The keyboard or gamepad focus is on this widget; it looks as if hovered.</summary>
+    public bool keyFocus { get; internal set; }
+
     public bool IsInteractable() => interactable && isActiveAndEnabled && UiHierarchy.Groups(transform).Interactable;
 
     public virtual void OnPointerEnter(PointerEvent e) => hovering++;
@@ -55,6 +58,7 @@ public abstract class Selectable : UiComponent, IPointerEnterHandler, IPointerEx
     protected override void OnDisable()
     {
         hovering = pressing = 0;
+        keyFocus = false;
         if (targetGraphic != null) targetGraphic.stateTint = Color.White;
         uiSystem.Unregister(this);
     }
@@ -64,7 +68,7 @@ public abstract class Selectable : UiComponent, IPointerEnterHandler, IPointerEx
         if (targetGraphic == null) return;
         targetGraphic.stateTint = !IsInteractable() ? colors.disabledColor
             : pressing > 0 ? colors.pressedColor
-            : hovering > 0 ? colors.highlightedColor
+            : hovering > 0 || keyFocus ? colors.highlightedColor
             : colors.normalColor;
     }
 }

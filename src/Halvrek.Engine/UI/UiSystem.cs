@@ -16,6 +16,7 @@ public sealed class UiSystem : EngineSystem
     private readonly List<Canvas> canvases = [];
     private readonly List<Selectable> selectables = [];
     private InputField? focused;
+    internal readonly ModalDispatch modals = new();
 
     public UiSystem()
     {
@@ -25,6 +26,24 @@ public sealed class UiSystem : EngineSystem
 
     /// <summary>The enabled canvases, bottom first, as of the last layout pass.</summary>
     public IReadOnlyList<Canvas> canvasesInDrawOrder => canvases;
+
+    /// <summary>The top screen that waits for the person (see <see cref="ModalScreen"/>), if any is up.</summary>
+    public ModalScreen? topModal => modals.Top;
+
+    /// <summary>Something a person must answer is up: the cursor is theirs, not the look's.</summary>
+    public bool isWaitingForInput => modals.Top != null;
+
+    /// <summary>A modal screen took this frame's Enter, Escape or pad press; play must not act on it too.</summary>
+    public bool modalAnsweredThisFrame => modals.AnsweredThisFrame;
+
+    /// <summary>
+    /// A component that takes every key for now (a key being rebound): while it is set and enabled, screens do not
+    /// answer Enter, Escape or the pad. Its owner clears it when done.
+    /// </summary>
+    public Component? keyboardTaker { get; set; }
+
+    /// <summary>Every enabled selectable, in the order they were enabled.</summary>
+    public IReadOnlyList<Selectable> registeredSelectables => selectables;
 
     /// <summary>The input field that has the keyboard, if any.</summary>
     public InputField? focusedInputField => focused is { IsAlive: true } ? focused : null;
@@ -64,8 +83,9 @@ public sealed class UiSystem : EngineSystem
     {
         UpdateLayout();
         var input = Engine.Input;
-        pointers.Mouse(input.LockState != CursorLockMode.Locked, input.Mouse(0), input.PointerPosition);
+        pointers.Mouse(input.LockState != CursorLockMode.Locked, input.Mouse(0), input.MouseDown(0), input.PointerPosition);
         pointers.Touches(input.Touches);
+        modals.Update(input, Engine.Clock.RealTime, answer: focusedInputField == null && keyboardTaker is not { isActiveAndEnabled: true });
         Keyboard(input);
     }
 

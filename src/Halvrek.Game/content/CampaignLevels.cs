@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Content;
 
 /// <summary>One campaign level as designed: the scene builders turn it into a <see cref="Level"/> record.</summary>

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Content;

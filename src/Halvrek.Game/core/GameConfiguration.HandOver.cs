@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Modes.Team;
 
 namespace Halvrek.Game.Core;

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Core;
 
 using Engine = Halvrek.Engine.Engine;

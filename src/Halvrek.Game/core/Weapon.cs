@@ -1,5 +1,4 @@
 using System.Text;
-using Halvrek.Engine;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Core;

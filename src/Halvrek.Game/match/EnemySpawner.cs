@@ -1,7 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
-using Halvrek.Game.Core;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 

@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Match;
 
 /// <summary>A hand-placed guard of a level's own scenery: brought in through the match's enemy spawner the first time the scenery is shown.</summary>

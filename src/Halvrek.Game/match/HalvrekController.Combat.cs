@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Kit.Effects;
 using Halvrek.Kit.Weapons;
 
@@ -139,7 +136,8 @@ public sealed partial class HalvrekController
     /// <summary>Uses a medical kit when the player is hurt and has one; the click sounds either way.</summary>
     public void OnMedicalKit()
     {
-        if (fps != null && fps.hitPoints < fps.maximumHitPoints &&
+        // A dead player (or one whose match has ended) is beyond a kit: spending it then would only lose it.
+        if (fps != null && !fps.isDead && !isMissionEnded && fps.hitPoints < fps.maximumHitPoints &&
             GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameMedicalKit) > 0)
         {
             ApplyMedicalKit();

@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.MissionEnd;
 using Halvrek.Kit.Ai;
@@ -43,7 +41,7 @@ public sealed partial class HalvrekController
         scrnVictory?.SetActive(false);
         var victory = cutScene.Length > 0 ? cutScene[^1] : null;
         victory?.cutscene?.SetActive(true);
-        yield return Wait.RealSeconds(victory?.stayTime ?? 0f);
+        yield return UI.CutScenes.CutSceneSkip.Play(victory?.stayTime ?? 0f);
         victory?.cutscene?.SetActive(false);
         gameEndScreen?.InitStatsMissionComplete(totalEnemiesKilledCount, totalHeadShotsCount, GameTimeText);
         gameEndScreen?.sceneObject.SetActive(true);
@@ -67,6 +65,7 @@ public sealed partial class HalvrekController
     /// <summary>The failure sequence, on game time.</summary>
     public IEnumerator MissionFailed()
     {
+        Log.Info($"The match failed on level {currentLevelIndex} at {GameTimeText} with {totalEnemiesKilledCount} kill(s).");
         yield return Wait.Seconds(1f);
         InitUIAccordingToMissionState(MissionState.failed);
         yield return Wait.Seconds(1f);

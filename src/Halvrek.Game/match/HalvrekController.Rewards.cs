@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Match.Rewards;
 
 namespace Halvrek.Game.Match;

@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;
 

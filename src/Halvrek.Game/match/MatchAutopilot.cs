@@ -1,6 +1,4 @@
 using System.Collections;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.MissionEnd;

@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Match;
 
 /// <summary>The mode records of a gameplay scene, one per stored mode number 0 to 7; each room fills in its own.</summary>

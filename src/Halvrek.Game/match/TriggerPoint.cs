@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;

@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Match;
 
 /// <summary>

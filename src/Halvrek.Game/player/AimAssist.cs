@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Player;
 
 /// <summary>

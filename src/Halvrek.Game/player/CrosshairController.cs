@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Kit;
 
 namespace Halvrek.Game.Player;

@@ -1,12 +1,11 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Settings;
 using Halvrek.Kit;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Player;
+
+using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// Turns the first-person camera pivot from the look drags: yaw and pitch accumulate from the input
@@ -42,6 +41,7 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     public bool dzAiming;
     public bool invertVerticalLook;
     public bool thirdPerson { get; set; }
+    private UiSystem? uiSystem;
 
     /// <summary>Re-reads the stored sensitivity; the next frame's look uses it.</summary>
     public void InitSensitivityValue()
@@ -85,11 +85,15 @@ public sealed class SmoothMouseLook : Component, ILookComponent
     }
 
     /// <summary>The cursor is the menus' again once the look is gone (the match ended or was left).</summary>
-    protected override void OnDisable()
+    protected override void OnDisable() => FreeCursor();
+
+    private static void FreeCursor()
     {
         Cursor.lockState = CursorLockMode.None;
         Cursor.visible = true;
     }
+
+    private UiSystem ui => uiSystem ??= Engine.Current.GetSystem<UiSystem>();
 
     private void FindPlayer()
     {
@@ -109,12 +113,16 @@ public sealed class SmoothMouseLook : Component, ILookComponent
         var timeScale = Time.timeScale;
         if (timeScale <= 0f || Time.smoothDeltaTime <= 0f)
         {
-            Cursor.lockState = CursorLockMode.None;
-            Cursor.visible = true;
+            FreeCursor();
             return;
         }
-        Cursor.lockState = CursorLockMode.Locked;
-        Cursor.visible = false;
+        // The cursor is the look's only while nothing on screen waits for a click (a result card, an ad).
+        if (ui.isWaitingForInput) FreeCursor();
+        else
+        {
+            Cursor.lockState = CursorLockMode.Locked;
+            Cursor.visible = false;
+        }
 
         var lookX = InputComponent?.lookX ?? 0f;
         var lookY = InputComponent?.lookY ?? 0f;

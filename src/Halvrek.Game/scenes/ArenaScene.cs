@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Arena;
 using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Match;

@@ -1,8 +1,4 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
-using Halvrek.Game.Scenes.Templates;
 
 namespace Halvrek.Game.Scenes;
 

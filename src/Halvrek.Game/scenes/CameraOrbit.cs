@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes;
 
 /// <summary>Flies the camera round a point on a slow, rising and falling circle, always looking at it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.Scenes;

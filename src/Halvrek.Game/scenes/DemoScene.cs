@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 
 namespace Halvrek.Game.Scenes;

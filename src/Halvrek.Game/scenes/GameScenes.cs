@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Engine;
 using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Modes.Royale;

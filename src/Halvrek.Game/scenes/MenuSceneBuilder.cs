@@ -1,13 +1,8 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Menu;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Scenes;
 
@@ -50,9 +45,10 @@ public static class MenuSceneBuilder
         var bar = TopBarBuilder.Build(root.transform);
         manager.txt_ScreenName = bar.Title;
         manager.fader = PopupTemplate.CreateBackdrop(root.transform);
-        PopupTemplate.Create(root.transform);
+        var popup = PopupTemplate.Create(root.transform);
         manager.botsName = [.. BotNames];
         var main = MainMenuScreen.Build(mainScreen, bar);
+        MenuAnswers.Wire(root, bar.Exit, main, modePlay, weapons, popup);
 
         IntegrationHolder.Create(AdIdentifiers.Release);
         if (GameLaunch.Autoplay) AddAutopilot(main, modes, modePlay, levels, weapons);

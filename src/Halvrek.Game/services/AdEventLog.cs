@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Engine;
 
 namespace Halvrek.Game.Services;
 

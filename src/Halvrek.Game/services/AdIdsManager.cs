@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Services;
 
 /// <summary>Designer settings of the ad networks, read by the <see cref="IntegrationManager"/> on the same object.</summary>

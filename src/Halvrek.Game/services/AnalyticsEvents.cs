@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Game.Services;
 

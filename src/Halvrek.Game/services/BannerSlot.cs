@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Services;
 
 /// <summary>One banner view of the integration component: replaced whole when created again.</summary>

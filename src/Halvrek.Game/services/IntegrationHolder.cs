@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Services;
 
 /// <summary>Builds the menu scene's integration holder: its identifiers and the integration component.</summary>

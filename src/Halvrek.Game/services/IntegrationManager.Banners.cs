@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Services;
 
 public sealed partial class IntegrationManager

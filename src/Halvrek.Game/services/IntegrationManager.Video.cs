@@ -1,5 +1,4 @@
 using System.Collections;
-using Halvrek.Engine;
 
 namespace Halvrek.Game.Services;
 

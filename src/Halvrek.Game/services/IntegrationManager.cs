@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.Services;
 
 // Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.

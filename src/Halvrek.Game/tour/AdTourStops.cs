@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Services.Local;

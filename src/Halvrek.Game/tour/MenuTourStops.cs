@@ -1,9 +1,5 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Tour;
 
@@ -25,7 +21,6 @@ public static class MenuTourStops
     private const float ProfileOpensSeconds = 2.5f;
     private const float TabSeconds = 0.5f;
     private const float PageTurnSeconds = 0.2f;
-    private const float LoadingBarSeconds = 0.8f;
     private const float WeaponShowsSeconds = 0.8f;
 
     public static IEnumerable<TourStop> All() =>
@@ -50,7 +45,7 @@ public static class MenuTourStops
         Returning("menu-popup-privacy").Press(PopupOpensSeconds, "PrivacyButton"),
         Returning("menu-popup-more-games").Press(PopupOpensSeconds, "MoreGamesButton"),
         Returning("menu-popup-free-cash").Press(PopupOpensSeconds, "FreeCashButton"),
-        Returning("menu-loading").Press(LoadingBarSeconds, "PlayButton"),
+        Returning("menu-loading").Press(TourStop.LoadingBarSeconds, "PlayButton"),
         ModeSelection("menu-mode-selection"),
         ModeSelection("menu-mode-team-locked").Press(PopupOpensSeconds, "Mode2", "ModePlayButton"),
         ModeSelection("menu-mode-horror-locked").Press(PopupOpensSeconds, "Mode3", "ModePlayButton"),

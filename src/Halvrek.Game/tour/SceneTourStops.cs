@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Player;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Scenes.Maps;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Halvrek.Game.Content;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Settings;
@@ -28,7 +27,7 @@ public static class TourStates
 
     /// <summary>
     /// A player back after the first visit: today's bonus claimed a moment ago, the profile "Kestrel" with the
-    /// fourth avatar, <paramref name="coins"/> coins and <paramref name="completedLevels"/> campaign levels done.
+    /// fourth avatar and the first match's controls seen, <paramref name="coins"/> coins and <paramref name="completedLevels"/> campaign levels done.
     /// </summary>
     public static void Returning(int coins = FirstRunCoins, int completedLevels = 0)
     {
@@ -36,6 +35,7 @@ public static class TourStates
         GameConfiguration.SetStringGameKeyValue(DailyRewards.LAST_REWARD_TIME, DateTimeOffset.Now.ToString(DailyRewards.FMT, CultureInfo.InvariantCulture));
         GameConfiguration.SetintegerGameValue(DailyRewards.LAST_REWARD, 1);
         GameConfiguration.SetintegerGameValue(UIMain.ProfileShownKey, 1);
+        GameConfiguration.SetintegerGameValue(Player.ControlsHint.ShownKey, 1);
         GameConfiguration.SetStringGameKeyValue(GameConfiguration.gamePlayerNameKey, "Kestrel");
         GameConfiguration.SetintegerGameValue(GameConfiguration.gamePlayerIcon, 3);
         GameConfiguration.SetintegerGameValue(CampaignProgress.CompletedLevelsKey(ModeNumbers.Campaign), completedLevels);

@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Tour;
 
 /// <summary>One step of a tour stop and the game time that passes before the next one.</summary>
@@ -14,6 +11,9 @@ public readonly record struct TourStep(Action Run, float WaitSeconds);
 /// </summary>
 public sealed class TourStop
 {
+    /// <summary>A loading screen's bar is part way: long enough to be seen, short of the next scene.</summary>
+    public const float LoadingBarSeconds = 0.8f;
+
     private readonly List<TourStep> steps = [];
 
     private TourStop(string name, bool sampleHud)

@@ -17,6 +17,7 @@ public static class TourStops
         .. CampaignTourStops.MissionEnd(),
         .. RoyaleTourStops.All(),
         .. HorrorTourStops.All(),
+        .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
     ];
 }

@@ -5,7 +5,7 @@ namespace Halvrek.Kit.Player;
 
 /// <summary>
 /// The player's actions for this frame. While <see cref="driveFromDevices"/> is set it reads them from the
-/// engine's input each frame (look axes plus the on-screen look joystick, move axes, buttons, digit keys);
+/// engine's input each frame (look axes plus the on-screen look joystick, move axes, buttons, number keys);
 /// otherwise whoever drives the player (the autopilot, a test) writes them. <see cref="autoFireHeld"/> is
 /// the aim test's automatic fire and is never read from devices.
 /// </summary>
@@ -22,8 +22,11 @@ public sealed class InputControl : Component
     /// <summary>Degrees-per-frame scale of a full joystick deflection, in look-axis units.</summary>
     public float joystickLookSpeed = 2.5f;
 
-    /// <summary>A digit key pressed this frame selects slot digit − 1; −1 when none.</summary>
+    /// <summary>A weapon slot a driver asks for this frame; −1 when none.</summary>
     public int weaponSlotPress = -1;
+
+    /// <summary>A number key pressed this frame: 1 to 9 (0 counts as 10) asks for that owned gun, in slot order; 0 when none.</summary>
+    public int gunNumberPress;
 
     public bool driveFromDevices = true;
 
@@ -53,7 +56,7 @@ public sealed class InputControl : Component
         grenadePress = Input.GetButtonDown("Grenade");
         nextWeaponPress = Input.GetButtonDown("NextWeapon");
         previousWeaponPress = Input.GetButtonDown("PreviousWeapon");
-        weaponSlotPress = DigitPressed();
+        gunNumberPress = NumberPressed();
     }
 
     /// <summary>Clears the one-frame presses; a driver calls it after the frame that used them.</summary>
@@ -61,12 +64,13 @@ public sealed class InputControl : Component
     {
         firePress = zoomPress = reloadPress = jumpPress = grenadePress = nextWeaponPress = previousWeaponPress = false;
         weaponSlotPress = -1;
+        gunNumberPress = 0;
     }
 
-    private static int DigitPressed()
+    private static int NumberPressed()
     {
         for (var k = Key.Digit1; k <= Key.Digit9; k++)
-            if (Input.GetKeyDown(k)) return k - Key.Digit1;
-        return -1;
+            if (Input.GetKeyDown(k)) return k - Key.Digit1 + 1;
+        return Input.GetKeyDown(Key.Digit0) ? 10 : 0;
     }
 }

@@ -22,7 +22,13 @@ public static class PlayerPrefabs
     public static Prefab Player(bool ownEveryWeapon = false, KitSounds? sounds = null) =>
         new("Player", root => BuildPlayer(root, ownEveryWeapon, sounds ?? KitSounds.Silent));
 
-    /// <summary>The red hit flash and the fade of death, over everything else on screen.</summary>
+    /// <summary>
+    /// Draw order of the hit flash and the fade of death: over the view and the HUD, under every screen the
+    /// game shows for an answer, so an effect never dims one.
+    /// </summary>
+    public const int FadeOverlaySortOrder = 30;
+
+    /// <summary>The red hit flash and the fade of death, over the view and the HUD.</summary>
     public static readonly Prefab FadeOverlay = new("FadeOverlay", BuildFadeOverlay);
 
     public static void BuildPlayer(SceneObject root, bool ownEveryWeapon, KitSounds sounds)
@@ -89,7 +95,7 @@ public static class PlayerPrefabs
 
     private static void BuildFadeOverlay(SceneObject root)
     {
-        root.AddComponent<Canvas>().sortOrder = 90;
+        root.AddComponent<Canvas>().sortOrder = FadeOverlaySortOrder;
         var rect = RectTransform.CreateObject("Tint", root.transform);
         rect.Fill();
         var image = rect.sceneObject.AddComponent<Image>();

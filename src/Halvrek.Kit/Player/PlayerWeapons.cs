@@ -93,9 +93,9 @@ public sealed class PlayerWeapons : Component
     {
         if (input == null || player is { isDead: true } || isSwitching) return;
         if (input.grenadePress) ThrowGrenade();
-        var wanted = input.weaponSlotPress;
-        if (input.nextWeaponPress) wanted = NextOwned(+1);
-        else if (input.previousWeaponPress) wanted = NextOwned(-1);
+        var wanted = input.gunNumberPress > 0 ? OwnedGunSlot(input.gunNumberPress) : input.weaponSlotPress;
+        if (input.nextWeaponPress) wanted = NextOwnedGun(+1);
+        else if (input.previousWeaponPress) wanted = NextOwnedGun(-1);
         if (wanted >= 0 && wanted < weaponOrder.Length && wanted != currentIndex && weaponOrder[wanted].haveWeapon)
             StartRoutine(SelectWeapon(wanted));
     }
@@ -107,13 +107,24 @@ public sealed class PlayerWeapons : Component
         currentWeapon.Draw();
     }
 
-    private int NextOwned(int step)
+    /// <summary>An owned weapon that is fired, not thrown: the weapon cycle and the number keys visit only these.</summary>
+    public bool IsOwnedGun(int slot) => slot >= 0 && slot < weaponOrder.Length && weaponOrder[slot].haveWeapon && !weaponOrder[slot].isGrenade;
+
+    /// <summary>The slot of the <paramref name="number"/>-th owned gun (from 1, in slot order); −1 when there are fewer.</summary>
+    public int OwnedGunSlot(int number)
+    {
+        for (var i = 0; i < weaponOrder.Length; i++)
+            if (IsOwnedGun(i) && --number == 0) return i;
+        return -1;
+    }
+
+    private int NextOwnedGun(int step)
     {
         var n = weaponOrder.Length;
         for (var k = 1; k < n; k++)
         {
             var i = ((currentIndex + step * k) % n + n) % n;
-            if (weaponOrder[i].haveWeapon) return i;
+            if (IsOwnedGun(i)) return i;
         }
         return -1;
     }

@@ -8,6 +8,9 @@ namespace Halvrek.Kit.Weapons;
 /// <summary>A thrown grenade: it bounces about under physics and explodes when its fuse runs out.</summary>
 public sealed class Grenade : Component
 {
+    /// <summary>How much larger than its collider the grenade is drawn.</summary>
+    public const float VisibleScale = 2.2f;
+
     public float fuse = 2.5f;
     public float blastRadius = 6f;
     public float blastDamage = 150f;
@@ -21,13 +24,15 @@ public sealed class Grenade : Component
     {
         var obj = new SceneObject("Grenade") { layer = KitLayers.IgnoreRaycast };
         obj.transform.position = position;
-        var renderer = obj.AddComponent<MeshRenderer>();
-        renderer.model = WeaponModels.GrenadeBody;
+        // Drawn larger than it is, so a throw can be followed by eye as it flies and bounces.
+        var body = new SceneObject("Body", obj.transform) { layer = KitLayers.IgnoreRaycast };
+        body.transform.localScale = new Vector3(VisibleScale);
+        body.AddComponent<MeshRenderer>().model = WeaponModels.GrenadeBody;
         obj.AddComponent<SphereCollider>().radius = 0.07f;
-        var body = obj.AddComponent<Rigidbody>();
-        (body.mass, body.bounciness, body.friction, body.continuousCollision) = (0.4f, 0.35f, 0.6f, true);
-        body.velocity = velocity;
-        body.angularVelocity = new Vector3(6f, 0f, 3f);
+        var physics = obj.AddComponent<Rigidbody>();
+        (physics.mass, physics.bounciness, physics.friction, physics.continuousCollision) = (0.4f, 0.35f, 0.6f, true);
+        physics.velocity = velocity;
+        physics.angularVelocity = new Vector3(6f, 0f, 3f);
         var grenade = obj.AddComponent<Grenade>();
         (grenade.blastRadius, grenade.blastDamage, grenade.thrower, grenade.explosionSound) = (from.range, from.damage, thrower, from.explosionSound);
         return grenade;

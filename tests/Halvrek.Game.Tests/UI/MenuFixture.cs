@@ -55,7 +55,7 @@ internal static class MenuFixture
         settings.backButton = Button(settings, "SettingsBack", 300f);
 
         var manager = root.AddComponent<UIManager>();
-        manager.txt_ScreenName = MenuWidgets.Label(root.transform, "ScreenName", "", 24f, TextAnchor.MiddleCenter);
+        manager.txt_ScreenName = Widgets.Label(root.transform, "ScreenName", "", 24f, TextAnchor.MiddleCenter);
         manager.fader = PopupTemplate.CreateBackdrop(root.transform);
         PopupTemplate.Create(root.transform);
         manager.botsName = [.. Bots];
@@ -64,7 +64,7 @@ internal static class MenuFixture
 
     private static Button Button(UIScreen screen, string name, float x)
     {
-        var button = MenuWidgets.Button(screen.transform, name, name, new Vector2(180f, 60f));
+        var button = Widgets.Button(screen.transform, name, name, new Vector2(180f, 60f));
         button.rectTransform.Place(Vector2.Zero, new Vector2(x, 600f), new Vector2(180f, 60f));
         return button;
     }

@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Match.Rewards;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Match.Rewards;
 
 /// <summary>Releases a copy of <see cref="damageObject"/> (as a rule a damaging blast) where it stands, every time it is enabled.</summary>

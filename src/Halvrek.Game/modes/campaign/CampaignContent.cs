@@ -1,6 +1,4 @@
-using Halvrek.Engine;
 using Halvrek.Game.Content;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Modes.Campaign;

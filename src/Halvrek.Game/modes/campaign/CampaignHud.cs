@@ -1,10 +1,6 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Hud;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Campaign;
 
@@ -21,7 +17,7 @@ public static class CampaignHud
     public static SceneObject Build(Transform hud, HalvrekController controller)
     {
         var inPlay = Stretch(hud, "Campaign");
-        var strip = Image(inPlay.transform, "Status", TopCentre, new Vector2(StripOffset, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
+        var strip = Image(inPlay.transform, "Status", TopCentre, new Vector2(StripOffset, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(PanelTint, 0.3f), Color.White);
         strip.raycastTarget = false;
         controller.img_EnemiesIcon = Image(strip.transform, "EnemiesIcon", LeftMiddle, new Vector2(12f, 0f), new Vector2(34f, 34f), null, Color.White);
         controller.img_EnemiesIcon.raycastTarget = false;

@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match.Rewards;
 using Halvrek.Game.Modes.Team;

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
@@ -21,7 +20,6 @@ public static class CampaignTourStops
     private const float BossWarningSeconds = 4.8f;
     private const float BannerSeconds = 0.5f;
     private const float PanelSeconds = 0.05f;
-    private const float LoadingBarSeconds = 0.8f;
     /// <summary>The match's loading bar runs out and the menu settles.</summary>
     private const float MenuBackSeconds = 7.8f;
 
@@ -42,7 +40,7 @@ public static class CampaignTourStops
         Result("match-result"),
         Result("match-weapon-gift").Then(() => Controller.rewardWeaponPanel!.SetActive(true), 0f),
         Failed("match-result-failed"),
-        Failed("match-way-back-loading").Press(LoadingBarSeconds, "HomeButton"),
+        Failed("match-way-back-loading").Press(TourStop.LoadingBarSeconds, "HomeButton"),
         Failed("menu-after-match").Press(MenuBackSeconds, "HomeButton"),
     ];
 

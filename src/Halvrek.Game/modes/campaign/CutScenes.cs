@@ -1,10 +1,6 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.UI.CutScenes;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Campaign;
 
@@ -82,12 +78,15 @@ internal static class CutScenes
         var card = canvas.transform;
         Bar(card, new Vector2(0f, 0f));
         Bar(card, new Vector2(0f, 1f));
-        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(Panel, 0.1f), Color.White);
+        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
         band.raycastTarget = false;
         var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform, "Heading",
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);
         var line = Label(Rect(band.transform, "BriefingBox", new Vector2(0f, 0f), new Vector2(48f, 70f), new Vector2(680f, 36f)).transform, "Briefing",
             "", 24f, TextAnchor.MiddleLeft, Color.White);
+        var skip = Label(Rect(card, "SkipHintBox", new Vector2(1f, 1f), new Vector2(-28f, -72f), new Vector2(320f, 40f)).transform, "SkipHint",
+            CutSceneSkip.Hint, 20f, TextAnchor.MiddleRight, Color.White);
+        skip.raycastTarget = false;
         var title = canvas.AddComponent<MissionTitleCard>();
         (title.heading, title.line, title.isVictory) = (heading, line, isVictory);
     }

@@ -1,9 +1,7 @@
 using System.Collections;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Player;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.CutScenes;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
@@ -76,7 +74,7 @@ public sealed partial class HalvrekController
         fader?.InitFader(0f, 0.8f);
         yield return Wait.Seconds(0.8f);
         intro?.cutscene?.SetActive(true);
-        yield return Wait.RealSeconds(intro?.stayTime ?? 0f);
+        yield return CutSceneSkip.Play(intro?.stayTime ?? 0f);
         fader?.InitFader(1f, 0.25f);
         yield return Wait.Seconds(0.8f);
         intro?.cutscene?.SetActive(false);

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Match.Rewards;
 using Halvrek.Kit.Player;

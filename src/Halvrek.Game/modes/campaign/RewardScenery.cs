@@ -1,7 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Physics;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.Scenes.Props;

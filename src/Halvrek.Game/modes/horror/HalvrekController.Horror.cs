@@ -1,7 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
+using System.Globalization;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Services;
 

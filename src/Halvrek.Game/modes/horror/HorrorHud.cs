@@ -4,7 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Templates;
 using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
+using static Halvrek.Game.Scenes.Templates.Widgets;
 
 namespace Halvrek.Game.Modes.Horror;
 
@@ -33,13 +33,13 @@ public static class HorrorHud
 
     private static Text CashBox(Transform hud)
     {
-        var box = MenuWidgets.Panel(hud, "CashBox", MenuLook.Slate.WithAlpha(0.75f), MenuLook.Pill);
+        var box = Widgets.Panel(hud, "CashBox", MenuLook.Slate.WithAlpha(0.75f), MenuLook.Pill);
         box.rectTransform.Place(TopCentre, new Vector2(-130f, 16f), new Vector2(190f, 50f));
         box.raycastTarget = false;
         var coin = RectTransform.CreateObject("Coin", box.transform).AddComponent<Image>();
         coin.rectTransform.Place(LeftMiddle, new Vector2(10f, 0f), new Vector2(34f, 34f));
         (coin.sprite, coin.raycastTarget) = (Sprites.Coin(MenuLook.Amber), false);
-        var text = MenuWidgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleRight, MenuLook.Ink);
+        var text = Widgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleRight, MenuLook.Ink);
         text.rectTransform.Place(RightMiddle, new Vector2(-16f, 0f), new Vector2(130f, 40f));
         box.AddComponent<CashCounter>().txt_Cash = text;
         return text;
@@ -47,7 +47,7 @@ public static class HorrorHud
 
     private static SceneObject RewardOffer(Transform hud, string name, string title, string line, string buttonName, Action claim, Action close)
     {
-        var panel = MenuWidgets.Panel(hud, name, MenuLook.Slate.WithAlpha(0.92f));
+        var panel = Widgets.Panel(hud, name, MenuLook.Slate.WithAlpha(0.92f));
         panel.rectTransform.Place(BottomCentre, new Vector2(0f, -150f), new Vector2(560f, 170f));
         Title(panel.transform, "Title", title, 16f, 30f, MenuLook.Amber, 520f);
         Title(panel.transform, "Line", line, 60f, 20f, MenuLook.Ink, 520f);
@@ -61,7 +61,7 @@ public static class HorrorHud
 
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
-        var panel = MenuWidgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
+        var panel = Widgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
         panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(640f, 300f));
         Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 600f);
         Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 600f);
@@ -78,7 +78,7 @@ public static class HorrorHud
 
     private static void StartCardPanel(Transform hud)
     {
-        var card = MenuWidgets.Panel(hud, "HorrorStartCard", MenuLook.Night.WithAlpha(0.9f));
+        var card = Widgets.Panel(hud, "HorrorStartCard", MenuLook.Night.WithAlpha(0.9f));
         card.rectTransform.Place(TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
         Title(card.transform, "Title", "HOLLOW WOOD", 20f, 42f, MenuLook.Amber, 640f);
         Title(card.transform, "Arrow", "Follow the orange arrow through the night.", 84f, 22f, MenuLook.Ink, 640f);

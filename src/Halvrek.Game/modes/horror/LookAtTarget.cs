@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Horror;
 
 /// <summary>The horror guide arrow: every frame it turns to face its target; without one it keeps its orientation.</summary>

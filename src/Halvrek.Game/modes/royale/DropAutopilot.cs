@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Modes.Royale;

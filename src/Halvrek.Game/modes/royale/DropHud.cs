@@ -1,8 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Royale;
 
@@ -13,15 +10,12 @@ public static class DropHud
     /// <summary>What the two buttons answer to besides a click: written on them so a player knows.</summary>
     public const string KeysCaption = "SPACE / F";
 
-    private static readonly Vector2 TopCentre = new(0.5f, 0f);
-    private static readonly Vector2 BottomCentre = new(0.5f, 1f);
-
     /// <summary>Fills the drop fields of the controller's record; gives the canvas, which stays on for the whole drop.</summary>
     public static SceneObject Build(HalvrekController controller)
     {
         var canvas = new SceneObject("Drop HUD").AddComponent<Canvas>();
         var royale = controller.battleRoyale;
-        var panel = Image(canvas.transform, "WaitAreaTime", TopCentre, new Vector2(0f, 90f), new Vector2(380f, 130f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        var panel = Image(canvas.transform, "WaitAreaTime", TopCentre, new Vector2(0f, 90f), new Vector2(380f, 130f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
         panel.raycastTarget = false;
         Label(Rect(panel.transform, "CaptionBox", TopCentre, new Vector2(0f, 10f), new Vector2(360f, 34f)).transform, "Caption",
             "THE PLANE LEAVES IN", 22f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));

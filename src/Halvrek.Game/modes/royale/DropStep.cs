@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale;
 
 // The drop's movement is given per frame of a 60 Hz game; this turns such an amount into this frame's share,

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Game.Modes.Royale;
 

@@ -1,8 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Services;
 

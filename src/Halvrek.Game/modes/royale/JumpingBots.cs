@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Modes.Royale.Models;
 
 namespace Halvrek.Game.Modes.Royale;

@@ -1,10 +1,9 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Royale.Models;
 
 namespace Halvrek.Game.Modes.Royale;
+
+using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// The drop's camera rig: flies the plane, orbits the camera round the plane and then round the falling player
@@ -52,11 +51,29 @@ public sealed class OrbitCamera : Component
         y = -Signed(angles.X);
     }
 
+    private UiSystem? ui;
+
     protected override void OnUpdate()
     {
+        HoldCursor();
         plane?.transform.Translate(Vector3.UnitZ * -DropStep.Of(speedPlane));
         Aim(new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")));
         if (goingDown && character != null) character.position -= character.up * DropStep.Of(speed);
+    }
+
+    /// <summary>The mouse orbits the view, so the rig holds the cursor, except in a pause or while something waits for a click.</summary>
+    private void HoldCursor()
+    {
+        var held = Time.timeScale > 0f && !(ui ??= Engine.Current.GetSystem<UiSystem>()).isWaitingForInput;
+        Cursor.lockState = held ? CursorLockMode.Locked : CursorLockMode.None;
+        Cursor.visible = !held;
+    }
+
+    /// <summary>Landed or gone: the cursor is free until the player's own look takes it.</summary>
+    protected override void OnDisable()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
     }
 
     /// <summary>Orbits as the look axes do: right turns the view right, up raises it.</summary>

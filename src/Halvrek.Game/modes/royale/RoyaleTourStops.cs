@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;

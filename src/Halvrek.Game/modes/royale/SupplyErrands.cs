@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Modes.Royale;

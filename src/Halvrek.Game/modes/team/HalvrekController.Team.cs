@@ -1,9 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Services;
 using Halvrek.Kit.Ai;

@@ -1,5 +1,3 @@
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Modes.Team;
 
 /// <summary>One squad member; its place in the squad's list is its slot for the whole match. Shared by reference with the match.</summary>

@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Kit.Ai;

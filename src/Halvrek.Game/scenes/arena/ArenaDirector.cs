@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Kit.Weapons;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 

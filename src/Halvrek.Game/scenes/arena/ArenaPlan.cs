@@ -1,4 +1,3 @@
-using System.Numerics;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Weapons;
 

@@ -1,12 +1,8 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Player;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Scenes.Hud;
 
@@ -27,17 +23,28 @@ public static class CombatHud
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
         var crosshair = Crosshair(root);
-        var weaponBar = WeaponBar(root, controller, weapons);
-        controller.zoomScrnObjects = [crosshair.sceneObject, weaponBar];
+        var touch = Stretch(root, TouchControlsName);
+        var view = root.sceneObject.AddComponent<TouchControlsView>();
+        view.touchControls = touch.AddComponent<CanvasGroup>();
+        var weaponBar = WeaponBar(touch.transform, controller, weapons);
+        var desktop = DesktopHud.Build(root, controller);
+        view.desktopHud = desktop;
+        controller.zoomScrnObjects = [crosshair.sceneObject, weaponBar, desktop.sceneObject];
         controller.scrnScope = ScopeOverlay(root);
         HealthBar(root, controller);
-        Button(root, "MedicalKit", TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
-        controller.sldr_Sensitivity = SensitivitySlider(root);
+        Button(touch.transform, "MedicalKit", TopLeft, new Vector2(24f, 80f), new Vector2(72f, 72f), HudSprites.MedicalKit(), controller.OnMedicalKit);
+        controller.sldr_Sensitivity = SensitivitySlider(touch.transform);
         controller.txt_Ammo = AmmoCounter(root);
-        FireControls(root, controller);
+        FireControls(touch.transform, controller);
         controller.headShot = HeadShotBadge(root);
         return canvas;
     }
+
+    /// <summary>The layer under the HUD that holds every control meant for a finger; hidden for keyboard and mouse players.</summary>
+    public const string TouchControlsName = "TouchControls";
+
+    /// <summary>Where a touch control goes on <paramref name="hud"/>: its touch layer, or the HUD itself when it has none.</summary>
+    public static Transform TouchLayer(Transform hud) => hud.Find(TouchControlsName) ?? hud;
 
     private static CrosshairController Crosshair(Transform root)
     {
@@ -60,7 +67,7 @@ public static class CombatHud
     {
         const float width = 104f, gap = 8f;
         var bar = Rect(root, "Weapons", TopRight, new Vector2(-24f, 20f), new Vector2(weapons.Count * (width + gap) - gap, 44f));
-        var panel = Sprites.RoundedPanel(Panel, 0.3f);
+        var panel = Sprites.RoundedPanel(PanelTint, 0.3f);
         for (var i = 0; i < weapons.Count; i++)
         {
             var slot = weapons[i].slot;
@@ -82,7 +89,7 @@ public static class CombatHud
 
     private static void HealthBar(Transform root, HalvrekController controller)
     {
-        var panel = Picture(root, "Health", TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(Panel, 0.3f), Color.White);
+        var panel = Picture(root, "Health", TopLeft, new Vector2(24f, 20f), new Vector2(300f, 48f), Sprites.RoundedPanel(PanelTint, 0.3f), Color.White);
         Picture(panel.transform, "Heart", LeftMiddle, new Vector2(12f, 0f), new Vector2(28f, 28f), HudSprites.Heart(Danger), Color.White);
         var track = Picture(panel.transform, "Track", LeftMiddle, new Vector2(52f, 0f), new Vector2(232f, 16f),
             Sprites.RoundedPanel(Color.Black.WithAlpha(0.5f), 0.5f), Color.White);
@@ -96,7 +103,7 @@ public static class CombatHud
         var holder = Rect(root, "Sensitivity", TopLeft, new Vector2(112f, 88f), new Vector2(260f, 56f));
         Label(Rect(holder.transform, "CaptionBox", TopLeft, Vector2.Zero, new Vector2(260f, 22f)).transform, "Caption", "Sensitivity", 16f,
             TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
-        var track = Image(holder.transform, "Track", TopLeft, new Vector2(10f, 32f), new Vector2(240f, 10f), Sprites.RoundedPanel(Panel, 0.5f), Color.White);
+        var track = Image(holder.transform, "Track", TopLeft, new Vector2(10f, 32f), new Vector2(240f, 10f), Sprites.RoundedPanel(PanelTint, 0.5f), Color.White);
         var fill = Image(track.transform, "Fill", TopLeft, Vector2.Zero, Vector2.Zero, Sprites.RoundedPanel(Accent, 0.5f), Color.White);
         var handle = Image(track.transform, "Handle", Centre, Vector2.Zero, new Vector2(22f, 12f), Sprites.Circle(Color.White), Color.White);
         var slider = track.AddComponent<Slider>();
@@ -109,7 +116,7 @@ public static class CombatHud
 
     private static Text AmmoCounter(Transform root)
     {
-        var box = Picture(root, "Ammo", BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(Panel, 0.25f), Color.White);
+        var box = Picture(root, "Ammo", BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
         return Label(box.transform, "Count", "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
     }
 
@@ -128,7 +135,7 @@ public static class CombatHud
 
     private static SceneObject HeadShotBadge(Transform root)
     {
-        var badge = Picture(root, "HeadShot", TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(Panel, 0.4f), Color.White);
+        var badge = Picture(root, "HeadShot", TopCentre, new Vector2(0f, 110f), new Vector2(230f, 56f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
         Picture(badge.transform, "Skull", LeftMiddle, new Vector2(12f, 0f), new Vector2(40f, 40f), Sprites.Skull(Color.White), Color.White);
         var caption = Rect(badge.transform, "CaptionBox", LeftMiddle, new Vector2(58f, 0f), new Vector2(160f, 40f));
         Label(caption.transform, "Caption", "HEADSHOT", 26f, TextAnchor.MiddleCenter, Accent);

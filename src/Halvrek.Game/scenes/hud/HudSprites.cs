@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>The HUD's pictures, drawn from shapes; built once per scene and shared by the widgets.</summary>
@@ -19,16 +15,16 @@ internal static class HudSprites
     /// <summary>A white case with a red cross.</summary>
     public static Sprite MedicalKit() => Sprite.FromShapes("MedicalKit",
     [
-        SpriteShape.Circle(Middle, 0.5f, HudWidgets.Panel),
+        SpriteShape.Circle(Middle, 0.5f, HudLook.PanelTint),
         SpriteShape.RoundedRect(new Vector2(0.2f, 0.26f), new Vector2(0.8f, 0.78f), 0.08f, Color.White),
-        SpriteShape.Rect(new Vector2(0.42f, 0.34f), new Vector2(0.58f, 0.7f), HudWidgets.Danger),
-        SpriteShape.Rect(new Vector2(0.32f, 0.44f), new Vector2(0.68f, 0.6f), HudWidgets.Danger),
+        SpriteShape.Rect(new Vector2(0.42f, 0.34f), new Vector2(0.58f, 0.7f), HudLook.Danger),
+        SpriteShape.Rect(new Vector2(0.32f, 0.44f), new Vector2(0.68f, 0.6f), HudLook.Danger),
     ]);
 
     /// <summary>A round trigger pad with a bullet on it.</summary>
     public static Sprite Fire() => Sprite.FromShapes("Fire",
     [
-        SpriteShape.Circle(Middle, 0.5f, HudWidgets.Danger.WithAlpha(0.75f)),
+        SpriteShape.Circle(Middle, 0.5f, HudLook.Danger.WithAlpha(0.75f)),
         SpriteShape.Ring(Middle, 0.5f, 0.05f, Color.White.WithAlpha(0.8f)),
         SpriteShape.RoundedRect(new Vector2(0.42f, 0.3f), new Vector2(0.58f, 0.66f), 0.08f, Color.White),
         SpriteShape.Rect(new Vector2(0.4f, 0.64f), new Vector2(0.6f, 0.72f), Color.White),
@@ -37,10 +33,10 @@ internal static class HudSprites
     /// <summary>The automatic-fire switch: a lit reticle when on, a struck-out grey one when off.</summary>
     public static Sprite AutoShoot(bool on)
     {
-        var ink = on ? HudWidgets.Ink : Color.White.WithAlpha(0.7f);
+        var ink = on ? HudLook.Ink : Color.White.WithAlpha(0.7f);
         List<SpriteShape> shapes =
         [
-            SpriteShape.Circle(Middle, 0.5f, on ? HudWidgets.Accent : HudWidgets.Panel),
+            SpriteShape.Circle(Middle, 0.5f, on ? HudLook.Accent : HudLook.PanelTint),
             SpriteShape.Ring(Middle, 0.32f, 0.06f, ink),
             SpriteShape.Circle(Middle, 0.07f, ink),
             SpriteShape.Line(new Vector2(0.5f, 0.1f), new Vector2(0.5f, 0.3f), 0.06f, ink),
@@ -48,7 +44,7 @@ internal static class HudSprites
             SpriteShape.Line(new Vector2(0.1f, 0.5f), new Vector2(0.3f, 0.5f), 0.06f, ink),
             SpriteShape.Line(new Vector2(0.7f, 0.5f), new Vector2(0.9f, 0.5f), 0.06f, ink),
         ];
-        if (!on) shapes.Add(SpriteShape.Line(new Vector2(0.22f, 0.78f), new Vector2(0.78f, 0.22f), 0.07f, HudWidgets.Danger));
+        if (!on) shapes.Add(SpriteShape.Line(new Vector2(0.22f, 0.78f), new Vector2(0.78f, 0.22f), 0.07f, HudLook.Danger));
         return Sprite.FromShapes(on ? "AutoShootOn" : "AutoShootOff", shapes);
     }
 

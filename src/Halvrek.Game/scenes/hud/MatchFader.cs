@@ -1,14 +1,11 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>The match scene's black fader: the level fades in from it and through it between the intro and the fight.</summary>
 public static class MatchFader
 {
-    /// <summary>Above the cut scenes' title cards, below the mission-end screens.</summary>
+    /// <summary>Above the cut scenes' title cards and the fade of death, below the mission-end screens.</summary>
     public const int FaderOrder = 45;
 
     /// <summary>A black screen that starts opaque (the match fades in from it) and never takes the pointer.</summary>

@@ -3,7 +3,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Hud.HudWidgets;
+using static Halvrek.Game.Scenes.Templates.Widgets;
+using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Scenes.Hud;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Scenes.Hud;
@@ -10,9 +7,9 @@ public static class TouchLookPad
 {
     public static LookJoystick Build(Transform hud, InputControl input)
     {
-        var pad = HudWidgets.Image(hud, "LookPad", new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(180f, 180f),
-            Sprites.Circle(HudWidgets.Panel), Color.White);
-        var knob = HudWidgets.Picture(pad.transform, "Knob", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f),
+        var pad = Widgets.Image(CombatHud.TouchLayer(hud), "LookPad", new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(180f, 180f),
+            Sprites.Circle(HudLook.PanelTint), Color.White);
+        var knob = Widgets.Picture(pad.transform, "Knob", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f),
             Sprites.Circle(Color.White.WithAlpha(0.55f)), Color.White);
         var stick = pad.AddComponent<LookJoystick>();
         (stick.input, stick.knob) = (input, knob.rectTransform);

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>Makes a map's named empty anchors, grouped under one "Anchors" object so the match can find them by eye too.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The light and air of a map: a sun, an even sky light and distance fog whose colour is also the sky's.</summary>

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The campaign's maps by match scene: "Game1" is the harbour, "Game2" the desert compound, "Game3" the snowy village.</summary>

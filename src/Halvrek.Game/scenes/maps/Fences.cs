@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>Post-and-rail fences: waist-high cover that blocks walking, one collider per run.</summary>

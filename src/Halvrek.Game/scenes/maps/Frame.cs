@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>A building's own ground frame: local points turned by <see cref="Yaw"/> degrees about Y and moved to <see cref="Origin"/>.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The harbour's models, built once. Containers are white so each renderer's tint paints them.</summary>

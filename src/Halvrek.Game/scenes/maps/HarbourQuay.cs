@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The waterfront: the quay apron and its edge, two gantry cranes astride it, bollards, the moored boat and the sea.</summary>

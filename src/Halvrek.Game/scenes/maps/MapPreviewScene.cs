@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>A scene that shows one map alone, seen from a camera circling high over it, for the screenshot tour and for a look.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>Roofs overhead. They block nothing: nobody walks up there, and shots over the walls should fly on.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The snowy village's colours and models, built once.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>The open ground of the snowy village: the frozen pond, fences, pines, drifts, lanterns, and the forest that closes the map.</summary>

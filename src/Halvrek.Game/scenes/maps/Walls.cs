@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Scenes.Maps;
 
 /// <summary>An opening in a wall: <see cref="Width"/> wide, <see cref="Height"/> high, its middle <see cref="Offset"/> metres from the wall's middle.</summary>

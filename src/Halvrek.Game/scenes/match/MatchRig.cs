@@ -1,7 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;
@@ -18,6 +15,7 @@ internal static class MatchRig
         holder.AddComponent<AudioSource>();
         var controller = holder.AddComponent<HalvrekController>();
         controller.enemyDown = [SoundBank.Shared.EnemyDown];
+        holder.AddComponent<KeyboardPlay>().controller = controller;
         return controller;
     }
 

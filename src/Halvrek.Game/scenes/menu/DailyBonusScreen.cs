@@ -1,12 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Daily;
 using Halvrek.Game.UI.Effects;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -33,9 +27,9 @@ public static class DailyBonusScreen
             rules.rewards.Add(reward);
         }
 
-        var card = MenuWidgets.Panel(at, "DailyCard", MenuArt.Glass);
+        var card = Widgets.Panel(at, "DailyCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(0f, 116f), new Vector2(1190f, 500f));
-        MenuWidgets.Label(at, "DailyLine", "Come back every day for a bigger reward. Miss a day and the week starts again.", 24f,
+        Widgets.Label(at, "DailyLine", "Come back every day for a bigger reward. Miss a day and the week starts again.", 24f,
             TextAnchor.MiddleCenter, MenuLook.Muted).rectTransform.Place(TopCentre, new Vector2(0f, 136f), new Vector2(1000f, 36f));
         var row = RectTransform.CreateObject("Days", at);
         row.Place(TopCentre, new Vector2(0f, 190f), new Vector2(1134f, PanelSize.Y));
@@ -44,7 +38,7 @@ public static class DailyBonusScreen
         layout.childAlignment = TextAnchor.MiddleCenter;
         for (var day = 1; day <= payments.Length; day++) view.rewards.Add(Panel(row.transform, day));
 
-        view.txtTimeDue = MenuWidgets.Label(at, "TimeDue", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        view.txtTimeDue = Widgets.Label(at, "TimeDue", "", 30f, TextAnchor.MiddleCenter, MenuLook.Amber);
         view.txtTimeDue.rectTransform.Place(TopCentre, new Vector2(0f, 540f), new Vector2(900f, 44f));
 
         // Any way out of the screen (the top bar's back, or another screen) is its way out.
@@ -53,10 +47,10 @@ public static class DailyBonusScreen
 
     private static DailyRewardUI Panel(Transform row, int day)
     {
-        var card = MenuWidgets.Panel(row, "Day" + day, Color.White, DailyBonusLook.LockedPanel);
+        var card = Widgets.Panel(row, "Day" + day, Color.White, DailyBonusLook.LockedPanel);
         card.rectTransform.sizeDelta = PanelSize;
         var at = card.transform;
-        MenuWidgets.Label(at, "DayName", "DAY " + day, 26f, TextAnchor.MiddleCenter)
+        Widgets.Label(at, "DayName", "DAY " + day, 26f, TextAnchor.MiddleCenter)
             .rectTransform.Place(TopCentre, new Vector2(0f, 16f), new Vector2(140f, 34f));
 
         var rays = Picture(at, "Ornament", DailyBonusLook.Rays, new Vector2(0f, 126f), new Vector2(140f, 140f));
@@ -67,12 +61,12 @@ public static class DailyBonusScreen
         rays.sceneObject.SetActive(false);
         Picture(at, "Coin", DailyBonusLook.Coin, new Vector2(0f, 86f), new Vector2(80f, 80f));
         var coins = DailyRewardsInterface.DayCoins[day - 1].ToString(CultureInfo.InvariantCulture);
-        MenuWidgets.Label(at, "Amount", "+" + coins, 28f, TextAnchor.MiddleCenter, MenuLook.Amber)
+        Widgets.Label(at, "Amount", "+" + coins, 28f, TextAnchor.MiddleCenter, MenuLook.Amber)
             .rectTransform.Place(TopCentre, new Vector2(0f, 196f), new Vector2(140f, 34f));
         var claimed = Picture(at, "Claimed", DailyBonusLook.ClaimedMark, new Vector2(0f, 96f), new Vector2(60f, 60f));
         claimed.sceneObject.SetActive(false);
 
-        var button = MenuWidgets.Button(at, "Claim" + day, DailyRewardUI.ClaimLabel, new Vector2(126f, 46f));
+        var button = Widgets.Button(at, "Claim" + day, DailyRewardUI.ClaimLabel, new Vector2(126f, 46f));
         button.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(126f, 46f));
         button.GetComponent<Image>()!.sprite = DailyBonusLook.LockedButton;
         button.GetComponent<Image>()!.color = Color.White;

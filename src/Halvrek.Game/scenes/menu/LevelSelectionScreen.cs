@@ -1,12 +1,5 @@
 using System.Globalization;
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Menu.MenuParts;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -48,7 +41,7 @@ internal static class LevelSelectionScreen
 
     private static UILevelItem Tile(Transform grid, int slot)
     {
-        var tile = MenuWidgets.Panel(grid, "Level" + (slot + 1).ToString(CultureInfo.InvariantCulture), MenuArt.Glass);
+        var tile = Widgets.Panel(grid, "Level" + (slot + 1).ToString(CultureInfo.InvariantCulture), MenuArt.Glass);
         tile.rectTransform.sizeDelta = TileSize;
         var item = tile.AddComponent<UILevelItem>();
         item.btn_Level = tile.AddComponent<Button>();
@@ -72,7 +65,7 @@ internal static class LevelSelectionScreen
             item.stars.Add(star);
         }
 
-        var cover = MenuWidgets.Panel(tile.transform, "Locked", MenuLook.Night.WithAlpha(0.8f));
+        var cover = Widgets.Panel(tile.transform, "Locked", MenuLook.Night.WithAlpha(0.8f));
         cover.rectTransform.Fill();
         cover.raycastTarget = false;
         Icon(cover.transform, "Padlock", MenuArt.Lock, Centre, new Vector2(0f, 8f), new Vector2(56f, 56f));

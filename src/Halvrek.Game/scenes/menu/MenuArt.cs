@@ -1,8 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-
 namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>The menu scene's icons and card faces, drawn from shapes once and shared.</summary>

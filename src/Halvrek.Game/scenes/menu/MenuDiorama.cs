@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Scenes.Menu;

@@ -1,12 +1,5 @@
 using System.Globalization;
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Menu.MenuParts;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -52,7 +45,7 @@ internal static class ModeSelectionScreen
 
     private static Image Card(Transform row, ModeCard mode, int number, GameModeSelection selection)
     {
-        var card = MenuWidgets.Panel(row, "Mode" + number.ToString(CultureInfo.InvariantCulture), Color.White, MenuArt.CardPlain);
+        var card = Widgets.Panel(row, "Mode" + number.ToString(CultureInfo.InvariantCulture), Color.White, MenuArt.CardPlain);
         card.rectTransform.sizeDelta = CardSize;
         card.AddComponent<Button>().onClick.AddListener(() => selection.OnGameMode(number));
         Icon(card.transform, "Icon", mode.Icon, TopCentre, new Vector2(0f, 40f), new Vector2(120f, 120f));
@@ -66,7 +59,7 @@ internal static class ModeSelectionScreen
 
     private static void LockBadge(Transform card, int levels)
     {
-        var chip = MenuWidgets.Panel(card, "Locked", MenuLook.Night.WithAlpha(0.88f), MenuLook.Pill);
+        var chip = Widgets.Panel(card, "Locked", MenuLook.Night.WithAlpha(0.88f), MenuLook.Pill);
         chip.rectTransform.Place(TopRight, new Vector2(-14f, 14f), new Vector2(138f, 40f));
         chip.raycastTarget = false;
         Icon(chip.transform, "Padlock", MenuArt.Lock, LeftMiddle, new Vector2(10f, 0f), new Vector2(24f, 24f));

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Menu.MenuParts;
-
 namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>

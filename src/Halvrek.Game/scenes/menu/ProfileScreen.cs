@@ -1,10 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -27,37 +21,37 @@ public static class ProfileScreen
 
     private static void IdentityCard(Transform at, UIProfileScreen profile)
     {
-        var card = MenuWidgets.Panel(at, "IdentityCard", MenuArt.Glass);
+        var card = Widgets.Panel(at, "IdentityCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(-290f, 110f), new Vector2(460f, 480f));
         var frame = RectTransform.CreateObject("CurrentIcon", card.transform);
         frame.Place(TopCentre, new Vector2(0f, 30f), new Vector2(200f, 200f));
         profile.currentIcon = frame.AddComponent<Image>();
-        MenuWidgets.Label(card.transform, "NameCaption", "CALL SIGN", 22f, TextAnchor.MiddleLeft, MenuLook.Muted)
+        Widgets.Label(card.transform, "NameCaption", "CALL SIGN", 22f, TextAnchor.MiddleLeft, MenuLook.Muted)
             .rectTransform.Place(TopCentre, new Vector2(0f, 252f), new Vector2(380f, 30f));
         profile.playerName = NameField(card.transform);
-        profile.btn_Create = MenuWidgets.Button(card.transform, "CreateButton", "CREATE", new Vector2(300f, 64f), primary: true);
+        profile.btn_Create = Widgets.Button(card.transform, "CreateButton", "CREATE", new Vector2(300f, 64f), primary: true);
         profile.btn_Create.rectTransform.Place(TopCentre, new Vector2(0f, 380f), new Vector2(300f, 64f));
     }
 
     private static InputField NameField(Transform card)
     {
-        var box = MenuWidgets.Panel(card, "PlayerNameField", MenuLook.Night);
+        var box = Widgets.Panel(card, "PlayerNameField", MenuLook.Night);
         box.rectTransform.Place(TopCentre, new Vector2(0f, 286f), new Vector2(380f, 60f));
         var field = box.AddComponent<InputField>();
         field.characterLimit = UIProfileScreen.NameCharacterLimit;
         field.caretColor = MenuLook.Amber;
-        field.textComponent = MenuWidgets.Label(box.transform, "Text", "", 28f, TextAnchor.MiddleLeft);
+        field.textComponent = Widgets.Label(box.transform, "Text", "", 28f, TextAnchor.MiddleLeft);
         field.textComponent.rectTransform.Fill(18f, 0f, 18f, 0f);
-        field.placeholder = MenuWidgets.Label(box.transform, "Placeholder", "", 28f, TextAnchor.MiddleLeft, MenuLook.Muted);
+        field.placeholder = Widgets.Label(box.transform, "Placeholder", "", 28f, TextAnchor.MiddleLeft, MenuLook.Muted);
         field.placeholder.rectTransform.Fill(18f, 0f, 18f, 0f);
         return field;
     }
 
     private static void AvatarChoice(Transform at, UIProfileScreen profile)
     {
-        var card = MenuWidgets.Panel(at, "AvatarCard", MenuArt.Glass);
+        var card = Widgets.Panel(at, "AvatarCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(250f, 110f), new Vector2(600f, 480f));
-        MenuWidgets.Label(card.transform, "AvatarCaption", "CHOOSE YOUR AVATAR", 26f, TextAnchor.MiddleCenter)
+        Widgets.Label(card.transform, "AvatarCaption", "CHOOSE YOUR AVATAR", 26f, TextAnchor.MiddleCenter)
             .rectTransform.Place(TopCentre, new Vector2(0f, 28f), new Vector2(520f, 40f));
         var grid = RectTransform.CreateObject("Avatars", card.transform);
         grid.Place(TopCentre, new Vector2(0f, 96f), new Vector2(510f, 330f));
@@ -82,7 +76,7 @@ public static class ProfileScreen
         var mark = frame.AddComponent<Image>();
         mark.sprite = SettingsLook.AvatarFrame;
         mark.enabled = false;
-        var card = MenuWidgets.Panel(frame.transform, "Card", MenuLook.SlateLight);
+        var card = Widgets.Panel(frame.transform, "Card", MenuLook.SlateLight);
         card.rectTransform.Fill(6f, 6f, 6f, 6f);
         var image = RectTransform.CreateObject("Picture", card.transform);
         image.Fill(14f, 14f, 14f, 14f);

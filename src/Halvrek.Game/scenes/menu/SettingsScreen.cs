@@ -1,10 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using static Halvrek.Engine.UI.Anchors;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -23,7 +17,7 @@ public static partial class SettingsScreen
     public static void Build(UIScreen screen)
     {
         var at = screen.transform;
-        var card = MenuWidgets.Panel(at, "SettingsCard", MenuArt.Glass);
+        var card = Widgets.Panel(at, "SettingsCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(0f, 180f), CardSize);
         var tabs = screen.AddComponent<SettingsTabs>();
         tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform)];
@@ -38,13 +32,13 @@ public static partial class SettingsScreen
         layout.spacing = 16f;
         layout.childAlignment = TextAnchor.MiddleCenter;
         var size = new Vector2(190f, 50f);
-        return captions.Select(c => MenuWidgets.Button(row.transform, Capitalised(c) + "Tab", c, size)).ToList();
+        return captions.Select(c => Widgets.Button(row.transform, Capitalised(c) + "Tab", c, size)).ToList();
     }
 
     private static SceneObject GamePage(UIScreen screen, Transform card)
     {
         var page = Page(card, "GamePage");
-        var rows = SettingsWidgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
+        var rows = Widgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
         var settings = screen.AddComponent<UISetting>();
         (settings.sldr_Sound, settings.soundValue) = SliderRow(rows, "Sound", "SoundSlider", 0f, 1f);
         (settings.sldr_Music, settings.musicValue) = SliderRow(rows, "Music", "MusicSlider", 0f, 1f);
@@ -55,7 +49,7 @@ public static partial class SettingsScreen
 
         var autoShoot = Row(rows, "Automatic fire");
         var button = RectTransform.CreateObject("AutoShootButton", autoShoot.transform);
-        SettingsWidgets.AtRowEnd(button, SettingsWidgets.SwitchSize);
+        Widgets.AtRowEnd(button, SettingsLook.SwitchSize);
         button.AddComponent<Image>().sprite = SettingsLook.SwitchOff;
         settings.btn_AutoShoot = button.AddComponent<Button>();
         (settings.spr_ON, settings.spr_OFF) = (SettingsLook.SwitchOn, SettingsLook.SwitchOff);
@@ -71,22 +65,22 @@ public static partial class SettingsScreen
         return page.sceneObject;
     }
 
-    private static RectTransform Row(Transform rows, string caption) => SettingsWidgets.Row(rows, caption, RowSize, CaptionWidth);
+    private static RectTransform Row(Transform rows, string caption) => Widgets.Row(rows, caption, RowSize, CaptionWidth);
 
     private static (Slider, Text) SliderRow(Transform rows, string caption, string name, float min, float max, bool wholeNumbers = false)
     {
         var row = Row(rows, caption);
-        var slider = SettingsWidgets.Slider(row.transform, name, min, max, wholeNumbers);
-        SettingsWidgets.AtRowEnd(slider.rectTransform, SliderSize, ValueSize.X + 24f);
-        var value = MenuWidgets.Label(row.transform, name.Replace("Slider", "Value"), "", 26f, TextAnchor.MiddleRight, MenuLook.Amber);
-        SettingsWidgets.AtRowEnd(value.rectTransform, ValueSize);
+        var slider = Widgets.Slider(row.transform, name, min, max, wholeNumbers);
+        Widgets.AtRowEnd(slider.rectTransform, SliderSize, ValueSize.X + 24f);
+        var value = Widgets.Label(row.transform, name.Replace("Slider", "Value"), "", 26f, TextAnchor.MiddleRight, MenuLook.Amber);
+        Widgets.AtRowEnd(value.rectTransform, ValueSize);
         return (slider, value);
     }
 
     private static Toggle SwitchRow(Transform rows, string caption, string name)
     {
-        var toggle = SettingsWidgets.Switch(Row(rows, caption).transform, name);
-        SettingsWidgets.AtRowEnd(toggle.rectTransform, SettingsWidgets.SwitchSize);
+        var toggle = Widgets.Switch(Row(rows, caption).transform, name);
+        Widgets.AtRowEnd(toggle.rectTransform, SettingsLook.SwitchSize);
         return toggle;
     }
 

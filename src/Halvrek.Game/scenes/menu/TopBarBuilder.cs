@@ -1,13 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 using Halvrek.Game.UI.Settings;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Menu.MenuParts;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -35,9 +27,9 @@ internal static class TopBarBuilder
         tint.color = MenuLook.Night.WithAlpha(0.55f);
         tint.raycastTarget = false;
 
-        var titleBar = MenuWidgets.Panel(bar.transform, "TitleBar", MenuArt.Glass, MenuLook.Pill);
+        var titleBar = Widgets.Panel(bar.transform, "TitleBar", MenuArt.Glass, MenuLook.Pill);
         titleBar.rectTransform.Place(TopCentre, new Vector2(0f, 22f), new Vector2(340f, 52f));
-        var title = MenuWidgets.Label(titleBar.transform, "ScreenName", "", 26f, TextAnchor.MiddleCenter);
+        var title = Widgets.Label(titleBar.transform, "ScreenName", "", 26f, TextAnchor.MiddleCenter);
         title.rectTransform.Fill();
 
         var exit = IconButton(controls.transform, "ExitButton", "EXIT", MenuArt.Power, TopLeft, new Vector2(28f, 22f), new Vector2(170f, 52f));
@@ -55,7 +47,7 @@ internal static class TopBarBuilder
 
     private static Text CoinChip(Transform parent)
     {
-        var chip = MenuWidgets.Panel(parent, "CoinBalance", MenuArt.Glass, MenuLook.Pill);
+        var chip = Widgets.Panel(parent, "CoinBalance", MenuArt.Glass, MenuLook.Pill);
         chip.rectTransform.Place(TopRight, new Vector2(-252f, 22f), new Vector2(200f, 52f));
         Icon(chip.transform, "Coin", MenuArt.Coin, LeftMiddle, new Vector2(10f, 0f), new Vector2(36f, 36f));
         var cash = Label(chip.transform, "CashText", "0", 26f, LeftMiddle, new Vector2(54f, 0f), new Vector2(100f, 40f), color: MenuLook.Amber);
@@ -71,7 +63,7 @@ internal static class TopBarBuilder
 
     private static void ProfileBadge(Transform parent)
     {
-        var badge = MenuWidgets.Panel(parent, "ProfileBadge", MenuArt.Glass, MenuLook.Pill);
+        var badge = Widgets.Panel(parent, "ProfileBadge", MenuArt.Glass, MenuLook.Pill);
         badge.rectTransform.Place(TopRight, new Vector2(-28f, 22f), new Vector2(210f, 52f));
         var profile = badge.AddComponent<ProfileBadge>();
         profile.img_ProfileIcon = Icon(badge.transform, "ProfileIcon", MenuArt.Avatar, LeftMiddle, new Vector2(6f, 0f), new Vector2(42f, 42f));

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Weapons;
 

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Content;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.Menu.MenuParts;
 
 namespace Halvrek.Game.Scenes.Menu;
 
@@ -35,7 +28,7 @@ internal static class WeaponStoreScreen
         store.obj_Owned = Badge(card, "Owned", "OWNED", MenuLook.Amber);
         store.obj_Locked = Badge(card, "LockedBadge", "LOCKED", MenuLook.Muted);
 
-        var price = MenuWidgets.Panel(card, "PricePanel", MenuLook.Night.WithAlpha(0.7f), MenuLook.Pill);
+        var price = Widgets.Panel(card, "PricePanel", MenuLook.Night.WithAlpha(0.7f), MenuLook.Pill);
         price.rectTransform.Place(TopLeft, new Vector2(32f, 392f), new Vector2(220f, 56f));
         Icon(price.transform, "Coin", MenuArt.Coin, LeftMiddle, new Vector2(12f, 0f), new Vector2(36f, 36f));
         store.txt_WeaponPrice = Label(price.transform, "WeaponPrice", "", 28f, LeftMiddle, new Vector2(58f, 0f), new Vector2(150f, 44f),
@@ -46,9 +39,9 @@ internal static class WeaponStoreScreen
 
         store.btn_PreviousWeapon = RoundButton(at, "PreviousWeaponButton", MenuArt.Back, TopLeft, new Vector2(608f, 360f), 64f);
         store.btn_NextWeapon = RoundButton(at, "NextWeaponButton", MenuArt.Next, TopRight, new Vector2(-40f, 360f), 64f);
-        var page = MenuWidgets.Panel(at, "WeaponPage", MenuArt.Glass, MenuLook.Pill);
+        var page = Widgets.Panel(at, "WeaponPage", MenuArt.Glass, MenuLook.Pill);
         page.rectTransform.Place(BottomCentre, new Vector2(280f, -44f), new Vector2(140f, 44f));
-        store.txt_Page = MenuWidgets.Label(page.transform, "PageText", "", 22f, TextAnchor.MiddleCenter);
+        store.txt_Page = Widgets.Label(page.transform, "PageText", "", 22f, TextAnchor.MiddleCenter);
         store.txt_Page.rectTransform.Fill();
 
         var showcase = WeaponShowcase.Build(camera, store.weapons);
@@ -60,10 +53,10 @@ internal static class WeaponStoreScreen
     /// <summary>A chip beside the price: owned weapons show one, weapons still to buy the other.</summary>
     private static SceneObject Badge(Transform card, string name, string text, Color color)
     {
-        var chip = MenuWidgets.Panel(card, name, MenuLook.Night.WithAlpha(0.7f), MenuLook.Pill);
+        var chip = Widgets.Panel(card, name, MenuLook.Night.WithAlpha(0.7f), MenuLook.Pill);
         chip.rectTransform.Place(TopRight, new Vector2(-32f, 398f), new Vector2(150f, 44f));
         chip.raycastTarget = false;
-        var label = MenuWidgets.Label(chip.transform, "Text", text, 20f, TextAnchor.MiddleCenter, color);
+        var label = Widgets.Label(chip.transform, "Text", text, 20f, TextAnchor.MiddleCenter, color);
         label.rectTransform.Fill();
         return chip.sceneObject;
     }

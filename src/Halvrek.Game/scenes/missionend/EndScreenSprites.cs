@@ -1,8 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-
 namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The pictures of the pause menu, the victory banner, the gift notices and the result screen, drawn from shapes.</summary>

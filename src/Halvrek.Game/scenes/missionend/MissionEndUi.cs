@@ -1,8 +1,5 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
-using Halvrek.Game.Scenes.Templates;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
@@ -17,8 +14,11 @@ public static class MissionEndUi
     public const int CoinsPerKill = 20;
     public const int CoinsPerHeadShot = 10;
 
-    /// <summary>Above the HUD and below the fader; the loading screen above everything.</summary>
-    public const int OverlaySortOrder = 40;
+    /// <summary>
+    /// Above the HUD, the cut scenes' title cards, the match fader and the fade of death: nothing drawn for an
+    /// effect covers a screen that waits for the player. The loading screen is above everything.
+    /// </summary>
+    public const int OverlaySortOrder = 50;
     public const int LoadingSortOrder = 200;
 
     public static void Build(Transform hudRoot, HalvrekController controller)

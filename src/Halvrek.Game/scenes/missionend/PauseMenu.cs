@@ -1,10 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.Scenes.Templates;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
@@ -18,16 +12,17 @@ internal static class PauseMenu
         var screen = Screen(parent, "PauseMenu");
         var card = Card(screen.transform, new Vector2(480f, 480f));
         Title(card, "Title", "PAUSED", 62f, 56f, MenuLook.Ink);
-        Title(card, "Hint", "The match is on hold", 136f, 22f, MenuLook.Muted);
+        Title(card, "Hint", "The match is on hold · Esc resumes", 136f, 22f, MenuLook.Muted);
 
         var column = RectTransform.CreateObject("Buttons", card);
         column.Place(TopCentre, new Vector2(0f, 190f), new Vector2(ButtonSize.X, ButtonSize.Y * 3f + 2f * 22f));
         var layout = column.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 22f;
         layout.childAlignment = TextAnchor.UpperCenter;
-        Button(column.transform, "ResumeButton", "RESUME", ButtonSize, controller.OnResume, primary: true);
+        var resume = Button(column.transform, "ResumeButton", "RESUME", ButtonSize, controller.OnResume, primary: true);
         Button(column.transform, "RestartButton", "RESTART", ButtonSize, controller.OnReplay);
         Button(column.transform, "HomeButton", "HOME", ButtonSize, controller.OnHome);
+        Answers(screen, [resume], [resume]);
         return screen.sceneObject;
     }
 }

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.MissionEnd;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
@@ -39,22 +33,24 @@ internal static class ResultScreen
         end.btn_DoubleReward = DoubleRewardButton(card, 466f);
 
         var buttons = ButtonRow(card, 30f, CardSize.X - 60f, ButtonSize.Y);
-        end.btn_MainMenu = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext).sceneObject;
-        end.btn_Restart = Button(buttons, "RestartButton", "RETRY", ButtonSize, controller.OnReplay).sceneObject;
-        end.btn_Next = Button(buttons, "NextButton", "NEXT", ButtonSize, controller.OnNext, primary: true).sceneObject;
+        var home = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext);
+        var retry = Button(buttons, "RestartButton", "RETRY", ButtonSize, controller.OnReplay);
+        var next = Button(buttons, "NextButton", "NEXT", ButtonSize, controller.OnNext, primary: true);
+        (end.btn_MainMenu, end.btn_Restart, end.btn_Next) = (home.sceneObject, retry.sceneObject, next.sceneObject);
+        Answers(screen, [next, retry], [home]);
         return end;
     }
 
     /// <summary>A labelled line whose value sits at the right end, before a coin when it counts coins.</summary>
     private static Text Row(Transform card, string name, string label, float y, bool coin)
     {
-        var row = MenuWidgets.Panel(card, name, MenuLook.SlateLight, MenuLook.Pill);
+        var row = Widgets.Panel(card, name, MenuLook.SlateLight, MenuLook.Pill);
         row.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 46f));
         row.raycastTarget = false;
-        MenuWidgets.Label(row.transform, "Label", label, 22f, TextAnchor.MiddleLeft, MenuLook.Muted).rectTransform.Fill(24f, 0f, 200f, 0f);
+        Widgets.Label(row.transform, "Label", label, 22f, TextAnchor.MiddleLeft, MenuLook.Muted).rectTransform.Fill(24f, 0f, 200f, 0f);
         var right = coin ? 66f : 24f;
         if (coin) Coin(row.transform, 30f, new Vector2(-24f, 0f));
-        var value = MenuWidgets.Label(row.transform, "Value", "", 26f, TextAnchor.MiddleRight);
+        var value = Widgets.Label(row.transform, "Value", "", 26f, TextAnchor.MiddleRight);
         value.rectTransform.Fill(200f, 0f, right, 0f);
         return value;
     }
@@ -63,9 +59,9 @@ internal static class ResultScreen
     {
         var row = RectTransform.CreateObject("Reward", card);
         row.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 60f));
-        MenuWidgets.Label(row.transform, "Label", "REWARD", 30f, TextAnchor.MiddleLeft).rectTransform.Fill(24f, 0f, 200f, 0f);
+        Widgets.Label(row.transform, "Label", "REWARD", 30f, TextAnchor.MiddleLeft).rectTransform.Fill(24f, 0f, 200f, 0f);
         Coin(row.transform, 44f, new Vector2(-18f, 0f));
-        var value = MenuWidgets.Label(row.transform, "Value", "", 44f, TextAnchor.MiddleRight, MenuLook.Amber);
+        var value = Widgets.Label(row.transform, "Value", "", 44f, TextAnchor.MiddleRight, MenuLook.Amber);
         value.rectTransform.Fill(160f, 0f, 76f, 0f);
         return value;
     }
@@ -81,7 +77,7 @@ internal static class ResultScreen
 
     private static void Divider(Transform card, float y)
     {
-        var line = MenuWidgets.Panel(card, "Divider", MenuLook.Muted.WithAlpha(0.35f), MenuLook.Pill);
+        var line = Widgets.Panel(card, "Divider", MenuLook.Muted.WithAlpha(0.35f), MenuLook.Pill);
         line.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 2f));
         line.raycastTarget = false;
     }
@@ -90,7 +86,7 @@ internal static class ResultScreen
     private static SceneObject DoubleRewardButton(Transform card, float y)
     {
         var size = new Vector2(320f, 58f);
-        var face = MenuWidgets.Button(card, "DoubleRewardButton", "", size, primary: true);
+        var face = Widgets.Button(card, "DoubleRewardButton", "", size, primary: true);
         face.rectTransform.Place(TopCentre, new Vector2(0f, y), size);
         var caption = face.transform.GetChild(0).sceneObject.GetComponent<Text>()!;
         caption.text = "DOUBLE REWARD";

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
-
 namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The victory banner: a dark band across the middle of the screen with stars and the news, over the still-running scene.</summary>

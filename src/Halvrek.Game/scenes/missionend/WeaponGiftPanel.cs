@@ -1,11 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.Scenes.Templates;
-using static Halvrek.Engine.UI.Anchors;
-using static Halvrek.Game.Scenes.MissionEnd.EndScreenWidgets;
-
 namespace Halvrek.Game.Scenes.MissionEnd;
 
 /// <summary>The notice of a campaign weapon gift, over the result screen; its button puts it away.</summary>
@@ -24,13 +16,14 @@ internal static class WeaponGiftPanel
         Title(card, "WeaponName", weapon, 248f, 48f, MenuLook.Ink);
         Title(card, "Line", "Yours now, and in hand for the next mission", 300f, 22f, MenuLook.Muted, width: 540f);
 
-        var close = MenuWidgets.Button(card, "CloseButton", "GREAT", new Vector2(240f, 64f), primary: true);
+        var close = Widgets.Button(card, "CloseButton", "GREAT", new Vector2(240f, 64f), primary: true);
         close.rectTransform.Place(BottomCentre, new Vector2(0f, -32f), new Vector2(240f, 64f));
         close.onClick.AddListener(() =>
         {
             screen.sceneObject.SetActive(false);
             Core.GameConfiguration.PlayButtonSound();
         });
+        Answers(screen, [close], [close]);
         return screen.sceneObject;
     }
 }

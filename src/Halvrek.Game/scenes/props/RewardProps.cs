@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Game.Match.Rewards;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Loading;
 
 namespace Halvrek.Game.Scenes.Templates;
@@ -10,16 +7,16 @@ public static class LoadingTemplate
 {
     public static UILoading Create(RectTransform root, float speed, bool isInitial = false)
     {
-        var backdrop = MenuWidgets.Panel(root.transform, "Backdrop", Color.White, MenuLook.Backdrop);
+        var backdrop = Widgets.Panel(root.transform, "Backdrop", Color.White, MenuLook.Backdrop);
         backdrop.rectTransform.Fill();
         var centre = new Vector2(0.5f, 0.5f);
-        var title = MenuWidgets.Label(root.transform, "GameName", "HALVREK", 96f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        var title = Widgets.Label(root.transform, "GameName", "HALVREK", 96f, TextAnchor.MiddleCenter, MenuLook.Amber);
         title.rectTransform.Place(centre, new Vector2(0f, -120f), new Vector2(900f, 120f));
-        var caption = MenuWidgets.Label(root.transform, "Caption", "LOADING", 26f, TextAnchor.MiddleCenter, MenuLook.Muted);
+        var caption = Widgets.Label(root.transform, "Caption", "LOADING", 26f, TextAnchor.MiddleCenter, MenuLook.Muted);
         caption.rectTransform.Place(centre, new Vector2(0f, -30f), new Vector2(600f, 40f));
-        var bar = MenuWidgets.ProgressBar(root.transform, "ProgressBar");
+        var bar = Widgets.ProgressBar(root.transform, "ProgressBar");
         bar.rectTransform.Place(centre, new Vector2(0f, 40f), new Vector2(640f, 22f));
-        var counter = MenuWidgets.Label(root.transform, "Percentage", "", 30f, TextAnchor.MiddleCenter);
+        var counter = Widgets.Label(root.transform, "Percentage", "", 30f, TextAnchor.MiddleCenter);
         counter.rectTransform.Place(centre, new Vector2(0f, 90f), new Vector2(300f, 44f));
 
         var loading = root.AddComponent<UILoading>();

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>The menus' colours and shape sprites: dark slate panels, an amber accent, white ink.</summary>

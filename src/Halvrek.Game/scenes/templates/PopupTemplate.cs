@@ -1,8 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>
@@ -33,12 +28,12 @@ public static class PopupTemplate
         root.transform.localScale = Vector3.Zero;
         root.AddComponent<CanvasGroup>().alpha = 0f;
 
-        var window = MenuWidgets.Panel(root.transform, "Window", MenuLook.Slate);
+        var window = Widgets.Panel(root.transform, "Window", MenuLook.Slate);
         window.rectTransform.Fill();
-        var header = MenuWidgets.Panel(window.transform, "Header", MenuLook.Amber);
+        var header = Widgets.Panel(window.transform, "Header", MenuLook.Amber);
         header.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(Size.X - 28f, 72f));
-        MenuWidgets.Label(header.transform, "Title", "", 34f, TextAnchor.MiddleCenter, MenuLook.InkOnAmber).rectTransform.Fill();
-        var description = MenuWidgets.Label(window.transform, "Description", "", 26f, TextAnchor.MiddleCenter);
+        Widgets.Label(header.transform, "Title", "", 34f, TextAnchor.MiddleCenter, MenuLook.InkOnAmber).rectTransform.Fill();
+        var description = Widgets.Label(window.transform, "Description", "", 26f, TextAnchor.MiddleCenter);
         description.rectTransform.Fill(40f, 100f, 40f, 260f);
 
         var buttons = RectTransform.CreateObject("Buttons", root.transform);
@@ -46,8 +41,8 @@ public static class PopupTemplate
         var row = buttons.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 28f;
         row.childAlignment = TextAnchor.MiddleCenter;
-        MenuWidgets.Button(buttons.transform, "Button1", "", ButtonSize, primary: true);
-        MenuWidgets.Button(buttons.transform, "Button2", "", ButtonSize);
+        Widgets.Button(buttons.transform, "Button1", "", ButtonSize, primary: true);
+        Widgets.Button(buttons.transform, "Button2", "", ButtonSize);
 
         var rating = RectTransform.CreateObject("Rating", root.transform);
         rating.Place(new Vector2(0.5f, 0f), new Vector2(0f, 215f), new Vector2(Size.X - 60f, 150f));
@@ -78,9 +73,9 @@ public static class PopupTemplate
         }
 
         var choice = new Vector2(0.5f, 1f);
-        stars.btnRateus = MenuWidgets.Button(holder.transform, "RateUs", "Rate Us", new Vector2(200f, 48f), primary: true);
+        stars.btnRateus = Widgets.Button(holder.transform, "RateUs", "Rate Us", new Vector2(200f, 48f), primary: true);
         stars.btnRateus.rectTransform.Place(choice, new Vector2(0f, -16f), new Vector2(200f, 48f));
-        stars.btnCancel = MenuWidgets.Button(holder.transform, "Cancel", "Cancel", new Vector2(200f, 48f));
+        stars.btnCancel = Widgets.Button(holder.transform, "Cancel", "Cancel", new Vector2(200f, 48f));
         stars.btnCancel.rectTransform.Place(choice, new Vector2(0f, -16f), new Vector2(200f, 48f));
         stars.btnRateus.sceneObject.SetActive(false);
         stars.btnCancel.sceneObject.SetActive(false);

@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>Builds an empty menu screen over its whole parent, shown or hidden (alpha 0, touches pass through).</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>The consent form on screen: a short text and two answers. Forms shown while it is up share its answer.</summary>
@@ -11,17 +7,21 @@ internal sealed class ConsentFormOverlay : Component
 
     public static ConsentFormOverlay Open(Transform parent)
     {
-        var root = AdWidgets.Panel(parent, "Consent form", AdWidgets.Backdrop with { a = 0.8f });
+        var root = Widgets.Block(parent, "Consent form", AdLook.Backdrop with { a = 0.8f });
         root.Fill();
         var overlay = root.AddComponent<ConsentFormOverlay>();
-        var card = AdWidgets.Panel(root.transform, "Card", AdWidgets.Card);
+        var card = Widgets.Block(root.transform, "Card", AdLook.Card);
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720f, 360f));
-        AdWidgets.Label(card.transform, "Title", "Your privacy", 40f, TextAnchor.UpperCenter).rectTransform.Fill(32f, 28f, 32f, 260f);
-        AdWidgets.Label(card.transform, "Text",
+        Widgets.Label(card.transform, "Title", "Your privacy", 40f, TextAnchor.UpperCenter, AdLook.Ink).rectTransform.Fill(32f, 28f, 32f, 260f);
+        Widgets.Label(card.transform, "Text",
             "Halvrek is free because it shows ads. May our ad partners use data about your play to show ads that suit you? You can play either way.",
-            24f, TextAnchor.UpperLeft).rectTransform.Fill(40f, 100f, 40f, 110f);
-        AdWidgets.Button(card.transform, "Accept", "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), () => overlay.Answer(true));
-        AdWidgets.Button(card.transform, "Decline", "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), () => overlay.Answer(false));
+            24f, TextAnchor.UpperLeft, AdLook.Ink).rectTransform.Fill(40f, 100f, 40f, 110f);
+        var accept = Widgets.Button(card.transform, "Accept", "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), AdLook.ButtonSize, AdLook.Button,
+            () => overlay.Answer(true));
+        var decline = Widgets.Button(card.transform, "Decline", "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), AdLook.ButtonSize, AdLook.Button,
+            () => overlay.Answer(false));
+        var answers = root.AddComponent<ModalScreen>();
+        (answers.submitButtons, answers.cancelButtons) = ([accept], [decline]);
         return overlay;
     }
 

@@ -1,21 +1,23 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>
 /// A full-screen house ad with a countdown in real time. While it is on screen the game's time scale is 0; it
-/// is set back when the ad ends, by a skip or by closing it after the countdown.
+/// is set back when the ad ends, by a skip or by closing it after the countdown. It takes no press for its
+/// first half second, and none that began before it showed, so a shot or a key meant for the game is not a
+/// click on the ad.
 /// </summary>
 internal sealed class FullScreenAdOverlay : Component
 {
+    /// <summary>Real seconds the ad is up before a press on it counts.</summary>
+    public const float ReadySeconds = 0.5f;
+
     private FullScreenAdPlay play = null!;
     private Action<bool> onEnd = null!;
     private Text countdown = null!;
     private Image progress = null!;
     private Button skip = null!;
     private Button close = null!;
+    private CanvasGroup group = null!;
     private float elapsed;
     private int shownSeconds = -1;
     private float pausedTimeScale;
@@ -23,12 +25,15 @@ internal sealed class FullScreenAdOverlay : Component
 
     public static FullScreenAdOverlay Open(Transform parent, FullScreenAdPlay play, Action onClick, Action<bool> onEnd)
     {
-        var root = AdWidgets.Panel(parent, "Full-screen ad", AdWidgets.Backdrop);
+        var root = Widgets.Block(parent, "Full-screen ad", AdLook.Backdrop);
         root.Fill();
         var overlay = root.AddComponent<FullScreenAdOverlay>();
         overlay.play = play;
         overlay.onEnd = onEnd;
         overlay.Build(root.transform, onClick);
+        overlay.group = root.AddComponent<CanvasGroup>();
+        var answers = root.AddComponent<ModalScreen>();
+        (answers.submitButtons, answers.cancelButtons, answers.answerDelay) = ([overlay.close], [overlay.skip, overlay.close], ReadySeconds);
         overlay.pausedTimeScale = Time.timeScale;
         Time.timeScale = 0f;
         overlay.Refresh();
@@ -43,26 +48,27 @@ internal sealed class FullScreenAdOverlay : Component
 
     private void Build(Transform root, Action onClick)
     {
-        var card = AdWidgets.Panel(root, "House ad", AdWidgets.Card);
+        var card = Widgets.Block(root, "House ad", AdLook.Card);
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 440f));
         card.AddComponent<Button>().onClick.AddListener(onClick);
-        AdWidgets.Label(card.transform, "Title", "HALVREK", 96f, TextAnchor.MiddleCenter).rectTransform.Fill(0f, 40f, 0f, 240f);
-        AdWidgets.Label(card.transform, "Tagline", "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter)
+        Widgets.Label(card.transform, "Title", "HALVREK", 96f, TextAnchor.MiddleCenter, AdLook.Ink).rectTransform.Fill(0f, 40f, 0f, 240f);
+        Widgets.Label(card.transform, "Tagline", "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter, AdLook.Ink)
             .rectTransform.Fill(40f, 220f, 40f, 110f);
-        AdWidgets.Label(root, "Caption", play.TestAd ? play.Caption + " (test ad)" : play.Caption, 24f, TextAnchor.UpperLeft)
+        Widgets.Label(root, "Caption", play.TestAd ? play.Caption + " (test ad)" : play.Caption, 24f, TextAnchor.UpperLeft, AdLook.Ink)
             .rectTransform.Fill(24f, 20f, 400f, 660f);
-        countdown = AdWidgets.Label(root, "Countdown", "", 24f, TextAnchor.LowerCenter);
+        countdown = Widgets.Label(root, "Countdown", "", 24f, TextAnchor.LowerCenter, AdLook.Ink);
         countdown.rectTransform.Fill(0f, 620f, 0f, 40f);
-        progress = AdWidgets.Panel(root, "Progress", AdWidgets.Accent).GetComponent<Image>()!;
+        progress = Widgets.Block(root, "Progress", AdLook.Accent).GetComponent<Image>()!;
         progress.rectTransform.Fill(0f, 712f, 0f, 0f);
-        skip = AdWidgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: false));
-        close = AdWidgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), () => End(watched: true));
+        skip = Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: false));
+        close = Widgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: true));
     }
 
     private void Refresh()
     {
         var remaining = Math.Max(0f, play.LengthSeconds - elapsed);
         var finished = remaining <= 0f;
+        group.interactable = elapsed >= ReadySeconds;
         progress.fillAmount = play.LengthSeconds > 0f ? 1f - remaining / play.LengthSeconds : 1f;
         skip.sceneObject.SetActive(!finished && play.SkipAfterSeconds is { } after && elapsed >= after);
         close.sceneObject.SetActive(finished);

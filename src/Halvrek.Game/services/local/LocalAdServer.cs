@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>What a local ad request comes back with.</summary>

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>How the local ad networks behave. Times are real seconds; rates are chances between 0 and 1.</summary>

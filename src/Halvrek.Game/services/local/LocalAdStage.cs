@@ -1,6 +1,4 @@
 using System.Collections;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 
 namespace Halvrek.Game.Services.Local;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>A local banner: a house banner of its size at its anchor, drawn once loaded, hidden on request.</summary>
@@ -70,13 +66,13 @@ internal sealed class LocalBannerView(LocalAdServer server, string adUnitId, AdS
 
     private RectTransform Build(Transform layer)
     {
-        var banner = AdWidgets.Panel(layer, $"Banner {size.Width}x{size.Height}", AdWidgets.Accent);
-        banner.Place(AdWidgets.AnchorOf(position), Vector2.Zero, new Vector2(size.Width, size.Height));
+        var banner = Widgets.Block(layer, $"Banner {size.Width}x{size.Height}", AdLook.Accent);
+        banner.Place(AdLook.AnchorOf(position), Vector2.Zero, new Vector2(size.Width, size.Height));
         banner.AddComponent<Button>().onClick.AddListener(RaiseClicked);
         var tall = size.Height > size.Width / 2;
-        AdWidgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft)
+        Widgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft, AdLook.Ink)
             .rectTransform.Fill(12f, tall ? 40f : 0f, 12f, 0f);
-        AdWidgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight)
+        Widgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight, AdLook.Ink)
             .rectTransform.Fill(12f, 0f, 12f, tall ? 40f : 0f);
         return banner;
     }

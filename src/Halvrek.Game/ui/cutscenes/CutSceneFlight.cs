@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Modes.Campaign;
 
 namespace Halvrek.Game.UI.CutScenes;

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Campaign;
 

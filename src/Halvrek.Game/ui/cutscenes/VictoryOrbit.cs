@@ -1,5 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Campaign;
 

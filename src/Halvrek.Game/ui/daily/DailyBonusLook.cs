@@ -1,8 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-
 namespace Halvrek.Game.UI.Daily;
 
 /// <summary>The daily bonus panels' pictures: claimable panels glow amber, the others stay slate.</summary>

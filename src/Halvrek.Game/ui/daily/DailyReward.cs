@@ -1,5 +1,3 @@
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Daily;
 
 /// <summary>One day of the daily bonus cycle: what claiming it pays.</summary>

@@ -1,9 +1,4 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.UI.Effects;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Daily;
 

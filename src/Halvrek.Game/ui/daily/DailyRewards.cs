@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 
 namespace Halvrek.Game.UI.Daily;

@@ -1,6 +1,4 @@
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Daily;
 

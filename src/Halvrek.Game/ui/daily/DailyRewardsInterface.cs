@@ -1,8 +1,5 @@
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Daily;
 

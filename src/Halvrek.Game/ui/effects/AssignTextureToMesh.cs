@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 
 namespace Halvrek.Game.UI.Effects;

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 
 namespace Halvrek.Game.UI.Effects;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Halvrek.Engine;
 using Halvrek.Game.Content.Sounds;
 
 namespace Halvrek.Game.UI.Effects;

@@ -1,7 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 
 namespace Halvrek.Game.UI.Effects;

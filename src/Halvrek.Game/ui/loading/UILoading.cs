@@ -1,12 +1,8 @@
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Effects;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Loading;
 

@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Menus;
 
 /// <summary>

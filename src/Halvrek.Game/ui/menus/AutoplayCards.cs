@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Menus;
-
 namespace Halvrek.Game.UI.Menus;
 
 /// <summary>Which mode card the menu autopilot presses for the launch's autoplay mode.</summary>

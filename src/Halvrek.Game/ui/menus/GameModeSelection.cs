@@ -1,10 +1,5 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Loading;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Menus;
 

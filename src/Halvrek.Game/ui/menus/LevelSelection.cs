@@ -1,8 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.UI.Menus;
 
 // Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.

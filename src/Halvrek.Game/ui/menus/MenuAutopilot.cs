@@ -1,8 +1,4 @@
 using System.Collections;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Menus;
 

@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.UI.Menus;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Menus;
 
 /// <summary>A padlock on a mode card, shown while fewer campaign levels are completed than unlock the mode.</summary>

@@ -1,5 +1,4 @@
 using Halvrek.Game.Services;
-using Halvrek.Game.UI.Navigation;
 
 namespace Halvrek.Game.UI.Menus;
 

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Menus;
 

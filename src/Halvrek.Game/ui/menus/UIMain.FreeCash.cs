@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Menus;
 
 public sealed partial class UIMain

@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.UI.Menus;
 
 public sealed partial class UIMain

@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.UI.Menus;
 
 /// <summary>The store screen's free gifts: 100 coins for a watched video, from either of its two buttons.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Kit.Weapons;
 

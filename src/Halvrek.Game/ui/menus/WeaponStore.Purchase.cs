@@ -1,6 +1,3 @@
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.UI.Menus;
 
 public sealed partial class WeaponStore

@@ -1,5 +1,3 @@
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>A canvas group on the component's own object whose alpha eases to <see cref="targetAlpha"/> while fading.</summary>

@@ -1,5 +1,3 @@
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>A button that leads to a screen: pressing <see cref="button"/> goes to <see cref="screen"/>.</summary>

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>The app store's details page of this game, opened by the rating and more-games links.</summary>

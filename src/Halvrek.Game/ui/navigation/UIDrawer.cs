@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Navigation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.UI.Navigation;
 
 public sealed partial class UIManager

@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 using Halvrek.Game.UI.Loading;
 

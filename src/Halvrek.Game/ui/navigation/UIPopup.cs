@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
 using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.UI.Navigation;
@@ -60,6 +57,7 @@ public sealed class UIPopup : SmoothedUiComponent
             return false;
         }
         ResetButtons();
+        CancelInvoke();
         this.title.text = title;
         this.description.text = description;
         if (type == UIPopupType.LoadingPopup) buttons.SetActive(false);
@@ -71,8 +69,15 @@ public sealed class UIPopup : SmoothedUiComponent
         return true;
     }
 
-    /// <summary>Starts closing; once closed the popup resets its buttons and stars.</summary>
-    public void Dismiss() => ScaleTo(0f);
+    /// <summary>
+    /// Starts closing; once closed the popup resets its buttons and stars. Stars still due from this showing are
+    /// called off, so they never light up on the popup shown next.
+    /// </summary>
+    public void Dismiss()
+    {
+        CancelInvoke();
+        ScaleTo(0f);
+    }
 
     protected override void OnCreate()
     {
@@ -105,6 +110,8 @@ public sealed class UIPopup : SmoothedUiComponent
     {
         targetScale = target;
         isScaling = true;
+        // A closing popup takes no more presses: its actions belong to what it asked.
+        canvasGroup.blocksRaycasts = target > 0f;
     }
 
     private static void Bind(Button button, Text label, (string label, Action action) pair)

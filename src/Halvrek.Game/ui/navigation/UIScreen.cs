@@ -1,5 +1,3 @@
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 using Halvrek.Game.UI.Effects;
 
 namespace Halvrek.Game.UI.Navigation;

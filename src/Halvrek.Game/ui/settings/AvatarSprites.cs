@@ -1,7 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The profile's avatars, drawn from shapes: a head and shoulders on a coloured disc, each with its own headgear.</summary>

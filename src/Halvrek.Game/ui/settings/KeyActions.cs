@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>One keyboard action the player may put on another key: the input name the host drives, its caption and its default key.</summary>

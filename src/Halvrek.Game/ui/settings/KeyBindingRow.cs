@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>One keyboard action on the settings screen: its caption and a button showing its key, pressed to choose another.</summary>

@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>How the settings screen writes a key: "W", "Space", "Left Shift", "1", "Esc". Made once per key.</summary>

@@ -1,4 +1,3 @@
-using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Kit.Player;
 
@@ -8,7 +7,8 @@ using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// The settings desktop players expect beyond the touch game's: inverted look, the field of view, the window's
-/// modes, a frame-rate cap, a frame-rate counter, pausing in the background, and the keys (in the Keys part).
+/// modes, a frame-rate cap, a frame-rate counter, pausing in the background, when the touch controls show, and
+/// the keys (in the Keys part).
 /// Each lives under a key of its own in the preference store and reads as its default while absent; a damaged
 /// stored value is logged and the nearest allowed one used. What only the host can do goes through
 /// <see cref="HostSettings"/>: <see cref="Publish"/> hands it every stored value at start, each setter passes its
@@ -23,6 +23,7 @@ public static partial class PlayerSettings
     public const string FrameRateCapKey = "frameRateCap";
     public const string ShowFrameRateKey = "showFps";
     public const string PauseWhenUnfocusedKey = "pauseOnFocusLoss";
+    public const string TouchControlsKey = "touchControls";
 
     /// <summary>Vertical field of view of the player's camera, in degrees: the default is the kit camera's own.</summary>
     public const float DefaultFieldOfView = 65f;
@@ -94,6 +95,23 @@ public static partial class PlayerSettings
         set => WriteFlag(PauseWhenUnfocusedKey, value, host => host.PauseWhenUnfocused = value);
     }
 
+    /// <summary>When the touch controls show, stored as its number (0 auto, 1 always, 2 never); another stored number reads as auto.</summary>
+    public static TouchControlsMode TouchControls
+    {
+        get
+        {
+            var stored = Store.GetInt(TouchControlsKey);
+            if (Enum.IsDefined((TouchControlsMode)stored)) return (TouchControlsMode)stored;
+            Log.Error($"The stored touch-controls choice {stored} is not 0, 1 or 2; they show once a touch is seen.");
+            return TouchControlsMode.Auto;
+        }
+        set
+        {
+            Store.SetInt(TouchControlsKey, (int)value);
+            HostSettings.Current.TouchControls = value;
+        }
+    }
+
     /// <summary>
     /// Hands the host every stored value (the desktop host calls this once the engine exists), then stores what
     /// the host changes by itself from then on.
@@ -107,6 +125,7 @@ public static partial class PlayerSettings
         host.TargetFrameRate = FrameRateCap;
         host.ShowFrameRate = ShowFrameRate;
         host.PauseWhenUnfocused = PauseWhenUnfocused;
+        host.TouchControls = TouchControls;
         foreach (var action in KeyActions.All) host.BindKey(action.name, KeyOf(action.name));
         host.Changed += StoreHostChange;
     }

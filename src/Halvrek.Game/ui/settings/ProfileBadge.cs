@@ -1,6 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The main menu's profile badge: the picture and the name that the profile screen keeps showing the stored profile.</summary>

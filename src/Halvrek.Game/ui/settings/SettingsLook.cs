@@ -1,8 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The settings and profile screens' own pictures and highlights, in the menu look.</summary>
@@ -10,6 +5,8 @@ public static class SettingsLook
 {
     /// <summary>Width over height of a switch.</summary>
     public const float SwitchAspect = 2f;
+
+    public static readonly Vector2 SwitchSize = new(76f, 38f);
 
     /// <summary>A switch turned on: an amber track with its knob to the right.</summary>
     public static readonly Sprite SwitchOn = Switch("SwitchOn", MenuLook.Amber, 0.75f, MenuLook.Ink);

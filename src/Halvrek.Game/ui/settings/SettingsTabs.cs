@@ -1,7 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>Pages of one screen behind a row of tab buttons: pressing tab i shows page i only and marks its tab.</summary>

@@ -1,13 +1,10 @@
 using System.Globalization;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>
 /// The settings screen's desktop settings: inverted look, field of view, fullscreen, vertical sync, the
-/// frame-rate cap, the frame-rate counter and pausing in the background. Each control shows the stored value at
+/// frame-rate cap, the frame-rate counter, pausing in the background and when the touch controls show. Each control shows the stored value at
 /// the first frame and stores a change at once (<see cref="PlayerSettings"/> passes the host's part on).
 /// </summary>
 public sealed class UIExtraSettings : Component
@@ -23,6 +20,8 @@ public sealed class UIExtraSettings : Component
     public Toggle tgl_PauseWhenUnfocused = null!;
     /// <summary>One button per cap, in the order of <see cref="PlayerSettings.FrameRateCaps"/>.</summary>
     public List<Button> btn_FrameRateCaps = [];
+    /// <summary>One button per touch-controls choice, in the order of <see cref="TouchControlsMode"/>.</summary>
+    public List<Button> btn_TouchControls = [];
 
     protected override void OnStart()
     {
@@ -37,6 +36,11 @@ public sealed class UIExtraSettings : Component
             var cap = PlayerSettings.FrameRateCaps[i];
             btn_FrameRateCaps[i].onClick.AddListener(() => OnFrameRateCap(cap));
         }
+        for (var i = 0; i < btn_TouchControls.Count; i++)
+        {
+            var mode = (TouchControlsMode)i;
+            btn_TouchControls[i].onClick.AddListener(() => OnTouchControls(mode));
+        }
         InitAll();
     }
 
@@ -46,6 +50,20 @@ public sealed class UIExtraSettings : Component
         foreach (var (toggle, read) in switches) toggle.SetIsOnWithoutNotify(read());
         InitFieldOfView();
         InitFrameRateCap();
+        InitTouchControls();
+    }
+
+    public void OnTouchControls(TouchControlsMode mode)
+    {
+        PlayerSettings.TouchControls = mode;
+        InitTouchControls();
+        GameConfiguration.PlayButtonSound();
+    }
+
+    private void InitTouchControls()
+    {
+        var chosen = PlayerSettings.TouchControls;
+        for (var i = 0; i < btn_TouchControls.Count; i++) SettingsLook.ShowChoice(btn_TouchControls[i], (TouchControlsMode)i == chosen);
     }
 
     public void OnFieldOfView(float degrees)

@@ -1,8 +1,6 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Settings;
+
+using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// The settings screen's keys: pressing a row's button makes it wait for a key, the next key pressed becomes the
@@ -54,6 +52,8 @@ public sealed class UIKeyBindings : Component
     {
         CancelWaiting();
         waiting = row;
+        // Escape and Enter are the row's now, not the screen's back and main button.
+        Ui.keyboardTaker = this;
         row.Show(waiting: true);
         GameConfiguration.PlayButtonSound();
     }
@@ -61,6 +61,7 @@ public sealed class UIKeyBindings : Component
     public void OnReset()
     {
         waiting = null;
+        Ui.keyboardTaker = null;
         PlayerSettings.ResetKeyBindings();
         ShowAll();
         GameConfiguration.PlayButtonSound();
@@ -70,8 +71,11 @@ public sealed class UIKeyBindings : Component
     public void CancelWaiting()
     {
         waiting = null;
+        if (Ui.keyboardTaker == this) Ui.keyboardTaker = null;
         ShowAll();
     }
+
+    private UiSystem Ui => Engine.Current.GetSystem<UiSystem>();
 
     private void ShowAll()
     {

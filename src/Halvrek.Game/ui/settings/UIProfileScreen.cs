@@ -1,8 +1,3 @@
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Core;
-using Halvrek.Game.UI.Navigation;
-
 namespace Halvrek.Game.UI.Settings;
 
 using Engine = Halvrek.Engine.Engine;

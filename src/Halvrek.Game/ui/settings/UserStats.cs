@@ -1,5 +1,3 @@
-using Halvrek.Game.Core;
-
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>The profile's stored values; getting reads the store, setting writes it.</summary>

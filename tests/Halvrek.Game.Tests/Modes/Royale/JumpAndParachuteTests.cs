@@ -50,6 +50,23 @@ public sealed class JumpAndParachuteTests
     }
 
     [Fact]
+    public void In_the_plane_the_mouse_is_held_for_the_orbit_and_its_click_jumps_and_a_pause_frees_it()
+    {
+        using var run = RoyaleRun.Start();
+        run.UntilJumpZone();
+        Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
+        run.Controller.OnPause();
+        run.Host.RunFrames(1);
+        Assert.Equal(CursorLockMode.None, Cursor.lockState);
+        run.Controller.OnResume();
+        run.Host.SetButton("Fire", true);
+        run.Host.RunFrames(1);
+        run.Host.SetButton("Fire", false);
+        Assert.True(run.Jumped);
+        Assert.False(run.JumpShown);
+    }
+
+    [Fact]
     public void Opening_is_offered_5_s_after_the_jump_and_a_second_opening_in_the_volume_is_ignored()
     {
         using var run = RoyaleRun.Start();

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale.Map;
 
 // The island's palette and its small models: trees, rocks and hay, every one a handful of primitives.

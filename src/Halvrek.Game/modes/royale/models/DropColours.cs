@@ -1,5 +1,3 @@
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale.Models;
 
 // The colours a canopy or a backpack is drawn in: bright canopies that read against the sky, dull packs.

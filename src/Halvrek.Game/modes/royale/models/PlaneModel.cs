@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale.Models;
 
 // The drop plane: a high-wing twin-prop transport about 15 m long, its nose along local −Z, with two

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale.Models;
 
 // Turns a propeller or rotor about its own axis at a steady rate of game time, so it spins the same at any frame rate.

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale.Models;
 
 // A falling character's two bodies, each a handful of primitives in the model's space (forward −Z, up +Y):

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Halvrek.Engine;
-
 namespace Halvrek.Game.Modes.Royale.Models;
 
 // Shows a falling character's dive or hanging body as its animator's "isHang" flag says, and moves the

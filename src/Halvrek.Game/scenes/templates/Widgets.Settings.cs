@@ -1,15 +1,10 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
+using Halvrek.Game.UI.Settings;
 
-namespace Halvrek.Game.UI.Settings;
+namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>The controls of the settings and profile screens, in the menu look; each returns its widget for the caller to place.</summary>
-public static class SettingsWidgets
+public static partial class Widgets
 {
-    public static readonly Vector2 SwitchSize = new(76f, 38f);
-
     /// <summary>A slider over [<paramref name="min"/>, <paramref name="max"/>]: a dark track, an amber fill and a round handle.</summary>
     public static Slider Slider(Transform parent, string name, float min, float max, bool wholeNumbers = false)
     {
@@ -17,14 +12,14 @@ public static class SettingsWidgets
         // The track is thin; the whole row of the slider takes the pointer.
         area.AddComponent<Image>().color = Color.White.WithAlpha(0f);
         var slider = area.AddComponent<Slider>();
-        var track = MenuWidgets.Panel(slider.transform, "Track", MenuLook.Night, MenuLook.Pill);
+        var track = Panel(slider.transform, "Track", MenuLook.Night, MenuLook.Pill);
         track.rectTransform.anchorMin = new Vector2(0f, 0.5f);
         track.rectTransform.anchorMax = new Vector2(1f, 0.5f);
         track.rectTransform.sizeDelta = new Vector2(0f, 12f);
-        var fill = MenuWidgets.Panel(track.transform, "Fill", MenuLook.Amber, MenuLook.Pill);
+        var fill = Panel(track.transform, "Fill", MenuLook.Amber, MenuLook.Pill);
         fill.rectTransform.Fill();
         fill.raycastTarget = false;
-        var handle = MenuWidgets.Panel(track.transform, "Handle", MenuLook.Ink, MenuLook.Pill);
+        var handle = Panel(track.transform, "Handle", MenuLook.Ink, MenuLook.Pill);
         // The slider stretches the handle over the track's height: 12 + 18 makes it round.
         handle.rectTransform.sizeDelta = new Vector2(30f, 18f);
         slider.fillRect = fill.rectTransform;
@@ -40,7 +35,7 @@ public static class SettingsWidgets
     public static Toggle Switch(Transform parent, string name)
     {
         var track = RectTransform.CreateObject(name, parent);
-        track.sizeDelta = SwitchSize;
+        track.sizeDelta = SettingsLook.SwitchSize;
         var off = track.AddComponent<Image>();
         off.sprite = SettingsLook.SwitchOff;
         var on = RectTransform.CreateObject("On", track.transform).AddComponent<Image>();
@@ -58,7 +53,7 @@ public static class SettingsWidgets
     {
         var row = RectTransform.CreateObject(caption, parent);
         row.sizeDelta = size;
-        MenuWidgets.Label(row.transform, "Caption", caption, 24f, TextAnchor.MiddleLeft)
+        Label(row.transform, "Caption", caption, 24f, TextAnchor.MiddleLeft)
             .rectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(captionWidth, size.Y));
         return row;
     }

@@ -1,13 +1,7 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using static Halvrek.Engine.UI.Anchors;
-
-namespace Halvrek.Game.Scenes.MissionEnd;
+namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>The parts the end-of-match screens share, in the menus' look: a dimmed screen, a card, stars, a row of buttons.</summary>
-internal static class EndScreenWidgets
+public static partial class Widgets
 {
     /// <summary>A hidden full-screen layer that dims the match behind it and takes every press.</summary>
     public static RectTransform Screen(Transform parent, string name)
@@ -22,9 +16,9 @@ internal static class EndScreenWidgets
     /// <summary>A slate card of <paramref name="size"/> in the middle of <paramref name="parent"/>, with an amber top edge.</summary>
     public static Transform Card(Transform parent, Vector2 size)
     {
-        var card = MenuWidgets.Panel(parent, "Card", MenuLook.Slate);
+        var card = Panel(parent, "Card", MenuLook.Slate);
         card.rectTransform.Place(Centre, Vector2.Zero, size);
-        var edge = MenuWidgets.Panel(card.transform, "Edge", MenuLook.Amber, MenuLook.Pill);
+        var edge = Panel(card.transform, "Edge", MenuLook.Amber, MenuLook.Pill);
         edge.rectTransform.Place(TopCentre, new Vector2(0f, 10f), new Vector2(size.X * 0.4f, 6f));
         edge.raycastTarget = false;
         return card.transform;
@@ -33,7 +27,7 @@ internal static class EndScreenWidgets
     /// <summary>A text centred at <paramref name="y"/> from the top of <paramref name="parent"/>.</summary>
     public static Text Title(Transform parent, string name, string text, float y, float fontSize, Color color, float width = 640f)
     {
-        var title = MenuWidgets.Label(parent, name, text, fontSize, TextAnchor.MiddleCenter, color);
+        var title = Label(parent, name, text, fontSize, TextAnchor.MiddleCenter, color);
         title.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(width, fontSize * 1.4f));
         return title;
     }
@@ -68,9 +62,16 @@ internal static class EndScreenWidgets
         return row.transform;
     }
 
+    /// <summary>Makes <paramref name="screen"/> answer Enter with the first shown of <paramref name="submit"/> and Escape with <paramref name="cancel"/>.</summary>
+    public static void Answers(RectTransform screen, Button?[] submit, Button?[] cancel)
+    {
+        var modal = screen.AddComponent<ModalScreen>();
+        (modal.submitButtons, modal.cancelButtons) = (submit, cancel);
+    }
+
     public static Button Button(Transform parent, string name, string caption, Vector2 size, Action onClick, bool primary = false)
     {
-        var button = MenuWidgets.Button(parent, name, caption, size, primary);
+        var button = Button(parent, name, caption, size, primary);
         button.onClick.AddListener(onClick);
         return button;
     }

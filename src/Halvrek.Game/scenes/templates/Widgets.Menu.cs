@@ -1,18 +1,14 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
-using Halvrek.Game.Scenes.Templates;
-using static Halvrek.Engine.UI.Anchors;
+using Halvrek.Game.Scenes.Menu;
 
-namespace Halvrek.Game.Scenes.Menu;
+namespace Halvrek.Game.Scenes.Templates;
 
-/// <summary>The pieces the menu screens are built from, on top of the shared menu widgets.</summary>
-internal static class MenuParts
+/// <summary>The menu screens' pieces: glass cards, placed labels, icon buttons, stat bars, page dots.</summary>
+public static partial class Widgets
 {
     /// <summary>A see-through card placed at <paramref name="anchor"/>.</summary>
     public static Image Card(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null)
     {
-        var card = MenuWidgets.Panel(parent, name, color ?? MenuArt.Glass);
+        var card = Panel(parent, name, color ?? MenuArt.Glass);
         card.rectTransform.Place(anchor, position, size);
         return card;
     }
@@ -20,29 +16,9 @@ internal static class MenuParts
     public static Text Label(Transform parent, string name, string text, float fontSize, Vector2 anchor, Vector2 position, Vector2 size,
         TextAnchor alignment = TextAnchor.MiddleLeft, Color? color = null)
     {
-        var label = MenuWidgets.Label(parent, name, text, fontSize, alignment, color);
+        var label = Label(parent, name, text, fontSize, alignment, color);
         label.rectTransform.Place(anchor, position, size);
         return label;
-    }
-
-    /// <summary>A picture that takes no pointer, so presses reach the button under it.</summary>
-    public static Image Icon(Transform parent, string name, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = RectTransform.CreateObject(name, parent);
-        rect.Place(anchor, position, size);
-        var image = rect.AddComponent<Image>();
-        image.sprite = sprite;
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
-
-    /// <summary>A pill button placed at <paramref name="anchor"/>.</summary>
-    public static Button Button(Transform parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, bool primary = false)
-    {
-        var button = MenuWidgets.Button(parent, name, caption, size, primary);
-        button.rectTransform.Place(anchor, position, size);
-        return button;
     }
 
     /// <summary>A pill button with an icon at its left and the caption beside it.</summary>
@@ -60,7 +36,7 @@ internal static class MenuParts
     /// <summary>A round button showing only an icon.</summary>
     public static Button RoundButton(Transform parent, string name, Sprite icon, Vector2 anchor, Vector2 position, float diameter, bool primary = false)
     {
-        var face = MenuWidgets.Panel(parent, name, primary ? MenuLook.Amber : MenuLook.SlateLight, MenuLook.Pill);
+        var face = Panel(parent, name, primary ? MenuLook.Amber : MenuLook.SlateLight, MenuLook.Pill);
         face.rectTransform.Place(anchor, position, new Vector2(diameter, diameter));
         var button = face.AddComponent<Button>();
         Icon(face.transform, "Icon", icon, Centre, Vector2.Zero, new Vector2(diameter * 0.52f, diameter * 0.52f));
@@ -73,7 +49,7 @@ internal static class MenuParts
         var holder = RectTransform.CreateObject(name, parent);
         holder.Place(TopLeft, position, new Vector2(width, 40f));
         Label(holder.transform, "Caption", caption, 18f, TopLeft, Vector2.Zero, new Vector2(width, 20f), TextAnchor.MiddleLeft, MenuLook.Muted);
-        var track = MenuWidgets.Panel(holder.transform, "Track", MenuLook.Night.WithAlpha(0.8f), MenuLook.Pill);
+        var track = Panel(holder.transform, "Track", MenuLook.Night.WithAlpha(0.8f), MenuLook.Pill);
         track.rectTransform.Place(TopLeft, new Vector2(0f, 24f), new Vector2(width, 14f));
         track.raycastTarget = false;
         var fill = RectTransform.CreateObject("Fill", track.transform);

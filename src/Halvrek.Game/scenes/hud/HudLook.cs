@@ -1,0 +1,11 @@
+namespace Halvrek.Game.Scenes.Hud;
+
+/// <summary>The HUD's colours on the 1280×720 reference canvas: dark see-through panels, a yellow accent.</summary>
+internal static class HudLook
+{
+    public static readonly Color PanelTint = new(0.05f, 0.07f, 0.1f, 0.6f);
+    public static readonly Color Accent = Color.FromHex("#F2C230");
+    public static readonly Color Health = Color.FromHex("#58C76B");
+    public static readonly Color Danger = Color.FromHex("#E0503C");
+    public static readonly Color Ink = Color.FromHex("#14161A");
+}
