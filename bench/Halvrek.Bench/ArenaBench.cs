@@ -9,9 +9,9 @@ using Halvrek.Kit.Player;
 namespace Halvrek.Bench;
 
 /// <summary>
-/// The arena with 10, 50 and 200 hunters closing in on an unhurt, idle player: the cost of a headless frame
-/// (agents, nav mesh, physics, weapons, HUD) once the fight is on, and what a frame allocates then. A first
-/// line without enemies, the view sweeping round, prices the touch look, the aim test and the HUD alone.
+/// The arena with 10, 50, 100, 200 and 400 hunters closing in on an unhurt, idle player: the cost of a headless frame
+/// (agents, nav mesh, physics, weapons, HUD) once the fight is on, and what a frame allocates then. The first
+/// line, without enemies and the view sweeping round, prices the touch look, the aim test and the HUD alone.
 /// </summary>
 public static class ArenaBench
 {
@@ -21,7 +21,7 @@ public static class ArenaBench
     public static void Run()
     {
         Log.ConsoleEnabled = false;
-        foreach (var hunters in new[] { 0, 10, 50, 200 }) Measure(hunters);
+        foreach (var hunters in new[] { 0, 10, 50, 100, 200, 400 }) Measure(hunters);
     }
 
     private static void Measure(int hunters)
@@ -41,8 +41,7 @@ public static class ArenaBench
         clock.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        var what = hunters == 0 ? "no enemies, the view turning" : $"{hunters} hunters ({agents} agents alive)";
-        Console.WriteLine($"{what}: {clock.Elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, " +
+        Console.WriteLine($"{hunters} hunters ({agents} agents alive): {clock.Elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, " +
                           $"{allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
     }
 }

@@ -10,6 +10,7 @@ public static class Program
         ["navigation"] = NavigationBench.Run,
         ["arena"] = ArenaBench.Run,
         ["campaign"] = CampaignBench.Run,
+        ["team"] = TeamBench.Run,
         ["horror"] = HorrorBench.Run,
         ["fight"] = FightBench.Run,
         ["fight-expert"] = FightBench.RunExpert,

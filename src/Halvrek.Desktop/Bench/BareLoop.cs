@@ -8,11 +8,10 @@ namespace Halvrek.Desktop.Bench;
 /// <summary>The yardstick: the benchmark's boxes drawn straight through the library, one lit call each, no engine in between.</summary>
 public static class BareLoop
 {
-    /// <returns>Frames per second over the measured time.</returns>
-    public static double Measure(double warmupSeconds, double measureSeconds, Func<bool> stopRequested)
+    public static FrameTimes Measure(double warmupSeconds, double measureSeconds, Func<bool> stopRequested)
     {
         using var shader = new LightingShader();
-        using var drawer = new MeshDrawer(shader);
+        using var drawer = new MeshDrawer();
         var cube = new GeometryBuffer();
         cube.Append(PrimitiveGeometry.Build(PrimitiveShape.Box), Matrix4x4.Identity, Halvrek.Engine.Color.White);
         using var mesh = GpuMesh.Upload(cube);
@@ -33,9 +32,9 @@ public static class BareLoop
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
             shader.Apply(lighting, BenchLayout.Eye);
             Raylib.BeginMode3D(camera);
-            for (var i = 0; i < worlds.Length; i++) drawer.Draw(mesh, worlds[i], colors[i]);
+            for (var i = 0; i < worlds.Length; i++) drawer.Draw(mesh, worlds[i], colors[i], shader.PerPixel);
             Raylib.EndMode3D();
             Raylib.EndDrawing();
-        }).FramesPerSecond;
+        });
     }
 }

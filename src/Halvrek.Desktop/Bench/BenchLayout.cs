@@ -23,7 +23,8 @@ public static class BenchLayout
     public const string MovingScene = "Bench";
     public const string StaticScene = "BenchStatic";
 
-    public static SceneCatalogue Catalogue() => new SceneCatalogue()
+    /// <summary>Adds the moving and the static boxes to <paramref name="catalogue"/>.</summary>
+    public static SceneCatalogue AddTo(SceneCatalogue catalogue) => catalogue
         .Add(MovingScene, () => Build(isStatic: false))
         .Add(StaticScene, () => Build(isStatic: true));
 

@@ -4,21 +4,23 @@ using Halvrek.Desktop.Hosting;
 using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
+using Halvrek.Game.Scenes;
 using Raylib_cs;
 
 namespace Halvrek.Desktop.Bench;
 
 /// <summary>
-/// <c>--bench</c>: frames per second of the benchmark's 2,000 boxes drawn by a bare library loop, then by the
-/// whole host (input, engine tick, scene drawing, a full HUD) with the boxes as moving objects and as static
-/// scenery, with the ratios to the bare loop and what the host allocated per frame in steady state.
+/// <c>--bench</c>: the benchmark's 2,000 boxes drawn by a bare library loop, then by the whole host (input,
+/// engine tick, scene drawing, a full HUD) as moving objects and as static scenery, with the ratios to the bare
+/// loop and what the host allocated per frame; then the menu and each map in play, one line of frame-time
+/// percentiles and the lit-to-unlit ratio per screen.
 /// </summary>
 public static class Benchmark
 {
     public const double WarmupSeconds = 1.5;
     public const double MeasureSeconds = 5;
 
-    private readonly record struct Result(double FramesPerSecond, int Frames, long HostBytes, long FrameBytes, int DrawCalls);
+    private readonly record struct Result(FrameTimes Times, long HostBytes, long FrameBytes, int DrawCalls);
 
     public static int Run(HostOptions options, TextWriter output, TextWriter errors, StopSignal stop)
     {
@@ -35,7 +37,7 @@ public static class Benchmark
         using var store = new MemoryPreferenceStore();
         using var engine = new Engine.Engine(new EngineOptions
         {
-            Scenes = BenchLayout.Catalogue(),
+            Scenes = BenchLayout.AddTo(GameScenes.CreateCatalogue()),
             Preferences = store,
             Audio = new SilentAudioBackend(),
             UrlOpener = new HeadlessUrlOpener(),
@@ -43,29 +45,38 @@ public static class Benchmark
         });
         window.Attach(engine);
         window.Overlay = new SampleHud();
-        var moving = Measure(window, engine, BenchLayout.MovingScene, stop);
-        var merged = Measure(window, engine, BenchLayout.StaticScene, stop);
-        engine.Shutdown();
+        var moving = Measure(window, BenchLayout.MovingScene, stop);
+        var merged = Measure(window, BenchLayout.StaticScene, stop);
+        window.Overlay = null;
         // Measured on both sides of the engine runs, so a machine that speeds up or slows down as it warms is evened out.
-        var bare = (bareBefore + BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested)) / 2;
+        var bareAfter = BareLoop.Measure(WarmupSeconds, MeasureSeconds, () => stop.Requested);
+        var bare = (bareBefore.FramesPerSecond + bareAfter.FramesPerSecond) / 2;
 
         output.WriteLine($"bare loop, {BenchLayout.BoxCount} lit boxes, one draw call each: {bare:F1} fps");
+        output.WriteLine($"bare loop: {bareAfter.Summary()}");
         Report(output, "engine, moving boxes + HUD", moving, bare);
         Report(output, "engine, static boxes + HUD", merged, bare);
         output.WriteLine($"host allocations in steady state (input, drawing, UI painting): {moving.HostBytes + merged.HostBytes} bytes " +
-                         $"over {moving.Frames + merged.Frames} frames");
+                         $"over {moving.Times.Count + merged.Times.Count} frames");
         output.WriteLine($"whole-frame allocations including the engine tick: {moving.FrameBytes + merged.FrameBytes} bytes");
+        foreach (var screen in GameScreenBench.Screens())
+        {
+            if (stop.Requested) break;
+            GameScreenBench.Run(window, screen, () => stop.Requested, output);
+        }
+        engine.Shutdown();
         return GameSession.Success;
     }
 
     private static void Report(TextWriter output, string label, Result result, double bare) =>
-        output.WriteLine($"{label}: {result.FramesPerSecond:F1} fps, {result.DrawCalls} draw calls a frame, ratio to bare {result.FramesPerSecond / bare:F2}");
+        output.WriteLine($"{label}: {result.Times.FramesPerSecond:F1} fps, {result.DrawCalls} draw calls a frame, " +
+                         $"ratio to bare {result.Times.FramesPerSecond / bare:F2}");
 
-    private static Result Measure(DesktopWindow window, Engine.Engine engine, string scene, StopSignal stop)
+    private static Result Measure(DesktopWindow window, string scene, StopSignal stop)
     {
         Scenes.LoadAsync(scene);
         long hostBytes = 0, frameBytes = 0;
-        var (frames, fps) = TimedLoop.Run(WarmupSeconds, MeasureSeconds, () => stop.Requested, measuring =>
+        var times = TimedLoop.Run(WarmupSeconds, MeasureSeconds, () => stop.Requested, measuring =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             window.RunFrame(FrameClock.Cap(Raylib.GetFrameTime()));
@@ -73,6 +84,6 @@ public static class Benchmark
             frameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             hostBytes += window.LastFrameHostAllocations;
         });
-        return new Result(fps, frames, hostBytes, frameBytes, window.LastFrameDrawCalls);
+        return new Result(times, hostBytes, frameBytes, window.LastFrameDrawCalls);
     }
 }

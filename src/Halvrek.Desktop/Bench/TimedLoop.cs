@@ -3,28 +3,30 @@ using Raylib_cs;
 
 namespace Halvrek.Desktop.Bench;
 
-/// <summary>Runs frames for a warm-up, then counts the frames of a measured stretch of wall-clock time.</summary>
+/// <summary>Runs frames for a warm-up, then times each frame of a measured stretch of wall-clock time.</summary>
 public static class TimedLoop
 {
     /// <param name="frame">Draws one frame; told whether it is being measured.</param>
-    /// <returns>The measured frames and the frames per second they came at.</returns>
-    public static (int Frames, double FramesPerSecond) Run(double warmupSeconds, double measureSeconds, Func<bool> stopRequested, Action<bool> frame)
+    /// <returns>The length of every measured frame.</returns>
+    public static FrameTimes Run(double warmupSeconds, double measureSeconds, Func<bool> stopRequested, Action<bool> frame)
     {
+        var times = new FrameTimes();
         var clock = Stopwatch.StartNew();
-        var frames = 0;
         var measuring = false;
+        var frameStart = Stopwatch.GetTimestamp();
         while (!stopRequested() && !Raylib.WindowShouldClose())
         {
             frame(measuring);
-            frames++;
+            var frameEnd = Stopwatch.GetTimestamp();
+            if (measuring) times.Add(Stopwatch.GetElapsedTime(frameStart, frameEnd).TotalMilliseconds);
+            frameStart = frameEnd;
             if (!measuring && clock.Elapsed.TotalSeconds >= warmupSeconds)
             {
                 measuring = true;
-                frames = 0;
                 clock.Restart();
             }
             else if (measuring && clock.Elapsed.TotalSeconds >= measureSeconds) break;
         }
-        return (frames, frames / Math.Max(clock.Elapsed.TotalSeconds, 1e-9));
+        return times;
     }
 }

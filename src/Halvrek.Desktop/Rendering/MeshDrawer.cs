@@ -4,16 +4,12 @@ using EngineColor = Halvrek.Engine.Color;
 
 namespace Halvrek.Desktop.Rendering;
 
-/// <summary>Issues one draw call per mesh with the lighting material, the object's colour as the diffuse uniform.</summary>
+/// <summary>Issues one draw call per mesh with the shader it is given, the object's colour as the diffuse uniform.</summary>
 public sealed unsafe class MeshDrawer : IDisposable
 {
     private Material material;
 
-    public MeshDrawer(LightingShader shader)
-    {
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
-    }
+    public MeshDrawer() => material = Raylib.LoadMaterialDefault();
 
     /// <summary>Draw calls issued since the last <see cref="ResetCount"/>.</summary>
     public int DrawCalls { get; private set; }
@@ -21,9 +17,10 @@ public sealed unsafe class MeshDrawer : IDisposable
     public void ResetCount() => DrawCalls = 0;
 
     /// <summary>Draws with a row-vector world matrix (the engine's convention).</summary>
-    public void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color)
+    public void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shader shader)
     {
         if (mesh.VertexCount == 0) return;
+        material.Shader = shader;
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = RaylibColors.From(color);
         Raylib.DrawMesh(mesh.Mesh, material, Matrix4x4.Transpose(world));
         DrawCalls++;
@@ -31,7 +28,7 @@ public sealed unsafe class MeshDrawer : IDisposable
 
     public void Dispose()
     {
-        // The shader belongs to LightingShader; give the material the default one back before unloading it.
+        // The shaders belong to their owners; give the material the default one back before unloading it.
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(material);
     }

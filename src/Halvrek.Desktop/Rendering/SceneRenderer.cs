@@ -9,7 +9,8 @@ namespace Halvrek.Desktop.Rendering;
 /// <summary>
 /// Draws the scene's renderers from the main camera: merged static scenery first, then every other active
 /// renderer with its shared mesh, transparent ones last from far to near. Objects outside the view are skipped.
-/// Reads the scene only; allocates nothing per frame once its lists have grown.
+/// What lies within reach of a point light is lit per pixel, everything else per vertex. Reads the scene
+/// only; allocates nothing per frame once its lists have grown.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -17,6 +18,7 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Engine.Engine engine;
     private readonly LightingShader shader = new();
+    private readonly FlatShader flat = new();
     private readonly MeshLibrary library = new();
     private readonly StaticBatch batch = new();
     private readonly SceneLighting lighting = new();
@@ -29,11 +31,14 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(Engine.Engine engine)
     {
         this.engine = engine;
-        drawer = new MeshDrawer(shader);
+        drawer = new MeshDrawer();
         engine.SceneLoaded += OnSceneLoaded;
     }
 
     public int DrawCalls => drawer.DrawCalls;
+
+    /// <summary>Draws the scene in flat colours without light or fog (the benchmark's yardstick), while set.</summary>
+    public bool Unlit { get; set; }
     public StaticBatch Batch => batch;
 
     private void OnSceneLoaded(Scene scene) => sceneChanged = true;
@@ -59,7 +64,7 @@ public sealed class SceneRenderer : IDisposable
         lighting.Gather(components, view.Eye);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
-        batch.Draw(view.Frustum, drawer);
+        batch.Draw(view.Frustum, view.Eye, drawer, Unlit ? flat.Shader : shader.PerVertex);
         DrawMoving(components, view);
         DrawTransparent();
         Raylib.EndMode3D();
@@ -108,11 +113,16 @@ public sealed class SceneRenderer : IDisposable
             var mesh = library.MeshOf(renderer);
             var world = renderer.transform.localToWorldMatrix;
             var centre = Vector3.Transform(mesh.Centre, world);
-            if (!view.Frustum.Intersects(centre, mesh.Radius * LargestScale(world))) continue;
-            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color), Vector3.DistanceSquared(centre, view.Eye));
-            else drawer.Draw(mesh, world, renderer.color);
+            var radius = mesh.Radius * LargestScale(world);
+            if (!view.Frustum.Intersects(centre, radius)) continue;
+            var lit = ShaderFor(radius);
+            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, lit), Vector3.DistanceSquared(centre, view.Eye));
+            else drawer.Draw(mesh, world, renderer.color, lit);
         }
     }
+
+    /// <summary>Per vertex, but per pixel for anything too large for its corners to stand for its middle.</summary>
+    private Shader ShaderFor(float radius) => Unlit ? flat.Shader : radius > CellGeometry.LongestEdge ? shader.PerPixel : shader.PerVertex;
 
     private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
         new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
@@ -135,7 +145,7 @@ public sealed class SceneRenderer : IDisposable
     {
         if (transparentCount == 0) return;
         Array.Sort(transparentDepth, transparent, 0, transparentCount);
-        for (var i = 0; i < transparentCount; i++) drawer.Draw(transparent[i].Mesh, transparent[i].World, transparent[i].Color);
+        for (var i = 0; i < transparentCount; i++) drawer.Draw(transparent[i].Mesh, transparent[i].World, transparent[i].Color, transparent[i].Shader);
         Array.Clear(transparent, 0, transparentCount);
     }
 
@@ -145,8 +155,9 @@ public sealed class SceneRenderer : IDisposable
         batch.Dispose();
         library.Dispose();
         drawer.Dispose();
+        flat.Dispose();
         shader.Dispose();
     }
 
-    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color);
+    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shader Shader);
 }

@@ -6,7 +6,9 @@ namespace Halvrek.Desktop.Rendering;
 /// <summary>
 /// Scenery that never moves, merged at scene load into one mesh per ground cell with the colours baked into
 /// the vertices, so a courtyard of hundreds of pieces costs a handful of draw calls. A member that is later
-/// hidden, shown again or destroyed makes only its own cell be merged anew.
+/// hidden, shown again or destroyed makes only its own cell be merged anew. The cells are lit at their vertices,
+/// cut finer within reach of the point lights the scene has at load (<see cref="CellGeometry"/>), and drawn
+/// nearest first, so the depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
 {
@@ -16,7 +18,11 @@ public sealed class StaticBatch : IDisposable
     private readonly Dictionary<(int X, int Z), Cell> cells = [];
     private readonly List<Cell> cellList = [];
     private readonly HashSet<MeshRenderer> members = new(ReferenceEqualityComparer.Instance);
+    private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
+    private readonly GeometryBuffer cutScratch = new();
+    private Cell[] drawOrder = [];
+    private float[] drawDistance = [];
 
     public int CellCount => cellList.Count;
     public int MemberCount => members.Count;
@@ -28,6 +34,9 @@ public sealed class StaticBatch : IDisposable
     public void Build(IReadOnlyList<Component> components, MeshLibrary library)
     {
         Clear();
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Light { type: LightType.Point, isActiveAndEnabled: true } light)
+                lights.Add(new LightReach(light.transform.position, light.range));
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f) continue;
@@ -63,11 +72,24 @@ public sealed class StaticBatch : IDisposable
         }
     }
 
-    public void Draw(in Frustum frustum, MeshDrawer drawer)
+    /// <summary>Draws the cells in view with <paramref name="shader"/>, nearest first.</summary>
+    public void Draw(in Frustum frustum, Vector3 eye, MeshDrawer drawer, Raylib_cs.Shader shader)
     {
+        if (drawOrder.Length < cellList.Count)
+        {
+            drawOrder = new Cell[cellList.Count];
+            drawDistance = new float[cellList.Count];
+        }
+        var count = 0;
         foreach (var cell in cellList)
-            if (cell.Mesh != null && frustum.Intersects(cell.Mesh.Centre, cell.Mesh.Radius))
-                drawer.Draw(cell.Mesh, Matrix4x4.Identity, Color.White);
+        {
+            if (cell.Mesh is not { } mesh || !frustum.Intersects(mesh.Centre, mesh.Radius)) continue;
+            drawOrder[count] = cell;
+            drawDistance[count++] = MathF.Max(0f, Vector3.Distance(eye, mesh.Centre) - mesh.Radius);
+        }
+        Array.Sort(drawDistance, drawOrder, 0, count);
+        for (var i = 0; i < count; i++) drawer.Draw(drawOrder[i].Mesh!, Matrix4x4.Identity, Color.White, shader);
+        Array.Clear(drawOrder, 0, count);
     }
 
     private static bool IsShown(MeshRenderer renderer) => renderer.IsAlive && renderer.isActiveAndEnabled;
@@ -88,12 +110,14 @@ public sealed class StaticBatch : IDisposable
             if (cell.Shown[i]) scratch.Append(library.GeometryOf(renderer), renderer.transform.localToWorldMatrix, renderer.color);
         }
         cell.Mesh?.Dispose();
-        cell.Mesh = scratch.VertexCount > 0 ? GpuMesh.Upload(scratch) : null;
+        CellGeometry.Cut(scratch, lights, cutScratch);
+        cell.Mesh = cutScratch.VertexCount > 0 ? GpuMesh.Upload(cutScratch) : null;
     }
 
     private void Clear()
     {
         foreach (var cell in cellList) cell.Mesh?.Dispose();
+        lights.Clear();
         cells.Clear();
         cellList.Clear();
         members.Clear();

@@ -30,7 +30,7 @@ internal static class NavGridBaker
         var found = new HashSet<Collider>();
         foreach (var c in physics.Followers)
         {
-            if (c.isTrigger || c.IsMover || !layers.Contains(c.sceneObject.layer)) continue;
+            if (c.isTrigger || c.IsMover || c.isQueryOnly || !layers.Contains(c.sceneObject.layer)) continue;
             if (c.sceneObject.GetComponentInParent<Rigidbody>() != null || c.sceneObject.GetComponentInParent<CharacterMover>() != null ||
                 c.sceneObject.GetComponentInParent<NavAgent>() != null) continue;
             found.Add(c);

@@ -16,7 +16,7 @@ public enum NavMeshPathStatus
 /// <summary>A walkable route as straight legs between corners, start first. Reuse one to avoid allocation.</summary>
 public sealed class NavMeshPath
 {
-    internal readonly List<Vector3> Corners = [];
+    internal readonly List<Vector3> Corners = new(8);
 
     /// <summary>Where the path bends, on the floor; the first is the start, the last the end.</summary>
     public IReadOnlyList<Vector3> corners => Corners;

@@ -19,6 +19,11 @@ internal sealed class PathPlanner
     private readonly Funnel funnel = new();
     private readonly List<int> route = [];
     private readonly List<Vector2> bends = [];
+    /// <summary>
+    /// The corners before straightening, kept here so each agent's own path only ever holds the few corners
+    /// left afterwards (and stops growing once it has held its longest).
+    /// </summary>
+    private readonly List<Vector3> corners = [];
 
     public PathPlanner(NavGrid grid)
     {
@@ -50,10 +55,12 @@ internal sealed class PathPlanner
             funnel.Add(portal.A, portal.B, regions[route[i - 1]].Center);
         }
         funnel.Pull(end, bends);
-        foreach (var bend in bends) path.Corners.Add(OnFloor(bend, areaMask));
-        path.Corners[0] = start;
-        if (complete) path.Corners[^1] = goal;
-        Straighten(path.Corners, areaMask);
+        corners.Clear();
+        foreach (var bend in bends) corners.Add(OnFloor(bend, areaMask));
+        corners[0] = start;
+        if (complete) corners[^1] = goal;
+        Straighten(corners, areaMask);
+        path.Corners.AddRange(corners);
         path.status = complete ? NavMeshPathStatus.Complete : NavMeshPathStatus.Partial;
         return true;
     }

@@ -6,17 +6,21 @@ namespace Halvrek.Engine.Physics;
 
 /// <summary>
 /// Casts an upright capsule through the physics tree on behalf of one mover, against every solid collider that
-/// is not part of the mover's own object tree, and pushes it out of anything it has ended up inside.
+/// is not part of the mover's own object tree, and pushes it out of anything it has ended up inside. Query-only
+/// colliders (body parts that only take hits) are passed through; other movers are met in closed form
+/// (<see cref="UprightCapsules"/>), the general solver is left for the level and its props.
 /// </summary>
 internal sealed class CapsuleSweep
 {
     private readonly Collider owner;
     private readonly DynamicTree.SweepCastFilterPre blocksProxy;
     private readonly DynamicTree.RayCastFilterPre blocksRay;
-    private readonly List<IDynamicTreeProxy> candidates = [];
     private SupportPrimitives.Capsule capsule;
     private float radius;
     private float halfLength;
+    private Vector3 sweepCenter;
+    private Vector3 sweepMotion;
+    private MoverHit nearestMover;
 
     public float Radius => radius;
     public float HalfLength => halfLength;
@@ -24,7 +28,7 @@ internal sealed class CapsuleSweep
     public CapsuleSweep(Collider owner)
     {
         this.owner = owner;
-        blocksProxy = proxy => Blocks(((ColliderShape)proxy).Owner);
+        blocksProxy = proxy => SolverCandidate((ColliderShape)proxy);
         blocksRay = proxy => Blocks(((ColliderShape)proxy).Owner);
     }
 
@@ -47,12 +51,40 @@ internal sealed class CapsuleSweep
     public bool Cast(DynamicTree tree, Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point,
         out Collider? obstacle)
     {
+        (sweepCenter, sweepMotion, nearestMover) = (center, motion, default);
         var hit = tree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(), motion.ToJitter(), 1f,
             blocksProxy, null, out var proxy, out _, out var contact, out var towardObstacle, out fraction);
+        if (nearestMover.Obstacle != null && (!hit || nearestMover.Fraction < fraction))
+        {
+            (fraction, normal, point, obstacle) = (nearestMover.Fraction, nearestMover.Normal, nearestMover.Point, nearestMover.Obstacle);
+            return true;
+        }
         normal = -towardObstacle.ToNumerics();
         point = contact.ToNumerics();
         obstacle = hit ? ((ColliderShape)proxy!).Owner : null;
         return hit;
+    }
+
+    /// <summary>
+    /// The sweep's filter: lets the general solver test the level and its props, and meets another mover's capsule
+    /// here in closed form, keeping the nearest such hit.
+    /// </summary>
+    private bool SolverCandidate(ColliderShape shape)
+    {
+        if (!Blocks(shape.Owner)) return false;
+        if (!shape.Owner.IsMover) return true;
+        var (center, half, r) = MoverCapsule(shape);
+        if (UprightCapsules.Sweep(sweepCenter, halfLength, radius, sweepMotion, center, half, r, out var f, out var n, out var p) &&
+            (nearestMover.Obstacle == null || f < nearestMover.Fraction))
+            nearestMover = new MoverHit(shape.Owner, f, n, p);
+        return false;
+    }
+
+    /// <summary>Middle, half straight length and radius of another mover's capsule where its body now is.</summary>
+    private static (Vector3 Center, float Half, float Radius) MoverCapsule(ColliderShape shape)
+    {
+        var primitive = (Jitter2.Collision.Shapes.CapsuleShape)shape.OriginalShape;
+        return ((shape.RigidBody.Position + shape.Translation).ToNumerics(), primitive.Length * 0.5f, primitive.Radius);
     }
 
     /// <summary>A ray over the same colliders the capsule collides with; gives the surface normal it meets.</summary>
@@ -77,15 +109,25 @@ internal sealed class CapsuleSweep
     {
         var reach = new JVector(radius + skin, radius + halfLength + skin, radius + skin);
         var jCenter = center.ToJitter();
+        var candidates = owner.World!.MoverCandidates;
         candidates.Clear();
         tree.Query(candidates, new JBoundingBox(jCenter - reach, jCenter + reach));
         var moved = false;
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
+            if (!Blocks(shape.Owner)) continue;
+            if (shape.Owner.IsMover)
+            {
+                var (other, half, r) = MoverCapsule(shape);
+                if (!UprightCapsules.PushOut(center, halfLength, radius, other, half, r, skin, out var move)) continue;
+                center += move;
+                moved = true;
+                continue;
+            }
             jCenter = center.ToJitter();
             // The overlap test is far cheaper than finding the depth, and most neighbours (the floor) only touch.
-            if (!Blocks(shape.Owner) || !shape.Overlaps(capsule, JQuaternion.Identity, jCenter)) continue;
+            if (!shape.Overlaps(capsule, JQuaternion.Identity, jCenter)) continue;
             var body = shape.RigidBody;
             Jitter2.Collision.Shapes.RigidBodyShape obstacle = shape;
             // Sweeps count touching as starting inside, so a contact closer than half the skin is pushed out too.
@@ -97,5 +139,8 @@ internal sealed class CapsuleSweep
         return moved;
     }
 
-    private bool Blocks(Collider other) => !other.isTrigger && !ContactFilter.SameHierarchy(owner, other);
+    private bool Blocks(Collider other) =>
+        other != owner && !other.isTrigger && !other.isQueryOnly && !ContactFilter.SameHierarchy(owner, other);
+
+    private readonly record struct MoverHit(Collider? Obstacle, float Fraction, Vector3 Normal, Vector3 Point);
 }

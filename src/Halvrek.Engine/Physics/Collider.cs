@@ -13,6 +13,7 @@ namespace Halvrek.Engine.Physics;
 public abstract partial class Collider : Component
 {
     private bool isTriggerValue;
+    private bool isQueryOnlyValue;
     private Vector3 centerValue;
 
     /// <summary>
@@ -29,6 +30,22 @@ public abstract partial class Collider : Component
         {
             if (isTriggerValue == value) return;
             isTriggerValue = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>
+    /// Found by ray casts, overlap queries and triggers, but blocks nothing: character movers pass through it and
+    /// rigid bodies make no contact with it. For parts that only take hits, such as a character's body parts
+    /// inside its mover's capsule, so that a crowd costs no more to move than its capsules.
+    /// </summary>
+    public bool isQueryOnly
+    {
+        get => isQueryOnlyValue;
+        set
+        {
+            if (isQueryOnlyValue == value) return;
+            isQueryOnlyValue = value;
             ShapeChanged();
         }
     }

@@ -5,8 +5,8 @@ using Jitter2.LinearMath;
 namespace Halvrek.Engine.Physics;
 
 /// <summary>
-/// Ray casts and overlap tests against the physics tree. Jitter2 finds candidates and tests shapes; this class
-/// adds layer masks and the trigger rule. It keeps its filter delegate and candidate list, so a query allocates
+/// Ray casts and overlap tests against the physics tree and the tree of query-only colliders. Jitter2 finds
+/// candidates and tests shapes; this class adds layer masks and the trigger rule. It keeps its filter delegate and candidate list, so a query allocates
 /// nothing.
 /// </summary>
 internal sealed class PhysicsQueries
@@ -28,9 +28,16 @@ internal sealed class PhysicsQueries
         hit = default;
         if (!ValidRay(origin, direction, maxDistance, out var unit) || !world.HasWorld) return false;
         Use(mask, triggers);
-        var jOrigin = origin.ToJitter();
-        if (!world.Jitter.DynamicTree.RayCast(jOrigin, unit.ToJitter(), Reach(maxDistance), acceptProxy, null,
-                out var proxy, out var normal, out var lambda)) return false;
+        var found = Nearest(world.Jitter.DynamicTree, origin, unit, maxDistance, ref hit);
+        if (world.QueryOnlyTree is { } queryOnly) found |= Nearest(queryOnly, origin, unit, found ? hit.distance : maxDistance, ref hit);
+        return found;
+    }
+
+    /// <summary>Replaces <paramref name="hit"/> with the nearest hit in <paramref name="tree"/> within <paramref name="maxDistance"/>, if any.</summary>
+    private bool Nearest(DynamicTree tree, Vector3 origin, Vector3 unit, float maxDistance, ref RaycastHit hit)
+    {
+        if (!tree.RayCast(origin.ToJitter(), unit.ToJitter(), Reach(maxDistance), acceptProxy, null, out var proxy, out var normal, out var lambda))
+            return false;
         hit = MakeHit((ColliderShape)proxy!, origin, unit, normal, lambda);
         return true;
     }
@@ -43,6 +50,7 @@ internal sealed class PhysicsQueries
         JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
         candidates.Clear();
         world.Jitter.DynamicTree.Query(candidates, jOrigin, jDirection);
+        world.QueryOnlyTree?.Query(candidates, jOrigin, jDirection);
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
@@ -65,8 +73,10 @@ internal sealed class PhysicsQueries
         Use(mask, triggers);
         var jCenter = center.ToJitter();
         var extent = new JVector(radius);
+        var box = new JBoundingBox(jCenter - extent, jCenter + extent);
         candidates.Clear();
-        world.Jitter.DynamicTree.Query(candidates, new JBoundingBox(jCenter - extent, jCenter + extent));
+        world.Jitter.DynamicTree.Query(candidates, box);
+        world.QueryOnlyTree?.Query(candidates, box);
         var sphere = SupportPrimitives.CreateSphere(radius);
         foreach (var proxy in candidates)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -16,7 +17,9 @@ namespace Halvrek.Engine.Physics;
 /// A collider without a rigid body gets a body of its own: static until its transform first moves, kinematic
 /// from then on (Jitter2 moves kinematic proxies in its tree far more cheaply than static ones). Kinematic
 /// bodies and movers are placed exactly where their transforms are, so queries always see them there; Jitter2's
-/// contact solver pushes dynamic bodies out of them, and movers also shove what they walk into.
+/// contact solver pushes dynamic bodies out of them, and movers also shove what they walk into. Query-only
+/// colliders live in a second world that is never stepped: queries and triggers look in both, while contacts,
+/// sweeps and the moving of everything else never meet them.
 /// </remarks>
 internal sealed class PhysicsWorld : EngineSystem
 {
@@ -29,7 +32,11 @@ internal sealed class PhysicsWorld : EngineSystem
     private readonly List<Collider> followers = [];
     private readonly List<Rigidbody> rigidbodies = [];
     private readonly TriggerTracker triggers = new();
+
+    /// <summary>What a mover pushing itself out gathers; one list for every mover, so none keeps growing its own as a crowd thickens.</summary>
+    internal readonly List<IDynamicTreeProxy> MoverCandidates = [];
     private World? jitter;
+    private World? queryOnly;
     private PhysicsQueries? queries;
     private Vector3 gravity = new(0f, -9.81f, 0f);
     private long serials;
@@ -39,7 +46,9 @@ internal sealed class PhysicsWorld : EngineSystem
     protected internal override void Dispose()
     {
         jitter?.Dispose();
+        queryOnly?.Dispose();
         jitter = null;
+        queryOnly = null;
         queries = null;
     }
 
@@ -47,6 +56,9 @@ internal sealed class PhysicsWorld : EngineSystem
     internal World Jitter => jitter ??= CreateWorld();
 
     internal bool HasWorld => jitter != null;
+
+    /// <summary>The tree of the query-only colliders, null until the first arrives.</summary>
+    internal DynamicTree? QueryOnlyTree => queryOnly?.DynamicTree;
 
     internal PhysicsQueries Queries => queries ??= new PhysicsQueries(this);
 
@@ -207,6 +219,10 @@ internal sealed class PhysicsWorld : EngineSystem
             else
             {
                 if (c.OwnBody!.MotionType == MotionType.Static) c.OwnBody.MotionType = MotionType.Kinematic;
+                // The query-only world is never stepped: a velocity there only widens the body's box in the tree
+                // the way it is moving, so a walking character's parts are re-inserted every few frames, not every one.
+                if (c.isQueryOnly && Engine.Clock.DeltaTime > 0f)
+                    c.OwnBody.Velocity = ((m.Translation - c.SyncedMatrix.Translation) / Engine.Clock.DeltaTime).ToJitter();
                 PlaceOwnBody(c, m);
             }
         }
@@ -237,7 +253,7 @@ internal sealed class PhysicsWorld : EngineSystem
         else RemoveOwnBody(c);
     }
 
-    private static bool JoinsBody(Collider c) => !c.isTrigger && !c.IsMover;
+    private static bool JoinsBody(Collider c) => !c.isTrigger && !c.IsMover && !c.isQueryOnly;
 
     private static void JoinBody(Collider c, Rigidbody rb)
     {
@@ -247,7 +263,7 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private void CreateOwnBody(Collider c)
     {
-        var body = Jitter.CreateRigidBody();
+        var body = c.isQueryOnly ? (queryOnly ??= CreateQueryOnlyWorld()).CreateRigidBody() : Jitter.CreateRigidBody();
         body.MotionType = c.IsMover ? MotionType.Kinematic : MotionType.Static;
         c.OwnBody = body;
         SlotList.Add(followers, c, (follower, slot) => follower.RegistryIndex = slot);
@@ -257,7 +273,7 @@ internal sealed class PhysicsWorld : EngineSystem
     private void RemoveOwnBody(Collider c)
     {
         if (c.OwnBody == null) return;
-        Jitter.Remove(c.OwnBody);
+        c.OwnBody.World.Remove(c.OwnBody);
         c.OwnBody = null;
         c.Shape = null;
         SlotList.Remove(followers, c.RegistryIndex, (follower, slot) => follower.RegistryIndex = slot);
@@ -277,10 +293,8 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private static void PlaceOwnBody(Collider c, Matrix4x4 worldMatrix)
     {
-        var body = c.OwnBody!;
-        body.Position = worldMatrix.Translation.ToJitter();
         // A mover's capsule stays upright however its object turns.
-        body.Orientation = c.IsMover ? JQuaternion.Identity : c.transform.rotation.ToJitter();
+        BodyPlacement.Place(c.OwnBody!, worldMatrix.Translation, c.IsMover ? Quaternion.Identity : c.transform.rotation);
         c.SyncedMatrix = worldMatrix;
     }
 
@@ -332,13 +346,20 @@ internal sealed class PhysicsWorld : EngineSystem
         var body = rb.Body!;
         var t = rb.transform;
         var rotation = t.rotation;
-        body.Orientation = rotation.ToJitter();
-        body.Position = (t.position + Vector3.Transform(rb.CenterOfMass, rotation)).ToJitter();
+        BodyPlacement.Place(body, t.position + Vector3.Transform(rb.CenterOfMass, rotation), rotation);
         rb.SyncedMatrix = t.localToWorldMatrix;
     }
 
     private static ColliderShape CreateShape(Collider c, Vector3 scale) =>
         new(c, c.CreatePrimitive(scale), (c.center * scale).ToJitter());
+
+    /// <summary>A world that is only asked: no pair of its shapes is ever a candidate for contact.</summary>
+    private static World CreateQueryOnlyWorld()
+    {
+        var world = new World();
+        world.DynamicTree.Filter = (_, _) => false;
+        return world;
+    }
 
     private World CreateWorld() => new()
     {

@@ -31,7 +31,10 @@ internal sealed class TriggerTracker
 
     public void Update(PhysicsWorld world)
     {
+        current.Clear();
         CollectOverlaps(world.Jitter.DynamicTree);
+        if (world.QueryOnlyTree is { } queryOnly) CollectOverlaps(queryOnly);
+        current.Sort(TriggerPair.Order);
         Compare();
         (previous, current) = (current, previous);
         foreach (var pair in exits) Deliver(world.Engine, pair, entering: false);
@@ -40,7 +43,6 @@ internal sealed class TriggerTracker
 
     private void CollectOverlaps(DynamicTree tree)
     {
-        current.Clear();
         foreach (var trigger in triggers)
         {
             var shape = trigger.Shape!;
@@ -55,7 +57,6 @@ internal sealed class TriggerTracker
                 current.Add(TriggerPair.Of(trigger, other));
             }
         }
-        current.Sort(TriggerPair.Order);
     }
 
     /// <summary>Walks both sorted lists once: what only the old one has ended, what only the new one has began.</summary>

@@ -2,13 +2,16 @@ namespace Halvrek.Engine;
 
 /// <summary>
 /// Destroys objects and components at frame end, so the set of objects never changes in the middle of a
-/// loop over them. Delayed destroys wait in scaled game time.
+/// loop over them. Delayed destroys wait in scaled game time. The lists it works through are kept for reuse
+/// (a destroy run from an OnDestroy takes fresh ones), so destroying the effects of a fight allocates nothing.
 /// </summary>
 internal sealed class Destruction(Engine engine)
 {
     private readonly List<SceneObject> queuedObjects = [];
     private readonly List<Component> queuedComponents = [];
     private readonly List<(SceneObject Target, double Due)> delayed = [];
+    private readonly Stack<List<SceneObject>> spareObjectLists = new();
+    private readonly Stack<List<Component>> spareComponentLists = new();
 
     public void Schedule(SceneObject target, float delaySeconds)
     {
@@ -42,12 +45,14 @@ internal sealed class Destruction(Engine engine)
         }
         while (queuedObjects.Count > 0 || queuedComponents.Count > 0)
         {
-            var components = queuedComponents.ToArray();
+            var components = Take(spareComponentLists, queuedComponents);
             queuedComponents.Clear();
             foreach (var c in components) DestroyComponentNow(c);
-            var objects = queuedObjects.ToArray();
+            Give(spareComponentLists, components);
+            var objects = Take(spareObjectLists, queuedObjects);
             queuedObjects.Clear();
             foreach (var obj in objects) DestroyNow(obj);
+            Give(spareObjectLists, objects);
         }
     }
 
@@ -55,12 +60,39 @@ internal sealed class Destruction(Engine engine)
     public void DestroyNow(SceneObject obj)
     {
         if (!obj.IsAlive) return;
-        var tree = new List<SceneObject>();
-        Scene.VisitTree(obj, tree.Add);
+        var tree = Take(spareObjectLists, []);
+        AddTree(obj, tree);
         foreach (var o in tree)
-            foreach (var c in o.Components.ToArray()) engine.Lifecycle.Kill(c);
+        {
+            var components = Take(spareComponentLists, o.Components);
+            foreach (var c in components) engine.Lifecycle.Kill(c);
+            Give(spareComponentLists, components);
+        }
         obj.DetachFromParentOrScene();
         foreach (var o in tree) o.MarkDestroyed();
+        Give(spareObjectLists, tree);
+    }
+
+    /// <summary>The object and its descendants, depth first in hierarchy order.</summary>
+    private static void AddTree(SceneObject obj, List<SceneObject> tree)
+    {
+        tree.Add(obj);
+        var children = obj.transform.Children;
+        for (var i = 0; i < children.Count; i++) AddTree(children[i].sceneObject, tree);
+    }
+
+    /// <summary>A kept list (or a new one) holding a copy of <paramref name="items"/>.</summary>
+    private static List<T> Take<T>(Stack<List<T>> spares, IReadOnlyList<T> items)
+    {
+        var list = spares.Count > 0 ? spares.Pop() : [];
+        for (var i = 0; i < items.Count; i++) list.Add(items[i]);
+        return list;
+    }
+
+    private static void Give<T>(Stack<List<T>> spares, List<T> list)
+    {
+        list.Clear();
+        spares.Push(list);
     }
 
     private void DestroyComponentNow(Component c)

@@ -1,6 +1,7 @@
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Menu;
+using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.Menus;
 
@@ -16,8 +17,6 @@ public static class MenuSceneBuilder
     /// <summary>Progress per second of the menu's loading bar.</summary>
     public const float LoadingBarSpeed = 0.8f;
 
-    private static readonly string[] BotNames = ["Raven", "Vex", "Mara", "Kite", "Brute", "Nox", "Sable", "Jinx"];
-
     public static void Build()
     {
         var camera = BuildCamera();
@@ -31,24 +30,25 @@ public static class MenuSceneBuilder
         var levels = LevelSelectionScreen.Build(Screen(root, UIScreenType.Level_Selection));
         var weapons = WeaponStoreScreen.Build(Screen(root, UIScreenType.Weapon_Selection), camera.transform);
         StoreScreen.Build(Screen(root, UIScreenType.Store));
-        LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
+        var loading = LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
         DailyBonusScreen.Build(Screen(root, UIScreenType.DailyBonus));
         ProfileScreen.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);
         var modes = ModeSelectionScreen.Build(modeScreen, levels, out var modePlay);
-        var teams = Screen(root, UIScreenType.Tdm_Teams);
+        var rosterScreen = Screen(root, UIScreenType.Tdm_Teams);
+        var roster = RosterScreen.Build(rosterScreen, loading);
         // Numbering starts again at level 1 each time the campaign is chosen, not when coming back from the store.
         modeScreen.OnHide.AddListener(levels.Reset);
-        BuildTeamRosterNotice(teams);
 
         var manager = root.AddComponent<UIManager>();
         var bar = TopBarBuilder.Build(root.transform);
         manager.txt_ScreenName = bar.Title;
         manager.fader = PopupTemplate.CreateBackdrop(root.transform);
         var popup = PopupTemplate.Create(root.transform);
-        manager.botsName = [.. BotNames];
+        manager.botsName = [.. SquadNames.Bots];
         var main = MainMenuScreen.Build(mainScreen, bar);
         MenuAnswers.Wire(root, bar.Exit, main, modePlay, weapons, popup);
+        RosterScreen.AddQuickMatch(rosterScreen, roster, main);
 
         IntegrationHolder.Create(AdIdentifiers.Release);
         if (GameLaunch.Autoplay) AddAutopilot(main, modes, modePlay, levels, weapons);
@@ -75,12 +75,6 @@ public static class MenuSceneBuilder
 
     private static UIScreen Screen(RectTransform root, UIScreenType type) =>
         ScreenTemplate.Create(root.transform, type, shown: type == UIScreenType.MainMenu);
-
-    /// <summary>Screens whose controls come with their own issues; until then each says what it is for.</summary>
-    private static void BuildTeamRosterNotice(UIScreen teams)
-    {
-        NoticeScreen.Build(teams, MenuArt.Squads, "SQUADS", "Your squad of five against the opponents' five.");
-    }
 
     private static void AddAutopilot(UIMain main, GameModeSelection modes, Button modePlay, LevelSelection levels, WeaponStore weapons)
     {

@@ -1,4 +1,5 @@
 using Halvrek.Game.Modes.Campaign;
+using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Modes.Royale;
 
@@ -15,6 +16,7 @@ public static class TourStops
         .. CampaignTourStops.InPlay(),
         .. SceneTourStops.Arena(),
         .. CampaignTourStops.MissionEnd(),
+        .. TeamTourStops.All(),
         .. RoyaleTourStops.All(),
         .. HorrorTourStops.All(),
         .. KeyboardTourStops.All(),

@@ -1,10 +1,11 @@
 using Halvrek.Engine;
+using Halvrek.Engine.Physics;
 
 namespace Halvrek.Kit.Damage;
 
 /// <summary>
-/// One body part of a character: a collider object on <see cref="KitLayers.HitZones"/>, tagged "Flesh".
-/// Shots that meet it hurt its owner by the shot's damage times <see cref="multiplier"/>.
+/// One body part of a character: a collider object on <see cref="KitLayers.HitZones"/>, tagged "Flesh", whose
+/// collider it makes query-only. Shots that meet it hurt its owner by the shot's damage times <see cref="multiplier"/>.
 /// </summary>
 public sealed class HitZone : Component
 {
@@ -16,6 +17,8 @@ public sealed class HitZone : Component
 
     protected override void OnCreate()
     {
+        // A body part only takes hits: the character's mover keeps bodies apart, so the part blocks nothing.
+        if (GetComponent<Collider>() is { } part) part.isQueryOnly = true;
         owner ??= sceneObject.GetComponentInParent<CharacterDamage>()!;
         if (owner == null) Log.Error($"{this}: a hit zone needs a CharacterDamage on itself or a parent; it takes no hits.");
     }

@@ -52,7 +52,7 @@ public static class CampaignScene
         controller.enemies = [CharacterPrefabs.Enemy, CharacterPrefabs.EnemyAlternate];
         controller.bosses = [CharacterPrefabs.Boss];
         controller.sfxBoss = Content.Sounds.SoundBank.Shared.BossWarning;
-        if (n <= 2) TeamScene.Wire(controller, layout);
+        if (n <= TeamScene.SceneCount) TeamScene.Apply(controller, layout, hud.transform, inPlay);
         MatchFader.Build(controller);
         Pickups(layout);
         if (autopilot != null) new PickupErrands(controller, layout.Root.sceneObject).GiveTo(autopilot);

@@ -10,8 +10,13 @@ public sealed partial class HalvrekController
     public Transform? GetMyTarget(string str)
     {
         var squad = str switch { "E" => ref_Transform_SquadA, "C" => ref_Transform_SquadB, _ => null };
+        if (squad == null) return null;
         // Redraw until a live member comes up; a squad with nobody alive has no target to give.
-        if (squad == null || !Array.Exists(squad, IsLive)) return null;
+        if (!Array.Exists(squad, IsLive))
+        {
+            Log.Info($"{this}: squad {(str == "E" ? "A" : "B")} has no live member to give as a target; the bot keeps its own.");
+            return null;
+        }
         while (true)
             if (squad[GameRandom.Range(0, squad.Length)] is { } member && IsLive(member)) return member;
     }

@@ -69,6 +69,7 @@ public sealed partial class HalvrekController
             yield return Wait.Seconds(1f);
         }
         Log.Info($"The team match clock ran out at {squadAScore} to {squadBScore}: {GetTDMMatchStatusString()}.");
+        StartRoutine(TDMCompleted());
     }
 
     /// <summary>Squad A one by one: the player at a start point, then a companion per member; then squad B.</summary>
@@ -105,7 +106,7 @@ public sealed partial class HalvrekController
     /// <summary>An opponent in squad B slot <paramref name="id"/>, readied to fight the target the match gives it.</summary>
     public void SpawnTDMEnemy(int id)
     {
-        if (!IsSlot(squadBData, id)) return;
+        if (isMissionEnded || !IsSlot(squadBData, id)) return;
         var template = GetRandomEnemy(EnemyType.Simple);
         var point = RandomEntry(genericEnemySpawnPoints);
         if (template == null || point == null)
@@ -131,7 +132,7 @@ public sealed partial class HalvrekController
 
     private Transform? SpawnCompanion(int id, Transform[] points)
     {
-        if (!IsSlot(squadAData, id)) return null;
+        if (isMissionEnded || !IsSlot(squadAData, id)) return null;
         var template = RandomEntry(playerCompanions);
         var point = RandomEntry(points);
         if (template == null || point == null)
@@ -160,9 +161,11 @@ public sealed partial class HalvrekController
     /// <summary>A squad A kill: a point, the victim's slot refilled at once, and a kill sound after every third.</summary>
     public void TDMEnemyKilledByA(int killerID, int killedID)
     {
+        if (!IsKillReport(squadAData, killerID, squadBData, killedID)) return;
         countForDeathSounds++;
         squadAScore++;
         txt_TeamAScoreTDM?.text = squadAScore.ToString(CultureInfo.InvariantCulture);
+        InitNewKillEntryByTeamA(killerID, killedID);
         SpawnTDMEnemy(killedID);
         if (countForDeathSounds < 3) return;
         Invoke(PlaySoundOnEnemyDeath, KillSoundDelay);
@@ -172,11 +175,33 @@ public sealed partial class HalvrekController
     /// <summary>A squad B kill of a companion: a point and a fresh companion in the slot.</summary>
     public void TDMCampanionKilledByB(int killerID, int killedID)
     {
+        if (!IsKillReport(squadBData, killerID, squadAData, killedID)) return;
         AddSquadBPoint();
+        InitNewKillEntryByTeamB(killerID, killedID);
         SpawnTDMCampanian(killedID);
     }
 
-    public void PlayerKilledInTDM() => AddSquadBPoint();
+    /// <summary>A point for squad B credited to a random opponent, whatever killed the player; he respawns after the fade.</summary>
+    public void PlayerKilledInTDM()
+    {
+        if (!IsKillReport(squadBData, 0, squadAData, 0)) return;
+        AddSquadBPoint();
+        InitNewKillEntryByTeamB(GameRandom.Range(0, squadBData.Count), 0);
+        RunDeathFade();
+    }
+
+    /// <summary>Kills count only while the match runs and between slots both squads have.</summary>
+    private bool IsKillReport(List<TDMMemberStats> killers, int killerID, List<TDMMemberStats> victims, int killedID)
+    {
+        if (isMissionEnded)
+        {
+            Log.Info($"A kill reported after the team match ended (slot {killerID} on slot {killedID}) changes nothing.");
+            return false;
+        }
+        if (killerID >= 0 && killerID < killers.Count && killedID >= 0 && killedID < victims.Count) return true;
+        Log.Error($"{this}: a kill of slot {killedID} by slot {killerID} names a slot the squads of {killers.Count} and {victims.Count} do not have; it is not counted.");
+        return false;
+    }
 
     private void AddSquadBPoint()
     {

@@ -45,7 +45,8 @@ public sealed class MenuAutopilot : Component
         switch (screen.screenID)
         {
             case UIScreenType.MainMenu: Press(mainMenu.btn_Play); break;
-            case UIScreenType.Loading: break;
+            case UIScreenType.Loading:
+            case UIScreenType.Tdm_Teams: break;
             case UIScreenType.Mode_Selection: ChooseMode(); break;
             case UIScreenType.Level_Selection: ChooseNextLevel(); break;
             case UIScreenType.Weapon_Selection: ChooseWeapon(); break;
