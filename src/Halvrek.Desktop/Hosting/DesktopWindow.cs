@@ -138,7 +138,7 @@ public sealed class DesktopWindow : IDisposable
             Overlay.Build(overlayList, viewport.Width, viewport.Height, (float)game.Clock.RealTime);
             painter.Paint(overlayList, viewport);
         }
-        indicators.Paint(painter, viewport, Raylib.GetFPS(), settings.ShowFrameRate, paused);
+        indicators.Paint(painter, viewport, Raylib.GetFPS(), settings.ShowFrameRate, paused, game.Preferences.SaveNotice);
         hostBytes += GC.GetAllocatedBytesForCurrentThread() - uiBefore;
         if (!paused) director?.AfterDraw(game);
         Raylib.EndDrawing();

@@ -16,13 +16,14 @@ namespace Halvrek.Desktop.Hosting;
 /// <summary>
 /// One run of the program: reads the command line, then plays the game (windowed or headless), the screenshot
 /// tour or the benchmark. Exit codes: 0 done, 1 could not run (no display, data directory locked or unusable,
-/// screenshots missing), 2 bad command line.
+/// screenshots missing or unwritable), 2 bad command line, 3 progress could not be saved.
 /// </summary>
 public static class GameSession
 {
     public const int Success = 0;
     public const int Failure = 1;
     public const int UsageError = 2;
+    public const int ProgressUnsaved = 3;
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors) =>
         Run(args, output, errors, Environment.GetEnvironmentVariable);
@@ -50,6 +51,12 @@ public static class GameSession
             errors.WriteLine($"halvrek: unknown scene '{options.Scene}'; the scenes are {string.Join(", ", catalogue.Names.Order(StringComparer.Ordinal))}");
             return UsageError;
         }
+        // A folder the pictures cannot go to is told at once, before a window is tried.
+        if (options.ScreenshotDirectory is { } shots && !ScreenshotTour.TryPrepare(TourStops.All(), shots, out var problem))
+        {
+            errors.WriteLine($"halvrek: {problem}");
+            return Failure;
+        }
         if (!options.Headless && !DisplayCheck.HasDisplay(environment, DisplayCheck.NeedsDisplayVariable))
         {
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -68,16 +75,42 @@ public static class GameSession
         catch (IOException) { return Failure; }
         if (!InstanceLock.TryAcquire(directory, out var instanceLock, out _)) return Failure;
         using (instanceLock)
-        using (var logFile = new FileLogSink(Path.Combine(directory, "halvrek.log")))
+        using (var logFile = OpenLog(directory, errors))
         using (var store = new FilePreferenceStore(directory))
         using (var services = LocalServices.Create(directory))
         {
             GameServices.Use(services);
-            Log.AddSink(logFile);
             var seed = options.Seed ?? Environment.TickCount;
             Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
-            return options.Headless ? PlayHeadless(options, catalogue, store, seed, stop) : PlayWindowed(options, catalogue, store, seed, errors, stop);
+            var code = options.Headless ? PlayHeadless(options, catalogue, store, seed, stop) : PlayWindowed(options, catalogue, store, seed, errors, stop);
+            return code == Success ? ReportUnsaved(store) : code;
         }
+    }
+
+    /// <summary>
+    /// The log file, added before the store opens so that what opening finds (a damaged file set aside, the backup
+    /// used) is in it; a log that cannot be opened costs one line on stderr, and the console still logs.
+    /// </summary>
+    private static FileLogSink? OpenLog(string directory, TextWriter errors)
+    {
+        if (!FileLogSink.TryOpen(Path.Combine(directory, "halvrek.log"), out var sink, out var message))
+        {
+            errors.WriteLine($"halvrek: {message}");
+            return null;
+        }
+        Log.AddSink(sink!);
+        return sink;
+    }
+
+    /// <summary>After the quit's last save: progress that is still only in memory is lost now, and the player is told.</summary>
+    private static int ReportUnsaved(FilePreferenceStore store)
+    {
+        if (!store.HasUnsavedChanges) return Success;
+        var line = $"Progress could not be saved to {store.FilePath}: {store.FailureCause ?? "the save did not finish"}. " +
+                   $"This run's changes are lost; free space or check {Path.GetDirectoryName(store.FilePath)}.";
+        // Errors go to stderr through the console sink, and to the log file.
+        Log.Error(line);
+        return ProgressUnsaved;
     }
 
     private static int PlayHeadless(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, StopSignal stop)
@@ -109,15 +142,22 @@ public static class GameSession
     /// </summary>
     private static int RunTour(HostOptions options, SceneCatalogue catalogue, TextWriter errors, StopSignal stop)
     {
+        var stops = TourStops.All();
         using var window = OpenWindow(options, errors);
         if (window == null) return Failure;
         using var store = new MemoryPreferenceStore();
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new HeadlessUrlOpener(), options.Seed ?? 1);
         window.Attach(engine);
-        var stops = TourStops.All();
         var tour = new ScreenshotTour(stops, options.ScreenshotDirectory!, window);
-        window.Run(options.Frames, () => stop.Requested, tour);
-        engine.Shutdown();
+        try
+        {
+            window.Run(options.Frames, () => stop.Requested, tour);
+            engine.Shutdown();
+        }
+        finally
+        {
+            TourScratch.Remove();
+        }
         if (tour.Written == stops.Count) return Success;
         errors.WriteLine($"halvrek: the tour wrote {tour.Written} of {stops.Count} screenshots");
         return Failure;

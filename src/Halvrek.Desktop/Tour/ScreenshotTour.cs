@@ -8,7 +8,7 @@ namespace Halvrek.Desktop.Tour;
 /// <summary>
 /// Takes the pictures of the game's tour: the stops play at fixed 1/60 s steps (so every run pictures the same
 /// moments), and each stop's picture is written as one PNG into the directory; then the tour ends. The
-/// directory's <c>tour.txt</c>, written first, lists the PNGs the tour means to write, so a check can tell a
+/// directory's <c>tour.txt</c>, written first by <see cref="TryPrepare"/>, lists the PNGs the tour means to write, so a check can tell a
 /// missing picture from an unplanned one.
 /// </summary>
 public sealed class ScreenshotTour : IFrameDirector
@@ -21,14 +21,33 @@ public sealed class ScreenshotTour : IFrameDirector
     public ScreenshotTour(IReadOnlyList<TourStop> stops, string directory, DesktopWindow window)
     {
         this.directory = Path.GetFullPath(directory);
-        Directory.CreateDirectory(this.directory);
-        File.WriteAllLines(Path.Combine(this.directory, ManifestName), stops.Select(FileName));
         player = new TourPlayer(stops);
         player.StopBegun += stop =>
         {
             Log.Info($"Tour stop '{stop.Name}'.");
             window.Overlay = stop.SampleHud ? new SampleHud() : null;
         };
+    }
+
+    /// <summary>
+    /// Creates the directory and writes the manifest into it, before any window opens. On failure
+    /// <paramref name="problem"/> says why in one line.
+    /// </summary>
+    public static bool TryPrepare(IReadOnlyList<TourStop> stops, string directory, out string problem)
+    {
+        var full = Path.GetFullPath(directory);
+        try
+        {
+            Directory.CreateDirectory(full);
+            File.WriteAllLines(Path.Combine(full, ManifestName), stops.Select(FileName));
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"cannot write screenshots to {full}: {e.Message}";
+            return false;
+        }
     }
 
     public float? FixedStep => FrameClock.FixedStep;

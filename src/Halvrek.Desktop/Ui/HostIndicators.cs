@@ -5,28 +5,49 @@ using Halvrek.Engine.UI;
 namespace Halvrek.Desktop.Ui;
 
 /// <summary>
-/// What the host paints over the game by itself: the frame-rate counter in the top right corner when the
-/// player asked for it, and a dimmed "PAUSED" while the game waits for the window to get the focus back. Each
-/// counter text is made once.
+/// What the host paints over the game by itself, in every scene: the frame-rate counter in the top right corner
+/// when the player asked for it, a dimmed "PAUSED" while the game waits for the window to get the focus back, and
+/// the store's notice while progress cannot be saved. Each counter text is made once.
 /// </summary>
 public sealed class HostIndicators
 {
     private const int MaxShownRate = 999;
     private static readonly Color Backing = new(0.05f, 0.07f, 0.1f, 0.7f);
     private static readonly Color Ink = Color.FromHex("#F2B630");
+    private static readonly Color WarningBacking = new(0.45f, 0.06f, 0.05f, 0.9f);
 
     private readonly UiDrawList list = new();
     private readonly string?[] rates = new string?[MaxShownRate + 1];
 
-    /// <summary>Paints the indicators that are on; nothing when both are off.</summary>
-    public void Paint(UiPainter painter, Viewport viewport, int framesPerSecond, bool showFrameRate, bool paused)
+    /// <summary>Paints the indicators that are on; nothing when all are off.</summary>
+    /// <param name="saveNotice">The store's line while saving fails, else null.</param>
+    public void Paint(UiPainter painter, Viewport viewport, int framesPerSecond, bool showFrameRate, bool paused, string? saveNotice)
     {
-        if (!showFrameRate && !paused) return;
+        if (!showFrameRate && !paused && saveNotice == null) return;
+        painter.Paint(Build(viewport, framesPerSecond, showFrameRate, paused, saveNotice), viewport);
+    }
+
+    /// <summary>The draw commands of the indicators that are on (reused from frame to frame).</summary>
+    public UiDrawList Build(Viewport viewport, int framesPerSecond, bool showFrameRate, bool paused, string? saveNotice)
+    {
         list.Clear();
         var scale = MathF.Min(viewport.Width / 1280f, viewport.Height / 720f);
         if (paused) AddPaused(viewport, scale);
+        if (saveNotice != null) AddSaveNotice(viewport, scale, saveNotice);
         if (showFrameRate) AddFrameRate(viewport, scale, Math.Clamp(framesPerSecond, 0, MaxShownRate));
-        painter.Paint(list, viewport);
+        return list;
+    }
+
+    // A pill centred low on the screen, above the menu's banner and between the match's stick and ammo count:
+    // it stays until a save succeeds, whatever the scene, and covers no control.
+    private void AddSaveNotice(Viewport viewport, float scale, string notice)
+    {
+        var fontSize = 19f * scale;
+        var width = FontMetrics.Current.MeasureWidth(notice, 0, notice.Length, fontSize) + 28f * scale;
+        var (height, y) = (32f * scale, viewport.Height - 90f * scale);
+        var x = MathF.Max(0f, (viewport.Width - width) / 2f);
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.RoundedRect, X = x, Y = y, Width = width, Height = height, Radius = height / 2f, Color = WarningBacking });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 14f * scale, Y = y + 6f * scale, FontSize = fontSize, Text = notice, Color = Color.White });
     }
 
     private void AddFrameRate(Viewport viewport, float scale, int rate)

@@ -10,7 +10,8 @@ public interface ILogSink
 
 /// <summary>
 /// The engine's information and error logs. Lines go to every sink (console by default, the host adds a
-/// log file, tests add a capture). Safe to call from any thread.
+/// log file, tests add a capture). Safe to call from any thread. Logging never fails its caller: a sink that
+/// throws loses that line, and the other sinks still get it.
 /// </summary>
 public static class Log
 {
@@ -25,7 +26,17 @@ public static class Log
     {
         lock (Gate)
         {
-            foreach (var sink in Sinks) sink.Write(level, message);
+            foreach (var sink in Sinks)
+            {
+                try
+                {
+                    sink.Write(level, message);
+                }
+                catch (Exception)
+                {
+                    // A closed console or a broken disk must not take the game down; the file sink counts its own losses.
+                }
+            }
         }
     }
 

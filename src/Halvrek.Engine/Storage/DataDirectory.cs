@@ -14,14 +14,24 @@ public static class DataDirectory
     /// <summary>Finds the folder using the process environment and creates it.</summary>
     public static string Resolve(string? commandLineDir) => Resolve(commandLineDir, Environment.GetEnvironmentVariable);
 
-    /// <summary>Finds the folder using <paramref name="environment"/> for variable look-ups and creates it.</summary>
+    /// <summary>
+    /// Finds the folder using <paramref name="environment"/> for variable look-ups and creates it, for its owner
+    /// alone (a folder that exists keeps the rights its owner gave it).
+    /// </summary>
     /// <exception cref="IOException">The folder cannot be created; the reason is logged too.</exception>
     public static string Resolve(string? commandLineDir, Func<string, string?> environment)
     {
         var directory = Locate(commandLineDir, environment);
         try
         {
-            Directory.CreateDirectory(directory);
+            if (Directory.Exists(directory)) return directory;
+            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(directory);
+            else
+            {
+                Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                // The umask may have taken bits away from the owner; set the mode exactly.
+                File.SetUnixFileMode(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
             return directory;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -3,64 +3,77 @@ namespace Halvrek.Engine.Storage;
 /// <summary>
 /// Replaces the preference file so that a crash at any moment leaves the old or the new file whole:
 /// the new content goes to a temp file that is synced before it is renamed over the old one, and the
-/// old one is first kept as the backup in the same way.
+/// old one is first kept as the backup in the same way. A symbolic link is written through: the file it
+/// points to is replaced, and the link stays.
 /// </summary>
 internal static class DurableFile
 {
-    public static void Replace(PreferenceFiles files, byte[] content)
+    /// <returns>Why the backup could not be kept, or null; a failed backup never stops the save itself.</returns>
+    /// <exception cref="Exception">The save failed; the old file is untouched.</exception>
+    public static Exception? Replace(PreferenceFiles files, byte[] content, IStoreFileSystem disk)
     {
-        var next = WriteTemp(files, content);
+        var target = disk.ResolveTarget(files.Main);
+        var next = WriteTemp(target, content, disk);
+        Exception? backupFailure = null;
         try
         {
-            if (File.Exists(files.Main)) KeepBackup(files);
-            File.Move(next, files.Main, overwrite: true);
+            if (disk.FileExists(target)) backupFailure = KeepBackup(files, target, disk);
+            disk.Move(next, target, overwrite: true);
         }
         finally
         {
-            DeleteQuietly(next);
+            DeleteQuietly(next, disk);
         }
-        NativeFileSystem.SyncDirectory(files.Directory);
+        disk.SyncDirectory(Path.GetDirectoryName(target)!);
+        return backupFailure;
     }
 
     // A copy, not a rename: prefs.json must exist at every moment, or a crash here would look like a first run.
-    private static void KeepBackup(PreferenceFiles files)
+    private static Exception? KeepBackup(PreferenceFiles files, string target, IStoreFileSystem disk)
     {
-        var copy = WriteTemp(files, File.ReadAllBytes(files.Main));
+        string? copy = null;
         try
         {
-            File.Move(copy, files.Backup, overwrite: true);
+            byte[] old;
+            using (var stream = disk.OpenRead(target)) old = BoundedRead.All(stream, PreferenceFiles.SizeLimit) ?? [];
+            if (old.Length == 0) return null;
+            copy = WriteTemp(files.Backup, old, disk);
+            disk.Move(copy, files.Backup, overwrite: true);
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
         }
         finally
         {
-            DeleteQuietly(copy);
+            if (copy != null) DeleteQuietly(copy, disk);
         }
     }
 
-    private static string WriteTemp(PreferenceFiles files, byte[] content)
+    private static string WriteTemp(string beside, byte[] content, IStoreFileSystem disk)
     {
-        var path = files.NewTemp();
+        var path = PreferenceFiles.NewTemp(beside);
         try
         {
-            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            disk.WriteNew(path, content);
             return path;
         }
         catch
         {
-            DeleteQuietly(path);
+            DeleteQuietly(path, disk);
             throw;
         }
     }
 
     // Cleaning up after a failure must not hide the failure itself.
-    private static void DeleteQuietly(string path)
+    private static void DeleteQuietly(string path, IStoreFileSystem disk)
     {
         try
         {
-            File.Delete(path);
+            disk.Delete(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             // The next open sweeps leftover temp files.
         }

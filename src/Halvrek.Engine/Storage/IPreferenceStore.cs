@@ -19,6 +19,9 @@ public interface IPreferenceStore : IDisposable
     /// <summary>Called by the engine at the end of every frame: a store that persists starts writing what changed.</summary>
     void EndFrame();
 
+    /// <summary>The line the player should see while saving fails ("Progress can't be saved: …"); null while all is well.</summary>
+    string? SaveNotice { get; }
+
     /// <summary>Persists everything written so far and waits until it is on disk (used at quit).</summary>
     void Flush();
 }

@@ -17,12 +17,19 @@ public sealed class InstanceLock : IDisposable
     // sharing and lock violations on Windows.
     private static readonly int[] HeldElsewhereCodes = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    private readonly FileStream handle;
+    // EROFS: the folder is on a read-only file system.
+    private const int ReadOnlyFileSystem = 30;
 
-    private InstanceLock(FileStream handle) => this.handle = handle;
+    private readonly FileStream? handle;
+
+    private InstanceLock(FileStream? handle, string path)
+    {
+        this.handle = handle;
+        FilePath = path;
+    }
 
     /// <summary>The lock file's full path.</summary>
-    public string FilePath => handle.Name;
+    public string FilePath { get; }
 
     /// <summary>
     /// Takes the lock for the whole run. On refusal <paramref name="message"/> is one line for the player
@@ -34,7 +41,12 @@ public sealed class InstanceLock : IDisposable
         var path = Path.Combine(directory, FileName);
         try
         {
-            lockHandle = new InstanceLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            lockHandle = new InstanceLock(Open(path), path);
+            message = "";
+            return true;
+        }
+        catch (Exception e) when (IsUnwritable(e) && TryLockUnwritable(path, out lockHandle))
+        {
             message = "";
             return true;
         }
@@ -52,5 +64,38 @@ public sealed class InstanceLock : IDisposable
     }
 
     /// <summary>Releases the lock; the file stays, and its presence alone never blocks anyone.</summary>
-    public void Dispose() => handle.Dispose();
+    public void Dispose() => handle?.Dispose();
+
+    private static FileStream Open(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = DiskFileSystem.OwnerOnly;
+        return new FileStream(path, options);
+    }
+
+    private static bool IsUnwritable(Exception e) => e is UnauthorizedAccessException || e is IOException { HResult: ReadOnlyFileSystem };
+
+    /// <summary>
+    /// A folder that cannot be written is still locked through a lock file already there, opened for reading; without
+    /// one the game runs unlocked, as there is nothing two copies could undo. The store then reports that it cannot save.
+    /// </summary>
+    private static bool TryLockUnwritable(string path, [NotNullWhen(true)] out InstanceLock? lockHandle)
+    {
+        lockHandle = null;
+        if (!File.Exists(path))
+        {
+            Log.Warning($"The data directory {Path.GetDirectoryName(path)} cannot be written, so it is used without {FileName}.");
+            lockHandle = new InstanceLock(null, path);
+            return true;
+        }
+        try
+        {
+            lockHandle = new InstanceLock(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None), path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -37,6 +37,9 @@ public class MemoryPreferenceStore : IPreferenceStore
         OnChanged(key);
     }
 
+    /// <summary>Memory cannot fail to save.</summary>
+    public virtual string? SaveNotice => null;
+
     public virtual void EndFrame() { }
     public virtual void Flush() { }
     public virtual void Dispose() { GC.SuppressFinalize(this); }

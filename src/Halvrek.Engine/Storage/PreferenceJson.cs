@@ -28,8 +28,13 @@ internal static class PreferenceJson
     };
 
     /// <summary>Writes the entries in the order given (the store hands them sorted, so files stay stable).</summary>
+    /// <exception cref="PreferencesTooLargeException">The file would be larger than <see cref="PreferenceFiles.SizeLimit"/>.</exception>
     public static byte[] Encode(IReadOnlyList<KeyValuePair<string, PreferenceValue>> entries)
     {
+        // Checked before encoding too: a single huge string would cost its size several times over on the way.
+        long characters = 0;
+        foreach (var (key, value) in entries) characters += key.Length + value.String.Length;
+        if (characters > PreferenceFiles.SizeLimit) throw new PreferencesTooLargeException(characters);
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
@@ -41,6 +46,7 @@ internal static class PreferenceJson
             writer.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
+        if (buffer.Length > PreferenceFiles.SizeLimit) throw new PreferencesTooLargeException(buffer.Length);
         return buffer.ToArray();
     }
 
@@ -65,14 +71,22 @@ internal static class PreferenceJson
         writer.WriteEndObject();
     }
 
-    /// <summary>Reads a whole file; any fault in the text or its shape fails the file, naming the fault.</summary>
-    public static bool TryDecode(Stream stream, out List<KeyValuePair<string, PreferenceValue>> entries, out string problem)
+    /// <summary>Reads a whole file; a fault in the text or its shape fails the file, naming the fault. Entries that cannot be read are dropped.</summary>
+    public static bool TryDecode(Stream stream, out List<KeyValuePair<string, PreferenceValue>> entries, out string problem) =>
+        TryDecode(stream, out entries, [], out problem);
+
+    /// <summary>
+    /// As <see cref="TryDecode(Stream, out List{KeyValuePair{string, PreferenceValue}}, out string)"/>; an entry that
+    /// cannot be read (a wrong shape, a string that is not valid text) is left out and described in <paramref name="dropped"/>,
+    /// and the rest of the file is kept.
+    /// </summary>
+    public static bool TryDecode(Stream stream, out List<KeyValuePair<string, PreferenceValue>> entries, List<string> dropped, out string problem)
     {
         entries = [];
         try
         {
             using var document = JsonDocument.Parse(stream, ReaderOptions);
-            problem = ReadRoot(document.RootElement, entries);
+            problem = ReadRoot(document.RootElement, entries, dropped);
         }
         catch (JsonException e)
         {
@@ -81,7 +95,7 @@ internal static class PreferenceJson
         return problem.Length == 0;
     }
 
-    private static string ReadRoot(JsonElement root, List<KeyValuePair<string, PreferenceValue>> entries)
+    private static string ReadRoot(JsonElement root, List<KeyValuePair<string, PreferenceValue>> entries, List<string> dropped)
     {
         if (root.ValueKind != JsonValueKind.Object) return "the top level is not an object";
         if (!root.TryGetProperty("version", out var version) || !TryReadInt(version, out var number))
@@ -90,12 +104,30 @@ internal static class PreferenceJson
         if (!root.TryGetProperty("entries", out var list) || list.ValueKind != JsonValueKind.Object)
             return "no \"entries\" object";
 
+        var position = 0;
         foreach (var entry in list.EnumerateObject())
         {
-            if (!TryReadValue(entry.Value, out var value)) return $"entry \"{entry.Name}\" is not one typed value";
-            entries.Add(new(entry.Name, value));
+            position++;
+            if (!TryReadName(entry, out var name)) dropped.Add($"entry {position}: its name is not valid text");
+            else if (!TryReadValue(entry.Value, out var value)) dropped.Add($"entry \"{name}\": not one typed value");
+            else entries.Add(new(name, value));
         }
         return "";
+    }
+
+    // A lone surrogate escape ("\ud800") parses as JSON but cannot become a .NET string.
+    private static bool TryReadName(JsonProperty entry, out string name)
+    {
+        try
+        {
+            name = entry.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            return false;
+        }
     }
 
     private static bool TryReadValue(JsonElement element, out PreferenceValue value)
@@ -116,11 +148,26 @@ internal static class PreferenceJson
             case "float" when TryReadFloat(content, out var f):
                 value = PreferenceValue.Of(f);
                 return true;
-            case "string" when content.ValueKind == JsonValueKind.String:
-                value = PreferenceValue.Of(content.GetString()!);
+            case "string" when TryReadString(content, out var text):
+                value = PreferenceValue.Of(text);
                 return true;
             default:
                 return false;
+        }
+    }
+
+    private static bool TryReadString(JsonElement content, out string text)
+    {
+        text = "";
+        if (content.ValueKind != JsonValueKind.String) return false;
+        try
+        {
+            text = content.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 
@@ -137,7 +184,7 @@ internal static class PreferenceJson
         return content.ValueKind switch
         {
             JsonValueKind.Number => content.TryGetSingle(out value),
-            JsonValueKind.String => float.TryParse(content.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out value),
+            JsonValueKind.String => TryReadString(content, out var text) && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value),
             _ => false,
         };
     }

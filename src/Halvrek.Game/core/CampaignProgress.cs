@@ -9,8 +9,11 @@ public static class CampaignProgress
     /// <summary>Campaign levels on offer; higher numbers are never shown.</summary>
     public const int LevelCount = CampaignLevels.Count;
 
+    /// <summary>What follows the mode number in a progress key.</summary>
+    public const string CompletedLevelsSuffix = "_completedLevels";
+
     /// <summary>The key of a mode's progress, for example "1_completedLevels".</summary>
-    public static string CompletedLevelsKey(int mode) => mode.ToString(CultureInfo.InvariantCulture) + "_completedLevels";
+    public static string CompletedLevelsKey(int mode) => mode.ToString(CultureInfo.InvariantCulture) + CompletedLevelsSuffix;
 
     public static int CompletedLevels(int mode) => GameConfiguration.GetGameIntegerGameValue(CompletedLevelsKey(mode));
 

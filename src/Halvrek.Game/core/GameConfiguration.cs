@@ -38,17 +38,18 @@ public sealed partial class GameConfiguration : Component
         SetintegerGameValue(gamePlayerPerksPoints, 0);
         SetintegerGameValue(gamePlayerTotalPerkPoints, 100);
         SetintegerGameValue(gamePlayerLevel, 1);
-        SetFloatGameValue(gameSensitivityKey, 3.0f);
+        SetFloatGameValue(gameSensitivityKey, SaneStoredValues.FirstRunSensitivity);
     }
 
-    public static int GetGameIntegerGameValue(string key) => Engine.Current.Preferences.GetInt(key);
+    // Reads go through SaneStoredValues, so a damaged or hand-edited store cannot lock levels or freeze the look.
+    public static int GetGameIntegerGameValue(string key) => SaneStoredValues.Int(Engine.Current.Preferences, key);
     public static void SetintegerGameValue(string key, int value) => Engine.Current.Preferences.SetInt(key, value);
 
-    /// <summary>Adds <paramref name="delta"/> (may be negative, no bound) to the stored integer.</summary>
+    /// <summary>Adds <paramref name="delta"/> (may be negative; held at the integer's limits) to the stored integer.</summary>
     public static void SetVariableIntegerGameValue(string key, int delta) =>
-        SetintegerGameValue(key, GetGameIntegerGameValue(key) + delta);
+        SetintegerGameValue(key, SaneStoredValues.Add(Engine.Current.Preferences, key, delta));
 
-    public static float GetFloatGameKeyValue(string key) => Engine.Current.Preferences.GetFloat(key);
+    public static float GetFloatGameKeyValue(string key) => SaneStoredValues.Float(Engine.Current.Preferences, key);
     public static void SetFloatGameValue(string key, float value) => Engine.Current.Preferences.SetFloat(key, value);
     public static string GetStringGameKeyValue(string key) => Engine.Current.Preferences.GetString(key);
     public static void SetStringGameKeyValue(string key, string value) => Engine.Current.Preferences.SetString(key, value);

@@ -21,6 +21,8 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
     private long submitted;
     private long written;
     private long failures;
+    // The last write error, so a disk that stays full is reported once rather than with every event.
+    private string? lastError;
     private long kicks;
     private bool stopping;
     private Task<DependencyStatus>? check;
@@ -114,11 +116,14 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
                 {
                     queued.RemoveRange(0, batch.Length);
                     written += batch.Length;
+                    if (lastError != null) Log.Info($"Analytics events are written to {FilePath} again.");
+                    lastError = null;
                 }
                 else
                 {
                     failures++;
-                    Log.Error($"Could not write {batch.Length} analytics events to {FilePath}: {error}");
+                    if (error != lastError) Log.Error($"Could not write {batch.Length} analytics events to {FilePath}: {error} They are kept and tried again.");
+                    lastError = error;
                     if (stopping)
                     {
                         Log.Error($"{queued.Count} analytics events are lost: the logger closed before they could be written.");
@@ -158,7 +163,12 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         try
         {
             Directory.CreateDirectory(directory);
-            using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using var stream = new FileStream(FilePath, options);
+            // A line torn by a crash or a full disk is closed first, so it spoils only itself.
+            if (!EndsWithNewLine(stream)) text.Insert(0, '\n');
+            stream.Seek(0, SeekOrigin.End);
             stream.Write(Encoding.UTF8.GetBytes(text.ToString()));
             return null;
         }
@@ -166,5 +176,12 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         {
             return e.Message;
         }
+    }
+
+    private static bool EndsWithNewLine(FileStream stream)
+    {
+        if (stream.Length == 0) return true;
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() == '\n';
     }
 }

@@ -42,10 +42,7 @@ public static class AdTourStops
     private static void RestartMenuWithServices(string stop)
     {
         TourStates.Returning();
-        var directory = Path.Combine(Path.GetTempPath(), $"halvrek-tour-{Environment.ProcessId}-{stop}");
-        if (Directory.Exists(directory)) Directory.Delete(directory, recursive: true);
-        Directory.CreateDirectory(directory);
-        GameServices.Use(LocalServices.Create(directory, new LocalAdSettings { LoadLatencySeconds = 0.2f, FillRate = 1f, ErrorRate = 0f }));
+        GameServices.Use(TourScratch.Services(stop, new LocalAdSettings { LoadLatencySeconds = 0.2f, FillRate = 1f, ErrorRate = 0f }));
         // The old holder goes at the end of the first load's frame; the second load brings the new one.
         SceneObject.Destroy(Engine.Current.FindComponent<IntegrationManager>()?.sceneObject);
         // So do the overlays a stop before left on screen.

@@ -16,9 +16,10 @@ public partial class DamagedPreferenceFileTests
     [InlineData("[1, 2]")]
     [InlineData("""{"entries":{"coin":{"int":7}}}""")]
     [InlineData("""{"version":2,"entries":{"coin":{"int":7}}}""")]
-    [InlineData("""{"version":1,"entries":{"coin":{"int":"7"}}}""")]
-    [InlineData("""{"version":1,"entries":{"coin":{"int":7,"float":7}}}""")]
-    [InlineData("""{"version":1,"entries":{"coin":7}}""")]
+    [InlineData("""{"version":"1","entries":{"coin":{"int":7}}}""")]
+    [InlineData("""{"version":1,"entries":[]}""")]
+    [InlineData("""{"version":1,"entries":{"coin":{"int":7}}""")]
+    [InlineData("""{"version":1,"entries":{"coin":{"int":7}}} trailing""")]
     public void A_damaged_file_is_set_aside_with_a_log_line_and_the_backup_takes_its_place(string damaged)
     {
         using var dir = new TempDirectory();
@@ -56,6 +57,105 @@ public partial class DamagedPreferenceFileTests
         Assert.Equal(expected.Order(StringComparer.Ordinal), DamagedFiles(dir).Select(File.ReadAllText).Order(StringComparer.Ordinal));
         Assert.Equal(backup is null ? 1 : 2, log.Errors.Count);
         Assert.Contains("Starting with empty preferences, as on a first run.", log.Lines);
+    }
+
+    /// <summary>Damage beyond text: the bytes, the size, what stands at the path, and errors of any kind while reading.</summary>
+    public static TheoryData<string> WholeFileDamage => new()
+    {
+        "invalid UTF-8", "over the size limit", "deeply nested", "a folder", "read refused", "read fails oddly", "disk error",
+    };
+
+    [Theory]
+    [MemberData(nameof(WholeFileDamage))]
+    public void Whatever_stands_in_the_file_the_store_opens_sets_it_aside_and_uses_the_backup(string damage)
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("prefs.json.bak"), Sound);
+        var disk = new FaultyDisk();
+        var main = dir.File("prefs.json");
+        switch (damage)
+        {
+            case "invalid UTF-8": File.WriteAllBytes(main, [.. "{\"version\":1,"u8, 0xC3, 0x28, .. "}"u8]); break;
+            case "over the size limit": File.WriteAllText(main, Sound + new string(' ', PreferenceFiles.SizeLimit)); break;
+            case "deeply nested": File.WriteAllText(main, new string('[', 100_000)); break;
+            case "a folder": Directory.CreateDirectory(Path.Combine(main, "inside")); break;
+            default:
+                File.WriteAllText(main, Sound.Replace("7", "8"));
+                Exception error = damage switch
+                {
+                    "read refused" => new UnauthorizedAccessException("Access to the path is denied."),
+                    "read fails oddly" => new InvalidOperationException("Cannot transcode invalid UTF-16."),
+                    _ => FaultyDisk.Errno(5, "Input/output error"),
+                };
+                disk.Fault = (op, path) => op == "read" && path == main ? error : null;
+                break;
+        }
+        using var log = Log.Capture();
+
+        using var store = new FilePreferenceStore(dir.Path, disk, new ManualClock().Read);
+
+        Assert.Equal(7, store.GetInt("coin"));
+        var aside = Assert.Single(Directory.EnumerateFileSystemEntries(dir.Path), p => DamagedSuffix().IsMatch(p));
+        Assert.StartsWith($"Preference file {main} is damaged (", Assert.Single(log.Errors));
+        Assert.EndsWith($"; it was moved to {aside}.", log.Errors[0]);
+        Assert.Contains($"Loaded preferences from the backup {dir.File("prefs.json.bak")}.", log.Lines);
+    }
+
+    [Theory]
+    [InlineData("""{"int":"7"}""")]
+    [InlineData("""{"int":7,"float":7}""")]
+    [InlineData("7")]
+    [InlineData("""{"string":"\ud800"}""")]
+    [InlineData("""{"float":"\udfff1"}""")]
+    public void An_entry_that_cannot_be_read_is_dropped_alone_and_the_file_kept_aside_whole(string badValue)
+    {
+        using var dir = new TempDirectory();
+        var text = """{"version":1,"entries":{"coin":{"int":7},"bad":""" + badValue + ""","playerName":{"string":"Ann"}}}""";
+        File.WriteAllText(dir.File("prefs.json"), text);
+        using var log = Log.Capture();
+
+        using (var store = new FilePreferenceStore(dir.Path))
+        {
+            Assert.Equal(7, store.GetInt("coin"));
+            Assert.Equal("Ann", store.GetString("playerName"));
+            Assert.False(store.HasKey("bad"));
+            var copy = Assert.Single(DamagedFiles(dir));
+            Assert.Equal(text, File.ReadAllText(copy));
+            Assert.Equal($"Preference file {store.FilePath}: entry \"bad\": not one typed value cannot be read; it was dropped and the other entries kept (the whole file was copied to {copy}).",
+                Assert.Single(log.Errors));
+        }
+        Assert.Equal(["coin", "playerName"], dir.ReadPreferences().Snapshot().Select(e => e.Key));
+    }
+
+    [Fact]
+    public void An_entry_whose_name_is_a_lone_surrogate_is_dropped_alone()
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("prefs.json"), """{"version":1,"entries":{"\ud83d":{"int":1},"coin":{"int":7}}}""");
+        using var log = Log.Capture();
+
+        using var store = new FilePreferenceStore(dir.Path);
+
+        Assert.Equal(["coin"], store.Snapshot().Select(e => e.Key));
+        Assert.Contains("entry 1: its name is not valid text", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void A_linked_file_that_is_damaged_is_set_aside_beside_its_target_and_the_link_stays()
+    {
+        using var dir = new TempDirectory();
+        using var elsewhere = new TempDirectory();
+        File.WriteAllText(elsewhere.File("real.json"), "garbage");
+        File.CreateSymbolicLink(dir.File("prefs.json"), elsewhere.File("real.json"));
+
+        using (var store = new FilePreferenceStore(dir.Path))
+        {
+            store.SetInt("coin", 3);
+        }
+
+        Assert.Single(DamagedFiles(elsewhere));
+        Assert.Equal(elsewhere.File("real.json"), new FileInfo(dir.File("prefs.json")).LinkTarget);
+        Assert.Equal(3, elsewhere.ReadPreferences("real.json").GetInt("coin"));
     }
 
     [Fact]

@@ -81,6 +81,46 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_stays_unwritable_is_reported_once_and_its_recovery_once()
+    {
+        var blocked = Path.Combine(directory, "data");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        using var log = Log.Capture();
+        using var logger = new JsonLinesAnalyticsLogger(blocked);
+
+        for (var i = 0; i < 5; i++)
+        {
+            logger.LogEvent("event " + i);
+            logger.Flush();
+        }
+        File.Delete(blocked);
+        logger.LogEvent("last");
+        logger.Flush();
+
+        Assert.Single(log.Errors);
+        Assert.Single(log.Lines, l => l.StartsWith("Analytics events are written to ", StringComparison.Ordinal));
+        Assert.Equal(6, File.ReadAllLines(Path.Combine(blocked, JsonLinesAnalyticsLogger.FileName)).Length);
+    }
+
+    [Fact]
+    public void A_line_torn_by_a_crash_is_closed_so_the_next_events_stand_on_their_own_lines()
+    {
+        var path = Path.Combine(directory, JsonLinesAnalyticsLogger.FileName);
+        var whole = JsonLinesAnalyticsLogger.Line(DateTime.UtcNow, "before");
+        File.WriteAllText(path, whole + "\n{\"time\": \"20");
+
+        using (var logger = new JsonLinesAnalyticsLogger(directory))
+        {
+            logger.LogEvent("after");
+            logger.LogEvent("later");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal([whole, "{\"time\": \"20"], lines[..2]);
+        Assert.Equal(["after", "later"], lines[2..].Select(l => JsonDocument.Parse(l).RootElement.GetProperty("event").GetString()));
+    }
+
+    [Fact]
     public void A_line_is_one_json_object_with_the_time_and_the_escaped_name()
     {
         var line = JsonLinesAnalyticsLogger.Line(new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc), "say \"hi\"");

@@ -55,6 +55,7 @@ public class TourStopTests
         finally
         {
             GameServices.Clear();
+            TourScratch.Remove();
         }
     }
 }
