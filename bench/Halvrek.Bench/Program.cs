@@ -15,6 +15,7 @@ public static class Program
         ["fight"] = FightBench.Run,
         ["fight-expert"] = FightBench.RunExpert,
         ["fight-idle"] = FightBench.RunIdle,
+        ["royale"] = RoyaleBench.Run,
     };
 
     public static int Main(string[] args)

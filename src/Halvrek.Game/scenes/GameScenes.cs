@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Modes.Horror;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Scenes;
@@ -32,6 +33,7 @@ public static class GameScenes
             .Add(MenuScene, MenuSceneBuilder.Build)
             .Add(Demo, DemoScene.Build)
             .Add(Arena, ArenaScene.Build)
+            .Add(BattleRoyale, RoyaleScene.Build)
             .Add(MonsterMode, MonsterModeScene.Build);
         for (var n = 1; n <= CampaignMaps.Count; n++)
         {

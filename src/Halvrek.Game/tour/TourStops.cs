@@ -1,6 +1,7 @@
 using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Modes.Horror;
+using Halvrek.Game.Modes.Royale;
 
 namespace Halvrek.Game.Tour;
 
@@ -17,6 +18,7 @@ public static class TourStops
         .. AccessTourStops.All(),
         .. CampaignTourStops.MissionEnd(),
         .. TeamTourStops.All(),
+        .. RoyaleTourStops.All(),
         .. HorrorTourStops.All(),
         .. KeyboardTourStops.All(),
         .. AdTourStops.All(),

@@ -89,14 +89,17 @@ public class MissingModeSceneTests
     [Fact]
     public void A_mode_whose_scene_this_build_lacks_returns_to_mode_selection_after_the_bar_with_a_log_line()
     {
+        const string missing = "BattleRoyale (not in this build)";
         using var host = Boot();
         host.Open(UIScreenType.Mode_Selection);
         using var log = Halvrek.Engine.Log.Capture();
+        // Every mode's scene is built now, so the battle royale's load is sent to a scene the build lacks.
+        Halvrek.Engine.Scenes.RedirectOnce(GameScenes.BattleRoyale, missing);
 
         host.Press("Mode0");
         host.Press("ModePlayButton");
         host.RunUntil(() => Active == UIScreenType.Mode_Selection && Manager.historyStack.Count > 0 && !Find<UILoading>().loader
-            && log.Errors.Any(e => e.Contains("'BattleRoyale'")), 15f, "back on mode selection after the failed load");
+            && log.Errors.Any(e => e.Contains($"'{missing}'")), 15f, "back on mode selection after the failed load");
 
         Assert.Equal(GameScenes.MenuScene, Halvrek.Engine.Scenes.activeScene.name);
     }

@@ -1,11 +1,12 @@
 using System.Collections;
 using System.Globalization;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Match;
 
-// The battle royale's room. Its opening: a countdown in the waiting area, then the plane. The flight, the jumps
-// and the landing come with the drop sequence.
+// The battle royale's room. Its opening: a countdown in the waiting area, then the plane; the jumps and the
+// landing are in the drop partial beside it.
 // Owns the fields and operations below; touches besides them only the shared part in match/. In the match
 // namespace like every partial of the controller.
 public sealed partial class HalvrekController
@@ -24,7 +25,14 @@ public sealed partial class HalvrekController
         public int enemiesCount = 30;
         public int waitingTime = 15;
         public int[] weaponsIndexes = [];
+        /// <summary>Templates of the jumping bots, each carrying an <see cref="EnemyBotController"/>.</summary>
+        public Prefab[] availableBots = [];
+        public Color[] availalbeParachuteMaterials = [];
+        public Color[] availableBagMaterials = [];
+        /// <summary>The drop point the bots leave around; the camera rig's spawn point once they start jumping.</summary>
         public Transform? fallingPlayerCharacter;
+        /// <summary>Every bot that has jumped, in jump order.</summary>
+        public List<EnemyBotController> ref_Bots = [];
     }
 
     public BattleRoyale battleRoyale = new();
@@ -45,7 +53,11 @@ public sealed partial class HalvrekController
         StartRoutine(InitWaitingArea());
     }
 
-    /// <summary>The player waits at a start point while the countdown runs; then everything but the first mode object goes and the plane comes.</summary>
+    /// <summary>
+    /// The player waits at a start point while the countdown runs; then everything but the first mode object goes
+    /// and the plane comes. The player himself goes too, until he lands: his camera would otherwise take the view
+    /// from the rig's.
+    /// </summary>
     public IEnumerator InitWaitingArea()
     {
         var royale = battleRoyale;
@@ -60,6 +72,7 @@ public sealed partial class HalvrekController
         royale.pnl_WaitAreaTime?.SetActive(false);
         var shown = ModeAt(currentModeIndex)?.objectsToActive ?? [];
         for (var i = 1; i < shown.Length; i++) shown[i].SetActive(false);
+        player?.SetActive(false);
         royale.areoplaneController?.SetActive(true);
     }
 }
