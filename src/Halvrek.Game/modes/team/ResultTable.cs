@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Scenes.Templates;
+using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -44,6 +45,7 @@ public static class ResultTable
     {
         SquadRows.Heading(card, squad, squad == Squad.Player ? "YOUR SQUAD" : "OPPONENTS", new Vector2(x, 90f), ColumnWidth - 120f);
         var points = Widgets.Label(card, squad + "Points", "0", 48f, TextAnchor.MiddleRight, SquadColours.Of(squad));
+        points.AddComponent<PaletteTint>().meaning = SquadColours.MeaningOf(squad);
         points.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x + ColumnWidth * 0.5f - 60f, 84f), new Vector2(120f, 56f));
         return points;
     }

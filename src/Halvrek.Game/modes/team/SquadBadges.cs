@@ -1,6 +1,4 @@
-using System.Numerics;
-using Halvrek.Engine;
-using Halvrek.Engine.UI;
+using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -9,7 +7,20 @@ namespace Halvrek.Game.Modes.Team;
 
 public static class SquadBadges
 {
-    public static readonly Sprite Player = Sprite.FromShapes("SquadBadgePlayer",
+    // One pair of badges per palette, drawn the first time that palette asks for them.
+    private static readonly Dictionary<(ColourVision, Squad), Sprite> Drawn = [];
+
+    public static Sprite Player => Of(Squad.Player);
+    public static Sprite Opponents => Of(Squad.Opponents);
+
+    public static Sprite Of(Squad squad)
+    {
+        var key = (AccessSettings.Vision, squad);
+        if (!Drawn.TryGetValue(key, out var badge)) Drawn[key] = badge = squad == Squad.Player ? Shield() : Diamond();
+        return badge;
+    }
+
+    private static Sprite Shield() => Sprite.FromShapes("SquadBadgePlayer",
     [
         SpriteShape.RoundedRect(new Vector2(0.14f, 0.08f), new Vector2(0.86f, 0.62f), 0.12f, SquadColours.Companion),
         SpriteShape.Triangle(new Vector2(0.14f, 0.6f), new Vector2(0.86f, 0.6f), new Vector2(0.5f, 0.94f), SquadColours.Companion),
@@ -17,13 +28,11 @@ public static class SquadBadges
         SpriteShape.Line(new Vector2(0.5f, 0.36f), new Vector2(0.7f, 0.58f), 0.09f, SquadColours.CompanionMarking),
     ]);
 
-    public static readonly Sprite Opponents = Sprite.FromShapes("SquadBadgeOpponents",
+    private static Sprite Diamond() => Sprite.FromShapes("SquadBadgeOpponents",
     [
         SpriteShape.Triangle(new Vector2(0.5f, 0.04f), new Vector2(0.96f, 0.5f), new Vector2(0.04f, 0.5f), SquadColours.Opponent),
         SpriteShape.Triangle(new Vector2(0.04f, 0.5f), new Vector2(0.96f, 0.5f), new Vector2(0.5f, 0.96f), SquadColours.Opponent),
         SpriteShape.Line(new Vector2(0.34f, 0.34f), new Vector2(0.66f, 0.66f), 0.09f, SquadColours.OpponentMarking),
         SpriteShape.Line(new Vector2(0.66f, 0.34f), new Vector2(0.34f, 0.66f), 0.09f, SquadColours.OpponentMarking),
     ]);
-
-    public static Sprite Of(Squad squad) => squad == Squad.Player ? Player : Opponents;
 }

@@ -12,27 +12,28 @@ namespace Halvrek.Game.Modes.Team;
 /// are even and the player's own fighting tips the match.</summary>
 public static class SquadLooks
 {
-    public static readonly CharacterLook CompanionLook =
+    // Looks are made when a bot is, so they wear the squad colours of the palette chosen then.
+    public static CharacterLook CompanionLook =>
         new("SquadCompanion", new Color(0.74f, 0.56f, 0.43f), SquadColours.Companion, new Color(0.3f, 0.33f, 0.4f), SquadColours.CompanionDark)
         {
             companion = true, readyAtStart = true, damage = 5f, helmet = true,
         };
 
-    public static readonly CharacterLook OpponentLook =
+    public static CharacterLook OpponentLook =>
         new("SquadOpponent", new Color(0.6f, 0.44f, 0.33f), SquadColours.Opponent, new Color(0.22f, 0.2f, 0.18f), SquadColours.OpponentDark)
         {
             gun = Kit.Weapons.WeaponClass.SubmachineGun,
         };
 
-    public static readonly Prefab Companion = new(CompanionLook.name, root =>
+    public static readonly Prefab Companion = new("SquadCompanion", root =>
     {
-        CharacterPrefabs.Build(root, CompanionLook, Kit.KitSounds.Silent);
+        CharacterPrefabs.Build(root, CompanionLook, Kit.KitSoundSet.Current);
         CompanionMarkings(Model(root));
     });
 
-    public static readonly Prefab Opponent = new(OpponentLook.name, root =>
+    public static readonly Prefab Opponent = new("SquadOpponent", root =>
     {
-        CharacterPrefabs.Build(root, OpponentLook, Kit.KitSounds.Silent);
+        CharacterPrefabs.Build(root, OpponentLook, Kit.KitSoundSet.Current);
         OpponentMarkings(Model(root));
     });
 

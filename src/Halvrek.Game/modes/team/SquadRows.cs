@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Scenes.Templates;
+using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -21,6 +22,7 @@ internal static class SquadRows
         row.rectTransform.Place(new Vector2(0.5f, 0f), position, new Vector2(width, Height));
         row.raycastTarget = false;
         var band = Widgets.Panel(row.transform, "SquadBand", SquadColours.Of(squad), MenuLook.Pill);
+        band.AddComponent<PaletteTint>().meaning = SquadColours.MeaningOf(squad);
         band.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(14f, Height - 10f));
         band.raycastTarget = false;
         var avatar = Icon(row.transform, "Avatar", null, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(Height - 8f, Height - 8f));
@@ -37,6 +39,8 @@ internal static class SquadRows
         var rect = RectTransform.CreateObject(squad + "Heading", parent);
         rect.Place(new Vector2(0.5f, 0f), position, new Vector2(width, 44f));
         Icon(rect.transform, "Badge", null, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(40f, 40f)).sprite = SquadBadges.Of(squad);
-        Widgets.Label(rect.transform, "SquadTitle", title, 28f, TextAnchor.MiddleLeft, SquadColours.Of(squad)).rectTransform.Fill(52f, 0f, 0f, 0f);
+        var heading = Widgets.Label(rect.transform, "SquadTitle", title, 28f, TextAnchor.MiddleLeft, SquadColours.Of(squad));
+        heading.rectTransform.Fill(52f, 0f, 0f, 0f);
+        heading.AddComponent<PaletteTint>().meaning = SquadColours.MeaningOf(squad);
     }
 }

@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Templates;
+using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -46,6 +47,7 @@ public static class TeamHud
         var badgeX = anchor.X < 0.5f ? 0f : 1f;
         Icon(side.transform, "Badge", null, new Vector2(badgeX, 0.5f), Vector2.Zero, new Vector2(36f, 36f)).sprite = SquadBadges.Of(squad);
         var score = Widgets.Label(side.transform, "Points", "0", 30f, alignment, SquadColours.Of(squad));
+        score.AddComponent<PaletteTint>().meaning = SquadColours.MeaningOf(squad);
         score.rectTransform.Fill(badgeX == 0f ? 44f : 0f, 0f, badgeX == 0f ? 0f : 44f, 0f);
         return score;
     }

@@ -25,7 +25,7 @@ public static class Palettes
     {
         [ColourVision.Normal] = Palette(
             neutral: "#FFFFFF", enemy: "#FF3B30", head: "#FFD60A",
-            friend: "#2F8CFF", foe: "#E8372C",
+            friend: "#2F6FD6", foe: "#F08A1C",
             health: "#3CCB5A", healthEmpty: "#1C2430",
             critical: "#FFB000",
             unlocked: "#F2F2F2", locked: "#5A5A66",
@@ -49,7 +49,7 @@ public static class Palettes
         // Blue and yellow read alike: red against teal, health in teal.
         [ColourVision.Tritanopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FF2D55", head: "#00C7BE",
-            friend: "#00A3A3", foe: "#FF2D55",
+            friend: "#006B6B", foe: "#FF5A3C",
             health: "#00C7BE", healthEmpty: "#1C2430",
             critical: "#FF2D55",
             unlocked: "#F2F2F2", locked: "#50505C",
