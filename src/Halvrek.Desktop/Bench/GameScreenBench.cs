@@ -7,8 +7,12 @@ using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Desktop.Bench;
 
-/// <summary>One screen of the game as the benchmark times it: how to open it and how many 1/60 s frames bring it to a steady state.</summary>
-public sealed record GameScreen(string Label, Action Open, int SettleFrames, Action? Settled = null);
+/// <summary>
+/// One screen of the game as the benchmark times it: how to open it, how many 1/60 s frames bring it to a steady
+/// state, and how many more it runs once <paramref name="Settled"/> has set it up (a fight's first volleys fill
+/// the effect pool and the agents' paths, which steady play then reuses).
+/// </summary>
+public sealed record GameScreen(string Label, Action Open, int SettleFrames, Action? Settled = null, int SteadyFrames = 0);
 
 /// <summary>
 /// The menu and each campaign map in play (past the intro, the player unhurt and idle while the wave hunts
@@ -23,6 +27,8 @@ public static class GameScreenBench
     private const int MenuSettleFrames = 120;
     /// <summary>The fades and the intro's flight of a campaign level, as the tour waits them out.</summary>
     private const int IntroFrames = 440;
+    /// <summary>The wave's first twenty seconds of hunting and shooting, before a frame is timed.</summary>
+    private const int FightFrames = 1200;
 
     public static IEnumerable<GameScreen> Screens()
     {
@@ -36,7 +42,7 @@ public static class GameScreenBench
                 GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, 4);
                 GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, 1);
                 Scenes.LoadAsync(scene);
-            }, IntroFrames, () => HalvrekController.Instance!.fps!.invulnerable = true);
+            }, IntroFrames, () => HalvrekController.Instance!.fps!.invulnerable = true, FightFrames);
         }
     }
 
@@ -46,6 +52,7 @@ public static class GameScreenBench
         screen.Open();
         for (var i = 0; i < screen.SettleFrames && !stopRequested(); i++) window.RunFrame(FrameClock.FixedStep);
         screen.Settled?.Invoke();
+        for (var i = 0; i < screen.SteadyFrames && !stopRequested(); i++) window.RunFrame(FrameClock.FixedStep);
 
         long mainBytes = 0, hostBytes = 0, allThreadsBefore = -1;
         var lit = TimedLoop.Run(WarmupSeconds, LitSeconds, stopRequested, measuring =>

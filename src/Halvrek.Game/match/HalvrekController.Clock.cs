@@ -17,7 +17,7 @@ public sealed partial class HalvrekController
         {
             txt_GameTime?.text = MatchClock.Format(gametime);
             gametime += 1f;
-            yield return Wait.Seconds(1f);
+            yield return MatchClock.Tick;
         }
     }
 }

@@ -21,7 +21,9 @@ public sealed partial class NPCAttack
 
     private const float MarkRetrySeconds = 0.1f;
 
-    private readonly List<RaycastHit> hits = [];
+    // One list for every agent's shots: each round reads it before the next is cast, and a list per agent
+    // would keep growing whenever a shot crosses more bodies than that agent's shots ever had.
+    [ThreadStatic] private static List<RaycastHit>? shotHits;
     private AudioSource? voice;
     private AI? self;
     private CharacterDamage? body;
@@ -87,6 +89,7 @@ public sealed partial class NPCAttack
         roundsFired++;
         var direction = ShotCone.Scatter(Vector3.Normalize(mark - origin), errorDegrees);
         var end = origin + direction * range;
+        var hits = shotHits ??= new List<RaycastHit>(64);
         Physics.RaycastAll(origin, direction, range, KitLayers.AgentShots, hits);
         for (var i = 0; i < hits.Count; i++)
         {

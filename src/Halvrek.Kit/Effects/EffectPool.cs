@@ -9,7 +9,14 @@ namespace Halvrek.Kit.Effects;
 /// </summary>
 public sealed class EffectPool : EngineSystem
 {
-    private readonly Stack<PooledEffect>[] free = [new(), new(), new(), new()];
+    // Room for a heavy fire fight from the start, so handing effects back does not grow the stacks mid-fight.
+    private const int RoomPerKind = 64;
+
+    // A kind that runs out brings this many hidden spares with the one it hands out: a volley that outdoes the
+    // pool grows it once, not shot by shot over the next seconds of the fight.
+    private const int SparesPerShortage = 15;
+
+    private readonly Stack<PooledEffect>[] free = [new(RoomPerKind), new(RoomPerKind), new(RoomPerKind), new(RoomPerKind)];
 
     internal PooledEffect Take(EffectKind kind)
     {
@@ -18,6 +25,12 @@ public sealed class EffectPool : EngineSystem
         {
             var effect = stack.Pop();
             if (effect.IsAlive) return effect;
+        }
+        for (var i = 0; i < SparesPerShortage; i++)
+        {
+            var spare = Create(kind);
+            spare.sceneObject.SetActive(false);
+            stack.Push(spare);
         }
         return Create(kind);
     }

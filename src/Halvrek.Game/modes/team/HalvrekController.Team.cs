@@ -66,7 +66,7 @@ public sealed partial class HalvrekController
         {
             txt_TimerTDM?.text = MatchClock.Format(MathF.Floor(tdm_MatchTime));
             tdm_MatchTime -= 1f;
-            yield return Wait.Seconds(1f);
+            yield return MatchClock.Tick;
         }
         Log.Info($"The team match clock ran out at {squadAScore} to {squadBScore}: {GetTDMMatchStatusString()}.");
         StartRoutine(TDMCompleted());
