@@ -22,8 +22,9 @@ public sealed class GridFitsBeside : Component
     private int ShownCells()
     {
         var count = 0;
-        foreach (var cell in transform.Children)
-            if (cell.sceneObject.activeSelf) count++;
+        var cells = transform.Children;
+        for (var i = 0; i < cells.Count; i++)
+            if (cells[i].sceneObject.activeSelf) count++;
         return count;
     }
 
