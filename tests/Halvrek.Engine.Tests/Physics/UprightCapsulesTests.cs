@@ -12,7 +12,7 @@ public class UprightCapsulesTests
     {
         // name, start of A (B stands at the origin), motion, hit, fraction, normal facing A
         { "head on", new(-2f, 0f, 0f), new(2f, 0f, 0f), true, 0.6f, -Vector3.UnitX },
-        { "down onto the top", new(0f, 3f, 0f), new(0f, -2f, 0f), true, (3f - 1.8f) / 2f, Vector3.UnitY },
+        { "down onto the top", new(0f, 3f, 0f), new(0f, -2f, 0f), true, (3f - 1.8f) / 2f, Axes.Up },
         { "stopping short", new(-2f, 0f, 0f), new(1f, 0f, 0f), false, 0f, Vector3.Zero },
         { "passing beside", new(-2f, 0f, 0.9f), new(4f, 0f, 0f), false, 0f, Vector3.Zero },
         { "passing over", new(-2f, 1.9f, 0f), new(4f, 0f, 0f), false, 0f, Vector3.Zero },

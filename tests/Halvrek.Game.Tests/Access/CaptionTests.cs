@@ -52,7 +52,7 @@ public sealed class CaptionTests : IDisposable
     [Fact]
     public void The_direction_turns_with_the_view()
     {
-        Camera.main!.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2); // now facing −X
+        Camera.main!.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, MathF.PI / 2); // now facing −X
         PlayAt(Bank.GrenadeExplosion, new Vector3(-10, 0, 0));
         Assert.Equal(["[grenade, ahead]"], feed.Shown);
     }

@@ -18,7 +18,7 @@ public sealed class CollectableSpin : Component
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            child.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathF.PI / 180f);
+            child.localRotation = Quaternion.CreateFromAxisAngle(Axes.Up, angle * MathF.PI / 180f);
             child.localPosition = new Vector3(0f, lift, 0f);
         }
     }
