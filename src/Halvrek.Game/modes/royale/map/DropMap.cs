@@ -1,24 +1,14 @@
-using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
+using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Modes.Royale.Map;
 
 /// <summary>
-/// What the drop map hands the battle royale: the walkable floor and its nav mesh box, the edge walls, the
-/// waiting area's start points, where the plane starts and which way it flies, the trigger volumes of the drop,
-/// and the opponents' spawn points.
+/// What the drop map hands the battle royale beyond its <see cref="MapFrame"/>: the waiting area's start points,
+/// where the plane starts and which way it flies, the trigger volumes of the drop, and the opponents' spawn points.
 /// </summary>
-public sealed class DropMap
+public sealed class DropMap : MapFrame
 {
-    public required string Title { get; init; }
-    public required Transform Root { get; init; }
-    public required SceneObject Floor { get; init; }
-    public required NavMeshSurface WalkableArea { get; init; }
-    /// <summary>Walkable extents in metres (X by Z) inside the boundary walls, centred on the origin.</summary>
-    public required Vector2 Size { get; init; }
-    public required IReadOnlyList<Collider> BoundaryWalls { get; init; }
-    public required Color SkyColor { get; init; }
-
     /// <summary>Inside the fenced pad, where the player waits for the plane.</summary>
     public required IReadOnlyList<Transform> WaitingStartPoints { get; init; }
     /// <summary>Where the opponents come in after the landing, on open ground round the map.</summary>
@@ -31,10 +21,6 @@ public sealed class DropMap
     public required IReadOnlyList<Collider> OpeningVolumes { get; init; }
     public required IReadOnlyList<Collider> LandingVolumes { get; init; }
 
-    /// <summary>Gives the camera the map's sky and a far plane that reaches over the whole island.</summary>
-    public void ApplyTo(Camera camera)
-    {
-        camera.backgroundColor = SkyColor;
-        camera.farClipPlane = MathF.Max(camera.farClipPlane, MathF.Max(Size.X, Size.Y) * 3f);
-    }
+    /// <summary>The island is seen whole from the plane, so the camera reaches further than over a campaign map.</summary>
+    protected override float FarPlaneReach => 3f;
 }
