@@ -73,6 +73,9 @@ internal sealed class CapsuleSweep
     {
         if (!Blocks(shape.Owner)) return false;
         if (!shape.Owner.IsMover) return true;
+        // Straight up or down a mover meets no other: characters do not stand on one another, and in a pressing
+        // crowd a neighbour's overlap must not read as the ground giving way.
+        if (sweepMotion.X == 0f && sweepMotion.Z == 0f) return false;
         var (center, half, r) = MoverCapsule(shape);
         if (UprightCapsules.Sweep(sweepCenter, halfLength, radius, sweepMotion, center, half, r, out var f, out var n, out var p) &&
             (nearestMover.Obstacle == null || f < nearestMover.Fraction))
@@ -100,12 +103,15 @@ internal sealed class CapsuleSweep
     {
         for (var pass = 0; pass < 4; pass++)
         {
-            if (!PushOutOnce(tree, ref center, skin)) return true;
+            if (!PushOutOnce(tree, ref center, skin, moversOnly: false)) return true;
         }
-        return !PushOutOnce(tree, ref center, skin);
+        return !PushOutOnce(tree, ref center, skin, moversOnly: false);
     }
 
-    private bool PushOutOnce(DynamicTree tree, ref Vector3 center, float skin)
+    /// <summary>Steps the capsule aside from other movers it stands in: one that fell onto it, or it onto one.</summary>
+    public void StepAsideFromMovers(DynamicTree tree, ref Vector3 center, float skin) => PushOutOnce(tree, ref center, skin, moversOnly: true);
+
+    private bool PushOutOnce(DynamicTree tree, ref Vector3 center, float skin, bool moversOnly)
     {
         var reach = new JVector(radius + skin, radius + halfLength + skin, radius + skin);
         var jCenter = center.ToJitter();
@@ -120,11 +126,14 @@ internal sealed class CapsuleSweep
             if (shape.Owner.IsMover)
             {
                 var (other, half, r) = MoverCapsule(shape);
-                if (!UprightCapsules.PushOut(center, halfLength, radius, other, half, r, skin, out var move)) continue;
+                if (!UprightCapsules.PushOut(center, halfLength, radius, other, half, r, skin, out _)) continue;
+                // Always sideways: a character is never lifted onto another.
+                UprightCapsules.PushOut(center with { Y = other.Y }, halfLength, radius, other, half, r, skin, out var move);
                 center += move;
                 moved = true;
                 continue;
             }
+            if (moversOnly) continue;
             jCenter = center.ToJitter();
             // The overlap test is far cheaper than finding the depth, and most neighbours (the floor) only touch.
             if (!shape.Overlaps(capsule, JQuaternion.Identity, jCenter)) continue;

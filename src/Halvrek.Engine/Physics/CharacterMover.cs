@@ -149,6 +149,8 @@ public sealed class CharacterMover : CapsuleCollider
             if (grounded && piece.Y <= 0f) Walk(ref capsule, piece);
             else Fly(ref capsule, piece);
         }
+        // Only a move across meets other movers (and so pushes out of them); one standing or falling steps aside here.
+        if (displacement.X == 0f && displacement.Z == 0f) sweep.StepAsideFromMovers(tree!, ref capsule, SkinWidth);
         if (!grounded) groundNormal = Axes.Up;
         transform.position = capsule - offset;
         velocity = deltaTime > 0f ? (transform.position - start) / deltaTime : Vector3.Zero;
@@ -236,7 +238,7 @@ public sealed class CharacterMover : CapsuleCollider
             (IsWalkable(normal) || IsLedgeEdge(contact, capsule))) Land(normal);
     }
 
-    /// <summary>Collide-and-slide along <paramref name="motion"/>; true if a wall (anything too steep) got in the way.</summary>
+    /// <summary>Collide-and-slide along <paramref name="motion"/>; true if a wall (anything too steep but another mover) got in the way.</summary>
     private bool Slide(ref Vector3 capsule, Vector3 motion, bool walking)
     {
         var hitWall = false;
@@ -261,7 +263,8 @@ public sealed class CharacterMover : CapsuleCollider
             if (obstacle?.attachedRigidbody is { isKinematic: false } body) Shove(body, normal, contact);
             remaining *= 1f - f;
             var plane = Touch(normal, walking && remaining.Y <= 0f);
-            hitWall |= !IsWalkable(normal) && normal.Y >= -0.01f;
+            // Another character is no ledge to step onto: walking into one tries no step.
+            hitWall |= !IsWalkable(normal) && normal.Y >= -0.01f && obstacle is not { IsMover: true };
             if (climbing) remaining.Y = -(remaining.X * normal.X + remaining.Z * normal.Z) / normal.Y;
             else remaining -= Vector3.Dot(remaining, plane) * plane;
             if (previousPlane != Vector3.Zero && Vector3.Dot(remaining, previousPlane) < 0f)

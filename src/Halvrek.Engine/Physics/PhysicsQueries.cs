@@ -5,9 +5,10 @@ using Jitter2.LinearMath;
 namespace Halvrek.Engine.Physics;
 
 /// <summary>
-/// Ray casts and overlap tests against the physics tree and the tree of query-only colliders. Jitter2 finds
-/// candidates and tests shapes; this class adds layer masks and the trigger rule. It keeps its filter delegate and candidate list, so a query allocates
-/// nothing.
+/// Ray casts and overlap tests against the physics tree and the index of query-only colliders. Jitter2 finds
+/// candidates in its tree and tests shapes; this class adds layer masks and the trigger rule, and leaves the index
+/// alone when the mask has none of its layers (sight lines pass through bodies). It keeps its filter delegate and
+/// candidate list, so a query allocates nothing.
 /// </summary>
 internal sealed class PhysicsQueries
 {
@@ -26,10 +27,21 @@ internal sealed class PhysicsQueries
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, out RaycastHit hit)
     {
         hit = default;
-        if (!ValidRay(origin, direction, maxDistance, out var unit) || !world.HasWorld) return false;
+        if (!ValidRay(origin, direction, maxDistance, out var unit)) return false;
         Use(mask, triggers);
-        var found = Nearest(world.Jitter.DynamicTree, origin, unit, maxDistance, ref hit);
-        if (world.QueryOnlyTree is { } queryOnly) found |= Nearest(queryOnly, origin, unit, found ? hit.distance : maxDistance, ref hit);
+        var found = world.HasWorld && Nearest(world.Jitter.DynamicTree, origin, unit, maxDistance, ref hit);
+        if (!world.QueryOnly.Holds(mask)) return found;
+        JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
+        candidates.Clear();
+        world.QueryOnly.Query(candidates, jOrigin, jDirection, found ? hit.distance : maxDistance);
+        foreach (var proxy in candidates)
+        {
+            var shape = (ColliderShape)proxy;
+            if (!Accepts(shape.Owner) || !shape.RayCastHere(jOrigin, jDirection, out var normal, out var lambda) ||
+                lambda > (found ? hit.distance : maxDistance)) continue;
+            hit = MakeHit(shape, origin, unit, normal, lambda);
+            found = true;
+        }
         return found;
     }
 
@@ -45,16 +57,16 @@ internal sealed class PhysicsQueries
     public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, List<RaycastHit> results)
     {
         results.Clear();
-        if (!ValidRay(origin, direction, maxDistance, out var unit) || !world.HasWorld) return 0;
+        if (!ValidRay(origin, direction, maxDistance, out var unit)) return 0;
         Use(mask, triggers);
         JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
         candidates.Clear();
-        world.Jitter.DynamicTree.Query(candidates, jOrigin, jDirection);
-        world.QueryOnlyTree?.Query(candidates, jOrigin, jDirection);
+        if (world.HasWorld) world.Jitter.DynamicTree.Query(candidates, jOrigin, jDirection);
+        if (world.QueryOnly.Holds(mask)) world.QueryOnly.Query(candidates, jOrigin, jDirection, maxDistance);
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
-            if (!Accepts(shape.Owner) || !shape.RayCast(jOrigin, jDirection, out var normal, out var lambda) || lambda > maxDistance) continue;
+            if (!Accepts(shape.Owner) || !shape.RayCastHere(jOrigin, jDirection, out var normal, out var lambda) || lambda > maxDistance) continue;
             results.Add(MakeHit(shape, origin, unit, normal, lambda));
         }
         results.Sort(NearestFirst);
@@ -69,14 +81,13 @@ internal sealed class PhysicsQueries
             Log.Error($"Overlap sphere at {center} with radius {radius}: the centre must be finite and the radius positive.");
             return 0;
         }
-        if (!world.HasWorld) return 0;
         Use(mask, triggers);
         var jCenter = center.ToJitter();
         var extent = new JVector(radius);
         var box = new JBoundingBox(jCenter - extent, jCenter + extent);
         candidates.Clear();
-        world.Jitter.DynamicTree.Query(candidates, box);
-        world.QueryOnlyTree?.Query(candidates, box);
+        if (world.HasWorld) world.Jitter.DynamicTree.Query(candidates, box);
+        if (world.QueryOnly.Holds(mask)) world.QueryOnly.Query(candidates, box);
         var sphere = SupportPrimitives.CreateSphere(radius);
         foreach (var proxy in candidates)
         {

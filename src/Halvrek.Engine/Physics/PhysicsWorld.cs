@@ -18,8 +18,8 @@ namespace Halvrek.Engine.Physics;
 /// from then on (Jitter2 moves kinematic proxies in its tree far more cheaply than static ones). Kinematic
 /// bodies and movers are placed exactly where their transforms are, so queries always see them there; Jitter2's
 /// contact solver pushes dynamic bodies out of them, and movers also shove what they walk into. Query-only
-/// colliders live in a second world that is never stepped: queries and triggers look in both, while contacts,
-/// sweeps and the moving of everything else never meet them.
+/// colliders stay out of the Jitter2 world, in an index of their own (<see cref="QueryOnlyIndex"/>): queries and
+/// triggers look in both, while contacts, sweeps and the moving of everything else never meet them.
 /// </remarks>
 internal sealed class PhysicsWorld : EngineSystem
 {
@@ -35,8 +35,8 @@ internal sealed class PhysicsWorld : EngineSystem
 
     /// <summary>What a mover pushing itself out gathers; one list for every mover, so none keeps growing its own as a crowd thickens.</summary>
     internal readonly List<IDynamicTreeProxy> MoverCandidates = [];
+    private readonly QueryOnlyIndex queryOnly = new();
     private World? jitter;
-    private World? queryOnly;
     private PhysicsQueries? queries;
     private Vector3 gravity = new(0f, -9.81f, 0f);
     private long serials;
@@ -46,9 +46,7 @@ internal sealed class PhysicsWorld : EngineSystem
     protected internal override void Dispose()
     {
         jitter?.Dispose();
-        queryOnly?.Dispose();
         jitter = null;
-        queryOnly = null;
         queries = null;
     }
 
@@ -57,8 +55,7 @@ internal sealed class PhysicsWorld : EngineSystem
 
     internal bool HasWorld => jitter != null;
 
-    /// <summary>The tree of the query-only colliders, null until the first arrives.</summary>
-    internal DynamicTree? QueryOnlyTree => queryOnly?.DynamicTree;
+    internal QueryOnlyIndex QueryOnly => queryOnly;
 
     internal PhysicsQueries Queries => queries ??= new PhysicsQueries(this);
 
@@ -154,10 +151,14 @@ internal sealed class PhysicsWorld : EngineSystem
 
     protected internal override void PhysicsStep()
     {
-        if (jitter == null) return;
-        var dt = Engine.Clock.DeltaTime;
-        if (dt > 0f && dynamicBodies > 0) Simulate(dt);
-        FollowTransforms();
+        if (jitter != null)
+        {
+            var dt = Engine.Clock.DeltaTime;
+            if (dt > 0f && dynamicBodies > 0) Simulate(dt);
+            FollowTransforms();
+        }
+        else if (queryOnly.IsEmpty) return;
+        queryOnly.Follow();
         triggers.Update(this);
     }
 
@@ -219,10 +220,6 @@ internal sealed class PhysicsWorld : EngineSystem
             else
             {
                 if (c.OwnBody!.MotionType == MotionType.Static) c.OwnBody.MotionType = MotionType.Kinematic;
-                // The query-only world is never stepped: a velocity there only widens the body's box in the tree
-                // the way it is moving, so a walking character's parts are re-inserted every few frames, not every one.
-                if (c.isQueryOnly && Engine.Clock.DeltaTime > 0f)
-                    c.OwnBody.Velocity = ((m.Translation - c.SyncedMatrix.Translation) / Engine.Clock.DeltaTime).ToJitter();
                 PlaceOwnBody(c, m);
             }
         }
@@ -263,7 +260,12 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private void CreateOwnBody(Collider c)
     {
-        var body = c.isQueryOnly ? (queryOnly ??= CreateQueryOnlyWorld()).CreateRigidBody() : Jitter.CreateRigidBody();
+        if (c.isQueryOnly)
+        {
+            queryOnly.Add(c);
+            return;
+        }
+        var body = Jitter.CreateRigidBody();
         body.MotionType = c.IsMover ? MotionType.Kinematic : MotionType.Static;
         c.OwnBody = body;
         SlotList.Add(followers, c, (follower, slot) => follower.RegistryIndex = slot);
@@ -272,6 +274,12 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private void RemoveOwnBody(Collider c)
     {
+        // The flag may have changed already: where the shape is tells where the collider was filed.
+        if (c.Shape is { IsLoose: true })
+        {
+            queryOnly.Remove(c);
+            return;
+        }
         if (c.OwnBody == null) return;
         c.OwnBody.World.Remove(c.OwnBody);
         c.OwnBody = null;
@@ -285,7 +293,7 @@ internal sealed class PhysicsWorld : EngineSystem
         var body = c.OwnBody!;
         var scale = c.transform.lossyScale;
         if (c.Shape != null) body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
-        c.Shape = CreateShape(c, scale);
+        c.Shape = ColliderShape.For(c, scale);
         body.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
         c.SyncedScale = scale;
         PlaceOwnBody(c, c.transform.localToWorldMatrix);
@@ -311,7 +319,7 @@ internal sealed class PhysicsWorld : EngineSystem
         var volume = 0f;
         foreach (var c in rb.Colliders)
         {
-            c.Shape = CreateShape(c, scale);
+            c.Shape = ColliderShape.For(c, scale);
             c.Shape.OriginalShape.CalculateMassInertia(out _, out _, out var shapeVolume);
             weighted += c.Shape.LocalCenter * shapeVolume;
             volume += shapeVolume;
@@ -348,17 +356,6 @@ internal sealed class PhysicsWorld : EngineSystem
         var rotation = t.rotation;
         BodyPlacement.Place(body, t.position + Vector3.Transform(rb.CenterOfMass, rotation), rotation);
         rb.SyncedMatrix = t.localToWorldMatrix;
-    }
-
-    private static ColliderShape CreateShape(Collider c, Vector3 scale) =>
-        new(c, c.CreatePrimitive(scale), (c.center * scale).ToJitter());
-
-    /// <summary>A world that is only asked: no pair of its shapes is ever a candidate for contact.</summary>
-    private static World CreateQueryOnlyWorld()
-    {
-        var world = new World();
-        world.DynamicTree.Filter = (_, _) => false;
-        return world;
     }
 
     private World CreateWorld() => new()

@@ -32,8 +32,7 @@ internal sealed class TriggerTracker
     public void Update(PhysicsWorld world)
     {
         current.Clear();
-        CollectOverlaps(world.Jitter.DynamicTree);
-        if (world.QueryOnlyTree is { } queryOnly) CollectOverlaps(queryOnly);
+        CollectOverlaps(world.Jitter.DynamicTree, world.QueryOnly);
         current.Sort(TriggerPair.Order);
         Compare();
         (previous, current) = (current, previous);
@@ -41,13 +40,15 @@ internal sealed class TriggerTracker
         foreach (var pair in enters) Deliver(world.Engine, pair, entering: true);
     }
 
-    private void CollectOverlaps(DynamicTree tree)
+    private void CollectOverlaps(DynamicTree tree, QueryOnlyIndex queryOnly)
     {
         foreach (var trigger in triggers)
         {
             var shape = trigger.Shape!;
+            var box = shape.Bounds;
             candidates.Clear();
-            tree.Query(candidates, shape.WorldBoundingBox);
+            tree.Query(candidates, box);
+            queryOnly.Query(candidates, box);
             foreach (var proxy in candidates)
             {
                 var other = ((ColliderShape)proxy).Owner;

@@ -128,4 +128,28 @@ public class CharacterMoverTests
         Assert.Equal(0f, mover.transform.position.Y, 1);
         Assert.Equal(0f, mover.verticalSpeed);
     }
+
+    /// <summary>Characters keep apart side by side but never stand on one another: none is a step to climb or ground to land on.</summary>
+    [Fact]
+    public void A_mover_neither_climbs_onto_another_nor_lands_on_one_dropped_onto_it()
+    {
+        CharacterMover? small = null, standing = null;
+        using var host = Walk(new Vector3(2f, 0f, 0f), 1f / 60f, () =>
+        {
+            small = Level.Mover("small", new Vector3(1.5f, 0f, 0f));
+            (small.radius, small.height, small.center) = (0.12f, 0.25f, new Vector3(0f, 0.125f, 0f));
+            standing = Level.Mover("standing", new Vector3(-3f, 0f, 0f));
+        });
+        var dropped = Level.Mover("dropped", new Vector3(-3f, 2.5f, 0f));
+        dropped.sceneObject.AddComponent<Walker>();
+
+        host.RunSeconds(2f);
+
+        Assert.Equal(0f, mover!.transform.position.Y, 0.02f);
+        Assert.InRange(mover.transform.position.X, 0.9f, 1.5f - 0.12f);
+        Assert.True(dropped.isGrounded);
+        Assert.Equal(0f, dropped.transform.position.Y, 0.02f);
+        Assert.True(Vector3.Distance(dropped.transform.position, standing!.transform.position) >= 0.79f,
+            $"the dropped mover ended inside the one it fell on: {dropped.transform.position} and {standing.transform.position}");
+    }
 }

@@ -75,4 +75,111 @@ public class QueryOnlyColliderTests
 
         Assert.Equal(["zone+part"], journal!.Lines);
     }
+
+    /// <summary>
+    /// Body parts scattered over 80 × 80 m, small and wide, that keep moving (walking a step, jumping
+    /// across the map, growing): every ray and overlap must find exactly the spheres a direct calculation does,
+    /// each once, however the parts are filed.
+    /// </summary>
+    [Fact]
+    public void Rays_and_overlaps_among_moving_parts_find_what_a_direct_calculation_finds()
+    {
+        var random = new Random(7);
+        var parts = new List<SphereCollider>();
+        using var host = Level.Run(() =>
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                var part = Level.Sphere($"part{i}", Spot(random), i % 10 == 0 ? 1.5f : 0.1f + 0.3f * random.NextSingle());
+                part.isQueryOnly = true;
+                parts.Add(part);
+            }
+        });
+        var found = new List<Collider>();
+        for (var round = 0; round < 6; round++)
+        {
+            foreach (var part in parts)
+            {
+                var t = part.transform;
+                t.position = random.Next(4) switch
+                {
+                    0 => Spot(random),
+                    1 => t.position + new Vector3(0.7f, 0f, -0.4f),
+                    _ => t.position,
+                };
+                if (random.Next(20) == 0) t.localScale = Vector3.One * (0.5f + 3f * random.NextSingle());
+            }
+            host.RunFrames(1);
+
+            for (var ray = 0; ray < 100; ray++)
+            {
+                var origin = Spot(random);
+                var direction = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, 0.2f * (random.NextSingle() - 0.5f), random.NextSingle() - 0.5f));
+                var reach = ray % 3 == 0 ? float.PositiveInfinity : 5f + 60f * random.NextSingle();
+                var expected = parts.Select(p => (Part: p, Distance: RayToSphere(origin, direction, p)))
+                    .Where(h => float.IsFinite(h.Distance) && h.Distance <= reach).OrderBy(h => h.Distance).ToList();
+
+                var all = Physics.RaycastAll(origin, direction, reach, LayerMask.All);
+                Assert.Equal(expected.Select(h => h.Part.name), all.Select(h => h.collider.name));
+                Assert.Equal(expected.Count > 0, Physics.Raycast(origin, direction, reach, LayerMask.All, out var nearest));
+                if (expected.Count > 0) Assert.Equal(expected[0].Distance, nearest.distance, 1e-3f);
+            }
+            for (var blast = 0; blast < 20; blast++)
+            {
+                var center = Spot(random);
+                var radius = 0.5f + 8f * random.NextSingle();
+                var expected = parts.Where(p => Vector3.Distance(center, p.transform.position) < radius + WorldRadius(p)).Select(p => p.name).Order();
+                Physics.OverlapSphere(center, radius, LayerMask.All, found);
+                Assert.Equal(expected, found.Select(c => c.name).Order());
+            }
+        }
+    }
+
+    /// <summary>A part met away from its middle: a long bar, or a small one reaching over into the next metre.</summary>
+    [Theory]
+    [InlineData(8f, 0.2f, 0f, 3.7f)]
+    [InlineData(0.9f, 0.9f, 0.7f, 1.1f)]
+    [InlineData(0.9f, 0.9f, -0.6f, -1.02f)]
+    [InlineData(0.2f, 8f, 0.1f, 0.05f)]
+    public void A_part_is_found_where_a_ray_or_blast_meets_its_edge(float width, float depth, float middle, float at)
+    {
+        using var host = Level.Run(() => Level.Box("part", new Vector3(middle, 1f, 0f), new Vector3(width, 0.5f, depth)).isQueryOnly = true);
+        host.RunFrames(1);
+
+        Assert.True(Physics.Raycast(new Vector3(at, 1f, -20f), Vector3.UnitZ, 40f, LayerMask.All, out var hit));
+        Assert.Equal(20f - depth / 2f, hit.distance, 1e-3f);
+        var found = new List<Collider>();
+        Assert.Equal(1, Physics.OverlapSphere(new Vector3(at, 1f, -depth / 2f - 0.05f), 0.1f, LayerMask.All, found));
+    }
+
+    [Fact]
+    public void A_ray_on_layers_the_parts_are_not_on_passes_through_them_and_a_disabled_part_is_gone()
+    {
+        BoxCollider? part = null;
+        using var host = Level.Run(() => part = QueryOnlyBox(new Vector3(3f, 1f, 0f)));
+        host.RunFrames(1);
+
+        Assert.False(Physics.Raycast(new Vector3(0f, 1f, 0f), Vector3.UnitX, 20f, LayerMask.All.Without(0), out _));
+        part!.enabled = false;
+        Assert.False(Physics.Raycast(new Vector3(0f, 1f, 0f), Vector3.UnitX, 20f, LayerMask.All, out _));
+        part.enabled = true;
+        Assert.True(Physics.Raycast(new Vector3(0f, 1f, 0f), Vector3.UnitX, 20f, LayerMask.All, out _));
+    }
+
+    private static Vector3 Spot(Random random) => new(80f * random.NextSingle() - 40f, 3f * random.NextSingle(), 80f * random.NextSingle() - 40f);
+
+    private static float WorldRadius(SphereCollider sphere) => sphere.radius * sphere.transform.lossyScale.X;
+
+    /// <summary>How far along the unit ray it first meets the sphere (0 from inside), or infinity.</summary>
+    private static float RayToSphere(Vector3 origin, Vector3 direction, SphereCollider sphere)
+    {
+        var radius = WorldRadius(sphere);
+        var toCenter = sphere.transform.position - origin;
+        var along = Vector3.Dot(toCenter, direction);
+        var apart = toCenter.LengthSquared() - along * along;
+        if (apart > radius * radius) return float.PositiveInfinity;
+        if (toCenter.LengthSquared() <= radius * radius) return 0f;
+        var entry = along - MathF.Sqrt(radius * radius - apart);
+        return entry >= 0f ? entry : float.PositiveInfinity;
+    }
 }
