@@ -7,7 +7,7 @@ using Halvrek.Engine.Physics;
 namespace Halvrek.Bench;
 
 /// <summary>
-/// A 64 m square arena with 300 crates and walls, baked at 0.25 m cells. At 50, 100 and 200 agents: the cost of
+/// A 64 m square arena with 300 crates and walls, baked at 0.25 m cells. At 0, 10, 50, 100, 200 and 400 agents: the cost of
 /// every agent asking for a new path in the same frame (random goals across the arena), then of a frame of all
 /// of them walking their paths, once moved by transform and once by character movers.
 /// </summary>
@@ -21,7 +21,7 @@ public static class NavigationBench
     {
         Log.ConsoleEnabled = false;
         foreach (var withMovers in new[] { false, true })
-        foreach (var agents in new[] { 50, 100, 200 })
+        foreach (var agents in new[] { 0, 10, 50, 100, 200, 400 })
             Measure(agents, withMovers);
     }
 
@@ -56,7 +56,7 @@ public static class NavigationBench
 
         var pathMs = pathClock.Elapsed.TotalMilliseconds / Rounds;
         Console.WriteLine($"{count,4} agents{(withMovers ? " on movers" : "          ")}: all path at once {pathMs:0.00} ms " +
-                          $"({pathMs * 1000.0 / count:0} µs a path); a frame of walking {walkClock.Elapsed.TotalMilliseconds / WalkFrames:0.000} ms; " +
+                          $"({(count > 0 ? $"{pathMs * 1000.0 / count:0} µs a path" : "no paths")}); a frame of walking {walkClock.Elapsed.TotalMilliseconds / WalkFrames:0.000} ms; " +
                           $"scene load with bake {bakeClock.Elapsed.TotalMilliseconds:0} ms; allocated {allocated} bytes");
     }
 
