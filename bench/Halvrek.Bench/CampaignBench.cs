@@ -19,7 +19,8 @@ namespace Halvrek.Bench;
 public static class CampaignBench
 {
     private const int Frames = 600;
-    private const float SettleSeconds = 2f;
+    /// <summary>Long enough for the cleared waves' bodies to be gone and the wave to be firing: play is steady then.</summary>
+    private const float SettleSeconds = 12f;
 
     public static void Run()
     {

@@ -32,9 +32,19 @@ internal sealed class RoutineScheduler(Engine engine)
     public void Invoke(Component owner, Action action, float delay) =>
         invokes.Add((owner, action, engine.Clock.Time + Math.Max(0f, delay)));
 
-    public void CancelInvokes(Component owner) => invokes.RemoveAll(i => i.Owner == owner);
+    /// <summary>Drops the owner's pending invokes; run for every component destroyed, so it builds no predicate.</summary>
+    public void CancelInvokes(Component owner)
+    {
+        for (var i = invokes.Count - 1; i >= 0; i--)
+            if (invokes[i].Owner == owner) invokes.RemoveAt(i);
+    }
 
-    public bool HasInvokes(Component owner) => invokes.Exists(i => i.Owner == owner);
+    public bool HasInvokes(Component owner)
+    {
+        foreach (var invoke in invokes)
+            if (invoke.Owner == owner) return true;
+        return false;
+    }
 
     public void RunPhase()
     {
