@@ -14,7 +14,7 @@ namespace Halvrek.Game.Tests.Match;
 /// <summary>
 /// A campaign match in steady play: a wave on the field hunting and shooting at an unhurt player, nobody
 /// spawned or killed while measured. Once every path and pool has been met, the frames allocate nothing,
-/// also while the player holds the trigger on the wave through reload after reload.
+/// also while the player holds the trigger on the wave through reload after reload and is hit back.
 /// </summary>
 public class SteadyMatchAllocationTests
 {
@@ -52,9 +52,11 @@ public class SteadyMatchAllocationTests
         using var host = WaveOnTheField(seed);
         AccessSettings.SoundCaptions = captions;
         var controller = HalvrekController.Instance!;
-        var weapon = controller.fps!.weapons.currentWeapon!;
-        var look = controller.fps.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.GetComponent<SmoothMouseLook>()!;
-        // The wave outlasts the fire and the spare rounds outlast the test: nobody dies, no clip stays empty.
+        var player = controller.fps!;
+        var weapon = player.weapons.currentWeapon!;
+        var look = player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.GetComponent<SmoothMouseLook>()!;
+        // Both sides outlast the fire and the spare rounds outlast the test: nobody dies, no clip stays empty.
+        (player.invulnerable, player.maximumHitPoints, player.hitPoints) = (false, 1e6f, 1e6f);
         foreach (var agent in KitRoster.Current.Agents) agent.GetComponent<CharacterDamage>()!.hitPoints = 1e6f;
         weapon.ammo = 100_000;
         host.SetButton("Fire", true);
@@ -62,7 +64,7 @@ public class SteadyMatchAllocationTests
         HoldAimOnTheWave(host, look, 40f);
         var wave = controller.currentEnemyWaveIndex;
         var agents = KitRoster.Current.Agents.Count;
-        var (shots, spare, health) = (RoundsFired(), weapon.ammo, WaveHealth());
+        var (shots, spare, health, playerHealth) = (RoundsFired(), weapon.ammo, WaveHealth(), player.hitPoints);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         HoldAimOnTheWave(host, look, MeasuredFrames * host.Step);
@@ -70,6 +72,7 @@ public class SteadyMatchAllocationTests
 
         Assert.Equal((wave, agents), (controller.currentEnemyWaveIndex, KitRoster.Current.Agents.Count));
         Assert.True(RoundsFired() > shots, "the wave did not fire while measured");
+        Assert.True(player.hitPoints < playerHealth, "the wave's fire did not hit the player");
         Assert.True(spare - weapon.ammo >= 2 * weapon.bulletsPerClip, $"the player reloaded only {(spare - weapon.ammo) / weapon.bulletsPerClip} times");
         Assert.True(WaveHealth() < health, "the player's fire did not hit the wave");
         Assert.Equal(0, allocated);
