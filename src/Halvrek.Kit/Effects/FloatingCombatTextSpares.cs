@@ -11,7 +11,7 @@ public sealed class FloatingCombatTextSpares : Component
     private readonly Stack<FloatingCombatText> spares = new();
 
     /// <summary>The spares of <paramref name="container"/>, kept on it from the first use.</summary>
-    public static FloatingCombatTextSpares Of(SceneObject container) =>
+    internal static FloatingCombatTextSpares Of(SceneObject container) =>
         container.GetComponent<FloatingCombatTextSpares>() ?? container.AddComponent<FloatingCombatTextSpares>();
 
     /// <summary>A hidden number to show again, or null when every number is on screen.</summary>
