@@ -153,8 +153,8 @@ public static class UiDrawListBench
         public bool Equals(UiDrawCommand x, UiDrawCommand y) =>
             x.Kind == y.Kind && x.X == y.X && x.Y == y.Y && x.Width == y.Width && x.Height == y.Height && x.A == y.A && x.B == y.B &&
             x.C == y.C && x.Radius == y.Radius && x.Thickness == y.Thickness && x.Rotation == y.Rotation && x.StartAngle == y.StartAngle &&
-            x.Sweep == y.Sweep && x.FontSize == y.FontSize && x.Color == y.Color && ReferenceEquals(x.Text, y.Text);
+            x.Sweep == y.Sweep && x.FontSize == y.FontSize && x.Color == y.Color && x.Text.Equals(y.Text) && ReferenceEquals(x.TexturePath, y.TexturePath);
 
-        public int GetHashCode(UiDrawCommand c) => HashCode.Combine(c.Kind, c.X, c.Y, c.Text);
+        public int GetHashCode(UiDrawCommand c) => HashCode.Combine(c.Kind, c.X, c.Y, c.Text, c.TexturePath);
     }
 }

@@ -94,7 +94,7 @@ public class SavesAndFilesSessionTests
     {
         var texts = new List<string>();
         for (var i = 0; i < list.Count; i++)
-            if (list[i].Kind == UiDrawKind.Text) texts.Add(list[i].Text!);
+            if (list[i].Kind == UiDrawKind.Text) texts.Add(list[i].Text.ToString());
         return texts;
     }
 }

@@ -106,5 +106,5 @@ public sealed class SampleHud : IUiOverlay
         list.Add(new UiDrawCommand { Kind = UiDrawKind.Line, A = a * scale, B = b * scale, Thickness = thickness * scale, Color = color });
 
     private void Text(string text, float x, float y, float size, Color color, float rotation = 0f) =>
-        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x * scale, Y = y * scale, FontSize = size * scale, Text = text, Color = color, Rotation = rotation });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x * scale, Y = y * scale, FontSize = size * scale, Text = text.AsMemory(), Color = color, Rotation = rotation });
 }

@@ -43,11 +43,11 @@ public sealed class HostIndicators
     private void AddSaveNotice(Viewport viewport, float scale, string notice)
     {
         var fontSize = 19f * scale;
-        var width = FontMetrics.Current.MeasureWidth(notice, 0, notice.Length, fontSize) + 28f * scale;
+        var width = FontMetrics.Current.MeasureWidth(notice, fontSize) + 28f * scale;
         var (height, y) = (32f * scale, viewport.Height - 90f * scale);
         var x = MathF.Max(0f, (viewport.Width - width) / 2f);
         list.Add(new UiDrawCommand { Kind = UiDrawKind.RoundedRect, X = x, Y = y, Width = width, Height = height, Radius = height / 2f, Color = WarningBacking });
-        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 14f * scale, Y = y + 6f * scale, FontSize = fontSize, Text = notice, Color = Color.White });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 14f * scale, Y = y + 6f * scale, FontSize = fontSize, Text = notice.AsMemory(), Color = Color.White });
     }
 
     private void AddFrameRate(Viewport viewport, float scale, int rate)
@@ -58,7 +58,7 @@ public sealed class HostIndicators
         var x = viewport.Width - width - 4f * scale;
         var y = 1f * scale;
         list.Add(new UiDrawCommand { Kind = UiDrawKind.RoundedRect, X = x, Y = y, Width = width, Height = height, Radius = height / 2f, Color = Backing });
-        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 12f * scale, Y = y + 2f * scale, FontSize = 16f * scale, Text = text, Color = Ink });
+        list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, X = x + 12f * scale, Y = y + 2f * scale, FontSize = 16f * scale, Text = text.AsMemory(), Color = Ink });
     }
 
     private void AddPaused(Viewport viewport, float scale)
@@ -67,7 +67,7 @@ public sealed class HostIndicators
         list.Add(new UiDrawCommand
         {
             Kind = UiDrawKind.Text, X = viewport.Width / 2f - 110f * scale, Y = viewport.Height / 2f - 32f * scale, FontSize = 64f * scale,
-            Text = "PAUSED", Color = Color.White,
+            Text = "PAUSED".AsMemory(), Color = Color.White,
         });
     }
 }

@@ -70,19 +70,19 @@ public sealed unsafe class UiFont : IFontMetrics, IDisposable
         return advances;
     }
 
-    public float MeasureWidth(string text, int start, int length, float fontSize)
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
     {
-        if (length <= 0 || fontSize <= 0) return 0f;
+        if (text.IsEmpty || fontSize <= 0) return 0f;
         var atlas = AtlasFor(fontSize);
         var total = 0f;
-        for (var i = start; i < start + length; i++) total += atlas.Advances[GlyphIndex(atlas, text[i])];
-        return total * fontSize / atlas.Font.BaseSize + spacingPerPixel * fontSize * (length - 1);
+        foreach (var c in text) total += atlas.Advances[GlyphIndex(atlas, c)];
+        return total * fontSize / atlas.Font.BaseSize + spacingPerPixel * fontSize * (text.Length - 1);
     }
 
     public float LineHeight(float fontSize) => fontSize * 1.2f;
 
     /// <summary>Draws one line with its top-left corner at <paramref name="position"/>.</summary>
-    public void Draw(string text, Vector2 position, float fontSize, Raylib_cs.Color color)
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float fontSize, Raylib_cs.Color color)
     {
         if (text.Length == 0 || fontSize <= 0) return;
         var atlas = AtlasFor(fontSize);

@@ -65,10 +65,10 @@ public sealed class UiPainter(UiFont font, TextureCache textures)
             case UiDrawKind.Line:
                 Raylib.DrawLineEx(c.A, c.B, MathF.Max(c.Thickness, 1f), color);
                 break;
-            case UiDrawKind.Text when c.Text != null:
-                font.Draw(c.Text, new Vector2(c.X, c.Y), c.FontSize, color);
+            case UiDrawKind.Text:
+                font.Draw(c.Text.Span, new Vector2(c.X, c.Y), c.FontSize, color);
                 break;
-            case UiDrawKind.Texture when c.Text != null:
+            case UiDrawKind.Texture when c.TexturePath != null:
                 DrawTexture(c, color);
                 break;
         }
@@ -78,7 +78,7 @@ public sealed class UiPainter(UiFont font, TextureCache textures)
     /// <summary>Turns everything drawn until the matching pop by the command's rotation about its rectangle's centre.</summary>
     private void BeginTurn(in UiDrawCommand c)
     {
-        var width = c.Kind == UiDrawKind.Text && c.Text != null ? font.MeasureWidth(c.Text, 0, c.Text.Length, c.FontSize) : c.Width;
+        var width = c.Kind == UiDrawKind.Text ? font.MeasureWidth(c.Text.Span, c.FontSize) : c.Width;
         var height = c.Kind == UiDrawKind.Text ? c.FontSize : c.Height;
         var centre = new Vector2(c.X + width / 2f, c.Y + height / 2f);
         Rlgl.PushMatrix();
@@ -105,7 +105,7 @@ public sealed class UiPainter(UiFont font, TextureCache textures)
 
     private void DrawTexture(in UiDrawCommand c, Raylib_cs.Color color)
     {
-        if (!textures.TryGet(c.Text!, out var texture)) return;
+        if (!textures.TryGet(c.TexturePath!, out var texture)) return;
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
             new Rectangle(c.X, c.Y, c.Width, c.Height), Vector2.Zero, 0f, color);
     }

@@ -3,8 +3,8 @@ namespace Halvrek.Engine.UI;
 /// <summary>Measures text for layout and wrapping; the desktop host supplies its font's metrics.</summary>
 public interface IFontMetrics
 {
-    /// <summary>Width in pixels of <paramref name="text"/>[start..start+length) at <paramref name="fontSize"/> pixels.</summary>
-    float MeasureWidth(string text, int start, int length, float fontSize);
+    /// <summary>Width in pixels of <paramref name="text"/> at <paramref name="fontSize"/> pixels.</summary>
+    float MeasureWidth(ReadOnlySpan<char> text, float fontSize);
 
     /// <summary>Distance between two lines at <paramref name="fontSize"/> pixels.</summary>
     float LineHeight(float fontSize);
@@ -13,7 +13,7 @@ public interface IFontMetrics
 /// <summary>A fixed-pitch estimate used without a window (half the font size per character).</summary>
 public sealed class ApproximateFontMetrics : IFontMetrics
 {
-    public float MeasureWidth(string text, int start, int length, float fontSize) => length * fontSize * 0.5f;
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize) => text.Length * fontSize * 0.5f;
     public float LineHeight(float fontSize) => fontSize * 1.2f;
 }
 

@@ -79,7 +79,7 @@ public sealed class Image : Graphic
         var paint = Final(Color.White, groupAlpha);
         if (paint.a <= 0f) return;
         var command = ShapeEmitter.Box(UiDrawKind.Texture, Vector2.Zero, Vector2.One, space, paint);
-        command.Text = path;
+        command.TexturePath = path;
         var strip = !whole && fillMethod != FillMethod.Radial360;
         if (!whole && !strip && !warnedRadialFile)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Halvrek.Engine.UI;
@@ -6,11 +7,19 @@ namespace Halvrek.Engine.UI;
 /// A text in its rectangle: explicit line breaks, optional wrapping at the rectangle's width, nine alignments.
 /// It measures with <see cref="FontMetrics.Current"/> and paints one Text command per non-empty line. Lines
 /// are broken again only when the text, size, width or metrics change. Text does not take the pointer by default.
+/// A text that changes often (a counter, a number) is set with <see cref="SetText"/> or <see cref="SetNumber"/>,
+/// which copy into characters the text owns instead of making a string.
 /// </summary>
 public sealed class Text : Graphic
 {
     private readonly TextLayout layout = new();
-    private string textValue = "";
+    // What is shown: a string given to the setter, or a slice of the own characters.
+    private ReadOnlyMemory<char> shown = ReadOnlyMemory<char>.Empty;
+    // The shown text as a string, made when read after SetText.
+    private string? shownString = "";
+    private char[] ownCharacters = [];
+    // Changes with the characters shown, for the line and fit caches.
+    private int revision;
 
     public Text() => raycastTarget = false;
 
@@ -20,8 +29,34 @@ public sealed class Text : Graphic
     /// <summary>The text shown; null shows nothing.</summary>
     public string text
     {
-        get => textValue;
-        set => textValue = value ?? "";
+        get => shownString ??= shown.ToString();
+        set
+        {
+            var next = value ?? "";
+            if (ReferenceEquals(next, shownString) || shown.Span.SequenceEqual(next)) return;
+            shown = next.AsMemory();
+            shownString = next;
+            revision++;
+        }
+    }
+
+    /// <summary>Shows <paramref name="characters"/>, copied into storage the text keeps: no string is made.</summary>
+    public void SetText(ReadOnlySpan<char> characters)
+    {
+        if (shown.Span.SequenceEqual(characters)) return;
+        if (ownCharacters.Length < characters.Length) ownCharacters = new char[Math.Max(characters.Length, 2 * ownCharacters.Length)];
+        characters.CopyTo(ownCharacters);
+        shown = ownCharacters.AsMemory(0, characters.Length);
+        shownString = null;
+        revision++;
+    }
+
+    /// <summary>Shows <paramref name="number"/> in digits (culture-independent), without making a string.</summary>
+    public void SetNumber(int number)
+    {
+        Span<char> digits = stackalloc char[11];
+        number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        SetText(digits[..length]);
     }
 
     /// <summary>Letter height in canvas units.</summary>
@@ -78,7 +113,7 @@ public sealed class Text : Graphic
     private float Layout(float width, float size)
     {
         var metrics = FontMetrics.Current;
-        layout.Update(textValue, size, width, wrap, metrics);
+        layout.Update(shown, revision, size, width, wrap, metrics);
         return metrics.LineHeight(size);
     }
 
@@ -86,7 +121,7 @@ public sealed class Text : Graphic
     private float FittedSize(Rect box, float scale)
     {
         if (scale <= 1f) return fontSize * scale;
-        var key = (textValue, box.width, box.height, fontSize, scale);
+        var key = (revision, box.width, box.height, fontSize, scale);
         if (key == fitKey) return fitSize;
         var size = fontSize * scale;
         while (size > fontSize && !Fits(box, size)) size = MathF.Max(fontSize, size - fontSize * 0.05f);
@@ -96,7 +131,7 @@ public sealed class Text : Graphic
     }
 
     // Fitting tries several sizes; it is done again only when what it depends on changes.
-    private (string, float, float, float, float) fitKey;
+    private (int, float, float, float, float) fitKey = (-1, 0f, 0f, 0f, 0f);
     private float fitSize;
 
     private bool Fits(Rect box, float size)

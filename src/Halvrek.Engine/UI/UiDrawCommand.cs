@@ -21,7 +21,7 @@ public enum UiDrawKind : byte
     Line,
     /// <summary>One line of Text with its top-left corner at (X, Y), FontSize pixels high; Width and Height are its measured extent.</summary>
     Text,
-    /// <summary>The PNG file named by Text stretched over the rectangle, turned like <see cref="Rect"/> and tinted by Color.</summary>
+    /// <summary>The PNG file named by TexturePath stretched over the rectangle, turned like <see cref="Rect"/> and tinted by Color.</summary>
     Texture,
     /// <summary>
     /// From here on only the rectangle (X, Y, Width, Height) is painted, until the matching Unclip. Clips nest: an
@@ -43,5 +43,7 @@ public struct UiDrawCommand
     public Vector2 A, B, C;
     public float Radius, Thickness, Rotation, StartAngle, Sweep, FontSize;
     public Color Color;
-    public string? Text;
+    /// <summary>The characters of a Text command: often a slice of a text widget's own storage, valid for the frame.</summary>
+    public ReadOnlyMemory<char> Text;
+    public string? TexturePath;
 }

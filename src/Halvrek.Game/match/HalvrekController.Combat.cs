@@ -184,6 +184,6 @@ public sealed partial class HalvrekController
     {
         if (fps is not { IsAlive: true }) return;
         if (img_HealthBar != null) img_HealthBar.fillAmount = fps.maximumHitPoints > 0f ? fps.hitPoints / fps.maximumHitPoints : 0f;
-        if (txt_Ammo != null && curr_Weapon != null) txt_Ammo.text = ammoLabel.For(curr_Weapon.bulletsLeft, curr_Weapon.ammo);
+        if (txt_Ammo != null && curr_Weapon != null) ammoLabel.Show(txt_Ammo, curr_Weapon.bulletsLeft, curr_Weapon.ammo);
     }
 }

@@ -6,7 +6,7 @@ namespace Halvrek.Kit.Effects;
 
 /// <summary>
 /// A critical-hit number over a character: it pops up above the character's head inside a HUD container,
-/// drifts upwards and fades out within a second.
+/// drifts upwards and fades out within a second, then waits hidden among the container's spares.
 /// </summary>
 public sealed class FloatingCombatText : Component
 {
@@ -15,6 +15,7 @@ public sealed class FloatingCombatText : Component
 
     private Text? label;
     private RectTransform? rect;
+    private FloatingCombatTextSpares? spares;
     private Vector2 start;
     private float age;
 
@@ -32,13 +33,32 @@ public sealed class FloatingCombatText : Component
             Log.Error($"'{container.sceneObject.name}' is not a UI object (it has no RectTransform); the critical-hit number is not shown.");
             return;
         }
-        var rect = RectTransform.CreateObject("Critical " + number, container);
+        var spares = FloatingCombatTextSpares.Of(container.sceneObject);
+        var text = spares.Take() ?? Create(container, parent, spares);
+        text.Show(number, colour, Place(parent, over.transform.position + Axes.Up * 2.1f));
+    }
+
+    private static FloatingCombatText Create(Transform container, RectTransform parent, FloatingCombatTextSpares spares)
+    {
+        var rect = RectTransform.CreateObject("Critical hit number", container);
         (rect.anchorMin, rect.anchorMax, rect.sizeDelta) = (parent.pivot, parent.pivot, new Vector2(160f, 50f));
         var label = rect.sceneObject.AddComponent<Text>();
-        (label.text, label.fontSize, label.alignment, label.color) = (number.ToString(), 36f, TextAnchor.MiddleCenter, colour);
+        (label.fontSize, label.alignment) = (36f, TextAnchor.MiddleCenter);
         var text = rect.sceneObject.AddComponent<FloatingCombatText>();
-        (text.rect, text.label, text.start) = (rect, label, Place(parent, over.transform.position + Axes.Up * 2.1f));
-        rect.anchoredPosition = text.start;
+        (text.rect, text.label, text.spares) = (rect, label, spares);
+        return text;
+    }
+
+    /// <summary>Starts the number's rise from <paramref name="from"/>, on top of the numbers already showing.</summary>
+    private void Show(int number, Color colour, Vector2 from)
+    {
+        label!.SetNumber(number);
+        label.color = colour;
+        (start, age) = (from, 0f);
+        rect!.anchoredPosition = from;
+        rect.transform.localScale = Vector3.One;
+        rect.transform.SetAsLastSibling();
+        sceneObject.SetActive(true);
     }
 
     /// <summary>The container-local point over a world point, or the container's middle when it is off screen.</summary>
@@ -57,6 +77,8 @@ public sealed class FloatingCombatText : Component
         if (rect != null) rect.anchoredPosition = start - new Vector2(0f, rise * t);
         if (rect != null) rect.transform.localScale = new Vector3(1f + 0.5f * MathF.Max(0f, 1f - t * 5f));
         if (label != null) label.color = label.color.WithAlpha(1f - t * t);
-        if (t >= 1f) SceneObject.Destroy(sceneObject);
+        if (t < 1f) return;
+        sceneObject.SetActive(false);
+        spares?.Return(this);
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class WeaponBehavior
     {
         var dt = Time.deltaTime;
         if (dt <= 0f) return;
+        AdvanceReload(dt);
         cooldown -= dt;
         bloom = MathF.Max(0f, bloom - dt * 3f);
         if (flashClock > 0f && (flashClock -= dt) <= 0f) muzzleFlash?.SetActive(false);

@@ -25,7 +25,7 @@ public class DrawListTests
         // Headless metrics: 10 units per character at size 20, so 20 characters fill the 200-unit width.
         using var ui = OneText(text, TextAnchor.UpperLeft, wrap);
 
-        Assert.Equal(lines, ui.Draw(UiDrawKind.Text).Select(c => c.Text));
+        Assert.Equal(lines, ui.Draw(UiDrawKind.Text).Select(c => c.Text.ToString()));
     }
 
     [Theory]

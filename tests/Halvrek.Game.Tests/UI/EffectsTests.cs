@@ -4,6 +4,7 @@ using Halvrek.Engine.Physics;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Tests.Menus;
 using Halvrek.Game.UI.Effects;
+using Halvrek.Kit.Effects;
 
 namespace Halvrek.Game.Tests.UI;
 
@@ -45,6 +46,34 @@ public class EffectsTests
             Assert.Equal(shrinkAt, shrunk, 2);
             Assert.Equal(goneAt, gone, 2);
         }
+    }
+
+    [Fact]
+    public void Critical_hit_numbers_that_have_faded_are_shown_again_on_top_for_later_hits()
+    {
+        Transform container = null!;
+        SceneObject target = null!;
+        using var host = Load(() =>
+        {
+            container = RectTransform.CreateObject("Numbers", new SceneObject("Canvas").AddComponent<Canvas>().transform).transform;
+            target = new SceneObject("Target");
+        });
+        var numbers = () => container.sceneObject.GetComponentsInChildren<Text>(includeInactive: true);
+        var shown = () => numbers().Where(t => t.sceneObject.activeSelf).Select(t => t.text);
+
+        FloatingCombatText.ShowCritical(target, container, 13, Color.White);
+        FloatingCombatText.ShowCritical(target, container, 14, Color.White);
+        Assert.Equal(["13", "14"], shown());
+        host.RunSeconds(1f);
+        Assert.Empty(shown());
+
+        FloatingCombatText.ShowCritical(target, container, 20, Color.White);
+        host.RunSeconds(0.5f);
+        FloatingCombatText.ShowCritical(target, container, 15, Color.White);
+
+        Assert.Equal(2, numbers().Count);
+        Assert.Equal(["20", "15"], shown());
+        Assert.Equal(Color.White, numbers().First(t => t.text == "15").color);
     }
 
     [Fact]

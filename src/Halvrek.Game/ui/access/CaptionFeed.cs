@@ -15,6 +15,8 @@ public sealed class CaptionFeed : Component
     public Text[] lines = [];
 
     private readonly List<(string Text, float ShownUntil)> shown = [];
+    // The few captions there are (words and where they came from), each worded once: a fire fight makes no strings.
+    private readonly Dictionary<(string Words, string? Where), string> worded = [];
     private Action<AudioClip, Vector3>? listener;
 
     public IReadOnlyList<string> Shown => shown.Select(s => s.Text).ToList();
@@ -46,12 +48,20 @@ public sealed class CaptionFeed : Component
             where = SoundDirection.Of(view.transform.position, view.transform.forward, view.transform.right, position);
             if (where == null && caption.Words == "gunfire") return;
         }
-        Add(where == null ? $"[{caption.Words}]" : $"[{caption.Words}, {where}]");
+        Add(Worded(caption.Words, where));
+    }
+
+    private string Worded(string words, string? where)
+    {
+        if (!worded.TryGetValue((words, where), out var text))
+            worded[(words, where)] = text = where == null ? $"[{words}]" : $"[{words}, {where}]";
+        return text;
     }
 
     private void Add(string text)
     {
-        shown.RemoveAll(s => s.Text == text);
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Text == text) shown.RemoveAt(i);
         shown.Add((text, Time.realtimeSinceStartup + LineSeconds));
         while (shown.Count > MaximumLines) shown.RemoveAt(0);
         Refresh();

@@ -1,18 +1,20 @@
-using System.Collections;
-using Halvrek.Game.Content.Sounds;
-
 namespace Halvrek.Game.UI.Effects;
 
 /// <summary>
 /// Deactivates its object <see cref="time"/> seconds after each activation. A head-shot icon first shrinks to
-/// nothing and goes 2 s after that; it gets its scale back when it is shown again.
+/// nothing and goes 2 s after that; it gets its scale back when it is shown again. The seconds are read off
+/// the game clock each frame, so showing the icon again and again in a fire fight costs nothing.
 /// </summary>
 public sealed class AutoDisabler : Component
 {
     /// <summary>Seconds a shrunk head-shot icon stays before it is deactivated.</summary>
     public const float HeadshotLinger = 2f;
 
+    // A little slack, so a wait of whole frames ends on its last frame despite float steps.
+    private const float Slack = 1e-4f;
+
     private Vector3 shownScale = Vector3.One;
+    private float shownAt;
 
     public float time = 2f;
     public bool isHeadshotAnim;
@@ -22,21 +24,18 @@ public sealed class AutoDisabler : Component
     protected override void OnEnable()
     {
         transform.localScale = shownScale;
-        StartRoutine(DisableLater());
+        shownAt = Time.time;
     }
 
-    private IEnumerator DisableLater()
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(time);
-        if (!isHeadshotAnim)
+        var shown = Time.time - shownAt + Slack;
+        if (shown < time) return;
+        if (isHeadshotAnim && shown < time + HeadshotLinger)
         {
-            sceneObject.SetActive(false);
-            yield break;
+            transform.localScale = Vector3.Zero;
+            return;
         }
-        transform.localScale = Vector3.Zero;
-        yield return Wait.Seconds(HeadshotLinger);
-        DisablingHeadshotIcon();
+        sceneObject.SetActive(false);
     }
-
-    private void DisablingHeadshotIcon() => sceneObject.SetActive(false);
 }
