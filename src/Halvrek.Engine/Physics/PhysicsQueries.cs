@@ -14,7 +14,8 @@ internal sealed class PhysicsQueries
 {
     private readonly PhysicsWorld world;
     private readonly DynamicTree.RayCastFilterPre acceptProxy;
-    private readonly List<IDynamicTreeProxy> candidates = [];
+    // Room for a crowd's worth of candidates from the start, so the first big query of a fight grows nothing.
+    private readonly List<IDynamicTreeProxy> candidates = new(256);
     private int layerMask;
     private bool includeTriggers;
 

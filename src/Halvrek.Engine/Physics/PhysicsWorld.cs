@@ -34,7 +34,7 @@ internal sealed class PhysicsWorld : EngineSystem
     private readonly TriggerTracker triggers = new();
 
     /// <summary>What a mover pushing itself out gathers; one list for every mover, so none keeps growing its own as a crowd thickens.</summary>
-    internal readonly List<IDynamicTreeProxy> MoverCandidates = [];
+    internal readonly List<IDynamicTreeProxy> MoverCandidates = new(64);
     private readonly QueryOnlyIndex queryOnly = new();
     private World? jitter;
     private PhysicsQueries? queries;

@@ -44,9 +44,11 @@ public class SteadyMatchAllocationTests
     }
 
     [Theory]
+    [InlineData(1, false)]
     [InlineData(2, false)]
     [InlineData(3, true)]
     [InlineData(4, false)]
+    [InlineData(8, false)]
     public void The_player_holding_fire_on_the_wave_through_reloads_allocates_nothing_per_frame(int seed, bool captions)
     {
         using var host = WaveOnTheField(seed);
