@@ -18,9 +18,15 @@ internal static class UprightCapsules
 
     /// <summary>
     /// Sweeps capsule A from <paramref name="a"/> along <paramref name="motion"/> against the still capsule B. On a hit
-    /// gives the fraction of the motion before contact, the normal of B's surface facing A and the contact point;
-    /// A starting inside B reports fraction 0 and a zero normal. Touching B and moving away is no hit.
+    /// gives the fraction of the motion before contact, the normal of B's surface facing A and the contact point.
+    /// A touching B, or already inside it, is free to move away; moving further in it is stopped at once with the
+    /// normal pointing out, so it slides off. Only A standing on B's axis, with no way out better than another,
+    /// reports fraction 0 and a zero normal.
     /// </summary>
+    /// <remarks>
+    /// A crowd pressed together overlaps a little here and there; treating that as touching lets each character
+    /// ease out as it walks instead of being pushed out, which in a jam only pushed it into the next one.
+    /// </remarks>
     public static bool Sweep(Vector3 a, float halfA, float radiusA, Vector3 motion, Vector3 b, float halfB, float radiusB,
         out float fraction, out Vector3 normal, out Vector3 point)
     {
@@ -31,10 +37,10 @@ internal static class UprightCapsules
         normal = Vector3.Zero;
         point = b;
         var start = Away(p, half, out var gap);
-        if (gap < radius - Touching) return true;
         float t;
         if (gap <= radius + Touching)
         {
+            if (start == Vector3.Zero) return true;
             if (Vector3.Dot(motion, start) >= 0f) return false;
             t = 0f;
         }

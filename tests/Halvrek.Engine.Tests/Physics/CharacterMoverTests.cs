@@ -152,4 +152,42 @@ public class CharacterMoverTests
         Assert.True(Vector3.Distance(dropped.transform.position, standing!.transform.position) >= 0.79f,
             $"the dropped mover ended inside the one it fell on: {dropped.transform.position} and {standing.transform.position}");
     }
+
+    /// <summary>A ring of characters all walking to one spot jam there shoulder to shoulder, overlapping by no more than a few centimetres.</summary>
+    [Fact]
+    public void A_crowd_walking_to_one_spot_jams_there_without_walking_into_one_another()
+    {
+        var crowd = new List<CharacterMover>();
+        using var host = Level.Run(() =>
+        {
+            Level.Floor();
+            for (var i = 0; i < 30; i++)
+            {
+                var angle = i * MathF.Tau / 30f;
+                var walker = Level.Mover($"walker{i}", new Vector3(7f * MathF.Cos(angle), 0f, 7f * MathF.Sin(angle)));
+                walker.sceneObject.AddComponent<WalkTo>();
+                crowd.Add(walker);
+            }
+        });
+
+        host.RunSeconds(6f);
+
+        var closest = float.PositiveInfinity;
+        foreach (var one in crowd)
+            closest = MathF.Min(closest, crowd.Where(other => other != one).Min(other => Vector3.Distance(one.transform.position, other.transform.position)));
+        Assert.True(closest > 2f * 0.4f - 0.04f, $"two characters stand {closest:0.000} m apart");
+        Assert.True(crowd.Max(m => m.transform.position.Length()) < 3.5f, "the crowd never closed in");
+        Assert.All(crowd, m => Assert.Equal(0f, m.transform.position.Y, 0.02f));
+    }
+
+    /// <summary>Walks its mover at 3 m/s toward the origin.</summary>
+    private sealed class WalkTo : Component
+    {
+        protected override void OnUpdate()
+        {
+            var toward = -transform.position with { Y = 0f };
+            var velocity = toward.Length() > 0.05f ? Vector3.Normalize(toward) * 3f : Vector3.Zero;
+            GetComponent<CharacterMover>()!.Move(velocity, Time.deltaTime);
+        }
+    }
 }

@@ -16,7 +16,9 @@ public class UprightCapsulesTests
         { "stopping short", new(-2f, 0f, 0f), new(1f, 0f, 0f), false, 0f, Vector3.Zero },
         { "passing beside", new(-2f, 0f, 0.9f), new(4f, 0f, 0f), false, 0f, Vector3.Zero },
         { "passing over", new(-2f, 1.9f, 0f), new(4f, 0f, 0f), false, 0f, Vector3.Zero },
-        { "starting inside", new(0.5f, 0f, 0f), new(1f, 0f, 0f), true, 0f, Vector3.Zero },
+        { "starting inside, walking out", new(0.5f, 0f, 0f), new(1f, 0f, 0f), false, 0f, Vector3.Zero },
+        { "starting inside, walking deeper", new(0.5f, 0f, 0f), new(-1f, 0f, 0.2f), true, 0f, Vector3.UnitX },
+        { "starting on its axis", new(0f, 0.3f, 0f), new(1f, 0f, 0f), true, 0f, Vector3.Zero },
         { "touching, walking in", new(0.8f, 0f, 0f), new(-1f, 0f, 0f), true, 0f, Vector3.UnitX },
         { "touching, walking away", new(0.8f, 0f, 0f), new(1f, 0f, 0f), false, 0f, Vector3.Zero },
     };
