@@ -64,7 +64,8 @@ public sealed class SceneRenderer : IDisposable
         lighting.Gather(components, view.Eye);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
-        foreach (var cell in batch.InView(view.Frustum, view.Eye)) Draw(cell, Matrix4x4.Identity, EngineColor.White, false, cell.Centre, cell.Radius);
+        foreach (var (cell, perPixel) in batch.InView(view.Frustum, view.Eye))
+            Draw(cell, Matrix4x4.Identity, EngineColor.White, perPixel, cell.Centre, cell.Radius);
         DrawMoving(components, view);
         DrawTransparent();
         Raylib.EndMode3D();

@@ -8,9 +8,10 @@ namespace Halvrek.Desktop.Rendering;
 /// the vertices, so a courtyard of hundreds of pieces costs a handful of draw calls. Each triangle goes to the
 /// cell under its middle, so a ground plane or a long wall is shared out among the cells it crosses and every
 /// cell stays as small as its square: the ones out of view are skipped whole. A member that is later hidden,
-/// shown again or destroyed makes only the cells it reaches be merged anew. The cells are lit at their
-/// vertices, cut finer within reach of the point lights the scene has at load (<see cref="CellGeometry"/>),
-/// and drawn nearest first, so the depth test spares the pixels hidden behind them.
+/// shown again or destroyed makes only the cells it reaches be merged anew. A cell's triangles within reach of
+/// the point lights the scene has at load make a second mesh, lit per pixel, so a lamp's pool of light keeps its
+/// round shape; the rest is lit at its vertices (<see cref="CellGeometry"/>), which costs no more than an unlit
+/// fill. Cells are drawn nearest first, so the depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
 {
@@ -24,8 +25,9 @@ public sealed class StaticBatch : IDisposable
     private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
     private readonly GeometryBuffer cutScratch = new();
-    private readonly GeometryBuffer cellScratch = new();
-    private GpuMesh[] drawOrder = [];
+    private readonly GeometryBuffer plainScratch = new();
+    private readonly GeometryBuffer litScratch = new();
+    private CellPart[] drawOrder = [];
     private float[] drawDistance = [];
 
     public int CellCount => cellList.Count;
@@ -41,7 +43,7 @@ public sealed class StaticBatch : IDisposable
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Light { type: LightType.Point, isActiveAndEnabled: true } light)
                 lights.Add(new LightReach(light.transform.position, light.range));
-        var pieces = new Dictionary<Cell, GeometryBuffer>();
+        var pieces = new Dictionary<(Cell Cell, bool Lit), GeometryBuffer>();
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f) continue;
@@ -53,11 +55,16 @@ public sealed class StaticBatch : IDisposable
             {
                 var cell = CellAt(KeyOf(cut, t));
                 member.Reach(cell);
-                if (!pieces.TryGetValue(cell, out var piece)) pieces[cell] = piece = new GeometryBuffer();
+                var part = (cell, Lit(cut, t));
+                if (!pieces.TryGetValue(part, out var piece)) pieces[part] = piece = new GeometryBuffer();
                 piece.AddTriangle(cut, t);
             }
         }
-        foreach (var (cell, piece) in pieces) cell.Mesh = GpuMesh.Upload(piece);
+        foreach (var ((cell, lit), piece) in pieces)
+        {
+            if (lit) cell.Lit = GpuMesh.Upload(piece);
+            else cell.Plain = GpuMesh.Upload(piece);
+        }
     }
 
     /// <summary>Re-merges the cells reached by members that changed visibility or were destroyed since the last frame.</summary>
@@ -80,23 +87,36 @@ public sealed class StaticBatch : IDisposable
     }
 
     /// <summary>The meshes of the cells in view, nearest first; valid until the next call.</summary>
-    public ReadOnlySpan<GpuMesh> InView(in Frustum frustum, Vector3 eye)
+    public ReadOnlySpan<CellPart> InView(in Frustum frustum, Vector3 eye)
     {
-        if (drawOrder.Length < cellList.Count)
+        if (drawOrder.Length < 2 * cellList.Count)
         {
-            drawOrder = new GpuMesh[cellList.Count];
-            drawDistance = new float[cellList.Count];
+            drawOrder = new CellPart[2 * cellList.Count];
+            drawDistance = new float[2 * cellList.Count];
         }
         Array.Clear(drawOrder);
         var count = 0;
         foreach (var cell in cellList)
         {
-            if (cell.Mesh is not { } mesh || !frustum.Intersects(mesh.Centre, mesh.Radius)) continue;
-            drawOrder[count] = mesh;
-            drawDistance[count++] = MathF.Max(0f, Vector3.Distance(eye, mesh.Centre) - mesh.Radius);
+            if (cell.Plain is { } plain) Offer(plain, perPixel: false, frustum, eye, ref count);
+            if (cell.Lit is { } lit) Offer(lit, perPixel: true, frustum, eye, ref count);
         }
         Array.Sort(drawDistance, drawOrder, 0, count);
         return drawOrder.AsSpan(0, count);
+    }
+
+    private void Offer(GpuMesh mesh, bool perPixel, in Frustum frustum, Vector3 eye, ref int count)
+    {
+        if (!frustum.Intersects(mesh.Centre, mesh.Radius)) return;
+        drawOrder[count] = new CellPart(mesh, perPixel);
+        drawDistance[count++] = MathF.Max(0f, Vector3.Distance(eye, mesh.Centre) - mesh.Radius);
+    }
+
+    /// <summary>True when the triangle starting at vertex <paramref name="first"/> lies within a lamp's reach.</summary>
+    private bool Lit(GeometryBuffer geometry, int first)
+    {
+        var p = geometry.Positions;
+        return LightReach.AnyTouches(lights, p[first], p[first + 1], p[first + 2]);
     }
 
     private static bool IsShown(MeshRenderer renderer) => renderer.IsAlive && renderer.isActiveAndEnabled;
@@ -123,23 +143,25 @@ public sealed class StaticBatch : IDisposable
         var renderer = member.Renderer;
         scratch.Clear();
         scratch.Append(library.GeometryOf(renderer), renderer.transform.localToWorldMatrix, renderer.color);
-        CellGeometry.Cut(scratch, lights, cutScratch);
+        CellGeometry.Cut(scratch, cutScratch);
         return cutScratch;
     }
 
     private void Merge(Cell cell, MeshLibrary library)
     {
         cell.Stale = false;
-        cellScratch.Clear();
+        plainScratch.Clear();
+        litScratch.Clear();
         foreach (var member in cell.Members)
         {
             if (!member.Shown) continue;
             var cut = CutUp(member, library);
             for (var t = 0; t < cut.VertexCount; t += 3)
-                if (KeyOf(cut, t) == cell.Key) cellScratch.AddTriangle(cut, t);
+                if (KeyOf(cut, t) == cell.Key) (Lit(cut, t) ? litScratch : plainScratch).AddTriangle(cut, t);
         }
-        cell.Mesh?.Dispose();
-        cell.Mesh = cellScratch.VertexCount > 0 ? GpuMesh.Upload(cellScratch) : null;
+        cell.Dispose();
+        cell.Plain = plainScratch.VertexCount > 0 ? GpuMesh.Upload(plainScratch) : null;
+        cell.Lit = litScratch.VertexCount > 0 ? GpuMesh.Upload(litScratch) : null;
     }
 
     private void Forget(Member member, int index)
@@ -151,7 +173,7 @@ public sealed class StaticBatch : IDisposable
 
     private void Clear()
     {
-        foreach (var cell in cellList) cell.Mesh?.Dispose();
+        foreach (var cell in cellList) cell.Dispose();
         lights.Clear();
         cells.Clear();
         cellList.Clear();
@@ -183,7 +205,17 @@ public sealed class StaticBatch : IDisposable
     {
         public readonly (int X, int Z) Key = key;
         public readonly List<Member> Members = [];
-        public GpuMesh? Mesh;
+        /// <summary>The triangles lit at their vertices, and those within a lamp's reach, lit per pixel.</summary>
+        public GpuMesh? Plain, Lit;
         public bool Stale;
+
+        public void Dispose()
+        {
+            Plain?.Dispose();
+            Lit?.Dispose();
+        }
     }
 }
+
+/// <summary>A cell's mesh in view and whether it is lit per pixel.</summary>
+public readonly record struct CellPart(GpuMesh Mesh, bool PerPixel);
