@@ -5,16 +5,15 @@ namespace Halvrek.Desktop.Rendering;
 /// <summary>
 /// Prepares merged static scenery for lighting at its vertices: long triangles are cut until no edge is longer
 /// than <see cref="LongestEdge"/> (fog worked out at the corners of a 500 m ground plane would be wrong in its
-/// middle), and within reach of a point light until none is longer than <see cref="LongestEdgeNearLight"/>, so
-/// the pool of light a lamp casts on the ground keeps its round shape.
+/// middle). What lies within a lamp's reach is lit per pixel instead, so the pool of light it casts keeps its
+/// round shape without cutting the faces there any finer.
 /// </summary>
 public static class CellGeometry
 {
     public const float LongestEdge = 16f;
-    public const float LongestEdgeNearLight = 2f;
 
     /// <summary>Fills <paramref name="output"/> (cleared first) with <paramref name="merged"/>, cut up.</summary>
-    public static void Cut(GeometryBuffer merged, IReadOnlyList<LightReach> lights, GeometryBuffer output)
+    public static void Cut(GeometryBuffer merged, GeometryBuffer output)
     {
         output.Clear();
         var positions = merged.Positions;
@@ -22,17 +21,16 @@ public static class CellGeometry
         var colors = merged.Colors;
         for (var i = 0; i + 2 < positions.Length; i += 3)
             Cut(new Corner(positions[i], normals[i], colors[i]), new Corner(positions[i + 1], normals[i + 1], colors[i + 1]),
-                new Corner(positions[i + 2], normals[i + 2], colors[i + 2]), lights, output);
+                new Corner(positions[i + 2], normals[i + 2], colors[i + 2]), output);
     }
 
-    private static void Cut(in Corner a, in Corner b, in Corner c, IReadOnlyList<LightReach> lights, GeometryBuffer output)
+    private static void Cut(in Corner a, in Corner b, in Corner c, GeometryBuffer output)
     {
         var ab = Vector3.DistanceSquared(a.Position, b.Position);
         var bc = Vector3.DistanceSquared(b.Position, c.Position);
         var ca = Vector3.DistanceSquared(c.Position, a.Position);
         var longest = MathF.Max(ab, MathF.Max(bc, ca));
-        var limit = NearLight(a.Position, b.Position, c.Position, lights) ? LongestEdgeNearLight : LongestEdge;
-        if (longest <= limit * limit)
+        if (longest <= LongestEdge * LongestEdge)
         {
             output.Add(a.Position, a.Normal, a.Color);
             output.Add(b.Position, b.Normal, b.Color);
@@ -40,27 +38,17 @@ public static class CellGeometry
             return;
         }
         // Halve the longest edge; the two halves keep the winding of the whole.
-        if (longest == ab) Halves(a, b, c, lights, output);
-        else if (longest == bc) Halves(b, c, a, lights, output);
-        else Halves(c, a, b, lights, output);
+        if (longest == ab) Halves(a, b, c, output);
+        else if (longest == bc) Halves(b, c, a, output);
+        else Halves(c, a, b, output);
     }
 
     /// <summary>Cuts triangle (a, b, c) across the middle of edge a–b.</summary>
-    private static void Halves(in Corner a, in Corner b, in Corner c, IReadOnlyList<LightReach> lights, GeometryBuffer output)
+    private static void Halves(in Corner a, in Corner b, in Corner c, GeometryBuffer output)
     {
         var middle = Corner.Between(a, b);
-        Cut(a, middle, c, lights, output);
-        Cut(middle, b, c, lights, output);
-    }
-
-    private static bool NearLight(Vector3 a, Vector3 b, Vector3 c, IReadOnlyList<LightReach> lights)
-    {
-        if (lights.Count == 0) return false;
-        var centre = (a + b + c) / 3f;
-        var radius = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(a, centre), MathF.Max(Vector3.DistanceSquared(b, centre), Vector3.DistanceSquared(c, centre))));
-        for (var i = 0; i < lights.Count; i++)
-            if (lights[i].Touches(centre, radius)) return true;
-        return false;
+        Cut(a, middle, c, output);
+        Cut(middle, b, c, output);
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Color)

@@ -36,6 +36,12 @@ public sealed class GeometryBuffer
         VertexCount++;
     }
 
+    /// <summary>Copies the triangle whose corners start at vertex <paramref name="first"/> of <paramref name="source"/>.</summary>
+    public void AddTriangle(GeometryBuffer source, int first)
+    {
+        for (var i = first; i < first + 3; i++) Add(source.positions[i], source.normals[i], source.colors[i]);
+    }
+
     /// <summary>Appends <paramref name="source"/> moved by <paramref name="transform"/> (row-vector) and tinted.</summary>
     public void Append(GeometryBuffer source, in Matrix4x4 transform, Color tint)
     {

@@ -6,10 +6,11 @@ namespace Halvrek.Desktop.Rendering;
 /// <summary>
 /// Our lit, fogged, flat-colour shaders: one directional light, ambient light that is a little brighter from
 /// above, up to <see cref="MaxPointLights"/> point lights falling off to zero at their range, and distance fog.
-/// <see cref="PerVertex"/> lights and fogs each vertex, which for flat low-poly faces is the same picture at the
-/// cost of an unlit fill; <see cref="PerPixel"/> does it for each pixel, for what lies within a point light's
-/// reach, where a pool of light falls across a face. Per-object data (model matrix, colour) comes through the
-/// library's standard uniforms.
+/// Per vertex lights and fogs each vertex, which for flat low-poly faces is the same picture at the cost of an
+/// unlit fill; per pixel does it for each pixel, for what is too large for its corners to stand for its middle.
+/// Each draw gets only the point lights that reach it, from a program built for exactly that many: the
+/// software renderer runs a loop of fixed length several times faster than one whose length is a uniform.
+/// Per-object data (model matrix, colour) comes through the library's standard uniforms.
 /// </summary>
 public sealed class LightingShader : IDisposable
 {
@@ -20,7 +21,6 @@ public sealed class LightingShader : IDisposable
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 ambientColor;
-        uniform int pointCount;
         uniform vec3 pointPositions[MAX_POINT_LIGHTS];
         uniform vec3 pointColors[MAX_POINT_LIGHTS];
         uniform float pointRanges[MAX_POINT_LIGHTS];
@@ -30,7 +30,7 @@ public sealed class LightingShader : IDisposable
         vec3 lightAt(vec3 position, vec3 n)
         {
             vec3 light = ambientColor * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0);
-            for (int i = 0; i < pointCount; i++)
+            for (int i = 0; i < POINT_COUNT; i++)
             {
                 vec3 toLight = pointPositions[i] - position;
                 float distance = length(toLight);
@@ -56,7 +56,7 @@ public sealed class LightingShader : IDisposable
 
         """;
 
-    private const string PerVertexSource = "#version 330\n" + Uniforms + VertexInputs + """
+    private const string PerVertexSource = Uniforms + VertexInputs + """
         uniform vec4 colDiffuse;
         out vec4 fragColor;
         void main()
@@ -90,7 +90,7 @@ public sealed class LightingShader : IDisposable
         }
         """;
 
-    private const string PerPixelFragmentSource = "#version 330\n" + Uniforms + """
+    private const string PerPixelFragmentSource = Uniforms + """
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
@@ -103,42 +103,66 @@ public sealed class LightingShader : IDisposable
         }
         """;
 
-    private readonly Program perVertex;
-    private readonly Program perPixel;
+    /// <summary>Indexed by the number of point lights the program sums.</summary>
+    private readonly Program[] perVertex = new Program[MaxPointLights + 1];
+    private readonly Program[] perPixel = new Program[MaxPointLights + 1];
+    private SceneLighting? lighting;
 
     public LightingShader()
     {
-        perVertex = new Program(PerVertexSource, PlainFragmentSource);
-        perPixel = new Program(PerPixelVertexSource, PerPixelFragmentSource);
+        for (var count = 0; count <= MaxPointLights; count++)
+        {
+            var header = $"#version 330\n#define POINT_COUNT {count}\n";
+            perVertex[count] = new Program(header + PerVertexSource, PlainFragmentSource);
+            perPixel[count] = new Program(PerPixelVertexSource, header + PerPixelFragmentSource);
+        }
     }
 
-    /// <summary>Light and fog worked out at the vertices.</summary>
-    public Shader PerVertex => perVertex.Shader;
-
-    /// <summary>Light and fog worked out for every pixel.</summary>
-    public Shader PerPixel => perPixel.Shader;
-
-    /// <summary>Sets the frame's lights, fog and eye position on both shaders.</summary>
-    public void Apply(SceneLighting lighting, Vector3 eye)
+    /// <summary>Sets the frame's sun, ambient light, fog and eye position on every program.</summary>
+    public void Apply(SceneLighting frame, Vector3 eye)
     {
-        perVertex.Apply(lighting, eye);
-        perPixel.Apply(lighting, eye);
+        lighting = frame;
+        for (var count = 0; count <= MaxPointLights; count++)
+        {
+            perVertex[count].Apply(frame, eye);
+            perPixel[count].Apply(frame, eye);
+        }
+    }
+
+    /// <summary>
+    /// The program to draw what lies within the sphere with, holding those of the frame's point lights that
+    /// reach the sphere. The others add nothing there, so the picture is the one all the lights would give.
+    /// </summary>
+    public Shader For(bool perPixelLight, Vector3 centre, float radius)
+    {
+        var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
+        var reaching = 0;
+        for (var i = 0; i < frame.PointLightCount; i++)
+        {
+            ref readonly var p = ref frame.PointLight(i);
+            if (new LightReach(p.Position, p.Range).Touches(centre, radius)) reaching |= 1 << i;
+        }
+        var program = (perPixelLight ? perPixel : perVertex)[BitOperations.PopCount((uint)reaching)];
+        program.Hold(frame, reaching);
+        return program.Shader;
     }
 
     public void Dispose()
     {
-        perVertex.Dispose();
-        perPixel.Dispose();
+        foreach (var program in perVertex) program.Dispose();
+        foreach (var program in perPixel) program.Dispose();
     }
 
-    /// <summary>One compiled program and the places of its lighting uniforms.</summary>
+    /// <summary>One compiled program, the places of its lighting uniforms and the point lights it holds.</summary>
     private sealed class Program : IDisposable
     {
-        private readonly int sunDirection, sunColor, ambientColor, pointCount, pointPositions, pointColors, pointRanges;
+        private readonly int sunDirection, sunColor, ambientColor, pointPositions, pointColors, pointRanges;
         private readonly int viewPosition, fogColor, fogParams;
         private readonly Vector3[] positions = new Vector3[MaxPointLights];
         private readonly Vector3[] colors = new Vector3[MaxPointLights];
         private readonly float[] ranges = new float[MaxPointLights];
+        /// <summary>Which of this frame's point lights the program holds, one bit each; −1 for none yet.</summary>
+        private int held = -1;
 
         public Program(string vertexSource, string fragmentSource)
         {
@@ -147,7 +171,6 @@ public sealed class LightingShader : IDisposable
             sunDirection = Location("sunDirection");
             sunColor = Location("sunColor");
             ambientColor = Location("ambientColor");
-            pointCount = Location("pointCount");
             pointPositions = Location("pointPositions");
             pointColors = Location("pointColors");
             pointRanges = Location("pointRanges");
@@ -160,29 +183,36 @@ public sealed class LightingShader : IDisposable
 
         private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
 
-        public void Apply(SceneLighting lighting, Vector3 eye)
+        public void Apply(SceneLighting frame, Vector3 eye)
         {
-            Set(sunDirection, lighting.SunDirection);
-            Set(sunColor, lighting.SunColor);
-            Set(ambientColor, lighting.AmbientColor);
-            var count = lighting.PointLightCount;
-            for (var i = 0; i < count; i++)
-            {
-                ref readonly var p = ref lighting.PointLight(i);
-                positions[i] = p.Position;
-                colors[i] = p.Color;
-                ranges[i] = p.Range;
-            }
-            Raylib.SetShaderValue(Shader, pointCount, count, ShaderUniformDataType.Int);
-            if (count > 0)
-            {
-                Raylib.SetShaderValueV(Shader, pointPositions, positions, ShaderUniformDataType.Vec3, count);
-                Raylib.SetShaderValueV(Shader, pointColors, colors, ShaderUniformDataType.Vec3, count);
-                Raylib.SetShaderValueV(Shader, pointRanges, ranges, ShaderUniformDataType.Float, count);
-            }
+            held = -1;
+            Set(sunDirection, frame.SunDirection);
+            Set(sunColor, frame.SunColor);
+            Set(ambientColor, frame.AmbientColor);
             Set(viewPosition, eye);
-            Set(fogColor, lighting.FogColor);
-            Set(fogParams, new Vector3(lighting.FogStart, lighting.FogEnd, lighting.FogEnabled ? 1f : 0f));
+            Set(fogColor, frame.FogColor);
+            Set(fogParams, new Vector3(frame.FogStart, frame.FogEnd, frame.FogEnabled ? 1f : 0f));
+        }
+
+        /// <summary>Uploads the frame's point lights whose bits are set in <paramref name="chosen"/>, unless it holds them already.</summary>
+        public void Hold(SceneLighting frame, int chosen)
+        {
+            if (chosen == held) return;
+            held = chosen;
+            var count = 0;
+            for (var i = 0; i < frame.PointLightCount; i++)
+            {
+                if ((chosen & (1 << i)) == 0) continue;
+                ref readonly var p = ref frame.PointLight(i);
+                positions[count] = p.Position;
+                colors[count] = p.Color;
+                ranges[count] = p.Range;
+                count++;
+            }
+            if (count == 0) return;
+            Raylib.SetShaderValueV(Shader, pointPositions, positions, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, pointColors, colors, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, pointRanges, ranges, ShaderUniformDataType.Float, count);
         }
 
         private void Set(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);

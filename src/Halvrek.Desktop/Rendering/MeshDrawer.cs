@@ -22,7 +22,8 @@ public sealed unsafe class MeshDrawer : IDisposable
         if (mesh.VertexCount == 0) return;
         material.Shader = shader;
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = RaylibColors.From(color);
-        Raylib.DrawMesh(mesh.Mesh, material, Matrix4x4.Transpose(world));
+        var transform = Matrix4x4.Transpose(world);
+        foreach (var part in mesh.Parts) Raylib.DrawMesh(part, material, transform);
         DrawCalls++;
     }
 

@@ -64,7 +64,8 @@ public sealed class SceneRenderer : IDisposable
         lighting.Gather(components, view.Eye);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
-        batch.Draw(view.Frustum, view.Eye, drawer, Unlit ? flat.Shader : shader.PerVertex);
+        foreach (var (cell, perPixel) in batch.InView(view.Frustum, view.Eye))
+            Draw(cell, Matrix4x4.Identity, EngineColor.White, perPixel, cell.Centre, cell.Radius);
         DrawMoving(components, view);
         DrawTransparent();
         Raylib.EndMode3D();
@@ -115,14 +116,11 @@ public sealed class SceneRenderer : IDisposable
             var centre = Vector3.Transform(mesh.Centre, world);
             var radius = mesh.Radius * LargestScale(world);
             if (!view.Frustum.Intersects(centre, radius)) continue;
-            var lit = ShaderFor(radius);
-            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, lit), Vector3.DistanceSquared(centre, view.Eye));
-            else drawer.Draw(mesh, world, renderer.color, lit);
+            var perPixel = radius > CellGeometry.LongestEdge;
+            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, perPixel, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
+            else Draw(mesh, world, renderer.color, perPixel, centre, radius);
         }
     }
-
-    /// <summary>Per vertex, but per pixel for anything too large for its corners to stand for its middle.</summary>
-    private Shader ShaderFor(float radius) => Unlit ? flat.Shader : radius > CellGeometry.LongestEdge ? shader.PerPixel : shader.PerVertex;
 
     private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
         new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
@@ -145,7 +143,11 @@ public sealed class SceneRenderer : IDisposable
     {
         if (transparentCount == 0) return;
         Array.Sort(transparentDepth, transparent, 0, transparentCount);
-        for (var i = 0; i < transparentCount; i++) drawer.Draw(transparent[i].Mesh, transparent[i].World, transparent[i].Color, transparent[i].Shader);
+        for (var i = 0; i < transparentCount; i++)
+        {
+            ref readonly var t = ref transparent[i];
+            Draw(t.Mesh, t.World, t.Color, t.PerPixel, t.Centre, t.Radius);
+        }
         Array.Clear(transparent, 0, transparentCount);
     }
 
@@ -159,5 +161,12 @@ public sealed class SceneRenderer : IDisposable
         shader.Dispose();
     }
 
-    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shader Shader);
+    /// <summary>
+    /// One draw call of a mesh whose world-space sphere is given, lit by the lights that reach the sphere; per pixel
+    /// when <paramref name="perPixel"/> (anything too large for its corners to stand for its middle), else per vertex.
+    /// </summary>
+    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, bool perPixel, Vector3 centre, float radius) =>
+        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(perPixel, centre, radius));
+
+    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, bool PerPixel, Vector3 Centre, float Radius);
 }
