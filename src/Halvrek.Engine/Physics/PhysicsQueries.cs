@@ -32,16 +32,16 @@ internal sealed class PhysicsQueries
         Use(mask, triggers);
         var found = world.HasWorld && Nearest(world.Jitter.DynamicTree, origin, unit, maxDistance, ref hit);
         if (!world.QueryOnly.Holds(mask)) return found;
+        var reach = found ? hit.distance : maxDistance;
         JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
         candidates.Clear();
-        world.QueryOnly.Query(candidates, jOrigin, jDirection, found ? hit.distance : maxDistance);
+        world.QueryOnly.Query(candidates, jOrigin, jDirection, reach);
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
-            if (!Accepts(shape.Owner) || !shape.RayCastHere(jOrigin, jDirection, out var normal, out var lambda) ||
-                lambda > (found ? hit.distance : maxDistance)) continue;
+            if (!Accepts(shape.Owner) || !shape.RayCastHere(jOrigin, jDirection, out var normal, out var lambda) || lambda > reach) continue;
             hit = MakeHit(shape, origin, unit, normal, lambda);
-            found = true;
+            (reach, found) = (lambda, true);
         }
         return found;
     }

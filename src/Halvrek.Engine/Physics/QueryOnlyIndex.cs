@@ -81,20 +81,15 @@ internal sealed class QueryOnlyIndex
     {
         if (IsEmpty || JBoundingBox.Disjoint(box, bounds)) return;
         stamp++;
-        foreach (var shape in oversized) Gather(sink, box, shape);
+        var test = new BoxTest(box);
+        foreach (var shape in oversized) Gather(sink, shape, test);
         ColumnsOf(box, out var x0, out var z0, out var x1, out var z1);
         if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MostColumnsPerQuery)
         {
-            foreach (var c in parts) Gather(sink, box, c.Shape!);
+            foreach (var c in parts) Gather(sink, c.Shape!, test);
             return;
         }
-        for (var x = x0; x <= x1; x++)
-        {
-            for (var z = z0; z <= z1; z++)
-            {
-                for (var shape = buckets[Bucket(x, z)]; shape != null; shape = shape.IndexNext) Gather(sink, box, shape);
-            }
-        }
+        GatherColumns(sink, x0, z0, x1, z1, test);
     }
 
     /// <summary>
@@ -106,7 +101,8 @@ internal sealed class QueryOnlyIndex
     {
         if (IsEmpty || !Slabs(bounds, origin, direction, maxDistance, out var enter, out var exit)) return;
         stamp++;
-        foreach (var shape in oversized) GatherAlong(sink, origin, direction, maxDistance, shape);
+        var test = new RayTest(origin, direction, maxDistance);
+        foreach (var shape in oversized) Gather(sink, shape, test);
         var across = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
         var steps = Math.Max(1, (int)MathF.Ceiling((exit - enter) * across / ColumnSize));
         var stride = (exit - enter) / steps;
@@ -116,13 +112,7 @@ internal sealed class QueryOnlyIndex
             var b = origin + direction * (enter + (i + 1) * stride);
             var piece = new JBoundingBox(JVector.Min(a, b), JVector.Max(a, b));
             ColumnsOf(piece, out var x0, out var z0, out var x1, out var z1);
-            for (var x = x0; x <= x1; x++)
-            {
-                for (var z = z0; z <= z1; z++)
-                {
-                    for (var shape = buckets[Bucket(x, z)]; shape != null; shape = shape.IndexNext) GatherAlong(sink, origin, direction, maxDistance, shape);
-                }
-            }
+            GatherColumns(sink, x0, z0, x1, z1, test);
         }
     }
 
@@ -185,18 +175,23 @@ internal sealed class QueryOnlyIndex
         (shape.IndexNext, shape.IndexPrevious) = (null, null);
     }
 
-    private void Gather(List<IDynamicTreeProxy> sink, in JBoundingBox box, ColliderShape shape)
+    private void GatherColumns<T>(List<IDynamicTreeProxy> sink, int x0, int z0, int x1, int z1, in T test) where T : struct, IBoundsTest
     {
-        if (shape.IndexStamp == stamp) return;
-        shape.IndexStamp = stamp;
-        if (!JBoundingBox.Disjoint(box, shape.Bounds)) sink.Add(shape);
+        for (var x = x0; x <= x1; x++)
+        {
+            for (var z = z0; z <= z1; z++)
+            {
+                for (var shape = buckets[Bucket(x, z)]; shape != null; shape = shape.IndexNext) Gather(sink, shape, test);
+            }
+        }
     }
 
-    private void GatherAlong(List<IDynamicTreeProxy> sink, in JVector origin, in JVector direction, float maxDistance, ColliderShape shape)
+    /// <summary>Adds the shape if this query has not met it yet and its bounds pass the query's test.</summary>
+    private void Gather<T>(List<IDynamicTreeProxy> sink, ColliderShape shape, in T test) where T : struct, IBoundsTest
     {
         if (shape.IndexStamp == stamp) return;
         shape.IndexStamp = stamp;
-        if (Slabs(shape.Bounds, origin, direction, maxDistance, out _, out _)) sink.Add(shape);
+        if (test.Meets(shape.Bounds)) sink.Add(shape);
     }
 
     /// <summary>The columns whose shapes may reach into <paramref name="box"/>: a shape's middle is within half a column of it.</summary>
@@ -231,6 +226,22 @@ internal sealed class QueryOnlyIndex
         enter = MathF.Max(enter, t0);
         exit = MathF.Min(exit, t1);
         return enter <= exit;
+    }
+
+    /// <summary>What a query asks of a shape's bounds; a struct, so the test is inlined and nothing is allocated.</summary>
+    private interface IBoundsTest
+    {
+        bool Meets(in JBoundingBox bounds);
+    }
+
+    private readonly struct BoxTest(JBoundingBox box) : IBoundsTest
+    {
+        public bool Meets(in JBoundingBox bounds) => !JBoundingBox.Disjoint(box, bounds);
+    }
+
+    private readonly struct RayTest(JVector origin, JVector direction, float maxDistance) : IBoundsTest
+    {
+        public bool Meets(in JBoundingBox bounds) => Slabs(bounds, origin, direction, maxDistance, out _, out _);
     }
 
     private static readonly JBoundingBox Empty = new(new JVector(float.MaxValue), new JVector(float.MinValue));
