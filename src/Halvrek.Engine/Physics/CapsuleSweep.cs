@@ -5,10 +5,11 @@ using Jitter2.LinearMath;
 namespace Halvrek.Engine.Physics;
 
 /// <summary>
-/// Casts an upright capsule through the physics tree on behalf of one mover, against every solid collider that
-/// is not part of the mover's own object tree, and pushes it out of anything it has ended up inside. Query-only
-/// colliders (body parts that only take hits) are passed through; other movers are met in closed form
-/// (<see cref="UprightCapsules"/>), the general solver is left for the level and its props.
+/// Casts an upright capsule on behalf of one mover, against every solid collider that is not part of the mover's
+/// own object tree, and pushes it out of anything it has ended up inside. Query-only colliders (body parts that
+/// only take hits) and triggers are passed through. The level and its props are swept with the general solver in
+/// the tree of solids (<see cref="MoverSurroundings"/>); other movers, from their columns, in closed form
+/// (<see cref="UprightCapsules"/>).
 /// </summary>
 internal sealed class CapsuleSweep
 {
@@ -18,8 +19,6 @@ internal sealed class CapsuleSweep
     private SupportPrimitives.Capsule capsule;
     private float radius;
     private float halfLength;
-    private Vector3 sweepCenter;
-    private Vector3 sweepMotion;
     private MoverHit nearestMover;
 
     public float Radius => radius;
@@ -28,8 +27,8 @@ internal sealed class CapsuleSweep
     public CapsuleSweep(Collider owner)
     {
         this.owner = owner;
-        blocksProxy = proxy => SolverCandidate((ColliderShape)proxy);
-        blocksRay = proxy => Blocks(((ColliderShape)proxy).Owner);
+        blocksProxy = proxy => Blocks(((ObstacleProxy)proxy).Shape.Owner);
+        blocksRay = proxy => Blocks(((ObstacleProxy)proxy).Shape.Owner);
     }
 
     public void Resize(float capsuleRadius, float cylinderLength)
@@ -51,7 +50,10 @@ internal sealed class CapsuleSweep
     public bool Cast(DynamicTree tree, Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point,
         out Collider? obstacle)
     {
-        (sweepCenter, sweepMotion, nearestMover) = (center, motion, default);
+        nearestMover = default;
+        // Straight up or down a mover meets no other: characters do not stand on one another, and in a pressing
+        // crowd a neighbour's overlap must not read as the ground giving way.
+        if (motion.X != 0f || motion.Z != 0f) MeetMovers(center, motion);
         var hit = tree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(), motion.ToJitter(), 1f,
             blocksProxy, null, out var proxy, out _, out var contact, out var towardObstacle, out fraction);
         if (nearestMover.Obstacle != null && (!hit || nearestMover.Fraction < fraction))
@@ -61,26 +63,27 @@ internal sealed class CapsuleSweep
         }
         normal = -towardObstacle.ToNumerics();
         point = contact.ToNumerics();
-        obstacle = hit ? ((ColliderShape)proxy!).Owner : null;
+        obstacle = hit ? ((ObstacleProxy)proxy!).Shape.Owner : null;
         return hit;
     }
 
-    /// <summary>
-    /// The sweep's filter: lets the general solver test the level and its props, and meets another mover's capsule
-    /// here in closed form, keeping the nearest such hit.
-    /// </summary>
-    private bool SolverCandidate(ColliderShape shape)
+    /// <summary>Keeps the nearest of the other movers the sweep meets, tested in closed form.</summary>
+    private void MeetMovers(Vector3 center, Vector3 motion)
     {
-        if (!Blocks(shape.Owner)) return false;
-        if (!shape.Owner.IsMover) return true;
-        // Straight up or down a mover meets no other: characters do not stand on one another, and in a pressing
-        // crowd a neighbour's overlap must not read as the ground giving way.
-        if (sweepMotion.X == 0f && sweepMotion.Z == 0f) return false;
-        var (center, half, r) = MoverCapsule(shape);
-        if (UprightCapsules.Sweep(sweepCenter, halfLength, radius, sweepMotion, center, half, r, out var f, out var n, out var p) &&
-            (nearestMover.Obstacle == null || f < nearestMover.Fraction))
-            nearestMover = new MoverHit(shape.Owner, f, n, p);
-        return false;
+        var reach = new Vector3(radius, radius + halfLength, radius);
+        var candidates = owner.World!.MoverCandidates;
+        candidates.Clear();
+        owner.World.Surroundings.QueryMovers(candidates,
+            new JBoundingBox((Vector3.Min(center, center + motion) - reach).ToJitter(), (Vector3.Max(center, center + motion) + reach).ToJitter()));
+        foreach (var proxy in candidates)
+        {
+            var shape = (ColliderShape)proxy;
+            if (!Blocks(shape.Owner)) continue;
+            var (other, half, r) = MoverCapsule(shape);
+            if (UprightCapsules.Sweep(center, halfLength, radius, motion, other, half, r, out var f, out var n, out var p) &&
+                (nearestMover.Obstacle == null || f < nearestMover.Fraction))
+                nearestMover = new MoverHit(shape.Owner, f, n, p);
+        }
     }
 
     /// <summary>Middle, half straight length and radius of another mover's capsule where its body now is.</summary>
@@ -117,11 +120,13 @@ internal sealed class CapsuleSweep
         var jCenter = center.ToJitter();
         var candidates = owner.World!.MoverCandidates;
         candidates.Clear();
-        tree.Query(candidates, new JBoundingBox(jCenter - reach, jCenter + reach));
+        var box = new JBoundingBox(jCenter - reach, jCenter + reach);
+        owner.World.Surroundings.QueryMovers(candidates, box);
+        if (!moversOnly) tree.Query(candidates, box);
         var moved = false;
         foreach (var proxy in candidates)
         {
-            var shape = (ColliderShape)proxy;
+            var shape = proxy as ColliderShape ?? ((ObstacleProxy)proxy).Shape;
             if (!Blocks(shape.Owner)) continue;
             if (shape.Owner.IsMover)
             {

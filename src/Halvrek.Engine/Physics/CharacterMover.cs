@@ -163,7 +163,7 @@ public sealed class CharacterMover : CapsuleCollider
         sweep ??= new CapsuleSweep(this);
         var (r, length) = ShapeScale.Capsule(radius, height, transform.lossyScale);
         sweep.Resize(r, length);
-        tree = World!.Jitter.DynamicTree;
+        tree = World!.Surroundings.Solids;
     }
 
     /// <summary>

@@ -22,10 +22,16 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JV
 
     public Collider Owner { get; } = owner;
 
-    /// <summary><see cref="QueryOnlyIndex"/>'s bookkeeping: the bucket holding the shape (-1 for the wide ones), its neighbours in the bucket's chain, the last query that met it.</summary>
+    /// <summary>Sits on its collider's own body rather than on a rigid body's (set once the shape is added).</summary>
+    internal bool OnOwnBody => RigidBody != null && RigidBody == Owner.OwnBody;
+
+    /// <summary><see cref="ColumnGrid"/>'s bookkeeping: the bucket holding the shape (-1 for the wide ones), its neighbours in the bucket's chain, the last query that met it.</summary>
     internal int IndexBucket = -1, IndexStamp;
     internal bool IsFiled;
     internal ColliderShape? IndexNext, IndexPrevious;
+
+    /// <summary>The shape's stand-in among what movers walk into, while it is there.</summary>
+    internal ObstacleProxy? Obstacle;
 
     /// <summary>Where the primitive's middle sits in the owner's scaled local frame, before any centre-of-mass shift.</summary>
     public JVector LocalCenter { get; } = offset;

@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Collision;
 
 namespace Halvrek.Engine.Physics;
@@ -8,6 +9,16 @@ namespace Halvrek.Engine.Physics;
 /// </summary>
 internal sealed class ContactFilter : IBroadPhaseFilter
 {
+    /// <summary>
+    /// Whether Jitter2's tree should keep a pair of overlapping shapes in view at all. A collider's own body is
+    /// never dynamic (static level geometry, movers, colliders moved by game code), so two of them never touch;
+    /// leaving them out spares a crowd of movers the bookkeeping of every neighbour and wall it passes. Which body
+    /// a shape sits on is fixed for the shape's life, so the answer never changes while the pair is tracked.
+    /// </summary>
+    public static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        World.DefaultDynamicTreeFilter(proxyA, proxyB) &&
+        !(proxyA is ColliderShape a && proxyB is ColliderShape b && a.OnOwnBody && b.OnOwnBody);
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return false;

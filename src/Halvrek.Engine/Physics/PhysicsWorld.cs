@@ -19,7 +19,9 @@ namespace Halvrek.Engine.Physics;
 /// bodies and movers are placed exactly where their transforms are, so queries always see them there; Jitter2's
 /// contact solver pushes dynamic bodies out of them, and movers also shove what they walk into. Query-only
 /// colliders stay out of the Jitter2 world, in an index of their own (<see cref="QueryOnlyIndex"/>): queries and
-/// triggers look in both, while contacts, sweeps and the moving of everything else never meet them.
+/// triggers look in both, while contacts, sweeps and the moving of everything else never meet them. Movers sweep
+/// against <see cref="MoverSurroundings"/>, which the world keeps in step with every shape's joining, move and
+/// leaving.
 /// </remarks>
 internal sealed class PhysicsWorld : EngineSystem
 {
@@ -36,6 +38,7 @@ internal sealed class PhysicsWorld : EngineSystem
     /// <summary>What a mover pushing itself out gathers; one list for every mover, so none keeps growing its own as a crowd thickens.</summary>
     internal readonly List<IDynamicTreeProxy> MoverCandidates = new(64);
     private readonly QueryOnlyIndex queryOnly = new();
+    private readonly MoverSurroundings surroundings = new();
     private World? jitter;
     private PhysicsQueries? queries;
     private Vector3 gravity = new(0f, -9.81f, 0f);
@@ -56,6 +59,8 @@ internal sealed class PhysicsWorld : EngineSystem
     internal bool HasWorld => jitter != null;
 
     internal QueryOnlyIndex QueryOnly => queryOnly;
+
+    internal MoverSurroundings Surroundings => surroundings;
 
     internal PhysicsQueries Queries => queries ??= new PhysicsQueries(this);
 
@@ -126,7 +131,7 @@ internal sealed class PhysicsWorld : EngineSystem
         foreach (var c in rb.Colliders)
         {
             c.attachedRigidbody = null;
-            c.Shape = null;
+            DropShape(c);
             CreateOwnBody(c);
         }
         rb.Colliders.Clear();
@@ -168,7 +173,7 @@ internal sealed class PhysicsWorld : EngineSystem
         var substep = dt / steps;
         for (var i = 0; i < steps; i++) jitter!.Step(substep, multiThread: false);
         foreach (var rb in rigidbodies)
-            if (!rb.isKinematic) WriteBack(rb);
+            if (!rb.isKinematic && WriteBack(rb)) ShapesMoved(rb);
     }
 
     /// <summary>
@@ -187,15 +192,17 @@ internal sealed class PhysicsWorld : EngineSystem
         return Math.Clamp(steps, 1, MostSubsteps);
     }
 
-    private static void WriteBack(Rigidbody rb)
+    /// <summary>Puts the transform where the simulation left the body; false if the body is asleep.</summary>
+    private static bool WriteBack(Rigidbody rb)
     {
         var body = rb.Body!;
-        if (!body.IsActive) return;
+        if (!body.IsActive) return false;
         var rotation = body.Orientation.ToNumerics();
         var t = rb.transform;
         t.rotation = rotation;
         t.position = body.Position.ToNumerics() - Vector3.Transform(rb.CenterOfMass, rotation);
         rb.SyncedMatrix = t.localToWorldMatrix;
+        return true;
     }
 
     /// <summary>Picks up every move, turn and rescale that game code made since the last step.</summary>
@@ -244,7 +251,7 @@ internal sealed class PhysicsWorld : EngineSystem
         {
             rb.Colliders.Remove(c);
             c.attachedRigidbody = null;
-            c.Shape = null;
+            DropShape(c);
             RebuildBody(rb);
         }
         else RemoveOwnBody(c);
@@ -281,39 +288,58 @@ internal sealed class PhysicsWorld : EngineSystem
             return;
         }
         if (c.OwnBody == null) return;
+        DropShape(c);
         c.OwnBody.World.Remove(c.OwnBody);
         c.OwnBody = null;
-        c.Shape = null;
         SlotList.Remove(followers, c.RegistryIndex, (follower, slot) => follower.RegistryIndex = slot);
         c.RegistryIndex = -1;
     }
 
-    private static void RebuildOwnShape(Collider c)
+    private void RebuildOwnShape(Collider c)
     {
         var body = c.OwnBody!;
         var scale = c.transform.lossyScale;
-        if (c.Shape != null) body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
+        if (c.Shape != null)
+        {
+            surroundings.Leave(c.Shape);
+            body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
+        }
         c.Shape = ColliderShape.For(c, scale);
         body.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
         c.SyncedScale = scale;
         PlaceOwnBody(c, c.transform.localToWorldMatrix);
+        surroundings.Join(c.Shape);
     }
 
-    private static void PlaceOwnBody(Collider c, Matrix4x4 worldMatrix)
+    private void PlaceOwnBody(Collider c, Matrix4x4 worldMatrix)
     {
         // A mover's capsule stays upright however its object turns.
         BodyPlacement.Place(c.OwnBody!, worldMatrix.Translation, c.IsMover ? Quaternion.Identity : c.transform.rotation);
         c.SyncedMatrix = worldMatrix;
+        surroundings.Moved(c.Shape!);
+    }
+
+    /// <summary>Takes the collider's shape out of what movers walk into and forgets it.</summary>
+    private void DropShape(Collider c)
+    {
+        if (c.Shape != null) surroundings.Leave(c.Shape);
+        c.Shape = null;
+    }
+
+    private void ShapesMoved(Rigidbody rb)
+    {
+        foreach (var c in rb.Colliders) surroundings.Moved(c.Shape!);
     }
 
     /// <summary>
     /// Rebuilds a body's shapes, then shifts them so the body's origin is their common centre of mass: Jitter2
     /// turns a body about its origin, and a barrel whose pivot is at its foot should still tumble about its middle.
     /// </summary>
-    private static void RebuildBody(Rigidbody rb)
+    private void RebuildBody(Rigidbody rb)
     {
         var body = rb.Body!;
         var scale = rb.transform.lossyScale;
+        foreach (var c in rb.Colliders) DropShape(c);
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
         var weighted = JVector.Zero;
         var volume = 0f;
@@ -334,6 +360,7 @@ internal sealed class PhysicsWorld : EngineSystem
         rb.CenterOfMass = centerOfMass.ToNumerics();
         rb.SyncedScale = scale;
         PlaceRigidbody(rb);
+        foreach (var c in rb.Colliders) surroundings.Join(c.Shape!);
         rb.SmallestExtent = SmallestExtent(rb.Colliders);
     }
 
@@ -349,18 +376,20 @@ internal sealed class PhysicsWorld : EngineSystem
         return MathF.Max(smallest, ShapeScale.SmallestExtent);
     }
 
-    private static void PlaceRigidbody(Rigidbody rb)
+    private void PlaceRigidbody(Rigidbody rb)
     {
         var body = rb.Body!;
         var t = rb.transform;
         var rotation = t.rotation;
         BodyPlacement.Place(body, t.position + Vector3.Transform(rb.CenterOfMass, rotation), rotation);
         rb.SyncedMatrix = t.localToWorldMatrix;
+        ShapesMoved(rb);
     }
 
-    private World CreateWorld() => new()
+    private World CreateWorld()
     {
-        Gravity = gravity.ToJitter(),
-        BroadPhaseFilter = new ContactFilter(),
-    };
+        var world = new World { Gravity = gravity.ToJitter(), BroadPhaseFilter = new ContactFilter() };
+        world.DynamicTree.Filter = ContactFilter.MayTouch;
+        return world;
+    }
 }

@@ -97,6 +97,63 @@ public class CharacterMoverTests
         Assert.InRange(lowest, 0f, 0.02f);
     }
 
+    /// <summary>What changes a wall after the level loads, and whether the wall then stands at x = 2 across the mover's way.</summary>
+    public static TheoryData<string, bool> WallChanges => new()
+    {
+        { "moved into the way", true },
+        { "moved out of the way", false },
+        { "destroyed", false },
+        { "disabled", false },
+        { "made a trigger", false },
+        { "given a kinematic body, then moved into the way", true },
+        { "given a heavy body, dropped into the way", true },
+    };
+
+    /// <summary>
+    /// Movers keep their own record of what they walk into; it must follow every change the level goes through, and
+    /// keep nothing of what has gone. The mover waits until the change has settled, then walks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WallChanges))]
+    public void A_mover_meets_a_wall_where_it_now_stands_and_never_one_that_has_gone(string change, bool blocks)
+    {
+        var startsInTheWay = change is "moved out of the way" or "destroyed" or "disabled" or "made a trigger";
+        BoxCollider? wall = null;
+        using var host = Walk(Vector3.Zero, 1f / 60f,
+            () => wall = Level.Box("wall", new Vector3(startsInTheWay ? 2f : 10f, 1.5f, 0f), new Vector3(0.2f, 3f, 6f)));
+        host.RunFrames(2);
+
+        var inTheWay = new Vector3(2f, 1.5f, 0f);
+        switch (change)
+        {
+            case "moved into the way": wall!.transform.position = inTheWay; break;
+            case "moved out of the way": wall!.transform.position = new Vector3(10f, 1.5f, 0f); break;
+            case "destroyed": SceneObject.Destroy(wall!.sceneObject); break;
+            case "disabled": wall!.enabled = false; break;
+            case "made a trigger": wall!.isTrigger = true; break;
+            case "given a kinematic body, then moved into the way":
+                wall!.sceneObject.AddComponent<Rigidbody>().isKinematic = true;
+                host.RunFrames(1);
+                wall.transform.position = inTheWay;
+                break;
+            case "given a heavy body, dropped into the way":
+                // From above the mover's head, so only the wall where it landed stands in the way.
+                wall!.transform.position = inTheWay + new Vector3(0f, 2f, 0f);
+                wall.sceneObject.AddComponent<Rigidbody>().mass = 100000f;
+                break;
+        }
+        host.RunSeconds(1f);
+        mover!.GetComponent<Walker>()!.Velocity = new Vector3(2f, 0f, 0f);
+        host.RunSeconds(2.5f);
+
+        var x = mover.transform.position.X;
+        if (blocks) Assert.InRange(x, 1.3f, 2f - 0.1f - 0.4f + 0.02f);
+        else Assert.InRange(x, 4.5f, 5.2f);
+        Assert.Equal(0f, mover.transform.position.Y, 0.02f);
+        var solids = host.Engine.GetSystem<PhysicsWorld>().Surroundings.Solids.Proxies.Count;
+        Assert.Equal(change is "destroyed" or "disabled" or "made a trigger" ? 1 : 2, solids);
+    }
+
     [Fact]
     public void A_mover_slides_along_a_wall_it_walks_into_at_an_angle()
     {

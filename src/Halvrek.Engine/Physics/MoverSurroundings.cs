@@ -1,0 +1,49 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Halvrek.Engine.Physics;
+
+/// <summary>
+/// What character movers sweep against, kept apart from Jitter2's tree: the solid shapes (the level, its props,
+/// rigid bodies) in a tree of their own, and the movers themselves in a <see cref="ColumnGrid"/>, met in closed
+/// form. In a crowd Jitter2's tree is mostly movers, and every sweep through it paid for walking past them, so a
+/// crowd's sweeps grew dearer with every mover added; columns cost the same however many stand elsewhere.
+/// </summary>
+/// <remarks>
+/// Jitter2's tree keeps every shape too, for contacts, rays and overlaps. Triggers and query-only shapes are in
+/// neither part here: movers walk through them. The owning world reports every shape's joining, move and leaving.
+/// </remarks>
+internal sealed class MoverSurroundings
+{
+    private readonly ColumnGrid movers = new();
+
+    /// <summary>The solid shapes other than movers; it tracks no pairs, nothing here makes contacts.</summary>
+    public DynamicTree Solids { get; } = new(static (_, _) => false);
+
+    public void Join(ColliderShape shape)
+    {
+        if (shape.Owner.IsMover) movers.File(shape);
+        else if (!shape.Owner.isTrigger)
+        {
+            shape.Obstacle = new ObstacleProxy(shape);
+            Solids.AddProxy(shape.Obstacle, active: false);
+        }
+    }
+
+    public void Moved(ColliderShape shape)
+    {
+        if (shape.Owner.IsMover) movers.File(shape);
+        else if (shape.Obstacle != null) Solids.Update(shape.Obstacle);
+    }
+
+    public void Leave(ColliderShape shape)
+    {
+        if (shape.Owner.IsMover) movers.Leave(shape);
+        if (shape.Obstacle == null) return;
+        Solids.RemoveProxy(shape.Obstacle);
+        shape.Obstacle = null;
+    }
+
+    /// <summary>Adds to <paramref name="sink"/> the movers whose bounds meet <paramref name="box"/>.</summary>
+    public void QueryMovers(List<IDynamicTreeProxy> sink, in JBoundingBox box) => movers.Query(sink, box);
+}
