@@ -82,26 +82,34 @@ public sealed class LightingShader : IDisposable
         void main() { finalColor = fragColor; }
         """;
 
-    /// <summary>Hands the fragment stage the world position and normal to light it by.</summary>
-    private const string PerPixelVertexSource = "#version 330\n" + VertexInputs + """
+    /// <summary>What a vertex stage hands on for the fragment stage to light: world position, normal and colour.</summary>
+    private const string SurfaceOutputs = """
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
-        void main()
-        {
+
+        """;
+
+    private const string PassSurface = """
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
+
         """;
 
-    private const string PerPixelFragmentSource = Uniforms + """
+    private const string SurfaceInputs = """
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
+
+        """;
+
+    private const string PerPixelVertexSource = "#version 330\n" + VertexInputs + SurfaceOutputs + "void main()\n{\n" + PassSurface + "}\n";
+
+    private const string PerPixelFragmentSource = Uniforms + SurfaceInputs + """
         void main()
         {
             vec4 base = fragColor * colDiffuse;
@@ -115,31 +123,21 @@ public sealed class LightingShader : IDisposable
     /// Sun, ambient light and fog vary smoothly over a short face, so they are worked out at its corners; only
     /// the point lights, whose pools are smaller than the faces they fall on, are summed for each pixel.
     /// </summary>
-    private const string PoolsVertexSource = Uniforms + VertexInputs + """
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec4 fragColor;
+    private const string PoolsVertexSource = Uniforms + VertexInputs + SurfaceOutputs + """
         out vec3 fragSkyLight;
         out float fragFog;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
+
+        """ + PassSurface + """
             fragSkyLight = skyLightAt(fragNormal);
             fragFog = fogAt(fragPosition);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    private const string PoolsFragmentSource = Uniforms + """
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        in vec4 fragColor;
+    private const string PoolsFragmentSource = Uniforms + SurfaceInputs + """
         in vec3 fragSkyLight;
         in float fragFog;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
         void main()
         {
             vec4 base = fragColor * colDiffuse;
