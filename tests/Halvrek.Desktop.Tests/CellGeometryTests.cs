@@ -29,34 +29,6 @@ public class CellGeometryTests
         Assert.Equal(500f * 300f, area, 500f * 300f * 1e-4f);
     }
 
-    [Fact]
-    public void Near_a_lamp_a_long_face_is_cut_into_short_pieces_and_the_lamp_reaches_only_those_round_it()
-    {
-        // A 16 m ground triangle with a lamp reaching 3 m at one corner: the whole face would be lit per pixel.
-        var ground = new GeometryBuffer();
-        var up = Vector3.UnitY;
-        ground.Add(Vector3.Zero, up, 0xFFFFFFFF);
-        ground.Add(new Vector3(0f, 0f, 16f), up, 0xFFFFFFFF);
-        ground.Add(new Vector3(16f, 0f, 0f), up, 0xFFFFFFFF);
-        var lamp = new LightReach(new Vector3(0f, 1f, 0f), 3f);
-        var pieces = new GeometryBuffer();
-
-        CellGeometry.Cut(ground, 0, pieces, CellGeometry.PoolEdge);
-
-        var p = pieces.Positions;
-        float area = 0f, reached = 0f;
-        for (var i = 0; i < p.Length; i += 3)
-        {
-            foreach (var (a, b) in new[] { (p[i], p[i + 1]), (p[i + 1], p[i + 2]), (p[i + 2], p[i]) })
-                Assert.True(Vector3.Distance(a, b) <= CellGeometry.PoolEdge + 1e-3f, "a piece is longer than the limit");
-            var piece = Vector3.Cross(p[i + 1] - p[i], p[i + 2] - p[i]).Length() / 2f;
-            area += piece;
-            if (LightReach.AnyTouches([lamp], p[i], p[i + 1], p[i + 2])) reached += piece;
-        }
-        Assert.Equal(128f, area, 0.01f);
-        Assert.InRange(reached, MathF.PI * 8f / 4f, 128f / 5f);
-    }
-
     [Theory]
     [InlineData(0f, true)]
     [InlineData(9.9f, true)]

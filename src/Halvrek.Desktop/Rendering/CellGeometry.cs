@@ -5,43 +5,32 @@ namespace Halvrek.Desktop.Rendering;
 /// <summary>
 /// Prepares merged static scenery for lighting at its vertices: long triangles are cut until no edge is longer
 /// than <see cref="LongestEdge"/> (fog worked out at the corners of a 500 m ground plane would be wrong in its
-/// middle). Faces within a lamp's reach are cut further, to <see cref="PoolEdge"/>, and the pieces the lamp
-/// reaches are lit per pixel, so the pool of light it casts keeps its round shape.
+/// middle). What lies within a lamp's reach is lit per pixel instead, so the pool of light it casts keeps its
+/// round shape without cutting the faces there any finer.
 /// </summary>
 public static class CellGeometry
 {
     public const float LongestEdge = 16f;
 
-    /// <summary>
-    /// The edge a face within a lamp's reach is cut to, so that only the pieces the lamp reaches are lit per pixel
-    /// and the pool's pixels are not many more than the lamp lights.
-    /// </summary>
-    public const float PoolEdge = 2f;
-
     /// <summary>Fills <paramref name="output"/> (cleared first) with <paramref name="merged"/>, cut up.</summary>
     public static void Cut(GeometryBuffer merged, GeometryBuffer output)
     {
         output.Clear();
-        for (var i = 0; i + 2 < merged.VertexCount; i += 3) Cut(merged, i, output, LongestEdge);
+        var positions = merged.Positions;
+        var normals = merged.Normals;
+        var colors = merged.Colors;
+        for (var i = 0; i + 2 < positions.Length; i += 3)
+            Cut(new Corner(positions[i], normals[i], colors[i]), new Corner(positions[i + 1], normals[i + 1], colors[i + 1]),
+                new Corner(positions[i + 2], normals[i + 2], colors[i + 2]), output);
     }
 
-    /// <summary>Adds the triangle starting at vertex <paramref name="first"/>, cut until no edge is longer than <paramref name="longestEdge"/>.</summary>
-    public static void Cut(GeometryBuffer source, int first, GeometryBuffer output, float longestEdge)
-    {
-        var positions = source.Positions;
-        var normals = source.Normals;
-        var colors = source.Colors;
-        Cut(new Corner(positions[first], normals[first], colors[first]), new Corner(positions[first + 1], normals[first + 1], colors[first + 1]),
-            new Corner(positions[first + 2], normals[first + 2], colors[first + 2]), output, longestEdge);
-    }
-
-    private static void Cut(in Corner a, in Corner b, in Corner c, GeometryBuffer output, float longestEdge)
+    private static void Cut(in Corner a, in Corner b, in Corner c, GeometryBuffer output)
     {
         var ab = Vector3.DistanceSquared(a.Position, b.Position);
         var bc = Vector3.DistanceSquared(b.Position, c.Position);
         var ca = Vector3.DistanceSquared(c.Position, a.Position);
         var longest = MathF.Max(ab, MathF.Max(bc, ca));
-        if (longest <= longestEdge * longestEdge)
+        if (longest <= LongestEdge * LongestEdge)
         {
             output.Add(a.Position, a.Normal, a.Color);
             output.Add(b.Position, b.Normal, b.Color);
@@ -49,17 +38,17 @@ public static class CellGeometry
             return;
         }
         // Halve the longest edge; the two halves keep the winding of the whole.
-        if (longest == ab) Halves(a, b, c, output, longestEdge);
-        else if (longest == bc) Halves(b, c, a, output, longestEdge);
-        else Halves(c, a, b, output, longestEdge);
+        if (longest == ab) Halves(a, b, c, output);
+        else if (longest == bc) Halves(b, c, a, output);
+        else Halves(c, a, b, output);
     }
 
     /// <summary>Cuts triangle (a, b, c) across the middle of edge a–b.</summary>
-    private static void Halves(in Corner a, in Corner b, in Corner c, GeometryBuffer output, float longestEdge)
+    private static void Halves(in Corner a, in Corner b, in Corner c, GeometryBuffer output)
     {
         var middle = Corner.Between(a, b);
-        Cut(a, middle, c, output, longestEdge);
-        Cut(middle, b, c, output, longestEdge);
+        Cut(a, middle, c, output);
+        Cut(middle, b, c, output);
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Color)

@@ -40,7 +40,6 @@ public sealed class StaticBatch : IDisposable
     private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
     private readonly GeometryBuffer cutScratch = new();
-    private readonly GeometryBuffer poolScratch = new();
     private CellPart[] drawOrder = [];
     private float[] drawDistance = [];
 
@@ -153,24 +152,12 @@ public sealed class StaticBatch : IDisposable
                 var cell = member.Whole ?? CellAt(KeyOf(cut, t));
                 if (only != null && cell != only) continue;
                 member.Reach(cell);
-                if (!Lit(cut, t))
-                {
-                    Add(cell, member, lit: false, level, cut, t, pieces);
-                    continue;
-                }
-                // Only the small pieces a lamp reaches are lit per pixel: the rest of a long face near it costs no more than any other.
-                poolScratch.Clear();
-                CellGeometry.Cut(cut, t, poolScratch, CellGeometry.PoolEdge);
-                for (var p = 0; p < poolScratch.VertexCount; p += 3) Add(cell, member, Lit(poolScratch, p), level, poolScratch, p, pieces);
+                var lit = Lit(cut, t);
+                if (member.Whole != null) pieces.Of(cell, lit, level).AddTriangle(cut, t);
+                // A flat-faced member looks the same at every level its cell keeps.
+                else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, lit, cellLevel).AddTriangle(cut, t);
             }
         }
-    }
-
-    /// <summary>Adds a triangle to the cell's pieces at the member's level, or at each of the cell's for a flat-faced member, which looks the same at all.</summary>
-    private static void Add(Cell cell, Member member, bool lit, int level, GeometryBuffer source, int first, Pieces pieces)
-    {
-        if (member.Whole != null) pieces.Of(cell, lit, level).AddTriangle(source, first);
-        else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, lit, cellLevel).AddTriangle(source, first);
     }
 
     /// <summary>True when the triangle starting at vertex <paramref name="first"/> lies within a lamp's reach.</summary>
