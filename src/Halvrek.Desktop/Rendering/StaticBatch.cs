@@ -11,8 +11,8 @@ namespace Halvrek.Desktop.Rendering;
 /// with round parts goes whole to the cell under its middle, which keeps it at every <see cref="RoundDetail"/>
 /// level and is drawn as coarse as its distance allows. A member that is later hidden, shown again or destroyed
 /// makes only the cells it reaches be merged anew. A cell's triangles within reach of the point lights the scene
-/// has at load make a second mesh whose lamp pools are lit per pixel, so a pool of light keeps its round shape;
-/// the rest is lit at its vertices (<see cref="CellGeometry"/>), which costs no more than an unlit fill. Cells are
+/// has at load make a mesh per lamp whose pool is lit per pixel, so a pool of light keeps its round shape and its
+/// pixels sum only the lamps near it; the rest is lit at its vertices (<see cref="CellGeometry"/>), which costs no more than an unlit fill. Cells are
 /// drawn nearest first, so the depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
@@ -94,10 +94,12 @@ public sealed class StaticBatch : IDisposable
     /// <param name="focalPixels">Screen pixels a metre covers at a metre's distance.</param>
     public ReadOnlySpan<CellPart> InView(in Frustum frustum, Vector3 eye, float focalPixels)
     {
-        if (drawOrder.Length < 2 * cellList.Count)
+        var parts = 0;
+        foreach (var cell in cellList) parts += cell.MostParts;
+        if (drawOrder.Length < parts)
         {
-            drawOrder = new CellPart[2 * cellList.Count];
-            drawDistance = new float[2 * cellList.Count];
+            drawOrder = new CellPart[parts];
+            drawDistance = new float[parts];
         }
         Array.Clear(drawOrder);
         var count = 0;
@@ -105,7 +107,7 @@ public sealed class StaticBatch : IDisposable
         {
             var level = cell.LevelFrom(eye, focalPixels);
             if (cell.Plain[level] is { } plain) Offer(plain, Shading.PerVertex, frustum, eye, ref count);
-            if (cell.Lit[level] is { } lit) Offer(lit, Shading.PoolsPerPixel, frustum, eye, ref count);
+            foreach (var pool in cell.Pools[level]) Offer(pool, Shading.PoolsPerPixel, frustum, eye, ref count);
         }
         Array.Sort(drawDistance, drawOrder, 0, count);
         return drawOrder.AsSpan(0, count);
@@ -152,19 +154,19 @@ public sealed class StaticBatch : IDisposable
                 var cell = member.Whole ?? CellAt(KeyOf(cut, t));
                 if (only != null && cell != only) continue;
                 member.Reach(cell);
-                var lit = Lit(cut, t);
-                if (member.Whole != null) pieces.Of(cell, lit, level).AddTriangle(cut, t);
+                var pool = PoolOf(cut, t);
+                if (member.Whole != null) pieces.Of(cell, pool, level).AddTriangle(cut, t);
                 // A flat-faced member looks the same at every level its cell keeps.
-                else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, lit, cellLevel).AddTriangle(cut, t);
+                else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, pool, cellLevel).AddTriangle(cut, t);
             }
         }
     }
 
-    /// <summary>True when the triangle starting at vertex <paramref name="first"/> lies within a lamp's reach.</summary>
-    private bool Lit(GeometryBuffer geometry, int first)
+    /// <summary>The first lamp whose reach the triangle starting at vertex <paramref name="first"/> lies in, or <see cref="Pieces.NoPool"/>.</summary>
+    private int PoolOf(GeometryBuffer geometry, int first)
     {
         var p = geometry.Positions;
-        return LightReach.AnyTouches(lights, p[first], p[first + 1], p[first + 2]);
+        return LightReach.FirstTouching(lights, p[first], p[first + 1], p[first + 2]);
     }
 
     private static bool IsShown(MeshRenderer renderer) => renderer.IsAlive && renderer.isActiveAndEnabled;
@@ -215,8 +217,8 @@ public sealed class StaticBatch : IDisposable
         cell.DropMeshes();
         for (var level = 0; level < cell.Levels; level++)
         {
-            cell.Plain[level] = pieces.Upload(cell, lit: false, level);
-            cell.Lit[level] = pieces.Upload(cell, lit: true, level);
+            cell.Plain[level] = pieces.Upload(cell, Pieces.NoPool, level);
+            cell.Pools[level] = pieces.UploadPools(cell, level);
         }
     }
 
@@ -262,19 +264,35 @@ public sealed class StaticBatch : IDisposable
         }
     }
 
-    /// <summary>The triangles gathered for each cell, lit or not, at each level, before they are uploaded.</summary>
+    /// <summary>The triangles gathered for each cell, by the lamp whose pool they lie in (or none), at each level, before they are uploaded.</summary>
     private sealed class Pieces
     {
-        private readonly Dictionary<(Cell Cell, bool Lit, int Level), GeometryBuffer> buffers = [];
+        public const int NoPool = -1;
 
-        public GeometryBuffer Of(Cell cell, bool lit, int level)
+        private readonly Dictionary<(Cell Cell, int Pool, int Level), GeometryBuffer> buffers = [];
+        private readonly Dictionary<Cell, List<int>> pools = [];
+
+        public GeometryBuffer Of(Cell cell, int pool, int level)
         {
-            if (!buffers.TryGetValue((cell, lit, level), out var buffer)) buffers[(cell, lit, level)] = buffer = new GeometryBuffer();
+            if (buffers.TryGetValue((cell, pool, level), out var buffer)) return buffer;
+            buffers[(cell, pool, level)] = buffer = new GeometryBuffer();
+            if (pool == NoPool) return buffer;
+            if (!pools.TryGetValue(cell, out var lamps)) pools[cell] = lamps = [];
+            if (!lamps.Contains(pool)) lamps.Add(pool);
             return buffer;
         }
 
-        public GpuMesh? Upload(Cell cell, bool lit, int level) =>
-            buffers.TryGetValue((cell, lit, level), out var buffer) && buffer.VertexCount > 0 ? GpuMesh.Upload(buffer) : null;
+        public GpuMesh? Upload(Cell cell, int pool, int level) =>
+            buffers.TryGetValue((cell, pool, level), out var buffer) && buffer.VertexCount > 0 ? GpuMesh.Upload(buffer) : null;
+
+        public GpuMesh[] UploadPools(Cell cell, int level)
+        {
+            if (!pools.TryGetValue(cell, out var lamps)) return [];
+            var meshes = new List<GpuMesh>();
+            foreach (var pool in lamps)
+                if (Upload(cell, pool, level) is { } mesh) meshes.Add(mesh);
+            return meshes.ToArray();
+        }
     }
 
     private sealed class Cell
@@ -283,19 +301,32 @@ public sealed class StaticBatch : IDisposable
         /// <summary>The largest round part of the members that went to the cell whole; 0 when there is none.</summary>
         public float RoundRadius;
         /// <summary>
-        /// By level of detail, the triangles lit at their vertices, and those within a lamp's reach, lit per pixel.
+        /// By level of detail, the triangles lit at their vertices, and those within each lamp's reach, lit per pixel.
         /// A cell without round parts keeps only the finest level.
         /// </summary>
-        public GpuMesh?[] Plain = [], Lit = [];
+        public GpuMesh?[] Plain = [];
+        public GpuMesh[][] Pools = [];
         public bool Stale;
 
         public int Levels => RoundRadius > 0f ? RoundDetail.Levels.Length : 1;
+
+        /// <summary>The most meshes the cell draws at one level.</summary>
+        public int MostParts
+        {
+            get
+            {
+                var most = 0;
+                foreach (var pools in Pools) most = Math.Max(most, pools.Length);
+                return most + 1;
+            }
+        }
 
         /// <summary>The level to draw the cell at, from how near the eye comes to either of its finest meshes.</summary>
         public int LevelFrom(Vector3 eye, float focalPixels)
         {
             if (Levels == 1) return RoundDetail.Finest;
-            var distance = MathF.Min(DistanceTo(Plain[RoundDetail.Finest], eye), DistanceTo(Lit[RoundDetail.Finest], eye));
+            var distance = DistanceTo(Plain[RoundDetail.Finest], eye);
+            foreach (var pool in Pools[RoundDetail.Finest]) distance = MathF.Min(distance, DistanceTo(pool, eye));
             return RoundDetail.LevelFor(RoundRadius, distance, focalPixels);
         }
 
@@ -306,9 +337,11 @@ public sealed class StaticBatch : IDisposable
         public void DropMeshes()
         {
             foreach (var mesh in Plain) mesh?.Dispose();
-            foreach (var mesh in Lit) mesh?.Dispose();
+            foreach (var pools in Pools)
+                foreach (var mesh in pools) mesh.Dispose();
             Plain = new GpuMesh?[Levels];
-            Lit = new GpuMesh?[Levels];
+            Pools = new GpuMesh[Levels][];
+            Array.Fill(Pools, []);
         }
     }
 }
