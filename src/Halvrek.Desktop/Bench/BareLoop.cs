@@ -32,7 +32,7 @@ public static class BareLoop
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
             shader.Apply(lighting, BenchLayout.Eye);
             Raylib.BeginMode3D(camera);
-            var lit = shader.For(perPixelLight: true, BenchLayout.Target, float.PositiveInfinity);
+            var lit = shader.For(Shading.PerPixel, BenchLayout.Target, float.PositiveInfinity);
             for (var i = 0; i < worlds.Length; i++) drawer.Draw(mesh, worlds[i], colors[i], lit);
             Raylib.EndMode3D();
             Raylib.EndDrawing();

@@ -16,14 +16,17 @@ public sealed record GameScreen(string Label, Action Open, int SettleFrames, Act
 
 /// <summary>
 /// The menu and each campaign map in play (past the intro, the player unhurt and idle while the wave hunts
-/// him), each timed frame by frame through the whole host, then again drawn unlit to price the lighting, with
-/// what a steady frame allocates.
+/// him), each timed frame by frame through the whole host, with what a steady frame allocates. To price the
+/// lighting, runs of frames drawn unlit alternate with the lit ones over the same stretch, so both meet the same
+/// moments of the scene and the same load on the machine.
 /// </summary>
 public static class GameScreenBench
 {
     private const double WarmupSeconds = 1;
-    private const double LitSeconds = 5;
-    private const double UnlitSeconds = 3;
+    /// <summary>Lit and unlit frames together; the lit ones take half.</summary>
+    private const double MeasureSeconds = 10;
+    /// <summary>Frames drawn in a row one way before the other way takes over.</summary>
+    private const int FramesPerRun = 10;
     private const int MenuSettleFrames = 120;
     /// <summary>The fades and the intro's flight of a campaign level, as the tour waits them out.</summary>
     private const int IntroFrames = 440;
@@ -55,25 +58,29 @@ public static class GameScreenBench
         for (var i = 0; i < screen.SteadyFrames && !stopRequested(); i++) window.RunFrame(FrameClock.FixedStep);
 
         long mainBytes = 0, hostBytes = 0, allThreadsBefore = -1;
-        var lit = TimedLoop.Run(WarmupSeconds, LitSeconds, stopRequested, measuring =>
+        FrameTimes lit = new(), unlit = new();
+        var frame = 0;
+        TimedLoop.Run(WarmupSeconds, MeasureSeconds, stopRequested, measuring =>
         {
             if (measuring && allThreadsBefore < 0) allThreadsBefore = GC.GetTotalAllocatedBytes(precise: true);
+            var drawnUnlit = frame++ / FramesPerRun % 2 == 1;
+            window.Renderer!.Unlit = drawnUnlit;
             var before = GC.GetAllocatedBytesForCurrentThread();
             window.RunFrame(FrameClock.Cap(Raylib_cs.Raylib.GetFrameTime()));
-            if (!measuring) return;
-            mainBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            hostBytes += window.LastFrameHostAllocations;
+            if (measuring)
+            {
+                mainBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                hostBytes += window.LastFrameHostAllocations;
+            }
+            return drawnUnlit ? unlit : lit;
         });
         var allThreads = GC.GetTotalAllocatedBytes(precise: true) - allThreadsBefore;
-
-        window.Renderer!.Unlit = true;
-        var unlit = TimedLoop.Run(WarmupSeconds, UnlitSeconds, stopRequested, _ => window.RunFrame(FrameClock.Cap(Raylib_cs.Raylib.GetFrameTime())));
-        window.Renderer.Unlit = false;
+        window.Renderer!.Unlit = false;
 
         var ratio = unlit.Percentile(50) > 0 ? lit.Percentile(50) / unlit.Percentile(50) : 0;
         output.WriteLine($"{screen.Label}: {lit.Summary()}, lit/unlit frame time {ratio:F2}");
-        var frames = Math.Max(lit.Count, 1);
+        var frames = Math.Max(lit.Count + unlit.Count, 1);
         output.WriteLine($"{screen.Label} allocations: {mainBytes / (double)frames:0.#} bytes per frame on the main thread " +
-                         $"(engine tick {(mainBytes - hostBytes) / (double)frames:0.#}), {allThreads / (double)frames:0.#} on all threads, over {lit.Count} frames at {lit.FramesPerSecond:F1} fps");
+                         $"(engine tick {(mainBytes - hostBytes) / (double)frames:0.#}), {allThreads / (double)frames:0.#} on all threads, over {frames} frames at {lit.FramesPerSecond:F1} fps");
     }
 }

@@ -11,12 +11,23 @@ public static class TimedLoop
     public static FrameTimes Run(double warmupSeconds, double measureSeconds, Func<bool> stopRequested, Action<bool> frame)
     {
         var times = new FrameTimes();
+        Run(warmupSeconds, measureSeconds, stopRequested, measuring =>
+        {
+            frame(measuring);
+            return times;
+        });
+        return times;
+    }
+
+    /// <param name="frame">Draws one frame; told whether it is being measured, it answers where the frame's length goes.</param>
+    public static void Run(double warmupSeconds, double measureSeconds, Func<bool> stopRequested, Func<bool, FrameTimes> frame)
+    {
         var clock = Stopwatch.StartNew();
         var measuring = false;
         var frameStart = Stopwatch.GetTimestamp();
         while (!stopRequested() && !Raylib.WindowShouldClose())
         {
-            frame(measuring);
+            var times = frame(measuring);
             var frameEnd = Stopwatch.GetTimestamp();
             if (measuring) times.Add(Stopwatch.GetElapsedTime(frameStart, frameEnd).TotalMilliseconds);
             frameStart = frameEnd;
@@ -27,6 +38,5 @@ public static class TimedLoop
             }
             else if (measuring && clock.Elapsed.TotalSeconds >= measureSeconds) break;
         }
-        return times;
     }
 }

@@ -8,13 +8,16 @@ public readonly record struct LightReach(Vector3 Position, float Range)
     public bool Touches(Vector3 centre, float radius) => Vector3.DistanceSquared(centre, Position) < (Range + radius) * (Range + radius);
 
     /// <summary>True when one of <paramref name="lights"/> reaches the triangle (a, b, c).</summary>
-    public static bool AnyTouches(IReadOnlyList<LightReach> lights, Vector3 a, Vector3 b, Vector3 c)
+    public static bool AnyTouches(IReadOnlyList<LightReach> lights, Vector3 a, Vector3 b, Vector3 c) => FirstTouching(lights, a, b, c) >= 0;
+
+    /// <summary>The index of the first of <paramref name="lights"/> that reaches the triangle (a, b, c), or −1 for none.</summary>
+    public static int FirstTouching(IReadOnlyList<LightReach> lights, Vector3 a, Vector3 b, Vector3 c)
     {
-        if (lights.Count == 0) return false;
+        if (lights.Count == 0) return -1;
         var centre = (a + b + c) / 3f;
         var radius = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(a, centre), MathF.Max(Vector3.DistanceSquared(b, centre), Vector3.DistanceSquared(c, centre))));
         for (var i = 0; i < lights.Count; i++)
-            if (lights[i].Touches(centre, radius)) return true;
-        return false;
+            if (lights[i].Touches(centre, radius)) return i;
+        return -1;
     }
 }

@@ -7,7 +7,7 @@ namespace Halvrek.Desktop.Rendering;
 /// Our lit, fogged, flat-colour shaders: one directional light, ambient light that is a little brighter from
 /// above, up to <see cref="MaxPointLights"/> point lights falling off to zero at their range, and distance fog.
 /// Per vertex lights and fogs each vertex, which for flat low-poly faces is the same picture at the cost of an
-/// unlit fill; per pixel does it for each pixel, for what is too large for its corners to stand for its middle.
+/// unlit fill; the <see cref="Shading"/> of a draw says where else the work is done.
 /// Each draw gets only the point lights that reach it, from a program built for exactly that many: the
 /// software renderer runs a loop of fixed length several times faster than one whose length is a uniform.
 /// Per-object data (model matrix, colour) comes through the library's standard uniforms.
@@ -23,19 +23,23 @@ public sealed class LightingShader : IDisposable
         uniform vec3 ambientColor;
         uniform vec3 pointPositions[MAX_POINT_LIGHTS];
         uniform vec3 pointColors[MAX_POINT_LIGHTS];
-        uniform float pointRanges[MAX_POINT_LIGHTS];
+        uniform float pointReaches[MAX_POINT_LIGHTS];
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec3 fogParams;
-        vec3 lightAt(vec3 position, vec3 n)
+        vec3 skyLightAt(vec3 n)
         {
-            vec3 light = ambientColor * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0);
+            return ambientColor * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0);
+        }
+        vec3 pointLightAt(vec3 position, vec3 n)
+        {
+            vec3 light = vec3(0.0);
             for (int i = 0; i < POINT_COUNT; i++)
             {
                 vec3 toLight = pointPositions[i] - position;
-                float distance = length(toLight);
-                float falloff = clamp(1.0 - distance / pointRanges[i], 0.0, 1.0);
-                light += pointColors[i] * falloff * falloff * max(dot(n, toLight / max(distance, 0.0001)), 0.0);
+                float inverseDistance = inversesqrt(max(dot(toLight, toLight), 1e-8));
+                float falloff = clamp(1.0 - dot(toLight, toLight) * inverseDistance * pointReaches[i], 0.0, 1.0);
+                light += pointColors[i] * falloff * falloff * max(dot(n, toLight) * inverseDistance, 0.0);
             }
             return light;
         }
@@ -64,7 +68,8 @@ public sealed class LightingShader : IDisposable
             vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec4 base = vertexColor * colDiffuse;
-            fragColor = vec4(mix(base.rgb * lightAt(position, n), fogColor, fogAt(position)), base.a);
+            vec3 light = skyLightAt(n) + pointLightAt(position, n);
+            fragColor = vec4(mix(base.rgb * light, fogColor, fogAt(position)), base.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -77,35 +82,72 @@ public sealed class LightingShader : IDisposable
         void main() { finalColor = fragColor; }
         """;
 
-    private const string PerPixelVertexSource = "#version 330\n" + VertexInputs + """
+    /// <summary>What a vertex stage hands on for the fragment stage to light: world position, normal and colour.</summary>
+    private const string SurfaceOutputs = """
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
-        void main()
-        {
+
+        """;
+
+    private const string PassSurface = """
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
+
         """;
 
-    private const string PerPixelFragmentSource = Uniforms + """
+    private const string SurfaceInputs = """
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
+
+        """;
+
+    private const string PerPixelVertexSource = "#version 330\n" + VertexInputs + SurfaceOutputs + "void main()\n{\n" + PassSurface + "}\n";
+
+    private const string PerPixelFragmentSource = Uniforms + SurfaceInputs + """
         void main()
         {
             vec4 base = fragColor * colDiffuse;
-            finalColor = vec4(mix(base.rgb * lightAt(fragPosition, normalize(fragNormal)), fogColor, fogAt(fragPosition)), base.a);
+            vec3 n = normalize(fragNormal);
+            vec3 light = skyLightAt(n) + pointLightAt(fragPosition, n);
+            finalColor = vec4(mix(base.rgb * light, fogColor, fogAt(fragPosition)), base.a);
         }
         """;
 
-    /// <summary>Indexed by the number of point lights the program sums.</summary>
-    private readonly Program[] perVertex = new Program[MaxPointLights + 1];
-    private readonly Program[] perPixel = new Program[MaxPointLights + 1];
+    /// <summary>
+    /// Sun, ambient light and fog vary smoothly over a short face, so they are worked out at its corners; only
+    /// the point lights, whose pools are smaller than the faces they fall on, are summed for each pixel.
+    /// </summary>
+    private const string PoolsVertexSource = Uniforms + VertexInputs + SurfaceOutputs + """
+        out vec3 fragSkyLight;
+        out float fragFog;
+        void main()
+        {
+
+        """ + PassSurface + """
+            fragSkyLight = skyLightAt(fragNormal);
+            fragFog = fogAt(fragPosition);
+        }
+        """;
+
+    private const string PoolsFragmentSource = Uniforms + SurfaceInputs + """
+        in vec3 fragSkyLight;
+        in float fragFog;
+        void main()
+        {
+            vec4 base = fragColor * colDiffuse;
+            vec3 light = fragSkyLight + pointLightAt(fragPosition, normalize(fragNormal));
+            finalColor = vec4(mix(base.rgb * light, fogColor, fragFog), base.a);
+        }
+        """;
+
+    /// <summary>By <see cref="Shading"/>, then by the number of point lights the program sums.</summary>
+    private readonly Program[][] programs = [new Program[MaxPointLights + 1], new Program[MaxPointLights + 1], new Program[MaxPointLights + 1]];
     private SceneLighting? lighting;
 
     public LightingShader()
@@ -113,8 +155,9 @@ public sealed class LightingShader : IDisposable
         for (var count = 0; count <= MaxPointLights; count++)
         {
             var header = $"#version 330\n#define POINT_COUNT {count}\n";
-            perVertex[count] = new Program(header + PerVertexSource, PlainFragmentSource);
-            perPixel[count] = new Program(PerPixelVertexSource, header + PerPixelFragmentSource);
+            programs[(int)Shading.PerVertex][count] = new Program(header + PerVertexSource, PlainFragmentSource);
+            programs[(int)Shading.PoolsPerPixel][count] = new Program(header + PoolsVertexSource, header + PoolsFragmentSource);
+            programs[(int)Shading.PerPixel][count] = new Program(PerPixelVertexSource, header + PerPixelFragmentSource);
         }
     }
 
@@ -122,18 +165,15 @@ public sealed class LightingShader : IDisposable
     public void Apply(SceneLighting frame, Vector3 eye)
     {
         lighting = frame;
-        for (var count = 0; count <= MaxPointLights; count++)
-        {
-            perVertex[count].Apply(frame, eye);
-            perPixel[count].Apply(frame, eye);
-        }
+        foreach (var kind in programs)
+            foreach (var program in kind) program.Apply(frame, eye);
     }
 
     /// <summary>
     /// The program to draw what lies within the sphere with, holding those of the frame's point lights that
     /// reach the sphere. The others add nothing there, so the picture is the one all the lights would give.
     /// </summary>
-    public Shader For(bool perPixelLight, Vector3 centre, float radius)
+    public Shader For(Shading shading, Vector3 centre, float radius)
     {
         var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
         var reaching = 0;
@@ -142,25 +182,26 @@ public sealed class LightingShader : IDisposable
             ref readonly var p = ref frame.PointLight(i);
             if (new LightReach(p.Position, p.Range).Touches(centre, radius)) reaching |= 1 << i;
         }
-        var program = (perPixelLight ? perPixel : perVertex)[BitOperations.PopCount((uint)reaching)];
+        var program = programs[(int)shading][BitOperations.PopCount((uint)reaching)];
         program.Hold(frame, reaching);
         return program.Shader;
     }
 
     public void Dispose()
     {
-        foreach (var program in perVertex) program.Dispose();
-        foreach (var program in perPixel) program.Dispose();
+        foreach (var kind in programs)
+            foreach (var program in kind) program.Dispose();
     }
 
     /// <summary>One compiled program, the places of its lighting uniforms and the point lights it holds.</summary>
     private sealed class Program : IDisposable
     {
-        private readonly int sunDirection, sunColor, ambientColor, pointPositions, pointColors, pointRanges;
+        private readonly int sunDirection, sunColor, ambientColor, pointPositions, pointColors, pointReaches;
         private readonly int viewPosition, fogColor, fogParams;
         private readonly Vector3[] positions = new Vector3[MaxPointLights];
         private readonly Vector3[] colors = new Vector3[MaxPointLights];
-        private readonly float[] ranges = new float[MaxPointLights];
+        /// <summary>One over each light's range, so the shaders multiply where they would divide.</summary>
+        private readonly float[] reaches = new float[MaxPointLights];
         /// <summary>Which of this frame's point lights the program holds, one bit each; −1 for none yet.</summary>
         private int held = -1;
 
@@ -173,7 +214,7 @@ public sealed class LightingShader : IDisposable
             ambientColor = Location("ambientColor");
             pointPositions = Location("pointPositions");
             pointColors = Location("pointColors");
-            pointRanges = Location("pointRanges");
+            pointReaches = Location("pointReaches");
             viewPosition = Location("viewPosition");
             fogColor = Location("fogColor");
             fogParams = Location("fogParams");
@@ -206,13 +247,13 @@ public sealed class LightingShader : IDisposable
                 ref readonly var p = ref frame.PointLight(i);
                 positions[count] = p.Position;
                 colors[count] = p.Color;
-                ranges[count] = p.Range;
+                reaches[count] = 1f / MathF.Max(p.Range, 1e-4f);
                 count++;
             }
             if (count == 0) return;
             Raylib.SetShaderValueV(Shader, pointPositions, positions, ShaderUniformDataType.Vec3, count);
             Raylib.SetShaderValueV(Shader, pointColors, colors, ShaderUniformDataType.Vec3, count);
-            Raylib.SetShaderValueV(Shader, pointRanges, ranges, ShaderUniformDataType.Float, count);
+            Raylib.SetShaderValueV(Shader, pointReaches, reaches, ShaderUniformDataType.Float, count);
         }
 
         private void Set(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);

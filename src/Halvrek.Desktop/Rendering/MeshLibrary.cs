@@ -1,55 +1,57 @@
+using System.Numerics;
 using Halvrek.Engine;
 
 namespace Halvrek.Desktop.Rendering;
 
 /// <summary>
-/// The meshes every renderer shares: one per primitive, uploaded at start, and one per composite
-/// <see cref="Model"/>, merged with its part colours the first time the model is seen. CPU copies stay for
-/// static batching.
+/// The meshes every renderer shares, at each level of detail: one set per primitive, uploaded at start, and one
+/// per composite <see cref="Model"/>, merged with its part colours the first time the model is seen. CPU copies
+/// stay for static batching.
 /// </summary>
 public sealed class MeshLibrary : IDisposable
 {
-    private readonly GeometryBuffer[] primitiveGeometry;
-    private readonly GpuMesh[] primitiveMeshes;
-    private readonly Dictionary<Model, (GeometryBuffer Geometry, GpuMesh Mesh)> models = new(ReferenceEqualityComparer.Instance);
+    private readonly MeshSet[] primitives;
+    private readonly Dictionary<Model, MeshSet> models = new(ReferenceEqualityComparer.Instance);
 
     public MeshLibrary()
     {
         var shapes = Enum.GetValues<PrimitiveShape>();
-        primitiveGeometry = new GeometryBuffer[shapes.Length];
-        primitiveMeshes = new GpuMesh[shapes.Length];
+        primitives = new MeshSet[shapes.Length];
         foreach (var shape in shapes)
-        {
-            primitiveGeometry[(int)shape] = PrimitiveGeometry.Build(shape);
-            primitiveMeshes[(int)shape] = GpuMesh.Upload(primitiveGeometry[(int)shape]);
-        }
+            primitives[(int)shape] = new MeshSet(level => PrimitiveGeometry.Build(shape, level), MeshSet.RoundRadiusOf(shape, Matrix4x4.Identity));
     }
 
-    public GpuMesh MeshOf(MeshRenderer renderer) => renderer.model != null ? Model(renderer.model).Mesh : primitiveMeshes[(int)renderer.shape];
+    public MeshSet SetOf(MeshRenderer renderer) => renderer.model != null ? Model(renderer.model) : primitives[(int)renderer.shape];
 
-    public GeometryBuffer GeometryOf(MeshRenderer renderer) =>
-        renderer.model != null ? Model(renderer.model).Geometry : primitiveGeometry[(int)renderer.shape];
-
-    private (GeometryBuffer Geometry, GpuMesh Mesh) Model(Model model)
+    private MeshSet Model(Model model)
     {
-        if (models.TryGetValue(model, out var built)) return built;
-        var geometry = new GeometryBuffer();
-        foreach (var part in model.parts) geometry.Append(primitiveGeometry[(int)part.shape], part.local, part.color);
-        built = (geometry, GpuMesh.Upload(geometry));
-        models[model] = built;
+        if (!models.TryGetValue(model, out var built)) models[model] = built = Merge(model);
         return built;
+    }
+
+    /// <summary>The model's parts merged at every level (apart from <see cref="Model(Model)"/>, whose every call would pay for this closure).</summary>
+    private MeshSet Merge(Model model)
+    {
+        var roundRadius = 0f;
+        foreach (var part in model.parts) roundRadius = MathF.Max(roundRadius, MeshSet.RoundRadiusOf(part.shape, part.local));
+        return new MeshSet(level =>
+        {
+            var geometry = new GeometryBuffer();
+            foreach (var part in model.parts) geometry.Append(primitives[(int)part.shape].Geometry(level), part.local, part.color);
+            return geometry;
+        }, roundRadius);
     }
 
     /// <summary>Drops the composite meshes (at a scene change, so models of past scenes do not pile up).</summary>
     public void ForgetModels()
     {
-        foreach (var (_, mesh) in models.Values) mesh.Dispose();
+        foreach (var set in models.Values) set.Dispose();
         models.Clear();
     }
 
     public void Dispose()
     {
         ForgetModels();
-        foreach (var mesh in primitiveMeshes) mesh.Dispose();
+        foreach (var set in primitives) set.Dispose();
     }
 }

@@ -7,26 +7,26 @@ namespace Halvrek.Desktop.Rendering;
 /// Builds the engine's unit primitives as white, counter-clockwise triangle lists in the sizes MeshRenderer
 /// documents: a 1×1×1 box, a sphere and a cylinder of diameter 1 and height 1, a capsule of diameter 1 and
 /// height 2, a 1×1 plane facing up, a cone of diameter 1 and height 1 pointing up. All centred on the origin.
-/// Flat faces and few segments give the low-poly look.
+/// Flat faces and few segments give the low-poly look; the round ones come in each <see cref="RoundDetail"/>.
 /// </summary>
 public static class PrimitiveGeometry
 {
-    private const int Segments = 16;
-    private const int Rings = 10;
     private const float Radius = 0.5f;
     private static readonly uint White = GeometryBuffer.Pack(Color.White);
 
-    public static GeometryBuffer Build(PrimitiveShape shape)
+    /// <param name="level">Index into <see cref="RoundDetail.Levels"/>; boxes and planes look the same at every level.</param>
+    public static GeometryBuffer Build(PrimitiveShape shape, int level = RoundDetail.Finest)
     {
         var buffer = new GeometryBuffer();
+        var detail = RoundDetail.Levels[level];
         switch (shape)
         {
             case PrimitiveShape.Box: AddBox(buffer); break;
-            case PrimitiveShape.Sphere: AddSphere(buffer, 0f, 0f); break;
-            case PrimitiveShape.Cylinder: AddCylinder(buffer); break;
-            case PrimitiveShape.Capsule: AddSphere(buffer, 0.5f, -0.5f); AddTube(buffer, -0.5f, 0.5f); break;
+            case PrimitiveShape.Sphere: AddSphere(buffer, detail, 0f, 0f); break;
+            case PrimitiveShape.Cylinder: AddCylinder(buffer, detail.Segments); break;
+            case PrimitiveShape.Capsule: AddSphere(buffer, detail, 0.5f, -0.5f); AddTube(buffer, detail.Segments, -0.5f, 0.5f); break;
             case PrimitiveShape.Plane: AddQuad(buffer, new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, -0.5f)); break;
-            case PrimitiveShape.Cone: AddCone(buffer); break;
+            case PrimitiveShape.Cone: AddCone(buffer, detail.Segments); break;
             default: throw new ArgumentOutOfRangeException(nameof(shape), shape, "Unknown primitive.");
         }
         return buffer;
@@ -70,29 +70,30 @@ public static class PrimitiveGeometry
     /// A sphere of radius 0.5 split at the equator: the upper half centred at <paramref name="upperY"/>, the lower
     /// at <paramref name="lowerY"/> (equal for a sphere, apart for a capsule's ends).
     /// </summary>
-    private static void AddSphere(GeometryBuffer b, float upperY, float lowerY)
+    private static void AddSphere(GeometryBuffer b, RoundDetail detail, float upperY, float lowerY)
     {
-        for (var ring = 0; ring < Rings; ring++)
+        var (segments, rings) = detail;
+        for (var ring = 0; ring < rings; ring++)
         {
-            var a0 = MathF.PI * ring / Rings;
-            var a1 = MathF.PI * (ring + 1) / Rings;
-            var upper = ring < Rings / 2;
+            var a0 = MathF.PI * ring / rings;
+            var a1 = MathF.PI * (ring + 1) / rings;
+            var upper = ring < rings / 2;
             var centre = new Vector3(0, upper ? upperY : lowerY, 0);
-            for (var s = 0; s < Segments; s++)
+            for (var s = 0; s < segments; s++)
             {
-                var p00 = SpherePoint(a0, s);
-                var p01 = SpherePoint(a0, s + 1);
-                var p10 = SpherePoint(a1, s);
-                var p11 = SpherePoint(a1, s + 1);
+                var p00 = SpherePoint(a0, s, segments);
+                var p01 = SpherePoint(a0, s + 1, segments);
+                var p10 = SpherePoint(a1, s, segments);
+                var p11 = SpherePoint(a1, s + 1, segments);
                 if (ring > 0) AddSmooth(b, centre, p00, p10, p01);
-                if (ring < Rings - 1) AddSmooth(b, centre, p01, p10, p11);
+                if (ring < rings - 1) AddSmooth(b, centre, p01, p10, p11);
             }
         }
     }
 
-    private static Vector3 SpherePoint(float polar, int segment)
+    private static Vector3 SpherePoint(float polar, int segment, int segments)
     {
-        var azimuth = MathF.Tau * segment / Segments;
+        var azimuth = MathF.Tau * segment / segments;
         return new Vector3(MathF.Sin(polar) * MathF.Sin(azimuth), MathF.Cos(polar), MathF.Sin(polar) * MathF.Cos(azimuth));
     }
 
@@ -104,41 +105,41 @@ public static class PrimitiveGeometry
         b.Add(centre + n2 * Radius, n2, White);
     }
 
-    private static Vector3 Rim(int segment, float y) =>
-        new(MathF.Sin(MathF.Tau * segment / Segments) * Radius, y, MathF.Cos(MathF.Tau * segment / Segments) * Radius);
+    private static Vector3 Rim(int segment, int segments, float y) =>
+        new(MathF.Sin(MathF.Tau * segment / segments) * Radius, y, MathF.Cos(MathF.Tau * segment / segments) * Radius);
 
-    private static void AddTube(GeometryBuffer b, float bottom, float top)
+    private static void AddTube(GeometryBuffer b, int segments, float bottom, float top)
     {
-        for (var s = 0; s < Segments; s++)
+        for (var s = 0; s < segments; s++)
         {
-            Vector3 b0 = Rim(s, bottom), b1 = Rim(s + 1, bottom), t0 = Rim(s, top), t1 = Rim(s + 1, top);
+            Vector3 b0 = Rim(s, segments, bottom), b1 = Rim(s + 1, segments, bottom), t0 = Rim(s, segments, top), t1 = Rim(s + 1, segments, top);
             Vector3 n0 = Vector3.Normalize(b0 with { Y = 0 }), n1 = Vector3.Normalize(b1 with { Y = 0 });
             b.Add(b0, n0, White); b.Add(b1, n1, White); b.Add(t1, n1, White);
             b.Add(b0, n0, White); b.Add(t1, n1, White); b.Add(t0, n0, White);
         }
     }
 
-    private static void AddCap(GeometryBuffer b, float y, bool facingUp)
+    private static void AddCap(GeometryBuffer b, int segments, float y, bool facingUp)
     {
         var centre = new Vector3(0, y, 0);
-        for (var s = 0; s < Segments; s++)
+        for (var s = 0; s < segments; s++)
         {
-            if (facingUp) AddFlatTriangle(b, centre, Rim(s, y), Rim(s + 1, y));
-            else AddFlatTriangle(b, centre, Rim(s + 1, y), Rim(s, y));
+            if (facingUp) AddFlatTriangle(b, centre, Rim(s, segments, y), Rim(s + 1, segments, y));
+            else AddFlatTriangle(b, centre, Rim(s + 1, segments, y), Rim(s, segments, y));
         }
     }
 
-    private static void AddCylinder(GeometryBuffer b)
+    private static void AddCylinder(GeometryBuffer b, int segments)
     {
-        AddTube(b, -0.5f, 0.5f);
-        AddCap(b, 0.5f, facingUp: true);
-        AddCap(b, -0.5f, facingUp: false);
+        AddTube(b, segments, -0.5f, 0.5f);
+        AddCap(b, segments, 0.5f, facingUp: true);
+        AddCap(b, segments, -0.5f, facingUp: false);
     }
 
-    private static void AddCone(GeometryBuffer b)
+    private static void AddCone(GeometryBuffer b, int segments)
     {
         var apex = new Vector3(0, 0.5f, 0);
-        for (var s = 0; s < Segments; s++) AddFlatTriangle(b, Rim(s, -0.5f), Rim(s + 1, -0.5f), apex);
-        AddCap(b, -0.5f, facingUp: false);
+        for (var s = 0; s < segments; s++) AddFlatTriangle(b, Rim(s, segments, -0.5f), Rim(s + 1, segments, -0.5f), apex);
+        AddCap(b, segments, -0.5f, facingUp: false);
     }
 }

@@ -8,9 +8,11 @@ namespace Halvrek.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene's renderers from the main camera: merged static scenery first, then every other active
-/// renderer with its shared mesh, transparent ones last from far to near. Objects outside the view are skipped.
-/// What lies within reach of a point light is lit per pixel, everything else per vertex. Reads the scene
-/// only; allocates nothing per frame once its lists have grown.
+/// renderer with its shared mesh, transparent ones last from far to near. Objects outside the view are skipped;
+/// round ones are drawn as coarse as their size on screen allows (<see cref="RoundDetail"/>).
+/// Scenery within reach of a point light has its lamp pools lit per pixel, anything too large for its corners to
+/// stand for its middle all its light, everything else is lit per vertex. Reads the scene only; allocates nothing
+/// per frame once its lists have grown.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -64,9 +66,10 @@ public sealed class SceneRenderer : IDisposable
         lighting.Gather(components, view.Eye);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
-        foreach (var (cell, perPixel) in batch.InView(view.Frustum, view.Eye))
-            Draw(cell, Matrix4x4.Identity, EngineColor.White, perPixel, cell.Centre, cell.Radius);
-        DrawMoving(components, view);
+        var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
+        foreach (var (cell, shading) in batch.InView(view.Frustum, view.Eye, focalPixels))
+            Draw(cell, Matrix4x4.Identity, EngineColor.White, shading, cell.Centre, cell.Radius);
+        DrawMoving(components, view, focalPixels);
         DrawTransparent();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -104,27 +107,25 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
     }
 
-    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view)
+    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels)
     {
         transparentCount = 0;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isActiveAndEnabled: true } renderer) continue;
             if (renderer.isStatic && batch.Contains(renderer)) continue;
-            var mesh = library.MeshOf(renderer);
+            var set = library.SetOf(renderer);
             var world = renderer.transform.localToWorldMatrix;
-            var centre = Vector3.Transform(mesh.Centre, world);
-            var radius = mesh.Radius * LargestScale(world);
+            var scale = MeshSet.LargestScale(world);
+            var centre = Vector3.Transform(set.Finest.Centre, world);
+            var radius = set.Finest.Radius * scale;
             if (!view.Frustum.Intersects(centre, radius)) continue;
-            var perPixel = radius > CellGeometry.LongestEdge;
-            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, perPixel, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
-            else Draw(mesh, world, renderer.color, perPixel, centre, radius);
+            var mesh = set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels));
+            var shading = radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
+            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, shading, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
+            else Draw(mesh, world, renderer.color, shading, centre, radius);
         }
     }
-
-    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
-        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private void Defer(in TransparentDraw draw, float distanceSquared)
     {
@@ -146,7 +147,7 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < transparentCount; i++)
         {
             ref readonly var t = ref transparent[i];
-            Draw(t.Mesh, t.World, t.Color, t.PerPixel, t.Centre, t.Radius);
+            Draw(t.Mesh, t.World, t.Color, t.Shading, t.Centre, t.Radius);
         }
         Array.Clear(transparent, 0, transparentCount);
     }
@@ -162,11 +163,11 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// One draw call of a mesh whose world-space sphere is given, lit by the lights that reach the sphere; per pixel
-    /// when <paramref name="perPixel"/> (anything too large for its corners to stand for its middle), else per vertex.
+    /// One draw call of a mesh whose world-space sphere is given, lit by the lights that reach the sphere, with the
+    /// <paramref name="shading"/> its faces need.
     /// </summary>
-    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, bool perPixel, Vector3 centre, float radius) =>
-        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(perPixel, centre, radius));
+    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius) =>
+        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(shading, centre, radius));
 
-    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, bool PerPixel, Vector3 Centre, float Radius);
+    private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shading Shading, Vector3 Centre, float Radius);
 }

@@ -5,28 +5,41 @@ namespace Halvrek.Desktop.Rendering;
 
 /// <summary>
 /// Scenery that never moves, merged at scene load into one mesh per ground cell with the colours baked into
-/// the vertices, so a courtyard of hundreds of pieces costs a handful of draw calls. Each triangle goes to the
-/// cell under its middle, so a ground plane or a long wall is shared out among the cells it crosses and every
-/// cell stays as small as its square: the ones out of view are skipped whole. A member that is later hidden,
-/// shown again or destroyed makes only the cells it reaches be merged anew. A cell's triangles within reach of
-/// the point lights the scene has at load make a second mesh, lit per pixel, so a lamp's pool of light keeps its
-/// round shape; the rest is lit at its vertices (<see cref="CellGeometry"/>), which costs no more than an unlit
-/// fill. Cells are drawn nearest first, so the depth test spares the pixels hidden behind them.
+/// the vertices, so a courtyard of hundreds of pieces costs a handful of draw calls. Each triangle of a
+/// flat-faced piece goes to the cell under its middle, so a ground plane or a long wall is shared out among the
+/// cells it crosses and every cell stays as small as its square: the ones out of view are skipped whole. A piece
+/// with round parts goes whole to the cell under its middle, which keeps it at every <see cref="RoundDetail"/>
+/// level and is drawn as coarse as its distance allows. A member that is later hidden, shown again or destroyed
+/// makes only the cells it reaches be merged anew. A cell's triangles within reach of the point lights the scene
+/// has at load make a mesh per lamp whose pool is lit per pixel, so a pool of light keeps its round shape and its
+/// pixels sum only the lamps near it; the rest is lit at its vertices (<see cref="CellGeometry"/>), which costs no more than an unlit fill. Cells are
+/// drawn nearest first, so the depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
 {
     /// <summary>Edge of a cell on the ground plane, in metres: small enough to cull, large enough to stay few.</summary>
     public const float CellSize = 16f;
 
-    private readonly Dictionary<(int X, int Z), Cell> cells = [];
+    /// <summary>
+    /// Beyond this distance from the origin along either ground axis, where only far ground and backdrop lie,
+    /// cells are <see cref="FarCellSize"/> across: a small one there would cost a draw call for two triangles.
+    /// </summary>
+    public const float NearReach = 128f;
+    public const float FarCellSize = 64f;
+
+    /// <summary>
+    /// Round pieces up to this radius (sandbags, palm crowns) share a cell of their own over the same square, so a
+    /// boulder beside them does not hold them at full detail.
+    /// </summary>
+    public const float SmallRoundRadius = 0.5f;
+
+    private readonly Dictionary<CellKey, Cell> cells = [];
     private readonly List<Cell> cellList = [];
     private readonly Dictionary<MeshRenderer, Member> members = new(ReferenceEqualityComparer.Instance);
     private readonly List<Member> memberList = [];
     private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
     private readonly GeometryBuffer cutScratch = new();
-    private readonly GeometryBuffer plainScratch = new();
-    private readonly GeometryBuffer litScratch = new();
     private CellPart[] drawOrder = [];
     private float[] drawDistance = [];
 
@@ -43,28 +56,16 @@ public sealed class StaticBatch : IDisposable
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Light { type: LightType.Point, isActiveAndEnabled: true } light)
                 lights.Add(new LightReach(light.transform.position, light.range));
-        var pieces = new Dictionary<(Cell Cell, bool Lit), GeometryBuffer>();
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f) continue;
-            var member = new Member(renderer);
+            var member = Join(renderer, library);
             members.Add(renderer, member);
             memberList.Add(member);
-            var cut = CutUp(member, library);
-            for (var t = 0; t < cut.VertexCount; t += 3)
-            {
-                var cell = CellAt(KeyOf(cut, t));
-                member.Reach(cell);
-                var part = (cell, Lit(cut, t));
-                if (!pieces.TryGetValue(part, out var piece)) pieces[part] = piece = new GeometryBuffer();
-                piece.AddTriangle(cut, t);
-            }
         }
-        foreach (var ((cell, lit), piece) in pieces)
-        {
-            if (lit) cell.Lit = GpuMesh.Upload(piece);
-            else cell.Plain = GpuMesh.Upload(piece);
-        }
+        var pieces = new Pieces();
+        foreach (var member in memberList) Collect(member, library, only: null, pieces);
+        foreach (var cell in cellList) Upload(cell, pieces);
     }
 
     /// <summary>Re-merges the cells reached by members that changed visibility or were destroyed since the last frame.</summary>
@@ -86,63 +87,117 @@ public sealed class StaticBatch : IDisposable
             if (cell.Stale) Merge(cell, library);
     }
 
-    /// <summary>The meshes of the cells in view, nearest first; valid until the next call.</summary>
-    public ReadOnlySpan<CellPart> InView(in Frustum frustum, Vector3 eye)
+    /// <summary>
+    /// The meshes of the cells in view, nearest first, each cell at the coarsest detail whose outlines stay
+    /// within a pixel of the finest from where the eye is; valid until the next call.
+    /// </summary>
+    /// <param name="focalPixels">Screen pixels a metre covers at a metre's distance.</param>
+    public ReadOnlySpan<CellPart> InView(in Frustum frustum, Vector3 eye, float focalPixels)
     {
-        if (drawOrder.Length < 2 * cellList.Count)
+        var parts = 0;
+        foreach (var cell in cellList) parts += cell.MostParts;
+        if (drawOrder.Length < parts)
         {
-            drawOrder = new CellPart[2 * cellList.Count];
-            drawDistance = new float[2 * cellList.Count];
+            drawOrder = new CellPart[parts];
+            drawDistance = new float[parts];
         }
         Array.Clear(drawOrder);
         var count = 0;
         foreach (var cell in cellList)
         {
-            if (cell.Plain is { } plain) Offer(plain, perPixel: false, frustum, eye, ref count);
-            if (cell.Lit is { } lit) Offer(lit, perPixel: true, frustum, eye, ref count);
+            var level = cell.LevelFrom(eye, focalPixels);
+            if (cell.Plain[level] is { } plain) Offer(plain, Shading.PerVertex, frustum, eye, ref count);
+            foreach (var pool in cell.Pools[level]) Offer(pool, Shading.PoolsPerPixel, frustum, eye, ref count);
         }
         Array.Sort(drawDistance, drawOrder, 0, count);
         return drawOrder.AsSpan(0, count);
     }
 
-    private void Offer(GpuMesh mesh, bool perPixel, in Frustum frustum, Vector3 eye, ref int count)
+    private void Offer(GpuMesh mesh, Shading shading, in Frustum frustum, Vector3 eye, ref int count)
     {
         if (!frustum.Intersects(mesh.Centre, mesh.Radius)) return;
-        drawOrder[count] = new CellPart(mesh, perPixel);
-        drawDistance[count++] = MathF.Max(0f, Vector3.Distance(eye, mesh.Centre) - mesh.Radius);
+        drawOrder[count] = new CellPart(mesh, shading);
+        drawDistance[count++] = Cell.DistanceTo(mesh, eye);
     }
 
-    /// <summary>True when the triangle starting at vertex <paramref name="first"/> lies within a lamp's reach.</summary>
-    private bool Lit(GeometryBuffer geometry, int first)
+    /// <summary>
+    /// A member for <paramref name="renderer"/>. One with round parts goes whole to the cell under its middle, which
+    /// then keeps every level of detail: split between cells drawn at different levels, its seams would gape.
+    /// Small ones go to the square's cell for small round pieces.
+    /// </summary>
+    private Member Join(MeshRenderer renderer, MeshLibrary library)
+    {
+        var set = library.SetOf(renderer);
+        var world = renderer.transform.localToWorldMatrix;
+        var member = new Member(renderer, set.RoundRadius * MeshSet.LargestScale(world));
+        if (member.RoundRadius > 0f)
+        {
+            var centre = Vector3.Transform(set.Finest.Centre, world);
+            member.Whole = CellAt(KeyOf(centre) with { SmallRound = member.RoundRadius <= SmallRoundRadius });
+            member.Whole.RoundRadius = MathF.Max(member.Whole.RoundRadius, member.RoundRadius);
+        }
+        return member;
+    }
+
+    /// <summary>
+    /// Adds the member's triangles, at every level its cells keep, to the pieces of the cells under them (or of
+    /// <paramref name="only"/>, when given, and no other).
+    /// </summary>
+    private void Collect(Member member, MeshLibrary library, Cell? only, Pieces pieces)
+    {
+        var levels = member.Whole != null ? RoundDetail.Levels.Length : 1;
+        for (var level = 0; level < levels; level++)
+        {
+            var cut = CutUp(member, library, level);
+            for (var t = 0; t < cut.VertexCount; t += 3)
+            {
+                var cell = member.Whole ?? CellAt(KeyOf(cut, t));
+                if (only != null && cell != only) continue;
+                member.Reach(cell);
+                var pool = PoolOf(cut, t);
+                if (member.Whole != null) pieces.Of(cell, pool, level).AddTriangle(cut, t);
+                // A flat-faced member looks the same at every level its cell keeps.
+                else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, pool, cellLevel).AddTriangle(cut, t);
+            }
+        }
+    }
+
+    /// <summary>The first lamp whose reach the triangle starting at vertex <paramref name="first"/> lies in, or <see cref="Pieces.NoPool"/>.</summary>
+    private int PoolOf(GeometryBuffer geometry, int first)
     {
         var p = geometry.Positions;
-        return LightReach.AnyTouches(lights, p[first], p[first + 1], p[first + 2]);
+        return LightReach.FirstTouching(lights, p[first], p[first + 1], p[first + 2]);
     }
 
     private static bool IsShown(MeshRenderer renderer) => renderer.IsAlive && renderer.isActiveAndEnabled;
 
-    private static (int X, int Z) KeyOf(GeometryBuffer geometry, int first)
+    private static CellKey KeyOf(GeometryBuffer geometry, int first)
     {
         var p = geometry.Positions;
-        var middle = (p[first] + p[first + 1] + p[first + 2]) / 3f;
-        return ((int)MathF.Floor(middle.X / CellSize), (int)MathF.Floor(middle.Z / CellSize));
+        return KeyOf((p[first] + p[first + 1] + p[first + 2]) / 3f);
     }
 
-    private Cell CellAt((int X, int Z) key)
+    public static CellKey KeyOf(Vector3 point)
+    {
+        var size = MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) > NearReach ? FarCellSize : CellSize;
+        return new CellKey((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Z / size), size, SmallRound: false);
+    }
+
+    private Cell CellAt(CellKey key)
     {
         if (cells.TryGetValue(key, out var cell)) return cell;
-        cell = new Cell(key);
+        cell = new Cell();
         cells[key] = cell;
         cellList.Add(cell);
         return cell;
     }
 
-    /// <summary>The member's triangles in world space, cut for lighting at the vertices (in <see cref="cutScratch"/>).</summary>
-    private GeometryBuffer CutUp(Member member, MeshLibrary library)
+    /// <summary>The member's triangles in world space at a level of detail, cut for lighting at the vertices (in <see cref="cutScratch"/>).</summary>
+    private GeometryBuffer CutUp(Member member, MeshLibrary library, int level)
     {
         var renderer = member.Renderer;
         scratch.Clear();
-        scratch.Append(library.GeometryOf(renderer), renderer.transform.localToWorldMatrix, renderer.color);
+        scratch.Append(library.SetOf(renderer).Geometry(level), renderer.transform.localToWorldMatrix, renderer.color);
         CellGeometry.Cut(scratch, cutScratch);
         return cutScratch;
     }
@@ -150,18 +205,21 @@ public sealed class StaticBatch : IDisposable
     private void Merge(Cell cell, MeshLibrary library)
     {
         cell.Stale = false;
-        plainScratch.Clear();
-        litScratch.Clear();
+        var pieces = new Pieces();
         foreach (var member in cell.Members)
+            if (member.Shown) Collect(member, library, cell, pieces);
+        Upload(cell, pieces);
+    }
+
+    /// <summary>Replaces the cell's meshes with its pieces.</summary>
+    private static void Upload(Cell cell, Pieces pieces)
+    {
+        cell.DropMeshes();
+        for (var level = 0; level < cell.Levels; level++)
         {
-            if (!member.Shown) continue;
-            var cut = CutUp(member, library);
-            for (var t = 0; t < cut.VertexCount; t += 3)
-                if (KeyOf(cut, t) == cell.Key) (Lit(cut, t) ? litScratch : plainScratch).AddTriangle(cut, t);
+            cell.Plain[level] = pieces.Upload(cell, Pieces.NoPool, level);
+            cell.Pools[level] = pieces.UploadPools(cell, level);
         }
-        cell.Dispose();
-        cell.Plain = plainScratch.VertexCount > 0 ? GpuMesh.Upload(plainScratch) : null;
-        cell.Lit = litScratch.VertexCount > 0 ? GpuMesh.Upload(litScratch) : null;
     }
 
     private void Forget(Member member, int index)
@@ -173,7 +231,7 @@ public sealed class StaticBatch : IDisposable
 
     private void Clear()
     {
-        foreach (var cell in cellList) cell.Dispose();
+        foreach (var cell in cellList) cell.DropMeshes();
         lights.Clear();
         cells.Clear();
         cellList.Clear();
@@ -183,11 +241,16 @@ public sealed class StaticBatch : IDisposable
 
     public void Dispose() => Clear();
 
-    /// <summary>One merged renderer: whether it was shown at the last merge and the cells its triangles went to.</summary>
-    private sealed class Member(MeshRenderer renderer)
+    /// <summary>
+    /// One merged renderer: whether it was shown at the last merge, the cells its triangles went to, the radius
+    /// of its largest round part in the world (0 for none) and, for a round one, the one cell it goes to whole.
+    /// </summary>
+    private sealed class Member(MeshRenderer renderer, float roundRadius)
     {
         public readonly MeshRenderer Renderer = renderer;
+        public readonly float RoundRadius = roundRadius;
         public readonly List<Cell> Cells = [];
+        public Cell? Whole;
         public bool Shown = true;
 
         public void Reach(Cell cell)
@@ -201,21 +264,90 @@ public sealed class StaticBatch : IDisposable
         }
     }
 
-    private sealed class Cell((int X, int Z) key)
+    /// <summary>The triangles gathered for each cell, by the lamp whose pool they lie in (or none), at each level, before they are uploaded.</summary>
+    private sealed class Pieces
     {
-        public readonly (int X, int Z) Key = key;
+        public const int NoPool = -1;
+
+        private readonly Dictionary<(Cell Cell, int Pool, int Level), GeometryBuffer> buffers = [];
+        private readonly Dictionary<Cell, List<int>> pools = [];
+
+        public GeometryBuffer Of(Cell cell, int pool, int level)
+        {
+            if (buffers.TryGetValue((cell, pool, level), out var buffer)) return buffer;
+            buffers[(cell, pool, level)] = buffer = new GeometryBuffer();
+            if (pool == NoPool) return buffer;
+            if (!pools.TryGetValue(cell, out var lamps)) pools[cell] = lamps = [];
+            if (!lamps.Contains(pool)) lamps.Add(pool);
+            return buffer;
+        }
+
+        public GpuMesh? Upload(Cell cell, int pool, int level) =>
+            buffers.TryGetValue((cell, pool, level), out var buffer) && buffer.VertexCount > 0 ? GpuMesh.Upload(buffer) : null;
+
+        public GpuMesh[] UploadPools(Cell cell, int level)
+        {
+            if (!pools.TryGetValue(cell, out var lamps)) return [];
+            var meshes = new List<GpuMesh>();
+            foreach (var pool in lamps)
+                if (Upload(cell, pool, level) is { } mesh) meshes.Add(mesh);
+            return meshes.ToArray();
+        }
+    }
+
+    private sealed class Cell
+    {
         public readonly List<Member> Members = [];
-        /// <summary>The triangles lit at their vertices, and those within a lamp's reach, lit per pixel.</summary>
-        public GpuMesh? Plain, Lit;
+        /// <summary>The largest round part of the members that went to the cell whole; 0 when there is none.</summary>
+        public float RoundRadius;
+        /// <summary>
+        /// By level of detail, the triangles lit at their vertices, and those within each lamp's reach, lit per pixel.
+        /// A cell without round parts keeps only the finest level.
+        /// </summary>
+        public GpuMesh?[] Plain = [];
+        public GpuMesh[][] Pools = [];
         public bool Stale;
 
-        public void Dispose()
+        public int Levels => RoundRadius > 0f ? RoundDetail.Levels.Length : 1;
+
+        /// <summary>The most meshes the cell draws at one level.</summary>
+        public int MostParts
         {
-            Plain?.Dispose();
-            Lit?.Dispose();
+            get
+            {
+                var most = 0;
+                foreach (var pools in Pools) most = Math.Max(most, pools.Length);
+                return most + 1;
+            }
+        }
+
+        /// <summary>The level to draw the cell at, from how near the eye comes to either of its finest meshes.</summary>
+        public int LevelFrom(Vector3 eye, float focalPixels)
+        {
+            if (Levels == 1) return RoundDetail.Finest;
+            var distance = DistanceTo(Plain[RoundDetail.Finest], eye);
+            foreach (var pool in Pools[RoundDetail.Finest]) distance = MathF.Min(distance, DistanceTo(pool, eye));
+            return RoundDetail.LevelFor(RoundRadius, distance, focalPixels);
+        }
+
+        public static float DistanceTo(GpuMesh? mesh, Vector3 eye) =>
+            mesh == null ? float.PositiveInfinity : MathF.Max(0f, Vector3.Distance(eye, mesh.Centre) - mesh.Radius);
+
+        /// <summary>Unloads the meshes and leaves room for the levels the cell keeps.</summary>
+        public void DropMeshes()
+        {
+            foreach (var mesh in Plain) mesh?.Dispose();
+            foreach (var pools in Pools)
+                foreach (var mesh in pools) mesh.Dispose();
+            Plain = new GpuMesh?[Levels];
+            Pools = new GpuMesh[Levels][];
+            Array.Fill(Pools, []);
         }
     }
 }
 
-/// <summary>A cell's mesh in view and whether it is lit per pixel.</summary>
-public readonly record struct CellPart(GpuMesh Mesh, bool PerPixel);
+/// <summary>The square a cell covers, given by its corner in cell sizes, and whether it holds the small round pieces.</summary>
+public readonly record struct CellKey(int X, int Z, float Size, bool SmallRound);
+
+/// <summary>A cell's mesh in view and how it is lit.</summary>
+public readonly record struct CellPart(GpuMesh Mesh, Shading Shading);
