@@ -27,9 +27,12 @@ internal sealed class CapsuleSweep
     public CapsuleSweep(Collider owner)
     {
         this.owner = owner;
-        blocksProxy = proxy => Blocks(((ObstacleProxy)proxy).Shape.Owner);
-        blocksRay = proxy => Blocks(((ObstacleProxy)proxy).Shape.Owner);
+        blocksProxy = BlocksObstacle;
+        blocksRay = BlocksObstacle;
     }
+
+    /// <summary>What the mover's world keeps for movers to sweep against; asked anew, as the mover may change worlds.</summary>
+    private MoverSurroundings Surroundings => owner.World!.Surroundings;
 
     public void Resize(float capsuleRadius, float cylinderLength)
     {
@@ -43,18 +46,18 @@ internal sealed class CapsuleSweep
     /// fraction of the motion before contact, the surface normal facing the capsule and the contact point; a
     /// capsule that starts inside something reports fraction 0 and a zero normal.
     /// </summary>
-    public bool Cast(DynamicTree tree, Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point) =>
-        Cast(tree, center, motion, out fraction, out normal, out point, out _);
+    public bool Cast(Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point) =>
+        Cast(center, motion, out fraction, out normal, out point, out _);
 
-    /// <summary>As <see cref="Cast(DynamicTree, Vector3, Vector3, out float, out Vector3, out Vector3)"/>, also naming the collider hit.</summary>
-    public bool Cast(DynamicTree tree, Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point,
+    /// <summary>As <see cref="Cast(Vector3, Vector3, out float, out Vector3, out Vector3)"/>, also naming the collider hit.</summary>
+    public bool Cast(Vector3 center, Vector3 motion, out float fraction, out Vector3 normal, out Vector3 point,
         out Collider? obstacle)
     {
         nearestMover = default;
         // Straight up or down a mover meets no other: characters do not stand on one another, and in a pressing
         // crowd a neighbour's overlap must not read as the ground giving way.
         if (motion.X != 0f || motion.Z != 0f) MeetMovers(center, motion);
-        var hit = tree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(), motion.ToJitter(), 1f,
+        var hit = Surroundings.Solids.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(), motion.ToJitter(), 1f,
             blocksProxy, null, out var proxy, out _, out var contact, out var towardObstacle, out fraction);
         if (nearestMover.Obstacle != null && (!hit || nearestMover.Fraction < fraction))
         {
@@ -71,9 +74,9 @@ internal sealed class CapsuleSweep
     private void MeetMovers(Vector3 center, Vector3 motion)
     {
         var reach = new Vector3(radius, radius + halfLength, radius);
-        var candidates = owner.World!.MoverCandidates;
+        var candidates = Surroundings.Candidates;
         candidates.Clear();
-        owner.World.Surroundings.QueryMovers(candidates,
+        Surroundings.QueryMovers(candidates,
             new JBoundingBox((Vector3.Min(center, center + motion) - reach).ToJitter(), (Vector3.Max(center, center + motion) + reach).ToJitter()));
         foreach (var proxy in candidates)
         {
@@ -94,35 +97,36 @@ internal sealed class CapsuleSweep
     }
 
     /// <summary>A ray over the same colliders the capsule collides with; gives the surface normal it meets.</summary>
-    public bool Probe(DynamicTree tree, Vector3 origin, Vector3 segment, out Vector3 normal)
+    public bool Probe(Vector3 origin, Vector3 segment, out Vector3 normal)
     {
-        var hit = tree.RayCast(origin.ToJitter(), segment.ToJitter(), 1f, blocksRay, null, out _, out var n, out _);
+        var hit = Surroundings.Solids.RayCast(origin.ToJitter(), segment.ToJitter(), 1f, blocksRay, null, out _, out var n, out _);
         normal = n.ToNumerics();
         return hit;
     }
 
     /// <summary>Moves the capsule out of whatever it overlaps or touches, <paramref name="skin"/> clear; false if it is still stuck.</summary>
-    public bool Depenetrate(DynamicTree tree, ref Vector3 center, float skin)
+    public bool Depenetrate(ref Vector3 center, float skin)
     {
         for (var pass = 0; pass < 4; pass++)
         {
-            if (!PushOutOnce(tree, ref center, skin, moversOnly: false)) return true;
+            if (!PushOutOnce(ref center, skin, moversOnly: false)) return true;
         }
-        return !PushOutOnce(tree, ref center, skin, moversOnly: false);
+        return !PushOutOnce(ref center, skin, moversOnly: false);
     }
 
     /// <summary>Steps the capsule aside from other movers it stands in: one that fell onto it, or it onto one.</summary>
-    public void StepAsideFromMovers(DynamicTree tree, ref Vector3 center, float skin) => PushOutOnce(tree, ref center, skin, moversOnly: true);
+    public void StepAsideFromMovers(ref Vector3 center, float skin) => PushOutOnce(ref center, skin, moversOnly: true);
 
-    private bool PushOutOnce(DynamicTree tree, ref Vector3 center, float skin, bool moversOnly)
+    private bool PushOutOnce(ref Vector3 center, float skin, bool moversOnly)
     {
         var reach = new JVector(radius + skin, radius + halfLength + skin, radius + skin);
         var jCenter = center.ToJitter();
-        var candidates = owner.World!.MoverCandidates;
+        var surroundings = Surroundings;
+        var candidates = surroundings.Candidates;
         candidates.Clear();
         var box = new JBoundingBox(jCenter - reach, jCenter + reach);
-        owner.World.Surroundings.QueryMovers(candidates, box);
-        if (!moversOnly) tree.Query(candidates, box);
+        surroundings.QueryMovers(candidates, box);
+        if (!moversOnly) surroundings.Solids.Query(candidates, box);
         var moved = false;
         foreach (var proxy in candidates)
         {
@@ -152,6 +156,8 @@ internal sealed class CapsuleSweep
         }
         return moved;
     }
+
+    private bool BlocksObstacle(IDynamicTreeProxy proxy) => Blocks(((ObstacleProxy)proxy).Shape.Owner);
 
     private bool Blocks(Collider other) =>
         other != owner && !other.isTrigger && !other.isQueryOnly && !ContactFilter.SameHierarchy(owner, other);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Jitter2.Collision;
 
 namespace Halvrek.Engine.Physics;
 
@@ -26,7 +25,6 @@ public sealed class CharacterMover : CapsuleCollider
     private float pushMassValue = 80f;
     private Vector3 intendedVelocity;
     private CapsuleSweep? sweep;
-    private DynamicTree? tree;
     private bool grounded;
     private CollisionFlags flags;
 
@@ -150,7 +148,7 @@ public sealed class CharacterMover : CapsuleCollider
             else Fly(ref capsule, piece);
         }
         // Only a move across meets other movers (and so pushes out of them); one standing or falling steps aside here.
-        if (displacement.X == 0f && displacement.Z == 0f) sweep.StepAsideFromMovers(tree!, ref capsule, SkinWidth);
+        if (displacement.X == 0f && displacement.Z == 0f) sweep.StepAsideFromMovers(ref capsule, SkinWidth);
         if (!grounded) groundNormal = Axes.Up;
         transform.position = capsule - offset;
         velocity = deltaTime > 0f ? (transform.position - start) / deltaTime : Vector3.Zero;
@@ -163,7 +161,6 @@ public sealed class CharacterMover : CapsuleCollider
         sweep ??= new CapsuleSweep(this);
         var (r, length) = ShapeScale.Capsule(radius, height, transform.lossyScale);
         sweep.Resize(r, length);
-        tree = World!.Surroundings.Solids;
     }
 
     /// <summary>
@@ -191,13 +188,13 @@ public sealed class CharacterMover : CapsuleCollider
     private bool TryStep(Vector3 start, Vector3 across, float drop, out Vector3 landed, out Vector3 ground)
     {
         var lift = stepOffsetValue;
-        if (sweep!.Cast(tree!, start, Axes.Up * lift, out var f, out _, out _)) lift = MathF.Max(0f, f * lift - SkinWidth);
+        if (sweep!.Cast(start, Axes.Up * lift, out var f, out _, out _)) lift = MathF.Max(0f, f * lift - SkinWidth);
         var raised = start + Axes.Up * lift;
         Slide(ref raised, across, walking: true);
         var reach = lift + stepOffsetValue + drop;
         landed = raised;
         ground = Axes.Up;
-        if (!sweep.Cast(tree!, raised, -Axes.Up * reach, out f, out ground, out var contact) || !CanStandOn(ground, contact, raised, start)) return false;
+        if (!sweep.Cast(raised, -Axes.Up * reach, out f, out ground, out var contact) || !CanStandOn(ground, contact, raised, start)) return false;
         landed = raised - Axes.Up * (f * reach - SkinWidth);
         return true;
     }
@@ -205,7 +202,7 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>Comes down by up to <paramref name="reach"/> onto standable ground, else starts to fall (or slides down something steep).</summary>
     private void Settle(ref Vector3 capsule, Vector3 start, float reach, float drop)
     {
-        if (!sweep!.Cast(tree!, capsule, -Axes.Up * reach, out var f, out var normal, out var contact))
+        if (!sweep!.Cast(capsule, -Axes.Up * reach, out var f, out var normal, out var contact))
         {
             // Walked off a ledge: nothing within a step below, so it starts to fall.
             capsule -= Axes.Up * drop;
@@ -234,7 +231,7 @@ public sealed class CharacterMover : CapsuleCollider
         Slide(ref capsule, piece, walking: false);
         if (grounded || piece.Y > 0f) return;
         // Resting on the ground leaves a skin's gap; a short probe tells standing from falling.
-        if (sweep!.Cast(tree!, capsule, -Axes.Up * (2f * SkinWidth), out _, out var normal, out var contact) &&
+        if (sweep!.Cast(capsule, -Axes.Up * (2f * SkinWidth), out _, out var normal, out var contact) &&
             (IsWalkable(normal) || IsLedgeEdge(contact, capsule))) Land(normal);
     }
 
@@ -246,14 +243,14 @@ public sealed class CharacterMover : CapsuleCollider
         var previousPlane = Vector3.Zero;
         for (var i = 0; i < MaxSlides && remaining.LengthSquared() > 1e-12f; i++)
         {
-            if (!sweep!.Cast(tree!, capsule, remaining, out var f, out var normal, out var contact, out var obstacle))
+            if (!sweep!.Cast(capsule, remaining, out var f, out var normal, out var contact, out var obstacle))
             {
                 capsule += remaining;
                 return hitWall;
             }
             if (normal == Vector3.Zero)
             {
-                if (!sweep.Depenetrate(tree!, ref capsule, SkinWidth)) return hitWall;
+                if (!sweep.Depenetrate(ref capsule, SkinWidth)) return hitWall;
                 continue;
             }
             // Up a walkable slope on foot: keep the full stride over the ground and rise with the slope (the skin
@@ -334,6 +331,6 @@ public sealed class CharacterMover : CapsuleCollider
         var outward = new Vector3(contact.X - capsule.X, 0f, contact.Z - capsule.Z);
         if (outward.LengthSquared() < 1e-8f) return false;
         var probe = contact + Vector3.Normalize(outward) * (2f * SkinWidth) + Axes.Up * (4f * SkinWidth);
-        return sweep!.Probe(tree!, probe, -Axes.Up * (8f * SkinWidth), out var normal) && IsWalkable(normal);
+        return sweep!.Probe(probe, -Axes.Up * (8f * SkinWidth), out var normal) && IsWalkable(normal);
     }
 }

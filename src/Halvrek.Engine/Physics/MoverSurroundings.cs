@@ -20,6 +20,9 @@ internal sealed class MoverSurroundings
     /// <summary>The solid shapes other than movers; it tracks no pairs, nothing here makes contacts.</summary>
     public DynamicTree Solids { get; } = new(static (_, _) => false);
 
+    /// <summary>What a mover's sweep or push-out gathers; one list for every mover, so none keeps growing its own as a crowd thickens.</summary>
+    public List<IDynamicTreeProxy> Candidates { get; } = new(64);
+
     public void Join(ColliderShape shape)
     {
         if (shape.Owner.IsMover) movers.File(shape);

@@ -35,8 +35,6 @@ internal sealed class PhysicsWorld : EngineSystem
     private readonly List<Rigidbody> rigidbodies = [];
     private readonly TriggerTracker triggers = new();
 
-    /// <summary>What a mover pushing itself out gathers; one list for every mover, so none keeps growing its own as a crowd thickens.</summary>
-    internal readonly List<IDynamicTreeProxy> MoverCandidates = new(64);
     private readonly QueryOnlyIndex queryOnly = new();
     private readonly MoverSurroundings surroundings = new();
     private World? jitter;
