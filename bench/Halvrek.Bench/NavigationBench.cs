@@ -9,7 +9,8 @@ namespace Halvrek.Bench;
 /// <summary>
 /// A 64 m square arena with 300 crates and walls, baked at 0.25 m cells. At 0, 10, 50, 100, 200 and 400 agents: the cost of
 /// every agent asking for a new path in the same frame (random goals across the arena), then of a frame of all
-/// of them walking their paths, once moved by transform and once by character movers.
+/// of them walking their paths (after walking long enough to be compiled), once moved by transform and once by
+/// character movers.
 /// </summary>
 public static class NavigationBench
 {
@@ -39,6 +40,13 @@ public static class NavigationBench
 
         var warmUp = Stopwatch.StartNew();
         while (warmUp.ElapsedMilliseconds < 1500) next = SendAll(agents, goals, next);
+        // Walking warms up too, so that the timed frames price the crowd rather than the compiler.
+        warmUp.Restart();
+        while (warmUp.ElapsedMilliseconds < 1500)
+        {
+            next = SendAll(agents, goals, next);
+            host.RunFrames(WalkFrames / 4);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var pathClock = new Stopwatch();
