@@ -89,11 +89,11 @@ internal sealed class CapsuleSweep
         }
     }
 
-    /// <summary>Middle, half straight length and radius of another mover's capsule where its body now is.</summary>
+    /// <summary>Middle, half straight length and radius of another mover's capsule where it now stands.</summary>
     private static (Vector3 Center, float Half, float Radius) MoverCapsule(ColliderShape shape)
     {
         var primitive = (Jitter2.Collision.Shapes.CapsuleShape)shape.OriginalShape;
-        return ((shape.RigidBody.Position + shape.Translation).ToNumerics(), primitive.Length * 0.5f, primitive.Radius);
+        return ((shape.Position + shape.Translation).ToNumerics(), primitive.Length * 0.5f, primitive.Radius);
     }
 
     /// <summary>A ray over the same colliders the capsule collides with; gives the surface normal it meets.</summary>

@@ -80,6 +80,8 @@ public abstract partial class Collider : Component
     internal long Serial;
     internal int RegistryIndex = -1;
     internal int TriggerIndex = -1;
+    /// <summary>A mover's slot among the movers whose bodies lag behind them until the next simulated step.</summary>
+    internal int LagSlot = -1;
     internal Matrix4x4 SyncedMatrix;
     internal Vector3 SyncedScale;
 

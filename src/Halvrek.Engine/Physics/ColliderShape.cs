@@ -11,16 +11,20 @@ namespace Halvrek.Engine.Physics;
 /// </summary>
 /// <remarks>
 /// A query-only collider's shape belongs to no body: it is loose, kept by <see cref="QueryOnlyIndex"/> at the
-/// pose its transform last gave it. Everything that asks where a shape is goes through <see cref="Orientation"/>,
-/// <see cref="Position"/> and <see cref="Bounds"/>, which answer for both kinds.
+/// pose its transform last gave it. A mover's shape keeps a pose of its own too, always where the mover is, while
+/// its body in Jitter2 is placed only when the simulation needs it there. Everything that asks where a shape is
+/// goes through <see cref="Orientation"/>, <see cref="Position"/> and <see cref="Bounds"/>, which answer for all kinds.
 /// </remarks>
 internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JVector offset) : TransformedShape(primitive, offset)
 {
-    private JQuaternion looseOrientation = JQuaternion.Identity;
-    private JVector loosePosition;
-    private JBoundingBox looseBounds;
+    private JQuaternion ownOrientation = JQuaternion.Identity;
+    private JVector ownPosition;
+    private JBoundingBox ownBounds;
 
     public Collider Owner { get; } = owner;
+
+    /// <summary>A character mover's capsule.</summary>
+    public bool IsMoverShape { get; } = owner.IsMover;
 
     /// <summary>Sits on its collider's own body rather than on a rigid body's (set once the shape is added).</summary>
     internal bool OnOwnBody => RigidBody != null && RigidBody == Owner.OwnBody;
@@ -33,37 +37,44 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JV
     /// <summary>The shape's stand-in among what movers walk into, while it is there.</summary>
     internal ObstacleProxy? Obstacle;
 
+    /// <summary>A mover's slot among the movers of <see cref="MoverSurroundings"/>, while it is there.</summary>
+    internal int MoverSlot = -1;
+
     /// <summary>Where the primitive's middle sits in the owner's scaled local frame, before any centre-of-mass shift.</summary>
     public JVector LocalCenter { get; } = offset;
 
     /// <summary>True for a shape outside any Jitter2 world (a query-only collider's).</summary>
     public bool IsLoose => RigidBody == null;
 
-    public JQuaternion Orientation => IsLoose ? looseOrientation : RigidBody.Orientation;
+    /// <summary>Whether the shape answers where it is from its own pose rather than from its body's.</summary>
+    private bool KeepsOwnPose => IsLoose || IsMoverShape;
 
-    public JVector Position => IsLoose ? loosePosition : RigidBody.Position;
+    public JQuaternion Orientation => KeepsOwnPose ? ownOrientation : RigidBody.Orientation;
 
-    public JBoundingBox Bounds => IsLoose ? looseBounds : WorldBoundingBox;
+    /// <summary>Where the origin of the frame the shape sits in is (a body's, or its owner's).</summary>
+    public JVector Position => KeepsOwnPose ? ownPosition : RigidBody.Position;
+
+    public JBoundingBox Bounds => KeepsOwnPose ? ownBounds : WorldBoundingBox;
 
     /// <summary>The shape of <paramref name="c"/> at the object scale <paramref name="scale"/>.</summary>
     public static ColliderShape For(Collider c, Vector3 scale) => new(c, c.CreatePrimitive(scale), (c.center * scale).ToJitter());
 
-    /// <summary>Puts a loose shape where its owner's transform now is.</summary>
-    public void PlaceLoose(Vector3 position, Quaternion orientation)
+    /// <summary>Puts a shape that keeps its own pose where its owner now is.</summary>
+    public void PlaceOwnPose(Vector3 position, Quaternion orientation)
     {
-        loosePosition = position.ToJitter();
-        looseOrientation = orientation.ToJitter();
-        CalculateBoundingBox(looseOrientation, loosePosition, out looseBounds);
+        ownPosition = position.ToJitter();
+        ownOrientation = orientation.ToJitter();
+        CalculateBoundingBox(ownOrientation, ownPosition, out ownBounds);
     }
 
     /// <summary>Where a ray from <paramref name="origin"/> along <paramref name="direction"/> first meets the shape, in multiples of the direction.</summary>
     public bool RayCastHere(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
-        if (!IsLoose) return RayCast(origin, direction, out normal, out lambda);
-        var localOrigin = JVector.ConjugatedTransform(origin - loosePosition, looseOrientation);
-        var localDirection = JVector.ConjugatedTransform(direction, looseOrientation);
+        if (!KeepsOwnPose) return RayCast(origin, direction, out normal, out lambda);
+        var localOrigin = JVector.ConjugatedTransform(origin - ownPosition, ownOrientation);
+        var localDirection = JVector.ConjugatedTransform(direction, ownOrientation);
         var hit = LocalRayCast(localOrigin, localDirection, out var localNormal, out lambda);
-        normal = JVector.Transform(localNormal, looseOrientation);
+        normal = JVector.Transform(localNormal, ownOrientation);
         return hit;
     }
 

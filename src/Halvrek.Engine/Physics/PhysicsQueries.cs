@@ -5,10 +5,11 @@ using Jitter2.LinearMath;
 namespace Halvrek.Engine.Physics;
 
 /// <summary>
-/// Ray casts and overlap tests against the physics tree and the index of query-only colliders. Jitter2 finds
-/// candidates in its tree and tests shapes; this class adds layer masks and the trigger rule, and leaves the index
-/// alone when the mask has none of its layers (sight lines pass through bodies). It keeps its filter delegate and
-/// candidate list, so a query allocates nothing.
+/// Ray casts and overlap tests against the physics tree, the movers' columns and the index of query-only colliders.
+/// Jitter2 finds candidates in its tree and tests shapes, but movers are found in their columns, as their bodies
+/// in the tree lag behind them between steps; this class adds layer masks and the trigger rule, and leaves the
+/// columns and the index alone when the mask has none of their layers (sight lines pass through bodies). It keeps
+/// its filter delegate and candidate list, so a query allocates nothing.
 /// </summary>
 internal sealed class PhysicsQueries
 {
@@ -22,7 +23,7 @@ internal sealed class PhysicsQueries
     public PhysicsQueries(PhysicsWorld world)
     {
         this.world = world;
-        acceptProxy = proxy => Accepts(((ColliderShape)proxy).Owner);
+        acceptProxy = proxy => proxy is ColliderShape { IsMoverShape: false } shape && Accepts(shape.Owner);
     }
 
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, out RaycastHit hit)
@@ -31,11 +32,12 @@ internal sealed class PhysicsQueries
         if (!ValidRay(origin, direction, maxDistance, out var unit)) return false;
         Use(mask, triggers);
         var found = world.HasWorld && Nearest(world.Jitter.DynamicTree, origin, unit, maxDistance, ref hit);
-        if (!world.QueryOnly.Holds(mask)) return found;
+        if (!world.Surroundings.HoldsMovers(mask) && !world.QueryOnly.Holds(mask)) return found;
         var reach = found ? hit.distance : maxDistance;
         JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
         candidates.Clear();
-        world.QueryOnly.Query(candidates, jOrigin, jDirection, reach);
+        if (world.Surroundings.HoldsMovers(mask)) world.Surroundings.QueryMovers(candidates, jOrigin, jDirection, reach);
+        if (world.QueryOnly.Holds(mask)) world.QueryOnly.Query(candidates, jOrigin, jDirection, reach);
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
@@ -62,7 +64,10 @@ internal sealed class PhysicsQueries
         Use(mask, triggers);
         JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
         candidates.Clear();
+        var first = candidates.Count;
         if (world.HasWorld) world.Jitter.DynamicTree.Query(candidates, jOrigin, jDirection);
+        DropMovers(candidates, first);
+        if (world.Surroundings.HoldsMovers(mask)) world.Surroundings.QueryMovers(candidates, jOrigin, jDirection, maxDistance);
         if (world.QueryOnly.Holds(mask)) world.QueryOnly.Query(candidates, jOrigin, jDirection, maxDistance);
         foreach (var proxy in candidates)
         {
@@ -87,7 +92,7 @@ internal sealed class PhysicsQueries
         var extent = new JVector(radius);
         var box = new JBoundingBox(jCenter - extent, jCenter + extent);
         candidates.Clear();
-        if (world.HasWorld) world.Jitter.DynamicTree.Query(candidates, box);
+        GatherBodies(candidates, box, mask);
         if (world.QueryOnly.Holds(mask)) world.QueryOnly.Query(candidates, box);
         var sphere = SupportPrimitives.CreateSphere(radius);
         foreach (var proxy in candidates)
@@ -97,6 +102,29 @@ internal sealed class PhysicsQueries
         }
         results.Sort(EarliestFirst);
         return results.Count;
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="sink"/> every shape with a body whose bounds meet <paramref name="box"/>: from Jitter2's
+    /// tree, but movers on the mask's layers from their columns.
+    /// </summary>
+    public void GatherBodies(List<IDynamicTreeProxy> sink, in JBoundingBox box, int mask)
+    {
+        var first = sink.Count;
+        if (world.HasWorld) world.Jitter.DynamicTree.Query(sink, box);
+        DropMovers(sink, first);
+        if (world.Surroundings.HoldsMovers(mask)) world.Surroundings.QueryMovers(sink, box);
+    }
+
+    /// <summary>Takes the movers out of what a query of Jitter2's tree added from <paramref name="first"/> on: their bodies there lag behind them.</summary>
+    private static void DropMovers(List<IDynamicTreeProxy> sink, int first)
+    {
+        var kept = first;
+        for (var i = first; i < sink.Count; i++)
+        {
+            if (!((ColliderShape)sink[i]).IsMoverShape) sink[kept++] = sink[i];
+        }
+        sink.RemoveRange(kept, sink.Count - kept);
     }
 
     private void Use(int mask, bool triggers)

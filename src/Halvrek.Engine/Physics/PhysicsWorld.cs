@@ -16,8 +16,10 @@ namespace Halvrek.Engine.Physics;
 /// <remarks>
 /// A collider without a rigid body gets a body of its own: static until its transform first moves, kinematic
 /// from then on (Jitter2 moves kinematic proxies in its tree far more cheaply than static ones). Kinematic
-/// bodies and movers are placed exactly where their transforms are, so queries always see them there; Jitter2's
-/// contact solver pushes dynamic bodies out of them, and movers also shove what they walk into. Query-only
+/// bodies are placed exactly where their transforms are, so queries always see them there; Jitter2's contact
+/// solver pushes dynamic bodies out of them, and movers also shove what they walk into. A mover's body is placed
+/// only before the simulation steps: re-placing a crowd's capsules in Jitter2's tree at every move was the dearest
+/// part of a crowd's physics, and queries meet movers where they stand through <see cref="MoverSurroundings"/>. Query-only
 /// colliders stay out of the Jitter2 world, in an index of their own (<see cref="QueryOnlyIndex"/>): queries and
 /// triggers look in both, while contacts, sweeps and the moving of everything else never meet them. Movers sweep
 /// against <see cref="MoverSurroundings"/>, which the world keeps in step with every shape's joining, move and
@@ -33,6 +35,7 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private readonly List<Collider> followers = [];
     private readonly List<Rigidbody> rigidbodies = [];
+    private readonly List<Collider> laggingMovers = [];
     private readonly TriggerTracker triggers = new();
 
     private readonly QueryOnlyIndex queryOnly = new();
@@ -159,6 +162,7 @@ internal sealed class PhysicsWorld : EngineSystem
             var dt = Engine.Clock.DeltaTime;
             if (dt > 0f && dynamicBodies > 0) Simulate(dt);
             FollowTransforms();
+            surroundings.Refit();
         }
         else if (queryOnly.IsEmpty) return;
         queryOnly.Follow();
@@ -167,6 +171,7 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private void Simulate(float dt)
     {
+        PlaceLaggingMovers();
         var steps = SubstepsFor(dt);
         var substep = dt / steps;
         for (var i = 0; i < steps; i++) jitter!.Step(substep, multiThread: false);
@@ -287,6 +292,7 @@ internal sealed class PhysicsWorld : EngineSystem
         }
         if (c.OwnBody == null) return;
         DropShape(c);
+        StopLagging(c);
         c.OwnBody.World.Remove(c.OwnBody);
         c.OwnBody = null;
         SlotList.Remove(followers, c.RegistryIndex, (follower, slot) => follower.RegistryIndex = slot);
@@ -311,10 +317,33 @@ internal sealed class PhysicsWorld : EngineSystem
 
     private void PlaceOwnBody(Collider c, Matrix4x4 worldMatrix)
     {
-        // A mover's capsule stays upright however its object turns.
-        BodyPlacement.Place(c.OwnBody!, worldMatrix.Translation, c.IsMover ? Quaternion.Identity : c.transform.rotation);
+        if (c.IsMover)
+        {
+            // A mover's capsule stays upright however its object turns.
+            c.Shape!.PlaceOwnPose(worldMatrix.Translation, Quaternion.Identity);
+            if (c.LagSlot < 0) SlotList.Add(laggingMovers, c, (mover, slot) => mover.LagSlot = slot);
+        }
+        else BodyPlacement.Place(c.OwnBody!, worldMatrix.Translation, c.transform.rotation);
         c.SyncedMatrix = worldMatrix;
         surroundings.Moved(c.Shape!);
+    }
+
+    /// <summary>Brings the bodies of the movers that moved since the last step to where the movers now are.</summary>
+    private void PlaceLaggingMovers()
+    {
+        foreach (var mover in laggingMovers)
+        {
+            BodyPlacement.Place(mover.OwnBody!, mover.Shape!.Position.ToNumerics(), Quaternion.Identity);
+            mover.LagSlot = -1;
+        }
+        laggingMovers.Clear();
+    }
+
+    private void StopLagging(Collider c)
+    {
+        if (c.LagSlot < 0) return;
+        SlotList.Remove(laggingMovers, c.LagSlot, (mover, slot) => mover.LagSlot = slot);
+        c.LagSlot = -1;
     }
 
     /// <summary>Takes the collider's shape out of what movers walk into and forgets it.</summary>

@@ -13,6 +13,8 @@ namespace Halvrek.Engine.Physics;
 internal sealed class TriggerTracker
 {
     private readonly List<Collider> triggers = [];
+    private const int AllLayers = ~0;
+
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly List<Component> receivers = [];
     private readonly List<TriggerPair> exits = [];
@@ -32,7 +34,7 @@ internal sealed class TriggerTracker
     public void Update(PhysicsWorld world)
     {
         current.Clear();
-        CollectOverlaps(world.Jitter.DynamicTree, world.QueryOnly);
+        CollectOverlaps(world.Queries, world.QueryOnly);
         current.Sort(TriggerPair.Order);
         Compare();
         (previous, current) = (current, previous);
@@ -40,14 +42,14 @@ internal sealed class TriggerTracker
         foreach (var pair in enters) Deliver(world.Engine, pair, entering: true);
     }
 
-    private void CollectOverlaps(DynamicTree tree, QueryOnlyIndex queryOnly)
+    private void CollectOverlaps(PhysicsQueries bodies, QueryOnlyIndex queryOnly)
     {
         foreach (var trigger in triggers)
         {
             var shape = trigger.Shape!;
             var box = shape.Bounds;
             candidates.Clear();
-            tree.Query(candidates, box);
+            bodies.GatherBodies(candidates, box, AllLayers);
             queryOnly.Query(candidates, box);
             foreach (var proxy in candidates)
             {
