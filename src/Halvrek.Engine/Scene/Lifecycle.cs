@@ -5,9 +5,16 @@ namespace Halvrek.Engine;
 /// callbacks. Components added while a scene or prefab is being built wait until the whole tree exists,
 /// then get their creation steps in hierarchy order.
 /// </summary>
+/// <remarks>
+/// Each per-frame step walks only the components it concerns, in creation order like <see cref="All"/>: those not
+/// yet started, and those whose type has code for the step (<see cref="FrameSteps"/>).
+/// </remarks>
 internal sealed class Lifecycle(Engine engine)
 {
     private readonly List<Component> all = [];
+    private readonly List<Component> unstarted = [];
+    private readonly List<Component> updating = [];
+    private readonly List<Component> lateUpdating = [];
     private readonly List<Component> deferred = [];
     private readonly HashSet<Component> deferredSet = [];
     private int buildDepth;
@@ -22,6 +29,10 @@ internal sealed class Lifecycle(Engine engine)
         component.sceneObject = obj;
         obj.AttachComponent(component);
         all.Add(component);
+        unstarted.Add(component);
+        var steps = FrameSteps.Of(component.GetType());
+        if (steps.Update) updating.Add(component);
+        if (steps.LateUpdate) lateUpdating.Add(component);
         if (buildDepth > 0)
         {
             deferred.Add(component);
@@ -89,36 +100,36 @@ internal sealed class Lifecycle(Engine engine)
         }
     }
 
+    /// <summary>Starts every component in effect that has not started, those added by a start among them.</summary>
     public void StartPhase()
     {
-        for (var i = 0; i < all.Count; i++)
+        // Kept entries move down as started and destroyed ones drop out; a start may add more at the end.
+        var kept = 0;
+        for (var i = 0; i < unstarted.Count; i++)
         {
-            var c = all[i];
+            var c = unstarted[i];
             if (c.InEffect && !c.Started)
             {
                 c.Started = true;
                 engine.Call(c, LifecycleStep.Start);
             }
+            if (!c.Started && !c.Destroyed) unstarted[kept++] = c;
         }
+        unstarted.RemoveRange(kept, unstarted.Count - kept);
     }
 
-    public void UpdatePhase()
-    {
-        var count = all.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = all[i];
-            if (c.InEffect && c.Started) engine.Call(c, LifecycleStep.Update);
-        }
-    }
+    public void UpdatePhase() => Run(updating, LifecycleStep.Update);
 
-    public void LateUpdatePhase()
+    public void LateUpdatePhase() => Run(lateUpdating, LifecycleStep.LateUpdate);
+
+    /// <summary>Runs the step for the started components in effect, leaving those added meanwhile to the next frame.</summary>
+    private void Run(List<Component> components, LifecycleStep step)
     {
-        var count = all.Count;
+        var count = components.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = all[i];
-            if (c.InEffect && c.Started) engine.Call(c, LifecycleStep.LateUpdate);
+            var c = components[i];
+            if (c.InEffect && c.Started) engine.Call(c, step);
         }
     }
 
@@ -144,8 +155,12 @@ internal sealed class Lifecycle(Engine engine)
     {
         if (!anyDestroyed) return;
         anyDestroyed = false;
-        all.RemoveAll(c => c.Destroyed);
+        all.RemoveAll(IsDestroyed);
+        updating.RemoveAll(IsDestroyed);
+        lateUpdating.RemoveAll(IsDestroyed);
     }
+
+    private static readonly Predicate<Component> IsDestroyed = c => c.Destroyed;
 
     public void QuitAll()
     {

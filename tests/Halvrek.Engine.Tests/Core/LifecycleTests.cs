@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Engine.Physics;
 
 namespace Halvrek.Engine.Tests.Core;
 
@@ -135,6 +136,69 @@ public class LifecycleTests
         host.Dispose();
 
         Assert.Equal(1, journal.Count(j => j == "a.Quit"));
+    }
+
+    [Fact]
+    public void Each_step_reaches_every_component_with_code_for_it_in_creation_order_inherited_code_included()
+    {
+        var journal = new List<string>();
+        using var host = TestScenes.Host(("S", () =>
+        {
+            new SceneObject("a").AddProbe(journal, frames: true);
+            new SceneObject("b").AddComponent<BoxCollider>();
+            new SceneObject("c").AddComponent<InheritedSteps>().Journal = journal;
+            new SceneObject("d").AddComponent<LateOnly>().Journal = journal;
+        }));
+        host.LoadScene("S");
+        journal.Clear();
+
+        host.RunFrames(1);
+
+        Assert.Equal(["a.Update", "c.Update", "a.LateUpdate", "c.LateUpdate", "d.LateUpdate"], journal);
+    }
+
+    [Fact]
+    public void A_component_added_by_a_start_runs_that_frame_and_one_added_by_an_update_waits_for_the_next()
+    {
+        var journal = new List<string>();
+        using var host = TestScenes.Host(("S", () => { new SceneObject("spawner").AddComponent<Spawner>().Journal = journal; }));
+        host.LoadScene("S");
+        Assert.Equal(["fromStart.Start", "fromStart.Update", "fromStart.LateUpdate"], journal);
+        journal.Clear();
+
+        host.RunFrames(1);
+        Assert.Equal(["fromUpdate.Start", "fromStart.Update", "fromUpdate.Update", "fromStart.LateUpdate", "fromUpdate.LateUpdate"], journal);
+    }
+
+    private class StepsBase : Component
+    {
+        public List<string> Journal = [];
+        protected override void OnUpdate() => Journal.Add($"{name}.Update");
+        protected override void OnLateUpdate() => Journal.Add($"{name}.LateUpdate");
+    }
+
+    private sealed class InheritedSteps : StepsBase;
+
+    private sealed class LateOnly : Component
+    {
+        public List<string> Journal = [];
+        protected override void OnLateUpdate() => Journal.Add($"{name}.LateUpdate");
+    }
+
+    /// <summary>Adds a recording probe to a new object from its start, and another from its first update.</summary>
+    private sealed class Spawner : Component
+    {
+        public List<string> Journal = [];
+        private bool spawned;
+
+        protected override void OnStart() => new SceneObject("fromStart").AddProbe(Journal, frames: true);
+
+        protected override void OnUpdate()
+        {
+            if (spawned) return;
+            spawned = true;
+            new SceneObject("fromUpdate").AddProbe(Journal, frames: true);
+        }
     }
 
     private sealed class LookupOnCreate : Component
