@@ -50,21 +50,61 @@ internal sealed class Lifecycle(Engine engine)
         if (--buildDepth > 0) return;
         var pending = deferred.ToArray();
         deferred.Clear();
-        var order = new List<Component>(pending.Length);
-        var pendingSet = new HashSet<Component>(pending);
-        void Collect(SceneObject obj)
-        {
-            foreach (var c in obj.Components)
-                if (pendingSet.Remove(c)) order.Add(c);
-        }
-        engine.ActiveScene.Visit(Collect);
-        engine.KeptObjects.Visit(Collect);
-        order.AddRange(pending.Where(pendingSet.Contains));
-        foreach (var c in order)
+        foreach (var c in InHierarchyOrder(pending))
         {
             deferredSet.Remove(c);
             Sync(c);
         }
+    }
+
+    /// <summary>
+    /// The components in depth-first hierarchy order, those no longer in a scene last. A prefab's components all
+    /// hang under one root, so only that tree is walked: walking the whole scene for every spawn made a spawn cost
+    /// what the scene holds.
+    /// </summary>
+    private List<Component> InHierarchyOrder(Component[] components)
+    {
+        var order = new List<Component>(components.Length);
+        var left = new HashSet<Component>(components);
+        if (SharedRoot(components) is { } root) Collect(root, left, order);
+        else
+        {
+            Collect(engine.ActiveScene.RootObjects, left, order);
+            Collect(engine.KeptObjects.RootObjects, left, order);
+        }
+        foreach (var c in components)
+        {
+            if (left.Contains(c)) order.Add(c);
+        }
+        return order;
+    }
+
+    private static SceneObject? SharedRoot(Component[] components)
+    {
+        SceneObject? shared = null;
+        foreach (var c in components)
+        {
+            var root = c.sceneObject.transform.root.sceneObject;
+            if (shared != null && root != shared) return null;
+            shared = root;
+        }
+        return shared;
+    }
+
+    private static void Collect(IReadOnlyList<SceneObject> roots, HashSet<Component> left, List<Component> order)
+    {
+        for (var i = 0; i < roots.Count && left.Count > 0; i++) Collect(roots[i], left, order);
+    }
+
+    private static void Collect(SceneObject obj, HashSet<Component> left, List<Component> order)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (left.Remove(components[i])) order.Add(components[i]);
+        }
+        var children = obj.transform.Children;
+        for (var i = 0; i < children.Count && left.Count > 0; i++) Collect(children[i].sceneObject, left, order);
     }
 
     public void SyncTree(SceneObject obj)

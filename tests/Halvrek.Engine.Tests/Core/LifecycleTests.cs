@@ -29,6 +29,31 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_prefab_instance_creates_its_parts_in_hierarchy_order_whatever_order_its_build_added_them()
+    {
+        var journal = new List<string>();
+        var prefab = new Prefab("guard", root =>
+        {
+            var arm = new SceneObject("arm", root.transform);
+            new SceneObject("hand", arm.transform).AddProbe(journal);
+            new SceneObject("head", root.transform).AddProbe(journal);
+            arm.AddProbe(journal);
+            root.AddProbe(journal);
+        });
+        using var host = TestScenes.Host(("S", () =>
+        {
+            new SceneObject("before").AddProbe(journal);
+            new SceneObject("holder");
+        }));
+        host.LoadScene("S");
+        journal.Clear();
+
+        prefab.Instantiate(SceneObject.Find("holder")!.transform);
+
+        Assert.Equal(["guard.Create", "guard.Enable", "arm.Create", "arm.Enable", "hand.Create", "hand.Enable", "head.Create", "head.Enable"], journal);
+    }
+
+    [Fact]
     public void Each_frame_runs_update_then_routines_then_late_update()
     {
         var journal = new List<string>();
