@@ -43,6 +43,8 @@ public sealed partial class NPCAttack
         muzzleFlash?.SetActive(false);
     }
 
+    protected override void OnStart() => Effect.Stock();
+
     protected override void OnUpdate()
     {
         var dt = Time.deltaTime;

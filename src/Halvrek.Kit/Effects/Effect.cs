@@ -8,6 +8,9 @@ public static class Effect
 {
     private static EffectPool Pool => Halvrek.Engine.Engine.Current.GetSystem<EffectPool>();
 
+    /// <summary>Readies the scene's effects for a fire fight (once a scene; a shooter calls it as it starts).</summary>
+    public static void Stock() => Pool.Stock();
+
     /// <summary>A thin streak for a moment along the first stretch of a round's flight from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static void Tracer(Vector3 from, Vector3 to)
     {

@@ -12,11 +12,25 @@ public sealed class EffectPool : EngineSystem
     // Room for a heavy fire fight from the start, so handing effects back does not grow the stacks mid-fight.
     private const int RoomPerKind = 64;
 
-    // A kind that runs out brings this many hidden spares with the one it hands out: a volley that outdoes the
-    // pool grows it once, not shot by shot over the next seconds of the fight.
-    private const int SparesPerShortage = 15;
+    // A kind that runs out brings hidden spares with the one it hands out, at least this many and as many as it
+    // has made so far: a volley that outdoes the pool grows it once, not shot by shot, and a fight whose volleys
+    // keep growing (a crowd closing in) doubles it a few times rather than growing it all fight long.
+    private const int FewestSpares = 15;
 
     private readonly Stack<PooledEffect>[] free = [new(RoomPerKind), new(RoomPerKind), new(RoomPerKind), new(RoomPerKind)];
+    private readonly int[] made = new int[4];
+    private bool stocked;
+
+    /// <summary>
+    /// Makes room for a fire fight once a scene: hidden effects of every kind, so that a fight's first volleys take
+    /// from the stock rather than making their own in the middle of it.
+    /// </summary>
+    internal void Stock()
+    {
+        if (stocked) return;
+        stocked = true;
+        for (var kind = 0; kind < free.Length; kind++) AddSpares((EffectKind)kind, RoomPerKind - made[kind]);
+    }
 
     internal PooledEffect Take(EffectKind kind)
     {
@@ -26,13 +40,18 @@ public sealed class EffectPool : EngineSystem
             var effect = stack.Pop();
             if (effect.IsAlive) return effect;
         }
-        for (var i = 0; i < SparesPerShortage; i++)
+        AddSpares(kind, Math.Max(FewestSpares, made[(int)kind]));
+        return Create(kind);
+    }
+
+    private void AddSpares(EffectKind kind, int count)
+    {
+        for (var i = 0; i < count; i++)
         {
             var spare = Create(kind);
             spare.sceneObject.SetActive(false);
-            stack.Push(spare);
+            free[(int)kind].Push(spare);
         }
-        return Create(kind);
     }
 
     internal void Return(PooledEffect effect) => free[(int)effect.kind].Push(effect);
@@ -40,10 +59,13 @@ public sealed class EffectPool : EngineSystem
     protected override void SceneLoaded()
     {
         foreach (var stack in free) stack.Clear();
+        Array.Clear(made);
+        stocked = false;
     }
 
-    private static PooledEffect Create(EffectKind kind)
+    private PooledEffect Create(EffectKind kind)
     {
+        made[(int)kind]++;
         var obj = new SceneObject($"Effect {kind}") { layer = KitLayers.IgnoreRaycast };
         var renderer = obj.AddComponent<MeshRenderer>();
         (renderer.shape, renderer.color) = kind switch

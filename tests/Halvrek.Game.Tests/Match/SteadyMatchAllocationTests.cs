@@ -80,17 +80,39 @@ public class SteadyMatchAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void The_first_volleys_of_a_fight_take_their_effects_from_the_stock_the_shooters_brought_each_time_the_level_loads()
+    {
+        using var host = WaveOnTheField(1);
+        for (var load = 1; load <= 2; load++)
+        {
+            Assert.Equal(0, RoundsFired());
+            var stock = EffectObjects();
+
+            host.RunUntil(() => RoundsFired() >= 20, 30f, "twenty rounds fired at the player");
+
+            Assert.NotEqual(0, stock);
+            Assert.Equal(stock, EffectObjects());
+            ReachTheFirstWave(host);
+        }
+    }
+
     private static HeadlessHost WaveOnTheField(int seed)
     {
         var host = GameHost.Start(seed: seed);
         host.Preferences.SetInt(GameConfiguration.gameModeKey, 1);
         host.Preferences.SetInt(GameConfiguration.gameSelectedLevelKey, 10);
         host.Preferences.SetInt(GameConfiguration.gameSelectedWeapon, 1);
+        ReachTheFirstWave(host);
+        return host;
+    }
+
+    private static void ReachTheFirstWave(HeadlessHost host)
+    {
         host.LoadScene(CampaignScene.Name(1));
         var controller = HalvrekController.Instance!;
         controller.fps!.invulnerable = true;
         host.RunUntil(() => controller.currentEnemyWaveIndex > 0 && KitRoster.Current.Agents.Count > 0, 30f, "the first wave on the field");
-        return host;
     }
 
     /// <summary>Keeps the player's look on the chest of the nearest agent of the wave, frame by frame, without allocating.</summary>
@@ -113,6 +135,8 @@ public class SteadyMatchAllocationTests
             host.RunFrames(1);
         }
     }
+
+    private static int EffectObjects() => Engine.Engine.Current.Components.Count(c => c is Kit.Effects.PooledEffect);
 
     private static int RoundsFired() => KitRoster.Current.Agents.Sum(a => a.GetComponent<NPCAttack>()?.roundsFired ?? 0);
 
