@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Kit.Effects;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Kit.Weapons;
@@ -86,6 +87,8 @@ public sealed partial class WeaponBehavior : Component
     }
 
     protected override void OnEnable() => RefreshFromStore();
+
+    protected override void OnStart() => Effect.Stock();
 
     /// <summary>Brings the weapon up into view.</summary>
     internal void Draw()
