@@ -67,8 +67,10 @@ public sealed class SceneRenderer : IDisposable
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
         var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
+        // What the batch lights per vertex lies beyond its lamps' reach: only lights that came later can reach it.
+        var lamps = batch.LampsAmong(lighting);
         foreach (var (cell, shading) in batch.InView(view.Frustum, view.Eye, focalPixels))
-            Draw(cell, Matrix4x4.Identity, EngineColor.White, shading, cell.Centre, cell.Radius);
+            Draw(cell, Matrix4x4.Identity, EngineColor.White, shading, cell.Centre, cell.Radius, shading == Shading.PerVertex ? lamps : 0);
         DrawMoving(components, view, focalPixels);
         DrawTransparent();
         Raylib.EndMode3D();
@@ -166,8 +168,8 @@ public sealed class SceneRenderer : IDisposable
     /// One draw call of a mesh whose world-space sphere is given, lit by the lights that reach the sphere, with the
     /// <paramref name="shading"/> its faces need.
     /// </summary>
-    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius) =>
-        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(shading, centre, radius));
+    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius, int ignoredLights = 0) =>
+        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(shading, centre, radius, ignoredLights));
 
     private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shading Shading, Vector3 Centre, float Radius);
 }
