@@ -177,16 +177,23 @@ public sealed class LightingShader : IDisposable
     public Shader For(Shading shading, Vector3 centre, float radius, int ignored = 0)
     {
         var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
+        var reaching = Reaching(centre, radius) & ~ignored;
+        var program = programs[(int)shading][BitOperations.PopCount((uint)reaching)];
+        program.Hold(frame, reaching);
+        return program.Shader;
+    }
+
+    /// <summary>The bits of the frame's point lights that reach the sphere.</summary>
+    public int Reaching(Vector3 centre, float radius)
+    {
+        var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
         var reaching = 0;
         for (var i = 0; i < frame.PointLightCount; i++)
         {
             ref readonly var p = ref frame.PointLight(i);
             if (new LightReach(p.Position, p.Range).Touches(centre, radius)) reaching |= 1 << i;
         }
-        reaching &= ~ignored;
-        var program = programs[(int)shading][BitOperations.PopCount((uint)reaching)];
-        program.Hold(frame, reaching);
-        return program.Shader;
+        return reaching;
     }
 
     public void Dispose()
