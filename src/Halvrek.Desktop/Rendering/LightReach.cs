@@ -13,11 +13,16 @@ public readonly record struct LightReach(Vector3 Position, float Range)
     /// <summary>The index of the first of <paramref name="lights"/> that reaches the triangle (a, b, c), or −1 for none.</summary>
     public static int FirstTouching(IReadOnlyList<LightReach> lights, Vector3 a, Vector3 b, Vector3 c)
     {
-        if (lights.Count == 0) return -1;
+        for (var i = 0; i < lights.Count; i++)
+            if (lights[i].Touches(a, b, c)) return i;
+        return -1;
+    }
+
+    /// <summary>True when the light reaches the sphere round the triangle (a, b, c).</summary>
+    public bool Touches(Vector3 a, Vector3 b, Vector3 c)
+    {
         var centre = (a + b + c) / 3f;
         var radius = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(a, centre), MathF.Max(Vector3.DistanceSquared(b, centre), Vector3.DistanceSquared(c, centre))));
-        for (var i = 0; i < lights.Count; i++)
-            if (lights[i].Touches(centre, radius)) return i;
-        return -1;
+        return Touches(centre, radius);
     }
 }

@@ -171,9 +171,20 @@ public sealed class LightingShader : IDisposable
 
     /// <summary>
     /// The program to draw what lies within the sphere with, holding those of the frame's point lights that
-    /// reach the sphere. The others add nothing there, so the picture is the one all the lights would give.
+    /// reach the sphere, less those whose bits are set in <paramref name="ignored"/> (known to light none of it).
+    /// The others add nothing there, so the picture is the one all the lights would give.
     /// </summary>
-    public Shader For(Shading shading, Vector3 centre, float radius)
+    public Shader For(Shading shading, Vector3 centre, float radius, int ignored = 0)
+    {
+        var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
+        var reaching = Reaching(centre, radius) & ~ignored;
+        var program = programs[(int)shading][BitOperations.PopCount((uint)reaching)];
+        program.Hold(frame, reaching);
+        return program.Shader;
+    }
+
+    /// <summary>The bits of the frame's point lights that reach the sphere.</summary>
+    public int Reaching(Vector3 centre, float radius)
     {
         var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
         var reaching = 0;
@@ -182,9 +193,7 @@ public sealed class LightingShader : IDisposable
             ref readonly var p = ref frame.PointLight(i);
             if (new LightReach(p.Position, p.Range).Touches(centre, radius)) reaching |= 1 << i;
         }
-        var program = programs[(int)shading][BitOperations.PopCount((uint)reaching)];
-        program.Hold(frame, reaching);
-        return program.Shader;
+        return reaching;
     }
 
     public void Dispose()

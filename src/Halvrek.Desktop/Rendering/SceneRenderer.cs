@@ -10,8 +10,9 @@ namespace Halvrek.Desktop.Rendering;
 /// Draws the scene's renderers from the main camera: merged static scenery first, then every other active
 /// renderer with its shared mesh, transparent ones last from far to near. Objects outside the view are skipped;
 /// round ones are drawn as coarse as their size on screen allows (<see cref="RoundDetail"/>).
-/// Scenery within reach of a point light has its lamp pools lit per pixel, anything too large for its corners to
-/// stand for its middle all its light, everything else is lit per vertex. Reads the scene only; allocates nothing
+/// Scenery within reach of a point light has its lamp pools lit per pixel (as has static scenery a light made after
+/// the load reaches, while it shines), anything too large for its corners to stand for its middle all its light,
+/// everything else is lit per vertex. Reads the scene only; allocates nothing
 /// per frame once its lists have grown.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -67,8 +68,19 @@ public sealed class SceneRenderer : IDisposable
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
         var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
+        var lamps = batch.LampsAmong(lighting);
         foreach (var (cell, shading) in batch.InView(view.Frustum, view.Eye, focalPixels))
-            Draw(cell, Matrix4x4.Identity, EngineColor.White, shading, cell.Centre, cell.Radius);
+        {
+            if (shading != Shading.PerVertex)
+            {
+                Draw(cell, Matrix4x4.Identity, EngineColor.White, shading, cell.Centre, cell.Radius);
+                continue;
+            }
+            // What the batch lights per vertex lies beyond its lamps' reach; a light that came later (a muzzle flash,
+            // a blast) lights it per pixel while it shines, for its faces are too large to show it at their corners.
+            var later = shader.Reaching(cell.Centre, cell.Radius) & ~lamps;
+            Draw(cell, Matrix4x4.Identity, EngineColor.White, later != 0 ? Shading.PoolsPerPixel : Shading.PerVertex, cell.Centre, cell.Radius, lamps);
+        }
         DrawMoving(components, view, focalPixels);
         DrawTransparent();
         Raylib.EndMode3D();
@@ -166,8 +178,8 @@ public sealed class SceneRenderer : IDisposable
     /// One draw call of a mesh whose world-space sphere is given, lit by the lights that reach the sphere, with the
     /// <paramref name="shading"/> its faces need.
     /// </summary>
-    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius) =>
-        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(shading, centre, radius));
+    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius, int ignoredLights = 0) =>
+        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(shading, centre, radius, ignoredLights));
 
     private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shading Shading, Vector3 Centre, float Radius);
 }

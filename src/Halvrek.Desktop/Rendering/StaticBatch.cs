@@ -10,10 +10,12 @@ namespace Halvrek.Desktop.Rendering;
 /// cells it crosses and every cell stays as small as its square: the ones out of view are skipped whole. A piece
 /// with round parts goes whole to the cell under its middle, which keeps it at every <see cref="RoundDetail"/>
 /// level and is drawn as coarse as its distance allows. A member that is later hidden, shown again or destroyed
-/// makes only the cells it reaches be merged anew. A cell's triangles within reach of the point lights the scene
-/// has at load make a mesh per lamp whose pool is lit per pixel, so a pool of light keeps its round shape and its
-/// pixels sum only the lamps near it; the rest is lit at its vertices (<see cref="CellGeometry"/>), which costs no more than an unlit fill. Cells are
-/// drawn nearest first, so the depth test spares the pixels hidden behind them.
+/// makes only the cells it reaches be merged anew. What the point lights the scene has at load reach of a cell
+/// makes a mesh per lamp whose pool is lit per pixel, so a pool of light keeps its round shape and its pixels sum
+/// only the lamps near it; large faces are cut round each pool so that it costs about the pixels the lamp lights
+/// (<see cref="PoolCut"/>). The rest lies beyond those lamps' reach and is lit at its vertices
+/// (<see cref="CellGeometry"/>), which costs little more than an unlit fill. Cells are drawn nearest first, so the
+/// depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
 {
@@ -40,11 +42,28 @@ public sealed class StaticBatch : IDisposable
     private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
     private readonly GeometryBuffer cutScratch = new();
+    private readonly FlushFaces flush = new();
+    private readonly PoolCut poolCut = new();
     private CellPart[] drawOrder = [];
     private float[] drawDistance = [];
 
     public int CellCount => cellList.Count;
     public int MemberCount => memberList.Count;
+
+    /// <summary>
+    /// The bits of those of the frame's point lights that are the batch's lamps, which light nothing of the meshes
+    /// it lights per vertex.
+    /// </summary>
+    public int LampsAmong(SceneLighting frame)
+    {
+        var mask = 0;
+        for (var i = 0; i < frame.PointLightCount; i++)
+        {
+            ref readonly var p = ref frame.PointLight(i);
+            if (lights.Contains(new LightReach(p.Position, p.Range))) mask |= 1 << i;
+        }
+        return mask;
+    }
 
     /// <summary>True when the renderer is drawn by the batch rather than on its own.</summary>
     public bool Contains(MeshRenderer renderer) => members.ContainsKey(renderer);
@@ -63,6 +82,7 @@ public sealed class StaticBatch : IDisposable
             members.Add(renderer, member);
             memberList.Add(member);
         }
+        for (var i = 0; i < memberList.Count; i++) flush.Add(CutUp(memberList[i], library, RoundDetail.Finest), memberList[i].Id = i);
         var pieces = new Pieces();
         foreach (var member in memberList) Collect(member, library, only: null, pieces);
         foreach (var cell in cellList) Upload(cell, pieces);
@@ -154,19 +174,18 @@ public sealed class StaticBatch : IDisposable
                 var cell = member.Whole ?? CellAt(KeyOf(cut, t));
                 if (only != null && cell != only) continue;
                 member.Reach(cell);
-                var pool = PoolOf(cut, t);
-                if (member.Whole != null) pieces.Of(cell, pool, level).AddTriangle(cut, t);
-                // A flat-faced member looks the same at every level its cell keeps.
-                else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, pool, cellLevel).AddTriangle(cut, t);
+                poolCut.Split(cut, t, lights, (a, b, c) => flush.LiesFlush(a, b, c, member.Id, othersOnly: level != RoundDetail.Finest));
+                for (var p = 0; p < poolCut.Pieces.VertexCount; p += 3)
+                    Add(member, cell, level, poolCut.PoolOf(p), poolCut.Pieces, p, pieces);
             }
         }
     }
 
-    /// <summary>The first lamp whose reach the triangle starting at vertex <paramref name="first"/> lies in, or <see cref="Pieces.NoPool"/>.</summary>
-    private int PoolOf(GeometryBuffer geometry, int first)
+    /// <summary>Adds a piece to the cell's pieces at the member's level, or at each of the cell's for a flat-faced member, which looks the same at all.</summary>
+    private void Add(Member member, Cell cell, int level, int pool, GeometryBuffer source, int first, Pieces pieces)
     {
-        var p = geometry.Positions;
-        return LightReach.FirstTouching(lights, p[first], p[first + 1], p[first + 2]);
+        if (member.Whole != null) pieces.Of(cell, pool, level).AddTriangle(source, first);
+        else for (var cellLevel = 0; cellLevel < cell.Levels; cellLevel++) pieces.Of(cell, pool, cellLevel).AddTriangle(source, first);
     }
 
     private static bool IsShown(MeshRenderer renderer) => renderer.IsAlive && renderer.isActiveAndEnabled;
@@ -233,6 +252,7 @@ public sealed class StaticBatch : IDisposable
     {
         foreach (var cell in cellList) cell.DropMeshes();
         lights.Clear();
+        flush.Clear();
         cells.Clear();
         cellList.Clear();
         members.Clear();
@@ -251,6 +271,8 @@ public sealed class StaticBatch : IDisposable
         public readonly float RoundRadius = roundRadius;
         public readonly List<Cell> Cells = [];
         public Cell? Whole;
+        /// <summary>Its number among the faces the batch tells flush ones by.</summary>
+        public int Id;
         public bool Shown = true;
 
         public void Reach(Cell cell)
