@@ -59,13 +59,14 @@ public static class ArenaBench
         GC.Collect();
         GC.WaitForPendingFinalizers();
 
+        // A timestamp rather than a stopwatch object, so the count below is the frames' alone.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
+        var started = Stopwatch.GetTimestamp();
         host.RunFrames(Frames);
-        clock.Stop();
+        var elapsed = Stopwatch.GetElapsedTime(started);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Console.WriteLine($"{hunters} hunters ({agents} agents alive): {clock.Elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, " +
+        Console.WriteLine($"{hunters} hunters ({agents} agents alive): {elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, " +
                           $"{allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
     }
 }

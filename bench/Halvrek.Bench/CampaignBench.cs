@@ -50,14 +50,15 @@ public static class CampaignBench
         host.RunSeconds(SettleSeconds);
         var standing = Standing().Count;
 
+        // A timestamp rather than a stopwatch object, so the count below is the frames' alone.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
+        var started = Stopwatch.GetTimestamp();
         host.RunFrames(Frames);
-        clock.Stop();
+        var elapsed = Stopwatch.GetElapsedTime(started);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Console.WriteLine($"{CampaignScene.Name(map)}, level {level}, wave of {largest} ({standing} standing): " +
-                          $"{clock.Elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, {allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
+                          $"{elapsed.TotalMilliseconds * 1000.0 / Frames:0} µs per frame, {allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
     }
 
     private static List<CharacterDamage> Standing() =>
