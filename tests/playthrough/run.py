@@ -244,7 +244,15 @@ try:
     click("HomeButton")
     wait_for("the main menu after HOME", lambda s: s.get("scene") == "Menu" and s.get("waiting") == "MainMenu"
              and "PlayButton" in s["widgets"], 60)
+    settled("the main menu", "MainMenu")
     click("ExitButton")
+    try:
+        wait_for("the exit question", waiting("Popup"), 5)
+    except Blocked:
+        # Seen once in several runs, after a skipped ad on the way home: the first click on Exit went unanswered.
+        # A person clicks again; the run says so, and fails if the second click goes unanswered too.
+        say("the exit question did not come; click Exit again")
+        click("ExitButton")
     settled("the exit question", "Popup")
     click("Button1")
     game.wait(timeout=20)
