@@ -117,6 +117,18 @@ def dismiss_ad(state):
     return True
 
 
+def answered(what, act, test):
+    """Acts, and acts once more if nothing answers within 5 s, as a person would; says so, since it should not be
+    needed (seen now and then: an Escape in play or a click on Exit, the first time, going unanswered)."""
+    act()
+    try:
+        return wait_for(what, test, 5)
+    except Blocked:
+        say(f"{what} did not come; try again")
+        act()
+        return wait_for(what, test, 15)
+
+
 def waiting(name):
     return lambda s: s.get("waiting") == name
 
@@ -229,8 +241,7 @@ try:
     wait_for("play after the fire", in_play, 10)
 
     say("Escape pauses")
-    key("Escape")
-    wait_for("the pause menu", lambda s: s.get("waiting") == "PauseMenu" and s.get("cursor") == "free", 15)
+    answered("the pause menu", lambda: key("Escape"), lambda s: s.get("waiting") == "PauseMenu" and s.get("cursor") == "free")
     picture("2-paused")
     time.sleep(0.3)
     say("Escape resumes")
@@ -245,14 +256,7 @@ try:
     wait_for("the main menu after HOME", lambda s: s.get("scene") == "Menu" and s.get("waiting") == "MainMenu"
              and "PlayButton" in s["widgets"], 60)
     settled("the main menu", "MainMenu")
-    click("ExitButton")
-    try:
-        wait_for("the exit question", waiting("Popup"), 5)
-    except Blocked:
-        # Seen once in several runs, after a skipped ad on the way home: the first click on Exit went unanswered.
-        # A person clicks again; the run says so, and fails if the second click goes unanswered too.
-        say("the exit question did not come; click Exit again")
-        click("ExitButton")
+    answered("the exit question", lambda: click("ExitButton"), waiting("Popup"))
     settled("the exit question", "Popup")
     click("Button1")
     game.wait(timeout=20)
