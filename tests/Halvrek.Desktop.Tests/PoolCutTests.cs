@@ -11,9 +11,9 @@ public class PoolCutTests
     private static GeometryBuffer Ground(float size = 16f, float height = 0f)
     {
         var ground = new GeometryBuffer();
-        ground.Add(new Vector3(0f, height, 0f), Vector3.UnitY, White);
-        ground.Add(new Vector3(0f, height, size), Vector3.UnitY, White);
-        ground.Add(new Vector3(size, height, 0f), Vector3.UnitY, White);
+        ground.Add(new Vector3(0f, height, 0f), Halvrek.Engine.Axes.Up, White);
+        ground.Add(new Vector3(0f, height, size), Halvrek.Engine.Axes.Up, White);
+        ground.Add(new Vector3(size, height, 0f), Halvrek.Engine.Axes.Up, White);
         return ground;
     }
 
@@ -31,7 +31,7 @@ public class PoolCutTests
         for (var i = 0; i < p.Length; i += 3)
         {
             var normal = Vector3.Cross(p[i + 1] - p[i], p[i + 2] - p[i]);
-            Assert.True(Vector3.Dot(normal, Vector3.UnitY) >= 0f, "a piece was turned over");
+            Assert.True(Vector3.Dot(normal, Halvrek.Engine.Axes.Up) >= 0f, "a piece was turned over");
             if (cut.PoolOf(i) == pool) inPool += normal.Length() / 2f;
             else rest += normal.Length() / 2f;
         }

@@ -54,7 +54,7 @@ public sealed class PoolCut
             Emit(corners, firstLamp);
             return;
         }
-        across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Halvrek.Engine.Axes.Up : Vector3.UnitX));
         along = Vector3.Cross(normal, across);
         Share(corners, firstLamp);
     }

@@ -75,10 +75,10 @@ public class MoverWhereaboutsTests
                 return Physics.RaycastAll(side, Vector3.UnitZ, 10f, LayerMask.All).Exists(h => h.collider == mover);
             case "overlap":
                 var found = new List<Collider>();
-                Physics.OverlapSphere(spot + Vector3.UnitY, 0.3f, LayerMask.All, found);
+                Physics.OverlapSphere(spot + Axes.Up, 0.3f, LayerMask.All, found);
                 return found.Contains(mover);
             case "trigger":
-                var zone = Level.Box($"zone at {spot.X}", spot + Vector3.UnitY, new Vector3(0.3f, 0.3f, 0.3f), trigger: true);
+                var zone = Level.Box($"zone at {spot.X}", spot + Axes.Up, new Vector3(0.3f, 0.3f, 0.3f), trigger: true);
                 var journal = zone.sceneObject.AddComponent<TriggerJournal>();
                 host.RunFrames(2);
                 return journal.Lines.Contains($"{zone.name}+walker");
