@@ -16,6 +16,7 @@ public sealed class NavAgent : Component
     private const float ArrivalSlack = 0.05f;
     private const float PersonalSpace = 0.2f;
     private const float RecheckSeconds = 0.25f;
+    private const float WidestRadius = 0.75f;
 
     private readonly NavMeshPath route = new();
     private float speedValue = 3.5f;
@@ -29,6 +30,7 @@ public sealed class NavAgent : Component
     private NavigationSystem? system;
 
     internal int RegistryIndex = -1;
+    internal int NeighbourSlot = -1;
     internal int Serial;
 
     /// <summary>Top speed, metres per second.</summary>
@@ -63,7 +65,7 @@ public sealed class NavAgent : Component
     public float radius
     {
         get => radiusValue;
-        set { if (SettingCheck.Within(this, nameof(radius), value, 0.05f, 0.75f, radiusValue)) radiusValue = value; }
+        set { if (SettingCheck.Within(this, nameof(radius), value, 0.05f, WidestRadius, radiusValue)) radiusValue = value; }
     }
 
     /// <summary>Areas it may walk, as bits (see <see cref="NavMesh.AllAreas"/>).</summary>
@@ -177,16 +179,19 @@ public sealed class NavAgent : Component
         if (corner != route.Corners.Count - 1) return false;
         var goal = route.Corners[^1];
         var search = new Occupant { Self = this, Goal = goal };
-        System.Neighbours.Near(goal, this, ref search);
+        System.Neighbours.Near(goal, NeighbourReach, this, ref search);
         return search.Found && remainingDistance <= 1.5f * (radiusValue + search.Radius + PersonalSpace);
     }
 
     private Vector3 Separation(Vector3 position)
     {
         var push = new Crowd { Self = this, Position = position };
-        System.Neighbours.Near(position, this, ref push);
+        System.Neighbours.Near(position, NeighbourReach, this, ref push);
         return push.Push * MathF.Max(speedValue, 1f);
     }
+
+    /// <summary>The farthest another agent can stand and still be in this one's personal space.</summary>
+    private float NeighbourReach => radiusValue + WidestRadius + PersonalSpace;
 
     private void Move(Vector3 position, float dt)
     {
@@ -259,10 +264,10 @@ public sealed class NavAgent : Component
         public Vector3 Position;
         public Vector3 Push;
 
-        public void Visit(NavAgent other)
+        public void Visit(NavAgent other, Vector3 position, float radius)
         {
-            var away = Flat(Position - other.transform.position);
-            var range = Self.radiusValue + other.radiusValue + PersonalSpace;
+            var away = Flat(Position - position);
+            var range = Self.radiusValue + radius + PersonalSpace;
             var distance = away.Length();
             if (distance >= range) return;
             // Two agents on the very same spot part in a direction fixed by their order.
@@ -286,12 +291,12 @@ public sealed class NavAgent : Component
         public bool Found;
         public float Radius;
 
-        public void Visit(NavAgent other)
+        public void Visit(NavAgent other, Vector3 position, float radius)
         {
-            if (Found || other.velocity.LengthSquared() > 0.25f) return;
-            if (Flat(other.transform.position - Goal).Length() > Self.radiusValue + other.radiusValue + PersonalSpace) return;
+            if (Found || Flat(position - Goal).Length() > Self.radiusValue + radius + PersonalSpace) return;
+            if (other.velocity.LengthSquared() > 0.25f) return;
             Found = true;
-            Radius = other.radiusValue;
+            Radius = radius;
         }
     }
 }

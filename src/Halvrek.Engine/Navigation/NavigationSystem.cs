@@ -67,6 +67,7 @@ internal sealed class NavigationSystem : EngineSystem
         if (agent.RegistryIndex < 0) return;
         SlotList.Remove(agents, agent.RegistryIndex, (a, slot) => a.RegistryIndex = slot);
         agent.RegistryIndex = -1;
+        Neighbours.Forget(agent);
     }
 
     protected internal override void BeforeUpdate() => Neighbours.File(agents);
