@@ -74,6 +74,8 @@ public abstract partial class Collider : Component
 
     internal PhysicsWorld? World;
     internal ColliderShape? Shape;
+    /// <summary>The rig a query-only collider is filed in.</summary>
+    internal QueryOnlyRig? Rig;
     /// <summary>The body that carries <see cref="Shape"/> when no rigid body does (static, or a mover's kinematic capsule).</summary>
     internal RigidBody? OwnBody;
     /// <summary>Registration order; fixes the order in which trigger callbacks are delivered.</summary>
@@ -97,6 +99,12 @@ public abstract partial class Collider : Component
 
     /// <summary>Rebuilds the shape after its size, centre or trigger flag changed.</summary>
     protected void ShapeChanged() => World?.Refresh(this);
+
+    /// <summary>Query-only parts are filed with the layers they are on, so a change of layer files this one again.</summary>
+    internal void LayerChanged()
+    {
+        if (isQueryOnly) ShapeChanged();
+    }
 
     /// <summary>Takes a new length for a dimension of the shape, or logs why not and keeps the old one.</summary>
     protected void SetLength(ref float field, float value, string setting, bool zeroAllowed = false)

@@ -29,10 +29,13 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JV
     /// <summary>Sits on its collider's own body rather than on a rigid body's (set once the shape is added).</summary>
     internal bool OnOwnBody => RigidBody != null && RigidBody == Owner.OwnBody;
 
-    /// <summary><see cref="ColumnGrid"/>'s bookkeeping: the bucket holding the shape (-1 for the wide ones), its neighbours in the bucket's chain, the last query that met it.</summary>
-    internal int IndexBucket = -1, IndexStamp;
-    internal bool IsFiled;
-    internal ColliderShape? IndexNext, IndexPrevious;
+    private ColumnEntry<IDynamicTreeProxy>? column;
+
+    /// <summary>The shape's entry in the columns it is filed in (a mover's among the movers).</summary>
+    internal ColumnEntry<IDynamicTreeProxy> Column => column ??= new ColumnEntry<IDynamicTreeProxy>(this);
+
+    /// <summary>Its owner's layer, as a bit of a layer mask.</summary>
+    internal int LayerBit => 1 << Owner.sceneObject.layer;
 
     /// <summary>The shape's stand-in among what movers walk into, while it is there.</summary>
     internal ObstacleProxy? Obstacle;
@@ -75,7 +78,18 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JV
         var localDirection = JVector.ConjugatedTransform(direction, ownOrientation);
         var hit = LocalRayCast(localOrigin, localDirection, out var localNormal, out lambda);
         normal = JVector.Transform(localNormal, ownOrientation);
-        return hit;
+        return hit && Near(ownBounds, origin + direction * lambda);
+    }
+
+    /// <summary>
+    /// Whether a point lies in the box grown by a millimetre. The library's general ray cast, run on a ray that just
+    /// misses a round shape, can report a hit far down the ray; a true hit is on the shape, so inside its bounds.
+    /// </summary>
+    private static bool Near(in JBoundingBox box, in JVector point)
+    {
+        const float slack = 1e-3f;
+        return point.X >= box.Min.X - slack && point.X <= box.Max.X + slack && point.Y >= box.Min.Y - slack && point.Y <= box.Max.Y + slack &&
+               point.Z >= box.Min.Z - slack && point.Z <= box.Max.Z + slack;
     }
 
     /// <summary>Whether the two shapes, where they now are, overlap.</summary>

@@ -5,7 +5,7 @@ namespace Halvrek.Engine.Physics;
 
 /// <summary>
 /// What character movers sweep against, kept apart from Jitter2's tree: the solid shapes (the level, its props,
-/// rigid bodies) in a tree of their own, and the movers themselves in a <see cref="ColumnGrid"/>, met in closed
+/// rigid bodies) in a tree of their own, and the movers themselves in a <see cref="ColumnGrid{T}"/>, met in closed
 /// form. In a crowd Jitter2's tree is mostly movers, and every sweep through it paid for walking past them, so a
 /// crowd's sweeps grew dearer with every mover added; columns cost the same however many stand elsewhere.
 /// </summary>
@@ -16,7 +16,7 @@ namespace Halvrek.Engine.Physics;
 /// </remarks>
 internal sealed class MoverSurroundings
 {
-    private readonly CoveredColumns movers = new();
+    private readonly CoveredColumns<IDynamicTreeProxy> movers = new();
     private readonly List<ColliderShape> moverShapes = [];
 
     /// <summary>The solid shapes other than movers; it tracks no pairs, nothing here makes contacts.</summary>
@@ -30,7 +30,7 @@ internal sealed class MoverSurroundings
         if (shape.IsMoverShape)
         {
             SlotList.Add(moverShapes, shape, (mover, slot) => mover.MoverSlot = slot);
-            movers.File(shape);
+            movers.File(shape.Column, shape.Bounds, shape.LayerBit);
         }
         else if (!shape.Owner.isTrigger)
         {
@@ -41,7 +41,7 @@ internal sealed class MoverSurroundings
 
     public void Moved(ColliderShape shape)
     {
-        if (shape.IsMoverShape) movers.File(shape);
+        if (shape.IsMoverShape) movers.File(shape.Column, shape.Bounds, shape.LayerBit);
         else if (shape.Obstacle != null) Solids.Update(shape.Obstacle);
     }
 
@@ -49,7 +49,7 @@ internal sealed class MoverSurroundings
     {
         if (shape.IsMoverShape && shape.MoverSlot >= 0)
         {
-            movers.Leave(shape);
+            movers.Leave(shape.Column);
             SlotList.Remove(moverShapes, shape.MoverSlot, (mover, slot) => mover.MoverSlot = slot);
             shape.MoverSlot = -1;
         }
@@ -62,7 +62,7 @@ internal sealed class MoverSurroundings
     public void Refit()
     {
         movers.Uncover();
-        foreach (var shape in moverShapes) movers.Cover(shape);
+        foreach (var shape in moverShapes) movers.Cover(shape.Bounds, shape.LayerBit);
     }
 
     /// <summary>Whether a query on these layers could meet a mover.</summary>

@@ -46,6 +46,7 @@ internal sealed class TriggerTracker
     {
         foreach (var trigger in triggers)
         {
+            if (trigger.Shape!.IsLoose) queryOnly.Place(trigger);
             var shape = trigger.Shape!;
             var box = shape.Bounds;
             candidates.Clear();

@@ -31,7 +31,13 @@ public sealed class SceneObject
     public int layer
     {
         get => layerValue;
-        set => layerValue = value is >= 0 and <= 31 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Layers run from 0 to 31.");
+        set
+        {
+            if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), value, "Layers run from 0 to 31.");
+            if (value == layerValue) return;
+            layerValue = value;
+            foreach (var component in components) (component as Physics.Collider)?.LayerChanged();
+        }
     }
 
     public Transform transform { get; }

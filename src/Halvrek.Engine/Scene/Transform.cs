@@ -15,6 +15,7 @@ public sealed class Transform
     private Vector3 localScaleValue = Vector3.One;
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
+    private Vector3 worldScale = Vector3.One;
     private bool dirty = true;
 
     internal Transform(SceneObject owner) => sceneObject = owner;
@@ -26,9 +27,36 @@ public sealed class Transform
     public Transform GetChild(int index) => children[index];
     public Transform root => parent?.root ?? this;
 
-    public Vector3 localPosition { get => localPositionValue; set { localPositionValue = value; MarkDirty(); } }
+    /// <summary>
+    /// Counts, on a root, the changes to how its tree is laid out: a position set anywhere below it, a scale set on it
+    /// or below it, a part joining or leaving. Turns are no change, so what only turns about its joints (an animated
+    /// body) keeps its reach from the root.
+    /// </summary>
+    internal int LayoutVersion;
+
+    public Vector3 localPosition
+    {
+        get => localPositionValue;
+        set
+        {
+            localPositionValue = value;
+            MarkDirty();
+            if (parent != null) root.LayoutVersion++;
+        }
+    }
+
     public Quaternion localRotation { get => localRotationValue; set { localRotationValue = Quaternion.Normalize(value); MarkDirty(); } }
-    public Vector3 localScale { get => localScaleValue; set { localScaleValue = value; MarkDirty(); } }
+
+    public Vector3 localScale
+    {
+        get => localScaleValue;
+        set
+        {
+            localScaleValue = value;
+            MarkDirty();
+            root.LayoutVersion++;
+        }
+    }
 
     /// <summary>World position.</summary>
     public Vector3 position
@@ -48,7 +76,7 @@ public sealed class Transform
     public Vector3 localEulerAngles { get => EulerAngles.FromQuaternion(localRotation); set => localRotation = EulerAngles.ToQuaternion(value); }
 
     /// <summary>Scale along the world axes, ignoring any skew a rotated parent gives.</summary>
-    public Vector3 lossyScale => parent == null ? localScaleValue : parent.lossyScale * localScaleValue;
+    public Vector3 lossyScale { get { Refresh(); return worldScale; } }
 
     public Vector3 forward => Vector3.Transform(-Vector3.UnitZ, rotation);
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
@@ -107,7 +135,8 @@ public sealed class Transform
             if (p == this) throw new InvalidOperationException($"'{sceneObject.name}' cannot become a child of its own descendant.");
         var worldPos = position;
         var worldRot = rotation;
-        var worldScale = lossyScale;
+        var oldScale = lossyScale;
+        root.LayoutVersion++;
         sceneObject.DetachFromParentOrScene();
         parent = newParent;
         if (newParent != null) newParent.children.Add(this);
@@ -117,9 +146,10 @@ public sealed class Transform
             position = worldPos;
             rotation = worldRot;
             var parentScale = newParent?.lossyScale ?? Vector3.One;
-            localScale = SafeDivide(worldScale, parentScale);
+            localScale = SafeDivide(oldScale, parentScale);
         }
         MarkDirty();
+        root.LayoutVersion++;
         sceneObject.OnHierarchyChanged();
     }
 
@@ -179,11 +209,13 @@ public sealed class Transform
         {
             worldMatrix = local;
             worldRotation = localRotationValue;
+            worldScale = localScaleValue;
         }
         else
         {
             worldMatrix = local * parent.localToWorldMatrix;
             worldRotation = Quaternion.Normalize(parent.rotation * localRotationValue);
+            worldScale = parent.lossyScale * localScaleValue;
         }
         dirty = false;
     }

@@ -116,21 +116,13 @@ public class QueryOnlyColliderTests
                 var origin = Spot(random);
                 var direction = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, 0.2f * (random.NextSingle() - 0.5f), random.NextSingle() - 0.5f));
                 var reach = ray % 3 == 0 ? float.PositiveInfinity : 5f + 60f * random.NextSingle();
-                var expected = parts.Select(p => (Part: p, Distance: RayToSphere(origin, direction, p)))
-                    .Where(h => float.IsFinite(h.Distance) && h.Distance <= reach).OrderBy(h => h.Distance).ToList();
-
-                var all = Physics.RaycastAll(origin, direction, reach, LayerMask.All);
-                Assert.Equal(expected.Select(h => h.Part.name), all.Select(h => h.collider.name));
-                Assert.Equal(expected.Count > 0, Physics.Raycast(origin, direction, reach, LayerMask.All, out var nearest));
-                if (expected.Count > 0) Assert.Equal(expected[0].Distance, nearest.distance, 1e-3f);
+                Spheres.AssertRayFinds(parts, origin, direction, reach);
             }
             for (var blast = 0; blast < 20; blast++)
             {
                 var center = Spot(random);
                 var radius = 0.5f + 8f * random.NextSingle();
-                var expected = parts.Where(p => Vector3.Distance(center, p.transform.position) < radius + WorldRadius(p)).Select(p => p.name).Order();
-                Physics.OverlapSphere(center, radius, LayerMask.All, found);
-                Assert.Equal(expected, found.Select(c => c.name).Order());
+                Spheres.AssertBlastFinds(parts, center, radius, found);
             }
         }
     }
@@ -167,19 +159,4 @@ public class QueryOnlyColliderTests
     }
 
     private static Vector3 Spot(Random random) => new(80f * random.NextSingle() - 40f, 3f * random.NextSingle(), 80f * random.NextSingle() - 40f);
-
-    private static float WorldRadius(SphereCollider sphere) => sphere.radius * sphere.transform.lossyScale.X;
-
-    /// <summary>How far along the unit ray it first meets the sphere (0 from inside), or infinity.</summary>
-    private static float RayToSphere(Vector3 origin, Vector3 direction, SphereCollider sphere)
-    {
-        var radius = WorldRadius(sphere);
-        var toCenter = sphere.transform.position - origin;
-        var along = Vector3.Dot(toCenter, direction);
-        var apart = toCenter.LengthSquared() - along * along;
-        if (apart > radius * radius) return float.PositiveInfinity;
-        if (toCenter.LengthSquared() <= radius * radius) return 0f;
-        var entry = along - MathF.Sqrt(radius * radius - apart);
-        return entry >= 0f ? entry : float.PositiveInfinity;
-    }
 }
