@@ -37,7 +37,9 @@ public abstract partial class Collider : Component
     /// <summary>
     /// Found by ray casts, overlap queries and triggers, but blocks nothing: character movers pass through it and
     /// rigid bodies make no contact with it. For parts that only take hits, such as a character's body parts
-    /// inside its mover's capsule, so that a crowd costs no more to move than its capsules.
+    /// inside its mover's capsule, so that a crowd costs no more to move than its capsules. Such parts are placed only
+    /// when a query comes near them: where the last step left the object they hang under, turned as their joints are
+    /// at the first query of the step that reaches them.
     /// </summary>
     public bool isQueryOnly
     {

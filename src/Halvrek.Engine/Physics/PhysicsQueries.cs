@@ -32,12 +32,13 @@ internal sealed class PhysicsQueries
         if (!ValidRay(origin, direction, maxDistance, out var unit)) return false;
         Use(mask, triggers);
         var found = world.HasWorld && Nearest(world.Jitter.DynamicTree, origin, unit, maxDistance, ref hit);
-        if (!world.Surroundings.HoldsMovers(mask) && !world.QueryOnly.Holds(mask)) return found;
+        bool movers = world.Surroundings.HoldsMovers(mask), parts = world.QueryOnly.Holds(mask);
+        if (!movers && !parts) return found;
         var reach = found ? hit.distance : maxDistance;
         JVector jOrigin = origin.ToJitter(), jDirection = unit.ToJitter();
         candidates.Clear();
-        if (world.Surroundings.HoldsMovers(mask)) world.Surroundings.QueryMovers(candidates, jOrigin, jDirection, reach);
-        if (world.QueryOnly.Holds(mask)) world.QueryOnly.Query(candidates, jOrigin, jDirection, reach);
+        if (movers) world.Surroundings.QueryMovers(candidates, jOrigin, jDirection, reach);
+        if (parts) world.QueryOnly.Query(candidates, jOrigin, jDirection, reach);
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
