@@ -6,14 +6,28 @@ namespace Halvrek.Engine.Physics;
 internal interface IBoundsTest
 {
     bool Meets(in JBoundingBox bounds);
+
+    bool MeetsSphere(in JVector centre, float radius);
 }
 
 internal readonly struct BoxTest(JBoundingBox box) : IBoundsTest
 {
     public bool Meets(in JBoundingBox bounds) => !JBoundingBox.Disjoint(box, bounds);
+
+    public bool MeetsSphere(in JVector centre, float radius)
+    {
+        var nearest = JVector.Max(box.Min, JVector.Min(box.Max, centre));
+        return (centre - nearest).LengthSquared() <= radius * radius;
+    }
 }
 
 internal readonly struct RayTest(JVector origin, JVector direction, float maxDistance) : IBoundsTest
 {
     public bool Meets(in JBoundingBox bounds) => RaySlabs.Cross(bounds, origin, direction, maxDistance, out _, out _);
+
+    public bool MeetsSphere(in JVector centre, float radius)
+    {
+        var along = Math.Clamp(JVector.Dot(centre - origin, direction), 0f, maxDistance);
+        return (centre - (origin + direction * along)).LengthSquared() <= radius * radius;
+    }
 }

@@ -81,7 +81,7 @@ internal sealed class CapsuleSweep
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
-            if (!Blocks(shape.Owner)) continue;
+            if (!BlocksAsMover(shape)) continue;
             var (other, half, r) = MoverCapsule(shape);
             if (UprightCapsules.Sweep(center, halfLength, radius, motion, other, half, r, out var f, out var n, out var p) &&
                 (nearestMover.Obstacle == null || f < nearestMover.Fraction))
@@ -90,11 +90,8 @@ internal sealed class CapsuleSweep
     }
 
     /// <summary>Middle, half straight length and radius of another mover's capsule where it now stands.</summary>
-    private static (Vector3 Center, float Half, float Radius) MoverCapsule(ColliderShape shape)
-    {
-        var primitive = (Jitter2.Collision.Shapes.CapsuleShape)shape.OriginalShape;
-        return ((shape.Position + shape.Translation).ToNumerics(), primitive.Length * 0.5f, primitive.Radius);
-    }
+    private static (Vector3 Center, float Half, float Radius) MoverCapsule(ColliderShape shape) =>
+        ((shape.Position + shape.Translation).ToNumerics(), shape.CapsuleHalfLength, shape.CapsuleRadius);
 
     /// <summary>A ray over the same colliders the capsule collides with; gives the surface normal it meets.</summary>
     public bool Probe(Vector3 origin, Vector3 segment, out Vector3 normal)
@@ -131,9 +128,9 @@ internal sealed class CapsuleSweep
         foreach (var proxy in candidates)
         {
             var shape = proxy as ColliderShape ?? ((ObstacleProxy)proxy).Shape;
-            if (!Blocks(shape.Owner)) continue;
-            if (shape.Owner.IsMover)
+            if (shape.IsMoverShape)
             {
+                if (!BlocksAsMover(shape)) continue;
                 var (other, half, r) = MoverCapsule(shape);
                 if (!UprightCapsules.PushOut(center, halfLength, radius, other, half, r, skin, out _)) continue;
                 // Always sideways: a character is never lifted onto another.
@@ -142,7 +139,7 @@ internal sealed class CapsuleSweep
                 moved = true;
                 continue;
             }
-            if (moversOnly) continue;
+            if (moversOnly || !Blocks(shape.Owner)) continue;
             jCenter = center.ToJitter();
             // The overlap test is far cheaper than finding the depth, and most neighbours (the floor) only touch.
             if (!shape.Overlaps(capsule, JQuaternion.Identity, jCenter)) continue;
@@ -158,6 +155,10 @@ internal sealed class CapsuleSweep
     }
 
     private bool BlocksObstacle(IDynamicTreeProxy proxy) => Blocks(((ObstacleProxy)proxy).Shape.Owner);
+
+    /// <summary>As <see cref="Blocks"/>, for another mover's shape, from what the shape keeps of its collider.</summary>
+    private bool BlocksAsMover(ColliderShape other) =>
+        other.Owner != owner && other.IsSolid && !ContactFilter.SameHierarchy(owner.transform, other.OwnerTransform);
 
     private bool Blocks(Collider other) =>
         other != owner && !other.isTrigger && !other.isQueryOnly && !ContactFilter.SameHierarchy(owner, other);

@@ -26,6 +26,16 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JV
     /// <summary>A character mover's capsule.</summary>
     public bool IsMoverShape { get; } = owner.IsMover;
 
+    /// <summary>
+    /// What a mover's sweep asks of another mover's shape, kept here so that a sweep through a crowd reads the shapes
+    /// it meets and not their colliders, objects and primitives too. Changing a collider's trigger or query-only flag,
+    /// or its size, gives it a new shape.
+    /// </summary>
+    public bool IsSolid { get; } = !owner.isTrigger && !owner.isQueryOnly;
+    public Transform OwnerTransform { get; } = owner.transform;
+    public float CapsuleHalfLength { get; } = primitive is CapsuleShape capsule ? capsule.Length * 0.5f : 0f;
+    public float CapsuleRadius { get; } = primitive is CapsuleShape round ? round.Radius : 0f;
+
     /// <summary>Sits on its collider's own body rather than on a rigid body's (set once the shape is added).</summary>
     internal bool OnOwnBody => RigidBody != null && RigidBody == Owner.OwnBody;
 

@@ -26,6 +26,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter
     }
 
     /// <summary>The same object, or one an ancestor of the other.</summary>
-    public static bool SameHierarchy(Collider a, Collider b) =>
-        a.transform.IsChildOf(b.transform) || b.transform.IsChildOf(a.transform);
+    public static bool SameHierarchy(Collider a, Collider b) => SameHierarchy(a.transform, b.transform);
+
+    public static bool SameHierarchy(Transform a, Transform b) => a.IsChildOf(b) || b.IsChildOf(a);
 }

@@ -101,6 +101,8 @@ internal sealed class QueryOnlyIndex
     {
         foreach (var rig in met)
         {
+            // The box is filed in the columns; the ball it holds is tighter, and placing the parts is what costs.
+            if (!test.MeetsSphere(rig.RootAtStep.Translation.ToJitter(), rig.Reach)) continue;
             Place(rig);
             foreach (var part in rig.Parts)
                 if (test.Meets(part.Shape!.Bounds)) sink.Add(part.Shape);
