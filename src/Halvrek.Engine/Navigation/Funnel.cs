@@ -8,7 +8,8 @@ namespace Halvrek.Engine.Navigation;
 /// </summary>
 internal sealed class Funnel
 {
-    private readonly List<(Vector2 Left, Vector2 Right)> gates = [];
+    // Room for a corridor across a large map from the start, so a fight's first long path grows nothing.
+    private readonly List<(Vector2 Left, Vector2 Right)> gates = new(256);
 
     public void Begin(Vector2 start)
     {

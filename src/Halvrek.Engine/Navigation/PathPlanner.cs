@@ -17,8 +17,9 @@ internal sealed class PathPlanner
     private readonly NavRegions regions;
     private readonly RegionPathfinder search;
     private readonly Funnel funnel = new();
-    private readonly List<int> route = [];
-    private readonly List<Vector2> bends = [];
+    // Room for a long way across a large map from the start, as in the funnel.
+    private readonly List<int> route = new(256);
+    private readonly List<Vector2> bends = new(256);
     /// <summary>
     /// The corners before straightening, kept here so each agent's own path only ever holds the few corners
     /// left afterwards (and stops growing once it has held its longest).

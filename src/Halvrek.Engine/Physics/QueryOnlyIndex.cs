@@ -22,7 +22,8 @@ internal sealed class QueryOnlyIndex
     private readonly List<QueryOnlyRig> rigs = [];
     private readonly Dictionary<Transform, QueryOnlyRig> rigOfRoot = [];
     private readonly CoveredColumns<QueryOnlyRig> columns = new();
-    private readonly List<QueryOnlyRig> met = new(64);
+    // Room for a long ray through a crowd from the start, so no fight's first volley grows it.
+    private readonly List<QueryOnlyRig> met = new(512);
     private readonly List<Collider> strays = [];
     private int step;
 
