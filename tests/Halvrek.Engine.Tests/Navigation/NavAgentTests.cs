@@ -63,6 +63,23 @@ public class NavAgentTests
         Assert.True(a.velocity.Length() < 0.05f && b.velocity.Length() < 0.05f, "both have come to rest");
     }
 
+    /// <summary>Each keeps apart from where the other stood as the frame began, so neither gets its way by updating first.</summary>
+    [Fact]
+    public void Two_agents_pressed_together_part_evenly_about_where_they_met()
+    {
+        NavAgent? a = null, b = null;
+        using var host = Yard.Open(() =>
+        {
+            a = Agent("a", new Vector3(3f, 0f, -0.2f), withMover: false);
+            b = Agent("b", new Vector3(3f, 0f, 0.2f), withMover: false);
+        });
+
+        host.RunFrames(20);
+
+        Assert.True(b!.transform.position.Z - a!.transform.position.Z > 0.6f, $"still pressed together: {a.transform.position} and {b.transform.position}");
+        Assert.Equal(0f, a.transform.position.Z + b.transform.position.Z, 1e-4f);
+    }
+
     [Fact]
     public void An_agent_faces_where_it_walks_and_holds_still_when_stopped()
     {
