@@ -123,8 +123,9 @@ def answered(what, act, test):
     act()
     try:
         return wait_for(what, test, 5)
-    except Blocked:
-        say(f"{what} did not come; try again")
+    except Blocked as miss:
+        # What the screen held then is the clue to why, so it is said too.
+        say(f"{what} did not come ({miss}); try again")
         act()
         return wait_for(what, test, 15)
 
