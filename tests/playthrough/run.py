@@ -58,13 +58,16 @@ def wait_for(what, test, seconds, handle_ads=True):
     while time.monotonic() < deadline:
         if not game_alive():
             raise Blocked(f"the game exited (code {game.returncode}) while waiting for {what}")
+        if time.monotonic() - started > TOTAL_LIMIT:
+            raise Blocked(f"the run passed {TOTAL_LIMIT} s while waiting for {what}")
         state = read_map()
+        began = time.monotonic()
         if handle_ads and dismiss_ad(state):
+            # A person sits out an ad before looking for what they asked for, so its time is not the answer's.
+            deadline += time.monotonic() - began
             continue
         if test(state):
             return state
-        if time.monotonic() - started > TOTAL_LIMIT:
-            raise Blocked(f"the run passed {TOTAL_LIMIT} s while waiting for {what}")
         time.sleep(0.1)
     raise Blocked(f"{what} did not happen within {seconds} s; the screen had {describe(read_map())}")
 
@@ -119,7 +122,8 @@ def dismiss_ad(state):
 
 def answered(what, act, test):
     """Acts, and acts once more if nothing answers within 5 s, as a person would; says so, since it should not be
-    needed (seen now and then: an Escape in play or a click on Exit, the first time, going unanswered)."""
+    needed. (It was needed when an ad came first: the pause's interstitial or the loading screen's video, whose
+    wait for a Close or a Skip used to count against the 5 s.)"""
     act()
     try:
         return wait_for(what, test, 5)
