@@ -81,7 +81,7 @@ internal sealed class CapsuleSweep
         foreach (var proxy in candidates)
         {
             var shape = (ColliderShape)proxy;
-            if (!BlocksAsMover(shape)) continue;
+            if (!Blocks(shape)) continue;
             var (other, half, r) = MoverCapsule(shape);
             if (UprightCapsules.Sweep(center, halfLength, radius, motion, other, half, r, out var f, out var n, out var p) &&
                 (nearestMover.Obstacle == null || f < nearestMover.Fraction))
@@ -130,7 +130,7 @@ internal sealed class CapsuleSweep
             var shape = proxy as ColliderShape ?? ((ObstacleProxy)proxy).Shape;
             if (shape.IsMoverShape)
             {
-                if (!BlocksAsMover(shape)) continue;
+                if (!Blocks(shape)) continue;
                 var (other, half, r) = MoverCapsule(shape);
                 if (!UprightCapsules.PushOut(center, halfLength, radius, other, half, r, skin, out _)) continue;
                 // Always sideways: a character is never lifted onto another.
@@ -139,7 +139,7 @@ internal sealed class CapsuleSweep
                 moved = true;
                 continue;
             }
-            if (moversOnly || !Blocks(shape.Owner)) continue;
+            if (moversOnly || !Blocks(shape)) continue;
             jCenter = center.ToJitter();
             // The overlap test is far cheaper than finding the depth, and most neighbours (the floor) only touch.
             if (!shape.Overlaps(capsule, JQuaternion.Identity, jCenter)) continue;
@@ -154,14 +154,11 @@ internal sealed class CapsuleSweep
         return moved;
     }
 
-    private bool BlocksObstacle(IDynamicTreeProxy proxy) => Blocks(((ObstacleProxy)proxy).Shape.Owner);
+    private bool BlocksObstacle(IDynamicTreeProxy proxy) => Blocks(((ObstacleProxy)proxy).Shape);
 
-    /// <summary>As <see cref="Blocks"/>, for another mover's shape, from what the shape keeps of its collider.</summary>
-    private bool BlocksAsMover(ColliderShape other) =>
+    /// <summary>Whether the shape stops this mover, from what the shape keeps of its collider.</summary>
+    private bool Blocks(ColliderShape other) =>
         other.Owner != owner && other.IsSolid && !ContactFilter.SameHierarchy(owner.transform, other.OwnerTransform);
-
-    private bool Blocks(Collider other) =>
-        other != owner && !other.isTrigger && !other.isQueryOnly && !ContactFilter.SameHierarchy(owner, other);
 
     private readonly record struct MoverHit(Collider? Obstacle, float Fraction, Vector3 Normal, Vector3 Point);
 }

@@ -27,8 +27,8 @@ internal sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JV
     public bool IsMoverShape { get; } = owner.IsMover;
 
     /// <summary>
-    /// What a mover's sweep asks of another mover's shape, kept here so that a sweep through a crowd reads the shapes
-    /// it meets and not their colliders, objects and primitives too. Changing a collider's trigger or query-only flag,
+    /// What a mover's sweep asks of a shape it meets, kept here so that a sweep through a crowd reads the shapes it
+    /// meets and not their colliders, objects and primitives too. Changing a collider's trigger or query-only flag,
     /// or its size, gives it a new shape.
     /// </summary>
     public bool IsSolid { get; } = !owner.isTrigger && !owner.isQueryOnly;

@@ -14,8 +14,8 @@ namespace Halvrek.Engine.Physics;
 /// A rig's box holds its parts however the joints between them and the root turn: its reach adds up the lengths
 /// of the offsets from the root down to each part and the part's size. Moving a part, rescaling or reparenting
 /// changes the root's <see cref="Transform.LayoutVersion"/>, and the reach is measured again at the next step.
-/// Parts are met where the last step (or their joining) left their root, turned as their joints are when the
-/// query asks. Layers are those of joining; a collider's layer change rebuilds it.
+/// Parts are met where the last step (or their joining) left their root, turned as their joints are at the first
+/// query of the step that reaches them. Layers are those of joining; a collider's layer change rebuilds it.
 /// </remarks>
 internal sealed class QueryOnlyIndex
 {
@@ -43,8 +43,7 @@ internal sealed class QueryOnlyIndex
         }
         SlotList.Add(rig.Parts, c, (part, slot) => part.RegistryIndex = slot);
         c.Rig = rig;
-        c.Shape = ColliderShape.For(c, c.transform.lossyScale);
-        c.SyncedScale = c.transform.lossyScale;
+        Reshape(c);
         // A newcomer is met at once, not from the next step on.
         rig.LayoutSeen = -1;
         Settle(rig);
@@ -169,13 +168,16 @@ internal sealed class QueryOnlyIndex
         foreach (var part in rig.Parts)
         {
             var t = part.transform;
-            if (t.lossyScale != part.SyncedScale)
-            {
-                part.Shape = ColliderShape.For(part, t.lossyScale);
-                part.SyncedScale = t.lossyScale;
-            }
+            if (t.lossyScale != part.SyncedScale) Reshape(part);
             part.Shape!.PlaceOwnPose(Vector3.Transform(t.position, back), turnBack * t.rotation);
         }
+    }
+
+    /// <summary>Gives the part a shape at its object's scale now.</summary>
+    private static void Reshape(Collider part)
+    {
+        part.SyncedScale = part.transform.lossyScale;
+        part.Shape = ColliderShape.For(part, part.SyncedScale);
     }
 
     /// <summary>
