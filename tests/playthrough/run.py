@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Plays Halvrek the way a person does, with real X input: the windowed game runs under its own Xvfb and
 xdotool moves the mouse, clicks and presses keys. The game only reports where its clickable widgets are
-(--ui-map); it never clicks for us. The path: consent, daily bonus, PLAY, campaign, level 1, START MISSION;
+(--ui-map); it never clicks for us. The path: consent, daily bonus, PLAY, campaign, Recruit, level 1, START MISSION;
 in the match move, look, fire, pause with Escape and resume with Escape; stand still until the player dies;
 HOME on the failure screen; back on the main menu, EXIT and Yes. Then prefs.json, analytics.jsonl and the log
 must show what happened. Every wait is bounded and a failure says what stood in the way.
@@ -145,6 +145,16 @@ def settled(what, screen, seconds=15):
     wait_for(what, waiting(screen), seconds)
 
 
+def answer_difficulty():
+    """A profile's first way into a match asks for the difficulty; a newcomer takes the highlighted Recruit."""
+    try:
+        wait_for("the difficulty question", lambda s: "DifficultyRecruit" in s["widgets"], 5)
+    except Blocked:
+        say("no difficulty question came; go on")
+        return
+    click("DifficultyRecruit")
+
+
 def in_play(s):
     return s.get("scene") not in ("", "Boot", "Menu") and s.get("cursor") == "captured" and s.get("waiting") == "-"
 
@@ -227,6 +237,7 @@ try:
     click("Mode1")
     time.sleep(0.5)
     click("ModePlayButton", 30)
+    answer_difficulty()
     settled("the level selection", "Level_Selection", 30)
     click("Level1", 20)
     settled("the weapon store", "Weapon_Selection")

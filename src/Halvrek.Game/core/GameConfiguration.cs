@@ -13,13 +13,17 @@ public sealed partial class GameConfiguration : Component
 {
     private readonly string defaultKey = "Default";
 
-    /// <summary>Writes the first-run values once, keeps the holder across loads and takes the click from its first child.</summary>
+    /// <summary>
+    /// Writes the first-run values once, keeps the holder across loads, takes the click from its first child and
+    /// hands the kit the stored volume and difficulty.
+    /// </summary>
     protected override void OnCreate()
     {
         sceneObject.KeepAcrossSceneLoads();
         audio_PlayButton = transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<AudioSource>() : null;
         if (GetGameIntegerGameValue(defaultKey) == 0) WriteFirstRunValues();
         KitSoundSet.UseVolume(EffectsVolume);
+        Difficulty.Publish();
     }
 
     private void WriteFirstRunValues()

@@ -22,7 +22,7 @@ public static class SaneStoredValues
         var stored = store.GetInt(key);
         var (lowest, highest) = RangeOf(key);
         var usable = Math.Clamp(stored, lowest, highest);
-        if (usable != stored && store.HasKey(key)) Report(store, key, $"The stored \"{key}\" of {stored} is outside {lowest}–{highest}; {usable} is used.");
+        if (usable != stored && store.HasKey(key)) ReportOnce(store, key, $"The stored \"{key}\" of {stored} is outside {lowest}–{highest}; {usable} is used.");
         return store.HasKey(key) ? usable : stored;
     }
 
@@ -30,7 +30,7 @@ public static class SaneStoredValues
     {
         var stored = store.GetFloat(key);
         if (float.IsFinite(stored) || FirstRunFloat(key) is not { } usable) return stored;
-        Report(store, key, $"The stored \"{key}\" is {stored}, not a number the game can use; {usable} is used.");
+        ReportOnce(store, key, $"The stored \"{key}\" is {stored}, not a number the game can use; {usable} is used.");
         return usable;
     }
 
@@ -39,7 +39,7 @@ public static class SaneStoredValues
     {
         var exact = (long)Int(store, key) + delta;
         var sum = (int)Math.Clamp(exact, int.MinValue, int.MaxValue);
-        if (sum != exact) Report(store, key, $"Adding {delta} to \"{key}\" would pass {sum}; it stays at {sum}.");
+        if (sum != exact) ReportOnce(store, key, $"Adding {delta} to \"{key}\" would pass {sum}; it stays at {sum}.");
         return sum;
     }
 
@@ -61,7 +61,8 @@ public static class SaneStoredValues
         _ => null,
     };
 
-    private static void Report(IPreferenceStore store, string key, string line)
+    /// <summary>Logs <paramref name="line"/> as an error unless a line about <paramref name="key"/> in this store was logged before.</summary>
+    public static void ReportOnce(IPreferenceStore store, string key, string line)
     {
         var keys = Logged.GetOrCreateValue(store);
         lock (keys)

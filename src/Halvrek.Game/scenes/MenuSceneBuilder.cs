@@ -11,7 +11,8 @@ namespace Halvrek.Game.Scenes;
 /// <summary>
 /// The menu scene: a camera circling a 3D outpost with the menu music, and over it the screen manager with a
 /// screen for every screen type, the top bar (exit/back, title, coins, profile badge), the popup over its
-/// backdrop, and the integration holder. With autoplay on, the menu autopilot drives it.
+/// backdrop, the first match's difficulty question and the integration holder. With autoplay on, the menu
+/// autopilot drives it.
 /// </summary>
 public static class MenuSceneBuilder
 {
@@ -47,6 +48,7 @@ public static class MenuSceneBuilder
         manager.txt_ScreenName = bar.Title;
         manager.fader = PopupTemplate.CreateBackdrop(root.transform);
         var popup = PopupTemplate.Create(root.transform);
+        modes.difficultyChoice = DifficultyChoicePopup.Build(root.transform);
         manager.botsName = [.. SquadNames.Bots];
         var main = MainMenuScreen.Build(mainScreen, bar);
         MenuAnswers.Wire(root, bar.Exit, main, modePlay, weapons, popup);
@@ -84,6 +86,7 @@ public static class MenuSceneBuilder
         pilot.mainMenu = main;
         pilot.modeSelection = modes;
         pilot.modePlay = modePlay;
+        pilot.difficultyChoice = modes.difficultyChoice;
         pilot.levelSelection = levels;
         pilot.weaponStore = weapons;
         MatchAutopilot.EnsureOne();

@@ -6,7 +6,8 @@ namespace Halvrek.Game.Tour;
 
 /// <summary>
 /// The menu's stops: the boot, the daily bonus, profile and settings as a first visit meets them, then the
-/// main menu's popups, mode and level selection and the two stores as a returning player sees them.
+/// main menu's popups, mode selection with the first match's difficulty question, level selection and the two
+/// stores as a returning player sees them.
 /// </summary>
 public static class MenuTourStops
 {
@@ -53,6 +54,7 @@ public static class MenuTourStops
         ModeSelection("menu-mode-selection"),
         ModeSelection("menu-mode-team-locked").Press(PopupOpensSeconds, "Mode2", "ModePlayButton"),
         ModeSelection("menu-mode-horror-locked").Press(PopupOpensSeconds, "Mode3", "ModePlayButton"),
+        ModeSelection("menu-difficulty-choice", store: () => TourStates.DifficultyChosen(false)).Press(PopupOpensSeconds, "Mode1", "ModePlayButton"),
         LevelSelection("menu-level-selection"),
         LevelSelection("menu-level-selection-page-2").Press(PageTurnSeconds, "NextPageButton"),
         LevelSelection("menu-level-selection-last-page").Press(PageTurnSeconds, "PreviousPageButton"),

@@ -15,10 +15,11 @@ public static class TourStates
     /// <summary>The store's entry of the AK47, the weapon the tour buys.</summary>
     public const int Ak47Entry = 3;
 
-    /// <summary>A first visit: the daily bonus never claimed, the profile not yet seen, a first run's coins and weapons.</summary>
+    /// <summary>A first visit: the daily bonus never claimed, the profile not yet seen, no difficulty chosen, a first run's coins and weapons.</summary>
     public static void FirstVisit()
     {
         Common(FirstRunCoins);
+        DifficultyChosen(false);
         GameConfiguration.SetStringGameKeyValue(DailyRewards.LAST_REWARD_TIME, "");
         GameConfiguration.SetintegerGameValue(DailyRewards.LAST_REWARD, 0);
         GameConfiguration.SetintegerGameValue(UIMain.ProfileShownKey, 0);
@@ -28,11 +29,13 @@ public static class TourStates
 
     /// <summary>
     /// A player back after the first visit: today's bonus claimed a moment ago, the profile "Kestrel" with the
-    /// fourth avatar and the first match's controls seen, <paramref name="coins"/> coins and <paramref name="completedLevels"/> campaign levels done.
+    /// fourth avatar, the easiest difficulty chosen and the first match's controls seen, <paramref name="coins"/> coins and
+    /// <paramref name="completedLevels"/> campaign levels done.
     /// </summary>
     public static void Returning(int coins = FirstRunCoins, int completedLevels = 0)
     {
         Common(coins);
+        DifficultyChosen(true);
         GameConfiguration.SetStringGameKeyValue(DailyRewards.LAST_REWARD_TIME, DateTimeOffset.Now.ToString(DailyRewards.FMT, CultureInfo.InvariantCulture));
         GameConfiguration.SetintegerGameValue(DailyRewards.LAST_REWARD, 1);
         GameConfiguration.SetintegerGameValue(UIMain.ProfileShownKey, 1);
@@ -50,6 +53,13 @@ public static class TourStates
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, WeaponCatalogue.Create()[Ak47Entry].weaponIndex);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Campaign);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, level);
+    }
+
+    /// <summary>The easiest difficulty, chosen already or still to be asked for on the first way into a match.</summary>
+    public static void DifficultyChosen(bool chosen)
+    {
+        GameConfiguration.SetintegerGameValue(Difficulty.Key, DifficultyLevels.Recruit);
+        GameConfiguration.SetintegerGameValue(Difficulty.OfferedKey, chosen ? 1 : 0);
     }
 
     /// <summary>No stored mode: a scene with a match controller but no mode records (the arena) stays as built.</summary>

@@ -56,8 +56,26 @@ internal static class MenuRun
     {
         host.Open(UIScreenType.Mode_Selection);
         host.Press("Mode1");
-        host.Press("ModePlayButton");
+        host.PressPlay();
     }
+
+    /// <summary>
+    /// The mode selection's play button; a profile's first way into a match asks for the difficulty, which is
+    /// answered with the highlighted Recruit, as a player who takes the default would.
+    /// </summary>
+    public static void PressPlay(this HeadlessHost host)
+    {
+        host.Press("ModePlayButton");
+        if (!DifficultyQuestion.isAsking) return;
+        host.ShowQuestion();
+        host.Press("DifficultyRecruit");
+    }
+
+    public static DifficultyChoice DifficultyQuestion => Find<DifficultyChoice>();
+
+    /// <summary>Lets the difficulty question finish fading in.</summary>
+    public static void ShowQuestion(this HeadlessHost host) =>
+        host.RunUntil(() => DifficultyQuestion is { isAsking: true, isFading: false }, 3f, "the difficulty question shown");
 
     /// <summary>The level numbers on the level buttons, in page order (hidden buttons left out).</summary>
     public static int[] LevelsShown => Find<LevelSelection>().levelBtns.Where(b => b.sceneObject.activeSelf).Select(b => b.index).ToArray();

@@ -43,7 +43,7 @@ public class ModeSelectionTests
         host.Open(UIScreenType.Mode_Selection);
 
         host.Press("Mode" + card);
-        host.Press("ModePlayButton");
+        host.PressPlay();
 
         Assert.Equal(mode, host.Preferences.GetInt("gameMode"));
         Assert.Equal(screen, Active);
@@ -97,7 +97,7 @@ public class MissingModeSceneTests
         Halvrek.Engine.Scenes.RedirectOnce(GameScenes.BattleRoyale, missing);
 
         host.Press("Mode0");
-        host.Press("ModePlayButton");
+        host.PressPlay();
         host.RunUntil(() => Active == UIScreenType.Mode_Selection && Manager.historyStack.Count > 0 && !Find<UILoading>().loader
             && log.Errors.Any(e => e.Contains($"'{missing}'")), 15f, "back on mode selection after the failed load");
 

@@ -24,9 +24,10 @@ internal static class MatchRig
     /// <summary>The player standing at <paramref name="start"/>, facing <paramref name="facing"/>, with the touch look on his camera pivot.</summary>
     public static SceneObject Player(Vector3 start, Quaternion facing, bool ownEveryWeapon)
     {
-        // The kit's comfort settings (motion, aim and crouch) and the effects volume come from the store before the
-        // match's characters are built.
+        // The kit's comfort settings (motion, aim and crouch), the difficulty and the effects volume come from the
+        // store before the match's characters are built.
         AccessSettings.Publish();
+        Difficulty.Publish();
         KitSoundSet.UseVolume(GameConfiguration.EffectsVolume);
         var player = PlayerPrefabs.Player(ownEveryWeapon).Instantiate(start, facing);
         player.transform.Find(PlayerPrefabs.CameraPivotName)!.sceneObject.AddComponent<SmoothMouseLook>();

@@ -6,7 +6,7 @@ namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The campaign's levels, ten to a page in two rows over six pages, with arrows at the sides and a dot per page.
-/// Each tile has its number, three stars, the highlight of the next level and a lock cover.
+/// Each tile has its number, three stars, the highlight of the next level and a lock cover; above the tiles, the difficulty.
 /// </summary>
 internal static class LevelSelectionScreen
 {
@@ -30,7 +30,19 @@ internal static class LevelSelectionScreen
         selection.rightBtn = RoundButton(at, "NextPageButton", MenuArt.Next, Centre, new Vector2(560f, -6f), 64f);
         selection.leftBtn.onClick.AddListener(selection.Left);
         selection.rightBtn.onClick.AddListener(selection.Right);
+        DifficultyChip(screen);
         return selection;
+    }
+
+    /// <summary>The difficulty the level will be played on, in a chip between the top bar and the tiles.</summary>
+    private static void DifficultyChip(UIScreen screen)
+    {
+        var chip = Widgets.Panel(screen.transform, "DifficultyChip", MenuLook.Night.WithAlpha(0.8f), MenuLook.Pill);
+        chip.rectTransform.Place(TopCentre, new Vector2(0f, 122f), new Vector2(360f, 46f));
+        chip.raycastTarget = false;
+        var badge = chip.AddComponent<DifficultyBadge>();
+        badge.txt_Difficulty = Widgets.Label(chip.transform, "DifficultyLabel", "", 24f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        screen.OnShow.AddListener(badge.Refresh);
     }
 
     private static UILevelItem Tile(Transform grid, int slot)

@@ -1,15 +1,17 @@
+using Halvrek.Game.Content;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
-/// The settings screen: three tabs over one card. "GAME" holds the sound, music and sensitivity sliders, the
-/// field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys; "ACCESS"
+/// The settings screen: four tabs over one card. "GAME" holds the difficulty, the sound, music and sensitivity
+/// sliders, the field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys; "ACCESS"
 /// the colour palette, captions, sizes and comfort settings.
 /// </summary>
 public static partial class SettingsScreen
 {
-    private static readonly Vector2 CardSize = new(1040f, 420f);
+    // Tall enough for the seven rows of the game page.
+    private static readonly Vector2 CardSize = new(1040f, 484f);
     private static readonly Vector2 RowSize = new(944f, 56f);
     private const float CaptionWidth = 360f;
     private static readonly Vector2 SliderSize = new(400f, 40f);
@@ -41,6 +43,10 @@ public static partial class SettingsScreen
     {
         var page = Page(card, "GamePage");
         var rows = Widgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
+        var difficulty = screen.AddComponent<UIDifficultySetting>();
+        difficulty.btn_Levels.AddRange(Choices(Row(rows, "Difficulty"), "SettingsDifficulty", [.. DifficultyLevels.All.Select(l => l.Name)]));
+        // The first match's question may have changed it since the first frame.
+        screen.OnShow.AddListener(difficulty.InitDifficulty);
         var settings = screen.AddComponent<UISetting>();
         (settings.sldr_Sound, settings.soundValue) = SliderRow(rows, "Sound", "SoundSlider", 0f, 1f);
         (settings.sldr_Music, settings.musicValue) = SliderRow(rows, "Music", "MusicSlider", 0f, 1f);

@@ -28,6 +28,8 @@ public sealed class GameModeSelection : Component
     [Separator("Scene")]
     /// <summary>Filled when the campaign is chosen.</summary>
     public LevelSelection levelSelection = null!;
+    /// <summary>Asks for the difficulty on a profile's first way into a match.</summary>
+    public DifficultyChoice difficultyChoice = null!;
 
     public void OnGameMode(int i) => Step(i);
 
@@ -46,11 +48,32 @@ public sealed class GameModeSelection : Component
         }
     }
 
-    /// <summary>Starts the mode on the current card, or says what unlocks it.</summary>
+    /// <summary>
+    /// Starts the mode on the current card, or says what unlocks it. A profile's first way into a match asks for
+    /// the difficulty first and goes on once it is chosen.
+    /// </summary>
     public void OnPlay()
     {
-        var manager = UIManager.Instance;
         switch (index)
+        {
+            case TeamDeathmatchCard when CampaignProgress.CompletedCampaignLevels < TeamDeathmatchUnlock:
+                LockPopup("Complete 5 levels of Campaign Mode to unlock this mode.");
+                break;
+            case HorrorCard when CampaignProgress.CompletedCampaignLevels < HorrorUnlock:
+                LockPopup("Complete the first 10 levels of Campaign Mode to unlock this mode.");
+                break;
+            case BattleRoyaleCard or CampaignCard or TeamDeathmatchCard or HorrorCard:
+                var card = index;
+                difficultyChoice.AskThen(() => GoInto(card));
+                break;
+        }
+        GameConfiguration.PlayButtonSound();
+    }
+
+    private void GoInto(int card)
+    {
+        var manager = UIManager.Instance;
+        switch (card)
         {
             case BattleRoyaleCard:
                 manager?.GoToScreen(UIScreenType.Loading);
@@ -62,23 +85,16 @@ public sealed class GameModeSelection : Component
                 manager?.GoToScreen(UIScreenType.Level_Selection);
                 levelSelection.InitLevels();
                 break;
-            case TeamDeathmatchCard when CampaignProgress.CompletedCampaignLevels >= TeamDeathmatchUnlock:
+            case TeamDeathmatchCard:
                 StoreMode(ModeNumbers.Team);
                 manager?.GoToScreen(UIScreenType.Tdm_Teams);
                 break;
-            case TeamDeathmatchCard:
-                LockPopup("Complete 5 levels of Campaign Mode to unlock this mode.");
-                break;
-            case HorrorCard when CampaignProgress.CompletedCampaignLevels >= HorrorUnlock:
+            case HorrorCard:
                 StoreMode(ModeNumbers.Horror);
                 manager?.GoToScreen(UIScreenType.Loading);
                 Loading?.InitMonsterMode();
                 break;
-            case HorrorCard:
-                LockPopup("Complete the first 10 levels of Campaign Mode to unlock this mode.");
-                break;
         }
-        GameConfiguration.PlayButtonSound();
     }
 
     protected override void OnStart() => InitModeSelection(index);

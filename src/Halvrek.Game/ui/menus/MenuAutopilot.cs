@@ -1,4 +1,5 @@
 using System.Collections;
+using Halvrek.Game.Content;
 
 namespace Halvrek.Game.UI.Menus;
 
@@ -6,8 +7,9 @@ namespace Halvrek.Game.UI.Menus;
 /// Plays the menus by itself when the game autoplays: from the main menu through mode selection (the launch's
 /// autoplay mode, or the campaign while that mode is locked) and, for the campaign, the next unlocked level to
 /// the weapon store, where it takes the dearest weapon it owns or can buy. It presses one shown button at a
-/// time, as a player would, at a steady pace of real time; it closes popups with their last button, leaves
-/// every other screen with the back button, and waits while the run's
+/// time, as a player would, at a steady pace of real time; it answers the first match's difficulty question with
+/// its highlighted default, closes popups with their last button, leaves every other screen with the back
+/// button, and waits while the run's
 /// <see cref="MatchAutopilot"/> deals with a consent form or an ad.
 /// </summary>
 public sealed class MenuAutopilot : Component
@@ -18,6 +20,7 @@ public sealed class MenuAutopilot : Component
     public UIMain mainMenu = null!;
     public GameModeSelection modeSelection = null!;
     public Button modePlay = null!;
+    public DifficultyChoice difficultyChoice = null!;
     public LevelSelection levelSelection = null!;
     public WeaponStore weaponStore = null!;
 
@@ -36,6 +39,11 @@ public sealed class MenuAutopilot : Component
     {
         var manager = UIManager.Instance;
         if (manager == null || AutopilotPresses.OverlayShown) return;
+        if (difficultyChoice.isAsking)
+        {
+            Press(difficultyChoice.btn_Levels[DifficultyLevels.Recruit]);
+            return;
+        }
         if (manager.popup is { targetScale: 1f, isScaling: false } popup)
         {
             Press(popup.button2.sceneObject.activeInHierarchy ? popup.button2 : popup.button1);

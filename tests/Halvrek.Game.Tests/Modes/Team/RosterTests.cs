@@ -32,7 +32,7 @@ public sealed class RosterTests
     {
         host.Open(UIScreenType.Mode_Selection);
         host.Press("Mode2");
-        host.Press("ModePlayButton");
+        host.PressPlay();
         Assert.Equal(UIScreenType.Tdm_Teams, MenuRun.Active);
     }
 
