@@ -15,11 +15,6 @@ public sealed class AttackTokens : EngineSystem
 
     public static AttackTokens Current => Halvrek.Engine.Engine.Current.GetSystem<AttackTokens>();
 
-    /// <summary>How many shooters hold a token now.</summary>
-    public int heldCount => holders.Count;
-
-    public bool Holds(NPCAttack shooter) => holders.Contains(shooter);
-
     /// <summary>
     /// Whether <paramref name="shooter"/> may fire at the player now under <paramref name="budget"/> tokens. A token
     /// is given only to a shooter among the first in line for the free ones, so nobody jumps the queue.

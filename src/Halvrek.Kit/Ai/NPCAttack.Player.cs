@@ -22,14 +22,15 @@ public sealed partial class NPCAttack
 
     private FightSettings Settings => settings ??= FightSettings.Current;
 
+    private PlayerSight Sight => sight ??= PlayerSight.Current;
+
     private AttackTokens Tokens => tokens ??= AttackTokens.Current;
 
     /// <summary>The farthest it opens fire on <paramref name="foe"/>: its range, and at the player also the settings' reach and what he can make out.</summary>
     public float FireDistance(in Foe foe)
     {
         if (foe.player is not { } player) return range;
-        sight ??= PlayerSight.Current;
-        return MathF.Min(MathF.Min(range, Settings.engageDistance), sight.VisibleDistance(player));
+        return MathF.Min(MathF.Min(range, Settings.engageDistance), Sight.VisibleDistance(player));
     }
 
     private float ExtraReaction(in Foe foe) => foe.isPlayer ? MathF.Max(0f, Settings.extraReactionSeconds) : 0f;
@@ -49,8 +50,7 @@ public sealed partial class NPCAttack
     private bool SeenBy(in Foe foe)
     {
         if (foe.player is not { } player) return true;
-        sight ??= PlayerSight.Current;
-        hiddenFromPlayer = !sight.Sees(player, Chest);
+        hiddenFromPlayer = !Sight.Sees(player, Chest);
         return !hiddenFromPlayer;
     }
 

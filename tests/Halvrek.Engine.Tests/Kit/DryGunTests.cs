@@ -9,6 +9,14 @@ public sealed class DryGunTests
 {
     private static void Drain(WeaponBehavior gun) => (gun.bulletsLeft, gun.ammo) = (0, 0);
 
+    /// <summary>Holds the trigger until the magazine of <paramref name="gun"/> is empty.</summary>
+    private static void FireOut(KitArena arena, WeaponBehavior gun)
+    {
+        arena.Host.SetButton("Fire", true);
+        arena.Host.RunUntil(() => gun.bulletsLeft == 0, 3f, "the magazine emptied");
+        arena.Host.SetButton("Fire", false);
+    }
+
     [Theory]
     [InlineData(GameWeapons.assault_AK47, new[] { GameWeapons.assault_AK47 }, GameWeapons.assault_M4)]
     [InlineData(GameWeapons.assault_AK47, new[] { GameWeapons.assault_AK47, GameWeapons.assault_M4 }, GameWeapons.assault_Benelli_Nova)]
@@ -21,9 +29,7 @@ public sealed class DryGunTests
         foreach (var key in dry.Skip(1)) Drain(weapons.weaponOrder[weapons.GetWeaponIndex(key)]);
         (gun.bulletsLeft, gun.ammo) = (2, 0);
 
-        arena.Host.SetButton("Fire", true);
-        arena.Host.RunUntil(() => gun.bulletsLeft == 0, 3f, "the magazine emptied");
-        arena.Host.SetButton("Fire", false);
+        FireOut(arena, gun);
         arena.Host.RunSeconds(weapons.switchTime + 0.1f);
 
         Assert.Equal(next, weapons.currentWeapon!.weaponKey);
@@ -37,9 +43,7 @@ public sealed class DryGunTests
         var gun = arena.Select(GameWeapons.assault_AK47);
         gun.bulletsLeft = 2;
 
-        arena.Host.SetButton("Fire", true);
-        arena.Host.RunUntil(() => gun.bulletsLeft == 0, 3f, "the magazine emptied");
-        arena.Host.SetButton("Fire", false);
+        FireOut(arena, gun);
         arena.Host.RunSeconds(gun.reloadTime + 0.5f);
 
         Assert.Same(gun, arena.Player.weapons.currentWeapon);
