@@ -13,7 +13,7 @@ public sealed partial class AI
     public float runSpeed = 4.2f;
     /// <summary>Seconds it looks around where it last knew a foe to be before giving up.</summary>
     public float searchSeconds = 4f;
-    /// <summary>It closes in on a foe farther than this, and strafes nearer.</summary>
+    /// <summary>It closes in on a foe farther than this (or than its gun's reach at him), and strafes nearer; also on a player who could not see it.</summary>
     public float engageDistance = 15f;
     public float followDistance = 3f;
 
@@ -29,6 +29,7 @@ public sealed partial class AI
     protected override void OnEnable()
     {
         roster.Add(this);
+        StartSightClock();
         home = transform.position;
         homeRotation = transform.rotation;
     }
@@ -37,6 +38,7 @@ public sealed partial class AI
     {
         roster.Remove(this);
         legs.Stop();
+        attack?.LeaveTurn();
     }
 
     /// <summary>Death: the agent and its gun stop for good.</summary>
@@ -62,8 +64,12 @@ public sealed partial class AI
         Sense(dt);
         Vector3? look = null;
         if (foeVisible && foe.isAlive) look = Fight(dt);
-        else if (hasLead) look = Pursue(dt);
-        else Duty();
+        else
+        {
+            attack?.LeaveTurn();
+            if (hasLead) look = Pursue(dt);
+            else Duty();
+        }
         legs.Tick(dt, look);
         if (animator == null) return;
         animator.SetFloat("Speed", legs.currentSpeed);
@@ -78,7 +84,8 @@ public sealed partial class AI
             if (distance > attack.meleeReach * 0.8f) legs.GoTo(foe.position, runSpeed);
             else legs.Stop();
         }
-        else if (distance > MathF.Min(engageDistance, (attack?.range ?? engageDistance) * 0.8f)) legs.GoTo(foe.position, runSpeed);
+        else if (distance > MathF.Min(engageDistance, (attack?.FireDistance(foe) ?? engageDistance) * 0.8f) ||
+                 (foe.isPlayer && attack is { hiddenFromPlayer: true })) legs.GoTo(foe.position, runSpeed);
         else Strafe(dt);
         attack?.Attack(foe, senses.eyes, legs.currentSpeed > 0.5f);
         return foe.aimPoint;
@@ -101,10 +108,10 @@ public sealed partial class AI
         legs.GoTo(strafePoint, walkSpeed * 1.4f);
     }
 
-    /// <summary>Goes where the foe was last known to be and looks around there; a hunted or team foe is followed wherever it goes.</summary>
+    /// <summary>Goes where the foe was last known to be and looks around there; a hunted, sought or team foe is followed wherever it goes.</summary>
     private Vector3? Pursue(float dt)
     {
-        if ((IsTeamMatch || huntPlayer || ordered) && foe.isAlive) lead = foe.position;
+        if ((IsTeamMatch || huntPlayer || ordered || seeksPlayer) && foe.isAlive) lead = foe.position;
         legs.GoTo(lead, runSpeed);
         if (!legs.Near(1.2f)) return null;
         legs.Stop();

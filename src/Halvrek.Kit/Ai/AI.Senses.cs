@@ -12,6 +12,8 @@ public sealed partial class AI
     /// <summary>Seconds between looks around; each agent starts at a different moment so the work spreads over frames.</summary>
     public float senseInterval = 0.2f;
     public float eyeHeight = 1.6f;
+    /// <summary>Seconds an enemy goes without seeing the player before it goes looking for him, so no fight stalls.</summary>
+    public float lookForPlayerAfter = 15f;
 
     private AgentSenses senses = null!;
     private AgentLegs legs = null!;
@@ -21,8 +23,12 @@ public sealed partial class AI
     private bool hasLead;
     private Vector3 lead;
     private float senseClock;
+    private float sawPlayerAt;
 
     public AgentSenses Senses => senses;
+
+    /// <summary>It went looking for a player it had not seen for <see cref="lookForPlayerAfter"/>, and has not found him yet.</summary>
+    public bool seeksPlayer { get; private set; }
 
     /// <summary>Whether it sees a foe right now.</summary>
     public bool seesFoe => foeVisible;
@@ -35,6 +41,13 @@ public sealed partial class AI
         legs = new AgentLegs(transform, GetComponent<CharacterMover>(), GetComponent<NavAgent>());
         roster = KitRoster.Current;
         senseClock = GameRandom.Range(0f, senseInterval);
+    }
+
+    /// <summary>Readied (or back on): the wait before it goes looking for the player starts now.</summary>
+    private void StartSightClock()
+    {
+        sawPlayerAt = Time.time;
+        seeksPlayer = false;
     }
 
     /// <summary>It was hurt: it now knows where the attacker is.</summary>
@@ -75,6 +88,8 @@ public sealed partial class AI
         var seen = senses.NearestVisible(roster, isPlayerCompanion);
         var ordered = Foe.Of(target);
         if (ordered.isAlive && senses.CanSee(ordered)) seen = ordered;
+        // While the player is kept out of the fight nobody can see him, and nobody should miss him.
+        if (seen.isPlayer || roster.player is not { isInPlay: true }) StartSightClock();
         if (seen.exists)
         {
             foe = seen;
@@ -83,11 +98,11 @@ public sealed partial class AI
         }
         foeVisible = false;
         if (!foe.isAlive) foe = default;
-        if (huntPlayer && !isPlayerCompanion && roster.player is { isDead: false } player)
-        {
-            foe = Foe.Of(player);
-            Lead(player.transform.position);
-        }
+        if (isPlayerCompanion || roster.player is not { isDead: false } player) return;
+        seeksPlayer |= !huntPlayer && Time.time - sawPlayerAt >= lookForPlayerAfter;
+        if (!huntPlayer && !seeksPlayer) return;
+        foe = Foe.Of(player);
+        Lead(player.transform.position);
     }
 
     private void Lead(Vector3 where)

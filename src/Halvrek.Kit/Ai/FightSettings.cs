@@ -24,9 +24,9 @@ public sealed class FightSettings : EngineSystem
     /// <summary>Factor on the pauses between bursts at the player.</summary>
     public float pauseFactor = 1f;
 
-    /// <summary>Farthest an enemy opens fire on the player, metres, before what the player can see limits it further.</summary>
+    /// <summary>Farthest an enemy opens fire on the player, metres; what the player can make out (<see cref="PlayerSight"/>) may limit it further.</summary>
     public float engageDistance = float.PositiveInfinity;
 
-    /// <summary>How many enemies may fire at the player at once; 0 means no limit.</summary>
+    /// <summary>How many enemies may fire at the player at once (see <see cref="AttackTokens"/>); 0 means no limit.</summary>
     public int attackTokens;
 }

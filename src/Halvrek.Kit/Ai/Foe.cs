@@ -11,7 +11,6 @@ public enum FoeMark { Chest, Head, Hips }
 /// <summary>Someone an agent fights: the player or another character, seen through one transform.</summary>
 public readonly struct Foe
 {
-    private readonly FPSPlayer? player;
     private readonly CharacterDamage? body;
 
     private Foe(Transform transform, FPSPlayer? player, CharacterDamage? body)
@@ -22,6 +21,9 @@ public readonly struct Foe
     }
 
     public Transform? transform { get; }
+
+    /// <summary>The player, when this foe is him.</summary>
+    public FPSPlayer? player { get; }
 
     public bool exists => transform != null;
 

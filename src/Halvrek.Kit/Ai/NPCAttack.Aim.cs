@@ -27,7 +27,9 @@ public sealed partial class NPCAttack
         if (!foe.Is(sighted) || since > discipline.lostSightSeconds)
         {
             sighted = foe.transform;
-            readyAt = now + discipline.reactionSeconds + GameRandom.Range(0f, discipline.reactionSpread);
+            readyAt = now + discipline.reactionSeconds + GameRandom.Range(0f, discipline.reactionSpread) + ExtraReaction(foe);
+            hiddenFromPlayer = false;
+            LeaveTurn();
             roundsLeftInBurst = 0;
             foeVelocity = Vector3.Zero;
         }
@@ -67,6 +69,6 @@ public sealed partial class NPCAttack
         var error = d.baseError + MathF.Max(0f, distance - d.steadyRange) * 0.1f * d.errorPerTenMetres +
                     across.Length() * d.errorPerCrossingSpeed + (moving ? d.movingError : 0f) + roundsFiredInBurst * d.climbPerRound;
         if (foe.isCrouching) error *= d.crouchFactor;
-        return error * (1f + hidden * d.coverFactorPerHiddenMark);
+        return error * (1f + hidden * d.coverFactorPerHiddenMark) * ErrorFactor(foe);
     }
 }

@@ -12,7 +12,7 @@ namespace Halvrek.Kit.Ai;
 /// Firing: once the reaction to a sighting has passed, rounds come in bursts with pauses between. Before every
 /// round the muzzle must have a clear line to the mark it aims at (no shots through walls); each round flies
 /// along that line turned by a random error inside the aim cone (see the aim part). Rounds stop at the first
-/// thing they meet; they hurt only foes.
+/// thing they meet; they hurt only foes. At the player a burst also needs his sight and a turn (see the player part).
 /// </summary>
 public sealed partial class NPCAttack
 {
@@ -55,7 +55,13 @@ public sealed partial class NPCAttack
     /// <summary>Attacks <paramref name="foe"/>, whom it sees now, if the gun is ready; <paramref name="eyes"/> is where the agent looks from.</summary>
     public void Attack(in Foe foe, Vector3 eyes, bool moving)
     {
-        if (!isActiveAndEnabled || !foe.isAlive || !foe.isInPlay) return;
+        // A turn is only ever at the player.
+        if (!foe.isPlayer) LeaveTurn();
+        if (!isActiveAndEnabled || !foe.isAlive || !foe.isInPlay)
+        {
+            LeaveTurn();
+            return;
+        }
         var distance = Vector3.Distance(foe.aimPoint, eyes);
         if (melee)
         {
@@ -64,24 +70,46 @@ public sealed partial class NPCAttack
             Hurt(foe.transform!.sceneObject);
             return;
         }
-        if (!Reacted(foe)) return;
+        if (!Reacted(foe) || cooldown > 0f) return;
         // A character whose gun was taken away (the Custom behaviour) does not shoot.
-        if (cooldown > 0f || distance > range || body?.gunObj is { activeSelf: false }) return;
+        if (distance > FireDistance(foe) || body?.gunObj is { activeSelf: false })
+        {
+            LeaveTurn();
+            return;
+        }
+        if (!SeenBy(foe))
+        {
+            cooldown = MarkRetrySeconds;
+            LeaveTurn();
+            return;
+        }
+        if (roundsLeftInBurst <= 0 && !TakeTurn(foe))
+        {
+            // No token free: it keeps its place in line and asks again in a moment.
+            cooldown = MarkRetrySeconds;
+            return;
+        }
         var origin = Muzzle;
         if (roundsLeftInBurst <= 0)
         {
-            roundsLeftInBurst = GameRandom.Range(discipline.burstMin, discipline.burstMax + 1);
+            roundsLeftInBurst = BurstLength(foe);
             roundsFiredInBurst = 0;
         }
         if (!TakeMark(foe, origin, out var mark, out var hidden))
         {
             // Nothing of him in line of the muzzle: the gun waits a moment before it looks again.
             cooldown = MarkRetrySeconds;
+            LeaveTurn();
             return;
         }
         Fire(origin, mark, AimError(foe, origin, moving, hidden));
         roundsFiredInBurst++;
-        cooldown = --roundsLeftInBurst > 0 ? fireInterval : GameRandom.Range(discipline.pauseMin, discipline.pauseMax);
+        if (--roundsLeftInBurst > 0) cooldown = fireInterval;
+        else
+        {
+            cooldown = Pause(foe);
+            LeaveTurn();
+        }
     }
 
     private Vector3 Muzzle => muzzle?.position ?? transform.position + Axes.Up * 1.5f;

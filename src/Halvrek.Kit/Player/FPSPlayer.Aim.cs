@@ -1,12 +1,13 @@
+using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Kit.Damage;
 
 namespace Halvrek.Kit.Player;
 
 /// <summary>
-/// The aim test: a ray of up to 1000 m from the camera along its view. On a body part the crosshair turns to
-/// the aimed colour; with automatic fire on, only an enemy's body part does, and it also holds the fire input.
-/// Nothing hit turns it back and releases fire; anything else leaves both as they were.
+/// The aim test: a ray of up to 1000 m from the camera along its view. Only a live enemy's body part gives the
+/// crosshair the aimed colour, and with automatic fire on it also holds the fire input. Anything else (scenery,
+/// a companion's body part, nothing at all, a third-person view) gives the normal colour and releases automatic fire.
 /// </summary>
 public sealed partial class FPSPlayer
 {
@@ -18,34 +19,19 @@ public sealed partial class FPSPlayer
     private void RunAimTest()
     {
         var autoShoot = KitKeys.Store.GetInt(KitKeys.AutoShoot) == 1;
-        if (!autoShoot) input.autoFireHeld = false;
         aimHit = null;
-        if (cameraControl is { thirdPerson: true })
+        if (cameraControl is not { thirdPerson: true })
         {
-            LoseAim(autoShoot);
-            return;
+            var view = camera.transform;
+            if (Physics.Raycast(view.position, view.forward, AimReach, KitLayers.PlayerShots, out var hit)) aimHit = hit;
         }
-        var view = camera.transform;
-        if (!Physics.Raycast(view.position, view.forward, AimReach, KitLayers.PlayerShots, out var hit))
-        {
-            LoseAim(autoShoot);
-            return;
-        }
-        aimHit = hit;
-        if (hit.sceneObject.layer != KitLayers.HitZones) return;
-        if (!autoShoot)
-        {
-            crosshair?.SetAimedColor();
-            return;
-        }
-        if (hit.sceneObject.GetComponent<HitZone>()?.owner?.agent is { isPlayerCompanion: true }) return;
-        crosshair?.SetAimedColor();
-        input.autoFireHeld = !isDead;
+        var onEnemy = aimHit is { } rest && IsEnemyPart(rest.sceneObject);
+        if (onEnemy) crosshair?.SetAimedColor();
+        else crosshair?.SetNormalColor();
+        input.autoFireHeld = autoShoot && onEnemy && !isDead;
     }
 
-    private void LoseAim(bool autoShoot)
-    {
-        crosshair?.SetNormalColor();
-        if (autoShoot) input.autoFireHeld = false;
-    }
+    private static bool IsEnemyPart(SceneObject struck) =>
+        struck.layer == KitLayers.HitZones && struck.GetComponent<HitZone>()?.owner is { isDead: false } owner &&
+        owner.agent is not { isPlayerCompanion: true };
 }

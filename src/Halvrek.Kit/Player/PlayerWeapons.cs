@@ -7,7 +7,8 @@ namespace Halvrek.Kit.Player;
 /// <summary>
 /// The player's weapons in slot order and the one in hand. Selection is a short routine: the weapon in hand
 /// goes down, the new one comes up, and at the end the match is told. Digit keys and next/previous pick owned
-/// weapons; the grenade button throws one without a switch.
+/// weapons; the grenade button throws one without a switch. A dry gun hands over to one with rounds (see
+/// <see cref="DryGunHandover"/>).
 /// </summary>
 public sealed class PlayerWeapons : Component
 {
@@ -20,6 +21,7 @@ public sealed class PlayerWeapons : Component
     private FPSPlayer? player;
     private InputControl? input;
     private int selection;
+    private DryGunHandover handover = null!;
 
     /// <summary>A switch is under way; no weapon fires.</summary>
     public bool isSwitching { get; private set; }
@@ -28,6 +30,7 @@ public sealed class PlayerWeapons : Component
     {
         player = GetComponent<FPSPlayer>();
         input = GetComponent<InputControl>();
+        handover = new DryGunHandover(this);
         CollectWeapons();
     }
 
@@ -92,6 +95,12 @@ public sealed class PlayerWeapons : Component
     protected override void OnUpdate()
     {
         if (input == null || player is { isDead: true } || isSwitching) return;
+        var loaded = handover.Check(Time.deltaTime);
+        if (loaded >= 0 && loaded != currentIndex)
+        {
+            StartRoutine(SelectWeapon(loaded));
+            return;
+        }
         if (input.grenadePress) ThrowGrenade();
         var wanted = input.gunNumberPress > 0 ? OwnedGunSlot(input.gunNumberPress) : input.weaponSlotPress;
         if (input.nextWeaponPress) wanted = NextOwnedGun(+1);

@@ -30,56 +30,36 @@ public sealed class AimTestTests
         arena.Host.RunFrames(2);
     }
 
-    [Fact]
-    public void Sweeping_from_an_enemy_onto_a_wall_keeps_the_aimed_colour_until_the_ray_finds_nothing()
+    private static Vector3 Point(string name) => name switch
     {
-        using var arena = Open(autoShoot: false);
+        "enemy" => EnemyChest,
+        "companion" => CompanionChest,
+        "wall" => WallFace,
+        _ => Sky,
+    };
 
-        Look(arena, EnemyChest);
-        Assert.Equal("aimed", arena.Crosshair.Last);
-        var calls = arena.Crosshair.Calls.Count;
-        Look(arena, WallFace);
-        Assert.Equal(calls, arena.Crosshair.Calls.Count);
-        Look(arena, Sky);
-        Assert.Equal("normal", arena.Crosshair.Last);
-    }
-
-    [Fact]
-    public void Without_automatic_fire_a_companion_tints_the_crosshair_but_nothing_fires()
+    [Theory]
+    [InlineData("enemy", true, "aimed", true)]
+    [InlineData("enemy", false, "aimed", false)]
+    [InlineData("enemy wall", true, "normal", false)]
+    [InlineData("enemy wall", false, "normal", false)]
+    [InlineData("enemy sky", true, "normal", false)]
+    [InlineData("companion", true, "normal", false)]
+    [InlineData("companion", false, "normal", false)]
+    [InlineData("sky", true, "normal", false)]
+    public void Only_an_enemy_under_the_crosshair_gives_the_aimed_colour_and_holds_automatic_fire(string sweep, bool autoShoot, string colour, bool fires)
     {
-        using var arena = Open(autoShoot: false);
-        var pistol = arena.Player.weapons.currentWeapon!;
-
-        Look(arena, CompanionChest);
-
-        Assert.Equal("aimed", arena.Crosshair.Last);
-        Assert.False(arena.Player.input.autoFireHeld);
-        Assert.Equal(pistol.bulletsPerClip, pistol.bulletsLeft);
-    }
-
-    [Fact]
-    public void With_automatic_fire_an_enemy_is_fired_on_until_the_ray_finds_nothing_and_a_companion_never()
-    {
-        using var arena = Open(autoShoot: true);
+        using var arena = Open(autoShoot);
         var pistol = arena.Player.weapons.currentWeapon!;
         Assert.Equal(GameWeapons.assault_M1911, pistol.weaponKey);
 
-        Look(arena, CompanionChest);
-        Assert.DoesNotContain("aimed", arena.Crosshair.Calls);
-        Assert.False(arena.Player.input.autoFireHeld);
-        Assert.Equal(pistol.bulletsPerClip, pistol.bulletsLeft);
-
-        Look(arena, EnemyChest);
+        foreach (var stop in sweep.Split(' ')) Look(arena, Point(stop));
+        var clip = pistol.bulletsLeft;
         arena.Host.RunSeconds(0.5f);
-        Assert.True(arena.Player.input.autoFireHeld);
-        var fired = pistol.bulletsPerClip - pistol.bulletsLeft;
-        Assert.True(fired >= 2, $"a single-shot pistol keeps firing while held ({fired} rounds)");
 
-        Look(arena, WallFace);
-        Assert.True(arena.Player.input.autoFireHeld, "a wall leaves the fire input as it was");
-
-        Look(arena, Sky);
-        Assert.False(arena.Player.input.autoFireHeld);
-        Assert.Equal("normal", arena.Crosshair.Last);
+        Assert.Equal(colour, arena.Crosshair.Last);
+        Assert.Equal(fires, arena.Player.input.autoFireHeld);
+        // A single-shot pistol fires again and again while the input is held.
+        Assert.Equal(fires, pistol.bulletsLeft <= clip - 2);
     }
 }

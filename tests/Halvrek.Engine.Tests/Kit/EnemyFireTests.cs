@@ -94,10 +94,11 @@ public sealed class EnemyFireTests
     }
 
     /// <summary>Share of the rounds that hit the player over 40 s of an enemy at <paramref name="distance"/> shooting as told.</summary>
-    private static float HitShare(float distance, Func<float, Vector3>? playerPath = null, Action? scenery = null, bool crouching = false)
+    private static float HitShare(float distance, Func<float, Vector3>? playerPath = null, Action? scenery = null, bool crouching = false, float spreadFactor = 1f)
     {
         var (arena, gun) = Duel(new Vector3(0f, 0f, 12f - distance), scenery, thinking: false);
         using var _ = arena;
+        FightSettings.Current.spreadFactor = spreadFactor;
         arena.Host.SetButton("Crouch", crouching);
         var eyes = gun.GetComponent<AI>()!.Senses.eyes;
         var player = Foe.Of(arena.Player);
@@ -122,11 +123,32 @@ public sealed class EnemyFireTests
         var covered = HitShare(8f, scenery: () => KitArena.Wall("Low Wall", new Vector3(0f, 0.7f, 11.5f), new Vector3(3f, 1.4f, 0.2f)));
         var standing = HitShare(15f);
         var crouching = HitShare(15f, crouching: true);
+        var loose = HitShare(8f, spreadFactor: 3f);
 
         Assert.True(near > 0.6f, $"near {near:P0}");
         Assert.True(far < near - 0.3f, $"far {far:P0} against near {near:P0}");
         Assert.True(crossing < near - 0.3f, $"crossing {crossing:P0} against near {near:P0}");
         Assert.True(covered < near - 0.3f, $"covered {covered:P0} against near {near:P0}");
         Assert.True(crouching < standing - 0.1f, $"crouching {crouching:P0} against standing {standing:P0} at 15 m");
+        Assert.True(loose < near - 0.3f, $"with a three times wider cone {loose:P0} against near {near:P0}");
+    }
+
+    [Fact]
+    public void The_fight_settings_delay_the_first_round_and_cut_the_bursts_and_stretch_the_pauses_at_the_player()
+    {
+        var (arena, gun) = Duel(new Vector3(0f, 0f, 0f));
+        using var _ = arena;
+        var settings = FightSettings.Current;
+        (settings.extraReactionSeconds, settings.burstLimit, settings.pauseFactor) = (1f, 1, 2f);
+        var rules = gun.discipline;
+        var seen = Time.time;
+
+        var times = RoundTimes(arena, gun, 30f);
+
+        Assert.InRange(times[0] - seen, rules.reactionSeconds + 1f, rules.reactionSeconds + rules.reactionSpread + 1.25f);
+        Assert.True(times.Count >= 6, $"{times.Count} rounds in 30 s");
+        // One round a burst: every gap is a pause, twice the gun's own.
+        for (var i = 1; i < times.Count; i++)
+            Assert.InRange(times[i] - times[i - 1], rules.pauseMin * 2f, rules.pauseMax * 2f + arena.Host.Step * 2f);
     }
 }

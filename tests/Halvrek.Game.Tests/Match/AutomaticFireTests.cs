@@ -48,7 +48,7 @@ public class AutomaticFireTests
     }
 
     [Fact]
-    public void Automatic_fire_goes_on_from_an_enemy_onto_a_wall_and_stops_only_where_the_ray_meets_nothing()
+    public void Automatic_fire_stops_as_soon_as_the_aim_leaves_an_enemy_for_a_wall_or_the_sky()
     {
         using var run = Range(autoShoot: true);
         run.HoldAim(() => Aim(run, "enemy"), 0.3f);
@@ -56,7 +56,9 @@ public class AutomaticFireTests
         var clip = run.Weapon.bulletsLeft;
 
         run.HoldAim(() => WallPoint, 0.3f);
-        Assert.True(run.Weapon.bulletsLeft < clip, "still firing at the wall");
+        Assert.Equal(clip, run.Weapon.bulletsLeft);
+
+        run.HoldAim(() => Aim(run, "enemy"), 0.3f);
 
         run.HoldAim(() => run.Camera.position + new Vector3(0f, 10f, -3f), 0.1f);
         clip = run.Weapon.bulletsLeft;

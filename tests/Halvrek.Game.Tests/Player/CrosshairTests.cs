@@ -13,7 +13,7 @@ namespace Halvrek.Game.Tests.Player;
 public class CrosshairTests
 {
     [Fact]
-    public void Sweeping_from_an_enemy_onto_a_wall_keeps_the_aimed_colour_until_the_ray_meets_nothing()
+    public void Sweeping_from_an_enemy_onto_a_wall_or_the_sky_gives_the_normal_colour_at_once()
     {
         var enemy = new ArenaEnemy(EnemyBehaviour.StandWatch, new Vector3(-3f, 0f, 10f), lookAt: new Vector3(-3f, 0f, 0f), hitPoints: 5000f);
         using var run = ArenaRun.Start(ArenaRun.Plan(enemies: [enemy]));
@@ -25,7 +25,8 @@ public class CrosshairTests
         run.HoldAim(() => ArenaRun.PartOf(run.Enemy(), "Torso"), 0.1f);
         Assert.Equal(crosshair.aimedColor, Shown());
         run.HoldAim(() => wall, 0.2f);
-        Assert.Equal(crosshair.aimedColor, Shown());
+        Assert.Equal(crosshair.normalcolor, Shown());
+        run.HoldAim(() => ArenaRun.PartOf(run.Enemy(), "Torso"), 0.1f);
         run.HoldAim(() => sky, 0.1f);
         Assert.Equal(crosshair.normalcolor, Shown());
         Assert.All(crosshair.imgsCrossHair, image => Assert.Equal(crosshair.normalcolor, image.color));
