@@ -7,7 +7,7 @@ namespace Halvrek.Game.Modes.Team;
 /// </summary>
 public static class SpawnView
 {
-    /// <summary>A mate this close to the view ray (or to the player) stands in it.</summary>
+    /// <summary>A mate this close to the view ray stands in it; this close to a start point, on it.</summary>
     public const float MateRadius = 0.8f;
     /// <summary>How far aside from the opponents the view may turn to clear a mate, in degrees.</summary>
     public const float MaxTurn = 40f;
@@ -32,18 +32,23 @@ public static class SpawnView
         for (var i = 0; i < starts.Length; i++)
         {
             var start = starts[(first + i) % starts.Length];
-            if (ClearHeading(start.position, opponents, mates) is { } heading) return (start, heading);
+            if (!AnyOnTheSpot(start.position, mates) && ClearHeading(start.position, opponents, mates) is { } heading) return (start, heading);
+        }
+        // Only starts a mate stands on are left: the ray begins inside him and the push parts them, so only the others count.
+        for (var i = 0; i < starts.Length; i++)
+        {
+            var start = starts[(first + i) % starts.Length];
+            if (ClearHeading(start.position, opponents, [.. mates.Where(m => !OnTheSpot(start.position, m))]) is { } heading) return (start, heading);
         }
         var fallback = starts[first % starts.Length];
         Log.Info($"Every team start point has a team mate in the way; the player starts at {fallback.sceneObject.name} looking straight at the opponents.");
         return (fallback, Towards(fallback.position, opponents));
     }
 
-    /// <summary>Whether <paramref name="mate"/> stands on the level view ray from <paramref name="from"/> along <paramref name="heading"/>, or on the spot itself.</summary>
+    /// <summary>Whether <paramref name="mate"/> stands on the level view ray from <paramref name="from"/> along <paramref name="heading"/>.</summary>
     public static bool Blocks(Vector3 from, Vector3 heading, Vector3 mate)
     {
         var offset = (mate - from) with { Y = 0f };
-        if (offset.Length() < MateRadius) return true;
         var along = Vector3.Dot(offset, heading);
         return along > 0f && along < Reach && (offset - heading * along).Length() < MateRadius;
     }
@@ -66,6 +71,15 @@ public static class SpawnView
             }
         return null;
     }
+
+    private static bool AnyOnTheSpot(Vector3 at, IReadOnlyList<Vector3> mates)
+    {
+        foreach (var mate in mates)
+            if (OnTheSpot(at, mate)) return true;
+        return false;
+    }
+
+    private static bool OnTheSpot(Vector3 at, Vector3 mate) => ((mate - at) with { Y = 0f }).Length() < MateRadius;
 
     private static bool AnyBlocks(Vector3 from, Vector3 heading, IReadOnlyList<Vector3> mates)
     {
