@@ -56,6 +56,18 @@ public sealed class StallMarkerTests : IDisposable
         Assert.Equal(Agents.Count, stall.shownCount);
     }
 
+    [Fact]
+    public void Markers_following_the_enemies_allocate_nothing_per_frame()
+    {
+        Stalled();
+        run.Host.RunSeconds(2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Host.RunFrames(300);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(Agents.Count, stall.shownCount);
+        Assert.Equal(0, allocated);
+    }
+
     public static TheoryData<string> Contacts => ["hurt", "hit", "seen"];
 
     [Theory]

@@ -24,6 +24,8 @@ public static class CampaignTourStops
     private const float BossWarningSeconds = 4.8f;
     private const float BannerSeconds = 0.5f;
     private const float PanelSeconds = 0.05f;
+    /// <summary>The first wave is all in, one enemy every half second.</summary>
+    private const float FirstWaveSeconds = 2.5f;
     /// <summary>The markers have followed the enemies for a few frames.</summary>
     private const float MarkerSeconds = 0.2f;
     /// <summary>The match's loading bar runs out and the menu settles.</summary>
@@ -37,7 +39,7 @@ public static class CampaignTourStops
         Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f),
         Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f)
             .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds),
-        Level("campaign-stall-markers", scene: 1, level: 4, PastIntroSeconds).Then(Shield, 0f).Then(Stalled, MarkerSeconds),
+        Level("campaign-stall-markers", scene: 1, level: 4, PastIntroSeconds).Then(Shield, FirstWaveSeconds).Then(Stalled, MarkerSeconds),
     ];
 
     public static IEnumerable<TourStop> MissionEnd() =>

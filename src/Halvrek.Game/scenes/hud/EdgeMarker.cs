@@ -13,7 +13,7 @@ public sealed class EdgeMarker : Component
     public const float Inset = 36f;
     private const float OnScreenScale = 0.6f;
     private const float LabelGap = 58f;
-    private static readonly Vector2 TriangleSize = new(30f, 26f);
+    private static readonly Vector2 TriangleSize = new(34f, 30f);
     private static readonly Vector2 LabelSize = new(84f, 28f);
 
     public Image? triangle;
