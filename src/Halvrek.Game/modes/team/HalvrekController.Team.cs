@@ -120,7 +120,7 @@ public sealed partial class HalvrekController
         if (player?.GetComponentInChildren<SmoothMouseLook>() is { } look) look.FaceAt(look.transform.position + heading * 10f);
     }
 
-    /// <summary>A start point drawn at random; while it lies on the player's view ray, the next one in turn is taken instead.</summary>
+    /// <summary>A start point drawn at random; while it lies on the player's view ray or his spot, the next one in turn is taken instead.</summary>
     private Transform? CompanionPoint(Transform[] points)
     {
         if (points.Length == 0) return null;
@@ -130,7 +130,7 @@ public sealed partial class HalvrekController
         for (var i = 0; i < points.Length; i++)
         {
             var point = points[(first + i) % points.Length];
-            if (!SpawnView.Blocks(view.transform.position, heading, point.position)) return point;
+            if (!SpawnView.Blocks(view.transform.position, heading, point.position) && !SpawnView.OnTheSpot(player.transform.position, point.position)) return point;
         }
         return points[first];
     }

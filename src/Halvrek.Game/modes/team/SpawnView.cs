@@ -79,7 +79,8 @@ public static class SpawnView
         return false;
     }
 
-    private static bool OnTheSpot(Vector3 at, Vector3 mate) => ((mate - at) with { Y = 0f }).Length() < MateRadius;
+    /// <summary>Whether <paramref name="mate"/> stands on the spot <paramref name="at"/>.</summary>
+    public static bool OnTheSpot(Vector3 at, Vector3 mate) => ((mate - at) with { Y = 0f }).Length() < MateRadius;
 
     private static bool AnyBlocks(Vector3 from, Vector3 heading, IReadOnlyList<Vector3> mates)
     {
