@@ -28,6 +28,8 @@ public sealed partial class HalvrekController
     /// <summary>Kills since the last kill sound; the campaign sounds every kill, the team match every third.</summary>
     public int countForDeathSounds;
     public AudioClip[] boostUpSounds = [];
+    /// <summary>Hears the player's hits on enemies, so a fight he keeps up never counts as stalled.</summary>
+    public ContactClock? contactClock;
 
     private readonly AmmoLabel ammoLabel = new();
 
@@ -162,6 +164,7 @@ public sealed partial class HalvrekController
     /// <summary>Shows a decorative critical-hit number over <paramref name="gamObj"/>; it is not the damage dealt.</summary>
     public void TriggerFloatingDamage(SceneObject gamObj, int id)
     {
+        contactClock?.Contact();
         var number = GameRandom.Range(13, 21);
         if (id is 0 or 1 && pnl_TextContainer != null)
             FloatingCombatText.ShowCritical(gamObj, pnl_TextContainer.transform, number, Palettes.Of(Meaning.CriticalDamageNumber));

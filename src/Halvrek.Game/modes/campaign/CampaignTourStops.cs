@@ -1,13 +1,17 @@
 using Halvrek.Game.Match;
+using Halvrek.Game.Player;
+using Halvrek.Kit.Ai;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
 using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Modes.Campaign;
 
+using Engine = Halvrek.Engine.Engine;
+
 /// <summary>
 /// The campaign room's tour stops: levels in play on each of the three maps, an intro with its title card,
-/// the boss warning, then the end of a harbour level (pause menu, victory banner, result, weapon gift, failed
+/// the boss warning, a stalled fight with its markers, then the end of a harbour level (pause menu, victory banner, result, weapon gift, failed
 /// result) and the way home to the menu.
 /// </summary>
 public static class CampaignTourStops
@@ -20,6 +24,10 @@ public static class CampaignTourStops
     private const float BossWarningSeconds = 4.8f;
     private const float BannerSeconds = 0.5f;
     private const float PanelSeconds = 0.05f;
+    /// <summary>The first wave is all in, one enemy every half second.</summary>
+    private const float FirstWaveSeconds = 2.5f;
+    /// <summary>The markers have followed the enemies for a few frames.</summary>
+    private const float MarkerSeconds = 0.2f;
     /// <summary>The match's loading bar runs out and the menu settles.</summary>
     private const float MenuBackSeconds = 7.8f;
 
@@ -31,6 +39,7 @@ public static class CampaignTourStops
         Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f),
         Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f)
             .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds),
+        Level("campaign-stall-markers", scene: 1, level: 4, PastIntroSeconds).Then(Shield, FirstWaveSeconds).Then(Stalled, MarkerSeconds),
     ];
 
     public static IEnumerable<TourStop> MissionEnd() =>
@@ -72,6 +81,18 @@ public static class CampaignTourStops
     {
         Controller.UnableAI();
         Controller.InitUIAccordingToMissionState(MissionState.completed);
+    }
+
+    /// <summary>
+    /// The fight stalled: the enemies' eyes and ears are shut so nothing renews the contact, the clock is put past
+    /// its limit, and the view turned to the first enemy, so one marker stands over him and the others at the edge.
+    /// </summary>
+    private static void Stalled()
+    {
+        var agents = KitRoster.Current.Agents.Where(ContactClock.IsLiveEnemy).ToList();
+        foreach (var agent in agents) (agent.Senses.sightRange, agent.Senses.closeSense, agent.Senses.hearing) = (0f, 0f, 0f);
+        Controller.contactClock!.secondsWithoutContact = Controller.contactClock.stallSeconds;
+        if (agents.Count > 0) Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(agents[0].transform.position + new Vector3(1.5f, 1.2f, 0f));
     }
 
     /// <summary>Enemies' hits would flash the screen red at random moments; the pictures keep the player unhurt.</summary>

@@ -89,6 +89,7 @@ public static class HorrorHud
         var startCard = card.AddComponent<StartCard>();
         startCard.resumedNote = Title(card.transform, "Resumed", "Your walk goes on from your last save.", 180f, 20f, MenuLook.Amber, 640f).sceneObject;
         var row = ButtonRow(card.transform, 16f, 300f, 48f);
-        Button(row, "BeginButton", "BEGIN  [Enter]", new Vector2(240f, 48f), startCard.Dismiss, primary: true);
+        var begin = Button(row, "BeginButton", "BEGIN  [Enter]", new Vector2(240f, 48f), startCard.Dismiss, primary: true);
+        card.AddComponent<ModalScreen>().submitButtons = [begin];
     }
 }

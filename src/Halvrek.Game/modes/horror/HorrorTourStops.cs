@@ -13,9 +13,9 @@ namespace Halvrek.Game.Modes.Horror;
 using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
-/// The horror room's tour stops: the start card, the dark route with the guide arrow, a spawner waking (omen
-/// and monster), a monster close, a collectable and its pickup, a reward offer, the save panel and its
-/// refusal for want of cash, and a walk restored after a save. Each starts a walk of its own: a new one, or
+/// The horror room's tour stops: the start card, the dark route with the guide arrow, the green marker of the
+/// way on at the screen's edge, a spawner waking (omen and monster), a monster close, a collectable and its
+/// pickup, a reward offer, the save panel and its refusal for want of cash, and a walk restored after a save. Each starts a walk of its own: a new one, or
 /// one saved at the village.
 /// </summary>
 public static class HorrorTourStops
@@ -36,6 +36,7 @@ public static class HorrorTourStops
     [
         NewWalk("horror-start-card"),
         Walking("horror-route-arrow"),
+        Walking("horror-edge-marker").Then(FaceAwayFromGoal, SettleSeconds),
         Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(() => Face(FirstSpawner.availableSpawnPositions[0].position + Chest), 0f),
         Walking("horror-monster-close").Then(WakeFirstSpawner, OmenSeconds + ApproachSeconds).Then(FaceNearestMonster, 0f),
         Walking("horror-collectable").Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
@@ -81,6 +82,15 @@ public static class HorrorTourStops
 
     /// <summary>Monsters' claws would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
     private static void Shield() => Controller.fps!.invulnerable = true;
+
+    /// <summary>The view turned a quarter right of the way on, so its marker stands at the left edge with its distance.</summary>
+    private static void FaceAwayFromGoal()
+    {
+        var here = Controller.player!.transform.position;
+        var goal = Engine.Current.FindComponent<RouteMarker>()?.goal?.position ?? Controller.arrow!.target!.position;
+        var away = Vector3.Transform((goal - here) with { Y = 0f }, Quaternion.CreateFromAxisAngle(Axes.Up, -MathF.PI / 2f));
+        Face(here + away + Chest);
+    }
 
     private static void WakeFirstSpawner() => Controller.player!.transform.position = FirstSpawner.transform.position;
 

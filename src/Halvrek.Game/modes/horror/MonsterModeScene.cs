@@ -26,20 +26,22 @@ public static class MonsterModeScene
         var player = MatchRig.Player(start.position, Transform.LookRotation(System.Numerics.Vector3.Normalize(facing), Axes.Up), ownEveryWeapon: false);
         var camera = player.GetComponentInChildren<Camera>()!;
         layout.ApplyTo(camera);
-        var arrow = GuideArrow.Build(camera.transform);
-        arrow.target = layout.TargetPoints[0];
 
         var controller = MatchRig.Controller();
         controller.player = player;
         var hud = CombatHud.Build(controller, WeaponButtons);
         MessagePanel.Build(hud.transform, controller);
+        // The guide before the panels, so every panel covers it.
+        var arrow = GuideArrow.Build(hud.transform, camera.transform);
+        arrow.target = layout.TargetPoints[0];
+        var routeMarker = RouteMarker.Build(hud.transform, arrow, player.GetComponent<FPSPlayer>());
         var inPlay = HorrorHud.Build(hud.transform, controller);
         MissionEndUi.Build(hud.transform, controller);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
         var autopilot = MatchRig.AutopilotIfAsked(player, controller);
 
         controller.gameModes = ModeRecords.Create();
-        controller.gameModes[Core.ModeNumbers.Horror].objectsToActive = [inPlay, arrow.sceneObject];
+        controller.gameModes[Core.ModeNumbers.Horror].objectsToActive = [inPlay, arrow.sceneObject, routeMarker.sceneObject];
         var mode = controller.monsterMode;
         mode.monster = MonsterPrefabs.Monster;
         mode.spawnParticle = SpawnEffect.Template;

@@ -5,7 +5,9 @@ namespace Halvrek.Game.Modes.Horror;
 
 /// <summary>
 /// The card that tells the player what the walk is about, with a note when it goes on from a save; it goes
-/// by itself after a while, or at once on Enter or its button.
+/// by itself after a while, or at once on its button. It waits like every other screen that asks something
+/// (its <see cref="Halvrek.Engine.UI.ModalScreen"/>): the cursor is free for the click, and Enter or the pad's
+/// A press the button.
 /// </summary>
 public sealed class StartCard : Component
 {
@@ -19,7 +21,7 @@ public sealed class StartCard : Component
     protected override void OnUpdate()
     {
         shownFor += Time.unscaledDeltaTime;
-        if (shownFor >= showSeconds || Input.GetKeyDown(Key.Enter)) Dismiss();
+        if (shownFor >= showSeconds) Dismiss();
     }
 
     public void Dismiss() => sceneObject.SetActive(false);

@@ -85,7 +85,7 @@ public sealed partial class HalvrekController
 
     /// <summary>
     /// The hand-over to the fight: the plane goes, the clock starts, the fight's HUD comes, the player stands where
-    /// he came down with a weapon from the landing list, and the opponents come in waves of 3 to 5.
+    /// he came down with a weapon from the landing list, and the opponents come in waves of 3 to 5 within sight of him.
     /// </summary>
     public void PlayerLanded(Vector3 pos)
     {
@@ -96,6 +96,7 @@ public sealed partial class HalvrekController
         var hidden = mode?.objectsToUnactive ?? [];
         for (var i = 2; i <= 3 && i < hidden.Length; i++) hidden[i].SetActive(true);
         PlaceLandedPlayer(pos);
+        ComeInSight();
         var shown = mode?.objectsToActive ?? [];
         for (var i = 1; i < shown.Length; i++) shown[i].SetActive(true);
         totalLevelEnemies = royale.enemiesCount;
@@ -109,6 +110,14 @@ public sealed partial class HalvrekController
         UpdateEnemiesText();
         if (royale.weaponsIndexes.Length > 0) GiveWeapon(royale.weaponsIndexes[GameRandom.Range(0, royale.weaponsIndexes.Length)]);
         else Log.Error($"{this} has no landing weapons; the player lands with what he holds.");
+    }
+
+    /// <summary>The opponents come in round the landed player, where he sees them come (<see cref="WaveSpawnRing"/>).</summary>
+    private void ComeInSight()
+    {
+        if (battleRoyale.spawnRing is not { } ring) return;
+        ring.Refresh();
+        genericEnemySpawnPoints = ring.anchors;
     }
 
     /// <summary>

@@ -31,6 +31,8 @@ public sealed partial class HalvrekController
         public Color[] availableBagMaterials = [];
         /// <summary>The drop point the bots leave around; the camera rig's spawn point once they start jumping.</summary>
         public Transform? fallingPlayerCharacter;
+        /// <summary>The anchors round the landed player the fight's opponents come in at.</summary>
+        public WaveSpawnRing? spawnRing;
         /// <summary>Every bot that has jumped, in jump order.</summary>
         public List<EnemyBotController> ref_Bots = [];
     }

@@ -73,6 +73,7 @@ public static class RoyaleScene
         var royale = controller.battleRoyale;
         (royale.min_OffsetForFalling, royale.max_OffsetForFalling) = (DropPlan.MinBotOffset, DropPlan.MaxBotOffset);
         royale.weaponsIndexes = LandingWeapons;
+        royale.spawnRing = WaveSpawnRing.Build(controller.player?.GetComponent<FPSPlayer>());
         royale.availableBots = JumpingBots.Templates;
         royale.availalbeParachuteMaterials = DropColours.Canopies;
         royale.availableBagMaterials = DropColours.Backpacks;

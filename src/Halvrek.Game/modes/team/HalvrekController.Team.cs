@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Player;
 using Halvrek.Game.Services;
 using Halvrek.Kit.Ai;
 
@@ -98,9 +99,40 @@ public sealed partial class HalvrekController
 
     private void PlaceTeamPlayer()
     {
-        if (player != null && RandomEntry(genericLevelStartPoints) is { } start) player.transform.position = start.position;
+        if (player != null && genericLevelStartPoints.Length > 0)
+        {
+            var (start, heading) = TeamStart();
+            player.transform.position = start.position;
+            LookAlong(heading);
+        }
         ref_Transform_SquadA[0] = player?.transform;
         Invoke(Delay, 2f);
+    }
+
+    /// <summary>A start point drawn at random and the clear view from it towards the opponents' side (<see cref="SpawnView"/>).</summary>
+    private (Transform Start, Vector3 Heading) TeamStart() =>
+        SpawnView.Choose(genericLevelStartPoints, GameRandom.Range(0, genericLevelStartPoints.Length), SpawnView.Middle(genericEnemySpawnPoints),
+            [.. ref_Transform_SquadA.Skip(1).Where(IsLive).Select(mate => mate!.position)]);
+
+    /// <summary>Turns the player's view level along <paramref name="heading"/>.</summary>
+    private void LookAlong(Vector3 heading)
+    {
+        if (player?.GetComponentInChildren<SmoothMouseLook>() is { } look) look.FaceAt(look.transform.position + heading * 10f);
+    }
+
+    /// <summary>A start point drawn at random; while it lies on the player's view ray or his spot, the next one in turn is taken instead.</summary>
+    private Transform? CompanionPoint(Transform[] points)
+    {
+        if (points.Length == 0) return null;
+        var first = GameRandom.Range(0, points.Length);
+        if (fps?.camera is not { } view || player is not { activeInHierarchy: true }) return points[first];
+        var heading = SpawnView.Towards(Vector3.Zero, view.transform.forward);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var point = points[(first + i) % points.Length];
+            if (!SpawnView.Blocks(view.transform.position, heading, point.position) && !SpawnView.OnTheSpot(player.transform.position, point.position)) return point;
+        }
+        return points[first];
     }
 
     /// <summary>An opponent in squad B slot <paramref name="id"/>, readied to fight the target the match gives it.</summary>
@@ -134,7 +166,7 @@ public sealed partial class HalvrekController
     {
         if (isMissionEnded || !IsSlot(squadAData, id)) return null;
         var template = RandomEntry(playerCompanions);
-        var point = RandomEntry(points);
+        var point = CompanionPoint(points);
         if (template == null || point == null)
         {
             Log.Error($"{this}: a companion needs a companion template and a start point; slot {id} stays empty.");

@@ -44,14 +44,15 @@ public sealed partial class HalvrekController : IPlayerRespawn
         else ReSpawnPlayer();
     }
 
-    /// <summary>Back at a start point at full health and full rounds, invulnerable for two seconds, with the selected weapon.</summary>
+    /// <summary>Back at a start point, looking at the opponents' side past his mates, at full health and full rounds, invulnerable for two seconds, with the selected weapon.</summary>
     public void ReSpawnPlayer()
     {
         if (isMissionEnded || fps == null || player == null) return;
         Fade()?.FadeAndLoadLevel(Color.Black, DeathFadeSeconds, fadeIn: true);
         fps.invulnerable = true;
-        var start = RandomEntry(genericLevelStartPoints) ?? player.transform;
+        var (start, heading) = genericLevelStartPoints.Length > 0 ? TeamStart() : (player.transform, player.transform.forward);
         fps.Respawn(start.position, start.rotation);
+        LookAlong(heading);
         if (fps.mouseLook is Component look) look.enabled = true;
         Rearm(fps.weapons.weaponOrder);
         GiveWeapon(GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedWeapon));

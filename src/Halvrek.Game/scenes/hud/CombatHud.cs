@@ -24,6 +24,7 @@ public static class CombatHud
         canvas.AddComponent<AccessScaler>().kind = AccessScaler.Kind.Hud;
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
+        StallMarkers.Build(root, controller.contactClock = ContactClockOf(controller), controller.player?.GetComponent<FPSPlayer>());
         var crosshair = Crosshair(root);
         var touch = Stretch(root, TouchControlsName);
         var view = root.sceneObject.AddComponent<TouchControlsView>();
@@ -41,6 +42,13 @@ public static class CombatHud
         controller.headShot = HeadShotBadge(root);
         AccessHud.Build(root);
         return canvas;
+    }
+
+    private static ContactClock ContactClockOf(HalvrekController controller)
+    {
+        var clock = controller.AddComponent<ContactClock>();
+        clock.player = controller.player?.GetComponent<FPSPlayer>();
+        return clock;
     }
 
     /// <summary>The layer under the HUD that holds every control meant for a finger; hidden for keyboard and mouse players.</summary>

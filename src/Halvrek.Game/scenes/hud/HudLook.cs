@@ -8,4 +8,8 @@ internal static class HudLook
     public static readonly Color Health = Color.FromHex("#58C76B");
     public static readonly Color Danger = Color.FromHex("#E0503C");
     public static readonly Color Ink = Color.FromHex("#14161A");
+    /// <summary>The enemies' own red: their outline and the markers that point at them.</summary>
+    public static readonly Color EnemyMark = Color.FromHex("#FF3020");
+    /// <summary>The way on in the horror walk: the marker of the next save point or destination.</summary>
+    public static readonly Color GuideMark = Color.FromHex("#3CDC64");
 }

@@ -59,4 +59,20 @@ internal static class HudSprites
             SpriteShape.Line(new Vector2(0.5f - 0.42f / aspect, 0.5f), new Vector2(0.5f + 0.42f / aspect, 0.5f), 0.004f, ink),
         ], aspect);
     }
+
+    /// <summary>A triangle pointing up with a dark rim, so it reads over sky and ground alike; markers turn it.</summary>
+    public static Sprite MarkerTriangle(Color color) => Sprite.FromShapes("MarkerTriangle",
+    [
+        SpriteShape.Triangle(new Vector2(0.5f, 0f), new Vector2(1f, 1f), new Vector2(0f, 1f), HudLook.Ink.WithAlpha(0.8f)),
+        SpriteShape.Triangle(new Vector2(0.5f, 0.16f), new Vector2(0.86f, 0.9f), new Vector2(0.14f, 0.9f), color),
+    ]);
+
+    /// <summary>A broad arrow pointing up with a dark rim: the guide arrow, which its holder turns.</summary>
+    public static Sprite GuideArrow(Color color) => Sprite.FromShapes("GuideArrow",
+    [
+        SpriteShape.Triangle(new Vector2(0.5f, 0f), new Vector2(1f, 0.52f), new Vector2(0f, 0.52f), HudLook.Ink.WithAlpha(0.8f)),
+        SpriteShape.Rect(new Vector2(0.26f, 0.46f), new Vector2(0.74f, 1f), HudLook.Ink.WithAlpha(0.8f)),
+        SpriteShape.Triangle(new Vector2(0.5f, 0.07f), new Vector2(0.9f, 0.48f), new Vector2(0.1f, 0.48f), color),
+        SpriteShape.Rect(new Vector2(0.32f, 0.47f), new Vector2(0.68f, 0.94f), color),
+    ]);
 }

@@ -3,6 +3,8 @@ using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Horror;
+using Halvrek.Game.Scenes.Hud;
+using Halvrek.Engine.UI;
 using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Tests.Modes.Horror;
@@ -40,13 +42,30 @@ public sealed class GuideAndEndingTests : IDisposable
         Assert.Same(before, arrow.target);
     }
 
-    [Fact]
-    public void The_arrow_turns_to_face_its_target_every_frame()
+    public static TheoryData<string, float, float> Sides => new()
+    {
+        { "ahead", 0f, -1f },
+        { "right", 1f, 0f },
+        { "left", -1f, 0f },
+        { "behind", 0f, 1f },
+    };
+
+    /// <summary>The arrow lies flat on the HUD and turns in the screen's plane: up for ahead, sideways for a side, down for behind.</summary>
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void The_arrow_turns_on_the_screen_towards_its_target(string side, float right, float back)
     {
         var arrow = run.Controller.arrow!;
+        var view = arrow.view!;
+        var flatForward = Vector3.Normalize(view.forward with { Y = 0f });
+        var flatRight = Vector3.Normalize(view.right with { Y = 0f });
+        var target = new SceneObject("Test Destination").transform;
+        target.position = view.position + (flatRight * right - flatForward * back) * 20f;
+        arrow.target = target;
         run.Host.RunFrames(1);
-        var towards = Vector3.Normalize(arrow.target!.position - arrow.transform.position);
-        Assert.True(Vector3.Dot(arrow.transform.forward, towards) > 0.999f);
+        var pointing = ScreenTurn.Pointing(arrow.transform);
+        Assert.True(Vector2.Dot(pointing, new Vector2(right, back)) > 0.99f, $"{side}: the arrow points {pointing}");
+        Assert.NotNull(arrow.sceneObject.GetComponent<RectTransform>());
     }
 
     [Fact]

@@ -1,0 +1,80 @@
+using static Halvrek.Game.Scenes.Hud.HudLook;
+
+namespace Halvrek.Game.Scenes.Hud;
+
+/// <summary>
+/// One marker of a world point on the HUD: a triangle at the screen's edge pointing towards the point while it
+/// is out of view (or behind), a smaller one pointing down at it while it is in view; with an optional distance
+/// beside it. The caller shows it every frame it is wanted and hides it otherwise; nothing is made per frame.
+/// </summary>
+public sealed class EdgeMarker : Component
+{
+    /// <summary>How far inside the canvas's edges an edge marker stands, in canvas units.</summary>
+    public const float Inset = 36f;
+    private const float OnScreenScale = 0.6f;
+    private const float LabelGap = 58f;
+    private static readonly Vector2 TriangleSize = new(34f, 30f);
+    private static readonly Vector2 LabelSize = new(84f, 28f);
+
+    public Image? triangle;
+    public Text? label;
+
+    private RectTransform? rect;
+    private Canvas? canvas;
+    private int shownMetres = -1;
+
+    /// <summary>Where it stands and which way it points, as last shown.</summary>
+    public EdgePlacement placement { get; private set; }
+
+    public bool isShown => sceneObject.activeSelf;
+
+    /// <summary>A hidden marker in <paramref name="color"/> on <paramref name="layer"/> (a layer covering the canvas); with a distance label when asked.</summary>
+    public static EdgeMarker Build(Transform layer, string name, Color color, bool withDistance)
+    {
+        var holder = RectTransform.CreateObject(name, layer);
+        holder.Place(TopLeft, Vector2.Zero, Vector2.Zero);
+        holder.pivot = Centre;
+        var marker = holder.AddComponent<EdgeMarker>();
+        marker.triangle = Picture(holder.transform, "Triangle", Centre, Vector2.Zero, TriangleSize, HudSprites.MarkerTriangle(color), Color.White);
+        if (withDistance)
+        {
+            marker.label = Label(Rect(holder.transform, "DistanceBox", Centre, Vector2.Zero, LabelSize).transform, "Distance", "", 22f,
+                TextAnchor.MiddleCenter, color);
+        }
+        holder.sceneObject.SetActive(false);
+        return marker;
+    }
+
+    protected override void OnCreate() => rect = GetComponent<RectTransform>();
+
+    /// <summary>Marks <paramref name="world"/> as <paramref name="camera"/> sees it this frame.</summary>
+    public void Show(Camera camera, Vector3 world)
+    {
+        canvas ??= sceneObject.GetComponentInParent<Canvas>();
+        if (canvas == null || triangle == null) return;
+        var at = EdgePlacement.Of(camera, world, canvas, Inset);
+        placement = at;
+        rect ??= GetComponent<RectTransform>();
+        rect!.anchoredPosition = at.point;
+        ScreenTurn.Point(triangle.transform, at.pointing);
+        triangle.transform.localScale = at.onScreen ? new Vector3(OnScreenScale, OnScreenScale, 1f) : Vector3.One;
+        label?.transform.parent!.sceneObject.GetComponent<RectTransform>()!.anchoredPosition = at.onScreen ? new Vector2(LabelGap, 0f) : -at.pointing * LabelGap;
+        if (!sceneObject.activeSelf) sceneObject.SetActive(true);
+    }
+
+    /// <summary>Shows "<paramref name="metres"/> m" beside the marker; the text is rewritten only when the number changes.</summary>
+    public void ShowMetres(int metres)
+    {
+        if (label == null || metres == shownMetres) return;
+        shownMetres = metres;
+        Span<char> text = stackalloc char[16];
+        metres.TryFormat(text, out var length, provider: System.Globalization.CultureInfo.InvariantCulture);
+        " m".AsSpan().CopyTo(text[length..]);
+        label.SetText(text[..(length + 2)]);
+    }
+
+    public void Hide()
+    {
+        if (sceneObject.activeSelf) sceneObject.SetActive(false);
+    }
+}
