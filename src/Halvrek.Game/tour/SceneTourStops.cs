@@ -43,7 +43,8 @@ public static class SceneTourStops
         ArenaUp("arena-crosshair-on-enemy").Then(AimAtNearestEnemy, 0f),
         ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
         // Time stops on the frame the enemy fires, so the rest of the wait keeps its flash and tracer in view.
-        ArenaUp("enemy-muzzle-flash").Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
+        ArenaUp("enemy-muzzle-flash", () => GameConfiguration.SetintegerGameValue(ControlsHint.ShownKey, 1))
+            .Then(SendCompanionsAway, 0f).Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
     ];
 
     /// <summary>The arena with the player unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
@@ -76,6 +77,12 @@ public static class SceneTourStops
             if (nearest == null || Distance(agent, look) < Distance(nearest, look)) nearest = agent;
         }
         if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+    }
+
+    /// <summary>Leaves the enemies no one to shoot at but the player, so their rounds come at the camera.</summary>
+    private static void SendCompanionsAway()
+    {
+        foreach (var agent in KitRoster.Current.Agents.Where(agent => agent.isPlayerCompanion).ToList()) SceneObject.Destroy(agent.sceneObject);
     }
 
     /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>

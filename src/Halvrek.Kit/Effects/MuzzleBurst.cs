@@ -11,13 +11,13 @@ namespace Halvrek.Kit.Effects;
 public sealed class MuzzleBurst : Component
 {
     /// <summary>Its width in metres when seen close.</summary>
-    private const float Width = 0.24f;
-    /// <summary>Its least width on screen, as a share of the view's height: 12 pixels at 720.</summary>
-    private const float LeastShareOfView = 12f / 720f;
+    private const float Width = 0.3f;
+    /// <summary>Its least width on screen, as a share of the view's height: 22 pixels at 720.</summary>
+    private const float LeastShareOfView = 22f / 720f;
     private const float TurnPerFlashDegrees = 35f;
 
-    private static readonly Color Core = new(1f, 0.98f, 0.86f);
-    private static readonly Color Petal = new(1f, 0.82f, 0.34f);
+    private static readonly Color Core = new(1f, 1f, 0.92f);
+    private static readonly Color Petal = new(1f, 0.86f, 0.4f);
 
     private float turnDegrees;
 
@@ -26,9 +26,9 @@ public sealed class MuzzleBurst : Component
     {
         var flash = new SceneObject("MuzzleFlash", gun);
         flash.transform.localPosition = at;
-        Glow(flash.transform, PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.45f, 0.45f, 0.6f), Core, 0f);
-        Glow(flash.transform, PrimitiveShape.Box, Vector3.Zero, new Vector3(0.16f, 1f, 0.05f), Petal, 0f);
-        Glow(flash.transform, PrimitiveShape.Box, Vector3.Zero, new Vector3(0.16f, 1f, 0.05f), Petal, 90f);
+        Glow(flash.transform, PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.55f, 0.55f, 0.7f), Core, 0f);
+        Glow(flash.transform, PrimitiveShape.Box, Vector3.Zero, new Vector3(0.2f, 1f, 0.05f), Petal, 0f);
+        Glow(flash.transform, PrimitiveShape.Box, Vector3.Zero, new Vector3(0.2f, 1f, 0.05f), Petal, 90f);
         var spike = Glow(flash.transform, PrimitiveShape.Cone, new Vector3(0f, 0f, -0.45f), new Vector3(0.3f, 0.9f, 0.3f), Petal, 0f);
         spike.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
         var light = flash.AddComponent<Light>();
