@@ -31,8 +31,10 @@ public sealed class MuzzleBurst : Component
         Glow(flash.transform, PrimitiveShape.Box, Vector3.Zero, new Vector3(0.2f, 1f, 0.05f), Petal, 90f);
         var spike = Glow(flash.transform, PrimitiveShape.Cone, new Vector3(0f, 0f, -0.45f), new Vector3(0.3f, 0.9f, 0.3f), Petal, 0f);
         spike.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
-        var light = flash.AddComponent<Light>();
-        (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Color(1f, 0.75f, 0.4f), 2f, 6f);
+        // Ahead of the muzzle, so it lights what is round the gunman more than his own chest.
+        var light = new SceneObject("Flash Light", flash.transform).AddComponent<Light>();
+        light.transform.localPosition = new Vector3(0f, 0f, -2f);
+        (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Color(1f, 0.75f, 0.4f), 1.4f, 6f);
         flash.AddComponent<MuzzleBurst>();
         return flash;
     }
