@@ -9,7 +9,8 @@ namespace Halvrek.Desktop.Rendering;
 /// <summary>
 /// Draws the scene's renderers from the main camera: merged static scenery first, then every other active
 /// renderer with its shared mesh, transparent ones last from far to near. Objects outside the view are skipped;
-/// round ones are drawn as coarse as their size on screen allows (<see cref="RoundDetail"/>).
+/// round ones are drawn as coarse as their size on screen allows (<see cref="RoundDetail"/>); an outlined one gets
+/// its rim (<see cref="OutlineHull"/>) and a glowing one is drawn unlit.
 /// Scenery within reach of a point light has its lamp pools lit per pixel (as has static scenery a light made after
 /// the load reaches, while it shines), anything too large for its corners to stand for its middle all its light,
 /// everything else is lit per vertex. Reads the scene only; allocates nothing
@@ -18,6 +19,9 @@ namespace Halvrek.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     private static readonly EngineColor NoCameraColor = new(0.08f, 0.08f, 0.1f);
+    // The library's face-culling modes.
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly Engine.Engine engine;
     private readonly LightingShader shader = new();
@@ -133,10 +137,19 @@ public sealed class SceneRenderer : IDisposable
             var radius = set.Finest.Radius * scale;
             if (!view.Frustum.Intersects(centre, radius)) continue;
             var mesh = set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels));
-            var shading = radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
+            var shading = renderer.unlit ? Shading.None : radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
             if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, shading, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
             else Draw(mesh, world, renderer.color, shading, centre, radius);
+            if (renderer.outline is { } rim) DrawRim(mesh, world, rim, Vector3.Distance(centre, view.Eye), view.Projection.M22);
         }
+    }
+
+    /// <summary>The outline: the mesh's hull seen from inside (its front faces culled), in flat colour, just behind the mesh.</summary>
+    private void DrawRim(GpuMesh mesh, in Matrix4x4 world, EngineColor rim, float distance, float projectionM22)
+    {
+        Rlgl.SetCullFace(CullFront);
+        drawer.Draw(mesh, OutlineHull.Around(world, mesh.Centre, distance, projectionM22), rim, flat.Shader);
+        Rlgl.SetCullFace(CullBack);
     }
 
     private void Defer(in TransparentDraw draw, float distanceSquared)
@@ -179,7 +192,7 @@ public sealed class SceneRenderer : IDisposable
     /// <paramref name="shading"/> its faces need.
     /// </summary>
     private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius, int ignoredLights = 0) =>
-        drawer.Draw(mesh, world, color, Unlit ? flat.Shader : shader.For(shading, centre, radius, ignoredLights));
+        drawer.Draw(mesh, world, color, Unlit || shading == Shading.None ? flat.Shader : shader.For(shading, centre, radius, ignoredLights));
 
     private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shading Shading, Vector3 Centre, float Radius);
 }

@@ -9,4 +9,6 @@ public enum Shading
     PoolsPerPixel,
     /// <summary>All of it for each pixel: for what is too large for its corners to stand for its middle.</summary>
     PerPixel,
+    /// <summary>None of it: the object's own colour, for what glows (flashes, tracers).</summary>
+    None,
 }

@@ -32,4 +32,8 @@ public sealed class MeshRenderer : Component
     public Model? model;
     /// <summary>Never moves after the scene loads, so the host may merge it with other static scenery.</summary>
     public bool isStatic;
+    /// <summary>Drawn in its own colour, without light or fog: for what glows, such as flashes and tracers.</summary>
+    public bool unlit;
+    /// <summary>When set, a rim of this colour, neither lit nor fogged, a few pixels wide, is drawn round it on screen.</summary>
+    public Color? outline;
 }

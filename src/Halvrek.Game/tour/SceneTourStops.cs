@@ -18,6 +18,8 @@ public static class SceneTourStops
     private const float ArenaUpSeconds = 0.75f;
     private const float AimSettlesSeconds = 0.1f;
     private const float ShotFiredSeconds = 0.35f;
+    /// <summary>Long enough for an enemy's reaction and a pause between bursts.</summary>
+    private const float EnemyShotPatienceSeconds = 6f;
 
     private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
 
@@ -40,6 +42,9 @@ public static class SceneTourStops
         ArenaUp("arena-weapon-in-hand"),
         ArenaUp("arena-crosshair-on-enemy").Then(AimAtNearestEnemy, 0f),
         ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
+        // Time stops on the frame the enemy fires, so the rest of the wait keeps its flash and tracer in view.
+        ArenaUp("enemy-muzzle-flash", () => GameConfiguration.SetintegerGameValue(ControlsHint.ShownKey, 1))
+            .Then(SendCompanionsAway, 0f).Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
     ];
 
     /// <summary>The arena with the player unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
@@ -72,6 +77,12 @@ public static class SceneTourStops
             if (nearest == null || Distance(agent, look) < Distance(nearest, look)) nearest = agent;
         }
         if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+    }
+
+    /// <summary>Leaves the enemies no one to shoot at but the player, so their rounds come at the camera.</summary>
+    private static void SendCompanionsAway()
+    {
+        foreach (var agent in KitRoster.Current.Agents.Where(agent => agent.isPlayerCompanion).ToList()) SceneObject.Destroy(agent.sceneObject);
     }
 
     /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>

@@ -3,6 +3,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Navigation;
 using Halvrek.Engine.Physics;
 using Halvrek.Kit.Damage;
+using Halvrek.Kit.Effects;
 using Halvrek.Kit.Player;
 using Halvrek.Kit.Weapons;
 
@@ -12,7 +13,8 @@ namespace Halvrek.Kit.Ai;
 /// Character templates built from primitives. The root (on <see cref="KitLayers.CharacterBody"/>) walks on a
 /// character mover and carries the agent, its damage receiver, its attack and the fall of its body; the model
 /// below has head, torso, arm and leg hit zones on <see cref="KitLayers.HitZones"/>, tagged "Flesh", and the gun.
-/// Enemies, the boss and the monster wait for their ready call; companions are ready at once.
+/// Enemies, the boss and the monster wait for their ready call; companions are ready at once. Every character
+/// not of the player's side is outlined (<see cref="HostileOutline"/>).
 /// </summary>
 public static class CharacterPrefabs
 {
@@ -58,12 +60,15 @@ public static class CharacterPrefabs
         {
             ownBody(model.transform);
             attack.melee = true;
-            return;
         }
-        var pose = model.AddComponent<CharacterPose>();
-        BuildBody(model.transform, look, pose);
-        if (look.gun is { } gun) Arm(model.transform, gun, body, attack, pose);
-        else (attack.melee, pose.armed) = (true, false);
+        else
+        {
+            var pose = model.AddComponent<CharacterPose>();
+            BuildBody(model.transform, look, pose);
+            if (look.gun is { } gun) Arm(model.transform, gun, body, attack, pose);
+            else (attack.melee, pose.armed) = (true, false);
+        }
+        if (!look.companion) HostileOutline.Mark(root);
     }
 
     private static void BuildBody(Transform model, CharacterLook look, CharacterPose pose)
@@ -95,7 +100,7 @@ public static class CharacterPrefabs
         gunObj.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -1.45f);
         gunObj.transform.localScale = new Vector3(1.25f);
         gunObj.AddComponent<MeshRenderer>().model = WeaponModels.For(gun);
-        var muzzle = PlayerPrefabs.MuzzleFlash(gunObj.transform, WeaponModels.Muzzle(gun));
+        var muzzle = MuzzleBurst.Build(gunObj.transform, WeaponModels.Muzzle(gun));
         (body.gunObj, attack.muzzle, attack.muzzleFlash) = (gunObj, muzzle.transform, muzzle);
         if (gun is WeaponClass.SubmachineGun) (attack.fireInterval, attack.discipline) = (0.09f, FireDiscipline.Gunman);
         if (gun is WeaponClass.MachineGun) (attack.fireInterval, attack.range, attack.discipline) = (0.08f, 55f, FireDiscipline.Gunner);

@@ -6,25 +6,38 @@ namespace Halvrek.Kit.Effects;
 /// <summary>Shows the kit's short effects: shot tracers, impact puffs, blood and blasts.</summary>
 public static class Effect
 {
+    /// <summary>A tracer's width on screen, as a share of the view's height: 3 pixels at 720.</summary>
+    private const float TracerShareOfView = 3f / 720f;
+    /// <summary>A few frames.</summary>
+    private const float TracerSeconds = 0.1f;
+    private const float TracerClearOfEyeMetres = 3f;
+
     private static EffectPool Pool => Halvrek.Engine.Engine.Current.GetSystem<EffectPool>();
 
     /// <summary>Readies the scene's effects for a fire fight (once a scene; a shooter calls it as it starts).</summary>
     public static void Stock() => Pool.Stock();
 
-    /// <summary>A thin streak for a moment along the first stretch of a round's flight from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    /// <summary>A bright streak for a few frames along the first stretch of a round's flight from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static void Tracer(Vector3 from, Vector3 to)
     {
         var along = to - from;
         var length = along.Length();
         if (length < 1f) return;
-        var effect = Pool.Take(EffectKind.Tracer);
-        // Only the stretch near the gun shows: a streak drawn all the way to a target by the camera would fill the view.
+        // Only the stretch near the gun shows, and none of it close to the camera: a streak drawn all the way to a
+        // target by the camera would fill the view.
         var start = from + along * MathF.Min(0.1f, 1f / length);
         var end = from + along * MathF.Min(0.6f, 10f / length);
+        var eye = Camera.main?.transform.position;
+        if (eye is { } e && !StreakClip.AwayFrom(e, TracerClearOfEyeMetres, ref start, ref end)) return;
+        if (Vector3.DistanceSquared(start, end) < 0.25f) return;
+        var nearer = eye is { } seen && Vector3.DistanceSquared(end, seen) < Vector3.DistanceSquared(start, seen) ? end : start;
+        // A few pixels wide where it comes nearest the camera, so a shot from far off is seen too.
+        var width = Math.Clamp(ScreenPoint.ViewSpanAt(nearer) * TracerShareOfView, 0.01f, 0.25f);
+        var effect = Pool.Take(EffectKind.Tracer);
         effect.transform.position = (start + end) * 0.5f;
         effect.transform.rotation = EffectPool.Along(along);
-        var streak = new Vector3(0.02f, 0.02f, Vector3.Distance(start, end));
-        effect.Play(Pool, streak, streak with { X = 0.005f, Y = 0.005f }, 0.06f);
+        var streak = new Vector3(width, width, Vector3.Distance(start, end));
+        effect.Play(Pool, streak, streak with { X = width * 0.5f, Y = width * 0.5f }, TracerSeconds);
     }
 
     /// <summary>Dust where a round struck the level.</summary>

@@ -70,11 +70,12 @@ public sealed class EffectPool : EngineSystem
         var renderer = obj.AddComponent<MeshRenderer>();
         (renderer.shape, renderer.color) = kind switch
         {
-            EffectKind.Tracer => (PrimitiveShape.Box, new Color(1f, 0.9f, 0.55f)),
+            EffectKind.Tracer => (PrimitiveShape.Box, new Color(1f, 0.93f, 0.6f)),
             EffectKind.Puff => (PrimitiveShape.Sphere, new Color(0.72f, 0.7f, 0.64f)),
             EffectKind.Blood => (PrimitiveShape.Sphere, new Color(0.62f, 0.05f, 0.05f)),
             _ => (PrimitiveShape.Sphere, new Color(1f, 0.55f, 0.12f)),
         };
+        renderer.unlit = kind == EffectKind.Tracer;
         if (kind == EffectKind.Explosion)
         {
             var light = obj.AddComponent<Light>();

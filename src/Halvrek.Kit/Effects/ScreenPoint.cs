@@ -22,4 +22,11 @@ public static class ScreenPoint
         pixel = new Vector2((x + 1f) * 0.5f * width, (1f - y) * 0.5f * height);
         return true;
     }
+
+    /// <summary>The metres the main camera's view spans from top to bottom at <paramref name="world"/>'s distance; 0 without a camera.</summary>
+    public static float ViewSpanAt(Vector3 world)
+    {
+        if (Camera.main is not { } camera) return 0f;
+        return 2f * Vector3.Distance(camera.transform.position, world) * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f);
+    }
 }
