@@ -22,7 +22,6 @@ namespace Halvrek.Bench;
 public static class FightBench
 {
     private const int Seeds = 10;
-    private const int ExpertSeeds = 3;
     private const int TriesPerLevel = 3;
     /// <summary>Simulated seconds a seed may take per level before it counts as stuck.</summary>
     private const float SecondsPerLevel = 300f;
@@ -32,7 +31,7 @@ public static class FightBench
     /// <summary>The expert hand through every level, at Regular and at Elite.</summary>
     public static void RunExpert()
     {
-        foreach (var difficulty in new[] { 1, 3 }) Run(AutopilotSkill.Expert, levels: 60, ExpertSeeds, difficulty);
+        foreach (var difficulty in new[] { 1, 3 }) Run(AutopilotSkill.Expert, levels: 60, Seeds, difficulty);
     }
 
     /// <summary>How long a player who stands where level 1 puts him and does nothing lives, from the moment he can act.</summary>
