@@ -6,8 +6,9 @@ namespace Halvrek.ScreenPlayer.Acting;
 /// A person's hand on the keyboard and mouse: presses last as long as a hand's, clicks move there first, and
 /// turning the view is capped at a wrist's speed. Keys and the trigger are held until let go.
 /// </summary>
-internal sealed class Hand(XInput input)
+internal sealed class Hand(XInput input, Func<double> clock)
 {
+    private static readonly string[] MovementKeys = ["w", "a", "s", "d"];
     public const double MostDegreesPerSecond = 300;
     private const int PressMilliseconds = 100;
     private const int MotionSteps = 4;
@@ -16,6 +17,12 @@ internal sealed class Hand(XInput input)
     private double leftoverX, leftoverY;
 
     public bool Firing { get; private set; }
+
+    /// <summary>When the view last turned or the player last walked (or stopped walking), on the play's clock.</summary>
+    public double LastMoved { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Whether the player walks now.</summary>
+    public bool Walking => MovementKeys.Any(held.Contains);
 
     public void Click(Box widget)
     {
@@ -37,6 +44,7 @@ internal sealed class Hand(XInput input)
     {
         if (down ? !held.Add(key) : !held.Remove(key)) return;
         input.Key(key, down);
+        if (MovementKeys.Contains(key)) LastMoved = clock();
     }
 
     public bool IsHeld(string key) => held.Contains(key);
@@ -53,6 +61,7 @@ internal sealed class Hand(XInput input)
     {
         leftoverX += countsX;
         leftoverY += countsY;
+        var turning = Math.Abs(leftoverX) >= 1 || Math.Abs(leftoverY) >= 1;
         for (var step = MotionSteps; step > 0; step--)
         {
             var dx = (int)Math.Round(leftoverX / step);
@@ -61,6 +70,7 @@ internal sealed class Hand(XInput input)
             (leftoverX, leftoverY) = (leftoverX - dx, leftoverY - dy);
             Thread.Sleep(MotionStepMilliseconds);
         }
+        if (turning) LastMoved = clock();
     }
 
     /// <summary>Lets go of every key and the trigger, as hands come off at the end of play.</summary>

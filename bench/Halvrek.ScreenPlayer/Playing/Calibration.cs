@@ -33,7 +33,7 @@ internal static class Calibration
             var (expected, seen) = Check(eyes, hand, scale);
             timeline.Say($"calibrated: {scale.CountsPerDegreeX:0.0} mouse counts a degree across, {scale.CountsPerDegreeY:0.0} up and down " +
                 $"(negative: that way round); a {CheckDegrees:0} degree turn slid the scene {seen} px, {expected:0} expected");
-            if (Math.Sign(seen) == Math.Sign(expected) && Math.Abs(seen - expected) < Math.Abs(expected) * 0.3) return scale;
+            if (Math.Sign(seen) == Math.Sign(expected) && Math.Abs(seen - expected) < Math.Abs(expected) * 0.35) return scale;
             if (attempt == 3) throw new PlayFailure("the mouse's turn could not be measured three times over: the scene slid unlike the mouse moved");
         }
     }
@@ -76,7 +76,7 @@ internal static class Calibration
         for (var attempt = 0; attempt < Tries; attempt++)
         {
             var shift = Slide(eyes, hand, horizontal, counts);
-            if (Math.Abs(shift) < 25)
+            if (Math.Abs(shift) < 60)
             {
                 counts *= 3;
                 continue;

@@ -9,7 +9,7 @@ namespace Halvrek.ScreenPlayer.Playing;
 /// Plays a match from the picture alone, about ten looks a second: aims at what the eye takes for an enemy once a
 /// reaction time has passed since it came in sight, fires in bursts while the crosshair shows the X, heals and
 /// reloads from what the HUD shows, turns toward markers and hits, and otherwise searches. The ui-map is read only
-/// to notice that play has ended (and for the royale's jump and parachute offers, which are buttons).
+/// to notice that play has ended.
 /// </summary>
 internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline timeline, Tally tally)
 {
@@ -23,7 +23,7 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
     private const double IgnoreDegrees = 4;
     private const double LowHealth = 0.45;
     private const double MedKitEverySeconds = 6;
-    private const double OfferAgainSeconds = 2;
+    private const double StillMargin = 0.15;
 
     private readonly Random random = new(1);
     private readonly Onset enemy = new(0.5);
@@ -31,24 +31,20 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
     private readonly Onset marker = new(0.5);
     private readonly Onset lowHealth = new(0.2);
     private readonly Onset hit = new(0.0);
-    private readonly Onset offer = new(0.0);
     private readonly List<(double Heading, double Until)> ignored = [];
     private Trigger trigger = null!;
     private Searcher searcher = null!;
     private Picture? previous;
+    private double previousAt = double.NegativeInfinity;
     private double lastHealth = 1;
     private double lastMedKit = double.NegativeInfinity;
     private double lastReload = double.NegativeInfinity;
-    private double lastOfferPress = double.NegativeInfinity;
     private double lastHitNote = double.NegativeInfinity;
     private double lastFight = double.NegativeInfinity;
     private double onTargetSince = double.NaN;
     private double hitHeading = double.NaN;
     private int fullestMagazine;
     private (double X, double Y)? tracked;
-
-    /// <summary>The last picture of play, for reading the score panel afterwards.</summary>
-    public Picture? LastPicture => previous;
 
     public FightEnd Play(double limitSeconds)
     {
@@ -72,7 +68,7 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
                     hand.LetGo();
                     if (now - offPlaySince >= OffPlaySeconds && !AnswerInterruption(state)) return FightEnd.LeftPlay;
                 }
-                if (state.InPlay || RoyaleOffer(state, now)) Look(senses.Eyes.Grab(), now, seconds);
+                if (state.InPlay) Look(senses.Eyes.Grab(), now, seconds);
                 Thread.Sleep((int)Math.Max(0, (lastLook + LookSeconds - timeline.Now) * 1000));
             }
             timeline.Say($"play passed its limit of {limitSeconds:0} s: counted as a loss");
@@ -99,25 +95,14 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
         return true;
     }
 
-    /// <summary>The royale's plane and fall offer JUMP and OPEN PARACHUTE, with their key beside them.</summary>
-    private bool RoyaleOffer(UiState state, double now)
-    {
-        var name = state.Widgets.Keys.FirstOrDefault(key =>
-            key.Contains("Jump", StringComparison.OrdinalIgnoreCase) || key.Contains("Parachute", StringComparison.OrdinalIgnoreCase));
-        offer.Update(name is not null, now);
-        if (name is null || !offer.HeldFor(ReactionSeconds, now) || now - lastOfferPress < OfferAgainSeconds) return name is not null;
-        lastOfferPress = now;
-        timeline.Say($"the screen offers {name}; press F as its hint says");
-        hand.Press("f");
-        return true;
-    }
-
     private void Look(Picture picture, double now, double seconds)
     {
         timeline.Glance(picture);
         var sightings = senses.Eye.Look(picture);
         var figures = sightings.Where(s => s.Kind == SightingKind.Figure && !Ignored(s, picture)).ToList();
         var markers = sightings.Where(s => s.Kind != SightingKind.Figure).ToList();
+        var moved = figures.Count == 0 && previous is not null && StoodStill(now);
+        if (moved) figures = [.. MotionEye.Movers(previous!, picture, senses.Mask).Where(s => !Ignored(s, picture))];
         var crosshair = CrosshairReader.Read(picture);
         var wasEnemy = enemy.Present;
         enemy.Update(figures.Count > 0, now);
@@ -126,20 +111,28 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
         if (enemy.Present && !wasEnemy)
         {
             tally.Sightings++;
-            timeline.Note($"enemy in sight at {Describe(figures[0], picture)}", picture);
+            timeline.Note($"{(moved ? "movement" : "enemy")} in sight at {Describe(figures[0], picture)}", picture);
         }
         Health(picture, now);
-        if (figures.Count > 0) Engage(figures, picture, now, seconds);
+        if (figures.Count > 0) Engage(figures, picture, now, seconds, closeIn: !moved);
         else Search(markers, picture, now, seconds);
         var bursts = trigger.Bursts;
         trigger.Update(cross.HeldFor(ReactionSeconds, now), now);
         if (trigger.Bursts > bursts && trigger.Bursts % 5 == 1) timeline.Note($"fire (burst {trigger.Bursts}), the crosshair shows the X", picture);
         tally.Bursts = trigger.Bursts;
         Reload(picture, now, figures.Count > 0);
+        Kills(picture, now);
         previous = picture;
+        previousAt = now;
     }
 
-    private void Engage(List<Sighting> figures, Picture picture, double now, double seconds)
+    /// <summary>
+    /// Whether the last two looks were both taken with the view and the player at rest: then what differs between
+    /// them moved in the world.
+    /// </summary>
+    private bool StoodStill(double now) => !hand.Walking && hand.LastMoved < previousAt - StillMargin && now - previousAt < 0.3;
+
+    private void Engage(List<Sighting> figures, Picture picture, double now, double seconds, bool closeIn)
     {
         lastFight = now;
         var target = Nearest(figures, tracked ?? (picture.Width / 2.0, picture.Height / 2.0));
@@ -147,7 +140,7 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
         if (!enemy.HeldFor(ReactionSeconds, now)) return;
         searcher.Stop();
         // A far figure is hard to hit: close in on it while aiming.
-        hand.Hold("w", target.Box.Height < FarFigurePixels);
+        hand.Hold("w", closeIn && target.Box.Height < FarFigurePixels);
         var off = aim.Toward(target.AimX, target.AimY, picture.Width, picture.Height, seconds);
         if (off > OnTargetDegrees || cross.Present)
         {
@@ -234,6 +227,13 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
         timeline.Say($"reload (R): the ammo box reads {ammo.Magazine}/{ammo.Reserve}{(empty ? "" : " after the fight")}");
         hand.Trigger(false);
         hand.Press("r");
+    }
+
+    private void Kills(Picture picture, double now)
+    {
+        var before = senses.Kills.Last;
+        senses.Kills.Glance(picture, now);
+        if (senses.Kills.Last is var (kills, of) && before is var (was, _) && kills > was) timeline.Note($"kill: the score panel reads {kills}/{of}", picture);
     }
 
     private bool Ignored(Sighting sighting, Picture picture)

@@ -12,7 +12,7 @@ internal sealed class Searcher(Hand hand, Aim aim, Random random)
 {
     private const int LookSteps = 8;
     private const double LookStepDegrees = 45;
-    private const double LookPauseSeconds = 0.35;
+    private const double LookPauseSeconds = 0.6;
     private const double WalkSeconds = 5;
     private const double StuckChange = 1.5;
     private const double StuckSeconds = 1.0;

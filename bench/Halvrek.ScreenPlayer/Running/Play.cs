@@ -11,6 +11,9 @@ namespace Halvrek.ScreenPlayer.Running;
 /// </summary>
 internal sealed class Play(PlayRequest request, TextWriter output, string label, double levelLimitSeconds)
 {
+    /// <summary>The frame rate seen at the start of play; NaN before.</summary>
+    public double FramesPerSecond { get; private set; } = double.NaN;
+
     public PlayOutcome Run()
     {
         var work = Directory.CreateTempSubdirectory("halvrek-screenplayer-").FullName;
@@ -42,11 +45,12 @@ internal sealed class Play(PlayRequest request, TextWriter output, string label,
 
     private void PlayLevels(GameProcess game, XInput input, ScreenGrabber eyes, Timeline timeline, string work, List<LevelResult> levels)
     {
-        var hand = new Hand(input);
+        var hand = new Hand(input, () => timeline.Now);
         var watch = new ScreenWatch(new UiMapFile(Path.Combine(work, "ui-map.txt")), hand, timeline, () => game.Running ? null : game.Ended);
         var walker = new MenuWalker(watch, hand, timeline, request);
         var results = new ResultReader(watch, hand, timeline, eyes, work);
-        var senses = new PlaySenses(eyes, new EnemyEye(new HudMask(VirtualDisplay.Width, VirtualDisplay.Height), request.Look), new AmmoReader(work), watch);
+        var mask = new HudMask(VirtualDisplay.Width, VirtualDisplay.Height);
+        var senses = new PlaySenses(eyes, mask, new EnemyEye(mask, request.Look), work, watch);
         TurnScale? scale = null;
         var count = request.Mode == GameMode.Campaign ? request.Levels : 1;
         for (var level = 1; level <= count; level++)
@@ -55,12 +59,18 @@ internal sealed class Play(PlayRequest request, TextWriter output, string label,
             if (level == 1 && !walker.DifficultyOffered) timeline.Say("no difficulty popup came on the way: this build does not ask");
             var began = timeline.Now;
             timeline.Note($"in play: {request.Mode.Name}{(request.Mode == GameMode.Campaign ? $" level {level}" : "")}", eyes.Grab());
-            scale ??= Calibration.Measure(eyes, hand, timeline);
+            if (request.Mode == GameMode.Royale) RoyaleDrop.Ride(senses, hand, timeline);
+            if (scale is null)
+            {
+                scale = Calibration.Measure(eyes, hand, timeline);
+                FramesPerSecond = FrameRate.Measure(eyes, hand, scale);
+                timeline.Say($"the game shows {FramesPerSecond:0} new pictures a second");
+            }
             var tally = new Tally();
             var fighter = new Fighter(senses, hand, new Aim(hand, scale), timeline, tally);
             var end = fighter.Play(levelLimitSeconds);
             var seconds = timeline.Now - began;
-            var kills = fighter.LastPicture is { } last && KillCounter.Read(last, Path.Combine(work, "kills.pgm")) is var (k, of) ? $"{k}/{of}" : "?";
+            var kills = senses.Kills.Last is var (k, of) ? $"{k}/{of}" : "?";
             var (won, how) = end == FightEnd.TimedOut ? (false, $"out of time after {levelLimitSeconds:0} s") : results.Read(request.Mode);
             levels.Add(new LevelResult(level, won, how, seconds, kills));
             timeline.Say($"{(request.Mode == GameMode.Campaign ? $"level {level}" : request.Mode.Name)}: {how} after {seconds:0} s in play; kills {kills} (score panel); {tally}");

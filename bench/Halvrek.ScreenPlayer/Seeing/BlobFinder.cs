@@ -11,15 +11,19 @@ internal static class BlobFinder
     private const int PixelsForCell = 2;
     private const int Reach = 2;
 
-    public static List<Blob> Find(Picture picture, HudMask mask, Func<Colour, bool> test)
+    public static List<Blob> Find(Picture picture, HudMask mask, Func<Colour, bool> test) =>
+        Find(picture.Width, picture.Height, mask, (x, y) => test(picture.At(x, y)));
+
+    /// <summary>Patches of the pixels that pass a test of their place (for tests that look at two pictures).</summary>
+    public static List<Blob> Find(int width, int height, HudMask mask, Func<int, int, bool> test)
     {
-        var (columns, rows) = (picture.Width / Cell, picture.Height / Cell);
+        var (columns, rows) = (width / Cell, height / Cell);
         var counts = new int[columns * rows];
         var bounds = new Box[columns * rows];
         for (var y = 0; y < rows * Cell; y++)
             for (var x = 0; x < columns * Cell; x++)
             {
-                if (mask.IsMasked(x, y) || !test(picture.At(x, y))) continue;
+                if (mask.IsMasked(x, y) || !test(x, y)) continue;
                 var cell = y / Cell * columns + x / Cell;
                 bounds[cell] = counts[cell]++ == 0 ? new Box(x, y, 1, 1) : Grow(bounds[cell], x, y);
             }

@@ -1,9 +1,10 @@
 namespace Halvrek.ScreenPlayer.Seeing;
 
 /// <summary>
-/// Tells the white "+" from the red X at the screen's centre: red pixels along the four diagonal arms make the X,
-/// white ones along the four straight arms the "+". A red figure behind the "+" covers one or two diagonal arms
-/// at most, so the X needs red on three of the four.
+/// Tells the white "+" from the X at the screen's centre: strongly coloured pixels along the four diagonal arms
+/// make the X (red; other colours where the game shows it so against a red background or for colour-blind
+/// settings), white ones along the four straight arms the "+". A red figure behind the "+" covers one or two
+/// diagonal arms at most, so the X needs colour on three of the four.
 /// </summary>
 internal static class CrosshairReader
 {
@@ -11,7 +12,11 @@ internal static class CrosshairReader
     private const int RedPerArm = 3;
     private const int WhiteForPlus = 12;
 
-    public static bool IsCrossRed(Colour c) => c.R >= 180 && c.G <= 120 && c.B <= 110 && c.R - c.G >= 100;
+    public static bool IsCrossColour(Colour c)
+    {
+        var (high, low) = (Math.Max(c.R, Math.Max(c.G, c.B)), Math.Min(c.R, Math.Min(c.G, c.B)));
+        return high >= 170 && high - low >= 110;
+    }
 
     public static bool IsPlusWhite(Colour c) => c.R >= 215 && c.G >= 215 && c.B >= 215;
 
@@ -24,7 +29,7 @@ internal static class CrosshairReader
             var red = 0;
             for (var d = ArmFrom; d <= ArmTo; d++)
                 for (var wobble = -1; wobble <= 1; wobble++)
-                    if (IsCrossRed(picture.At(cx + sx * d + wobble, cy + sy * d))) red++;
+                    if (IsCrossColour(picture.At(cx + sx * d + wobble, cy + sy * d))) red++;
             if (red >= RedPerArm) redArms++;
         }
         var white = 0;
