@@ -19,7 +19,8 @@ internal sealed class ResultReader(ScreenWatch watch, Hand hand, Timeline timeli
         var deadline = timeline.Now + ResultSeconds;
         while (timeline.Now < deadline)
         {
-            var state = watch.Await("the end of play's screen", s => s.Waiting is not ("-" or ""), deadline - timeline.Now);
+            // The team match's table leaves "waiting" at "-" but frees the cursor and offers its NEXT.
+            var state = watch.Await("the end of play's screen", s => s.Waiting is not ("-" or "") || s.Widgets.Count > 0, deadline - timeline.Now);
             if (state.Waiting == "Popup")
             {
                 Thread.Sleep(500);
