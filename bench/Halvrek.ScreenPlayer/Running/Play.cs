@@ -63,8 +63,9 @@ internal sealed class Play(PlayRequest request, TextWriter output, string label,
             if (scale is null)
             {
                 scale = Calibration.Measure(eyes, hand, timeline);
-                FramesPerSecond = FrameRate.Measure(eyes, hand, scale);
-                timeline.Say($"the game shows {FramesPerSecond:0} new pictures a second");
+                var (frames, grabs) = FrameRate.Measure(eyes, hand, scale);
+                FramesPerSecond = frames;
+                timeline.Say($"the game shows {frames:0} new pictures a second ({grabs:0} grabs a second looked)");
             }
             var tally = new Tally();
             var fighter = new Fighter(senses, hand, new Aim(hand, scale), timeline, tally);
