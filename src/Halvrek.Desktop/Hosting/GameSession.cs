@@ -107,7 +107,7 @@ public static class GameSession
     {
         if (!store.HasUnsavedChanges) return Success;
         var line = $"Progress could not be saved to {store.FilePath}: {store.FailureCause ?? "the save did not finish"}. " +
-                   $"This run's changes are lost; free space or check {Path.GetDirectoryName(store.FilePath)}.";
+                   $"This run's changes are lost; free space or check {store.SaveFolder}.";
         // Errors go to stderr through the console sink, and to the log file.
         Log.Error(line);
         return ProgressUnsaved;

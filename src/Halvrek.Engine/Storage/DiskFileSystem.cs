@@ -9,6 +9,7 @@ internal sealed class DiskFileSystem : IStoreFileSystem
 
     public bool FileExists(string path) => File.Exists(path);
     public bool DirectoryExists(string path) => Directory.Exists(path);
+    public bool IsSpecialFile(string path) => NativeFileSystem.KindOf(path) == FileKind.Special;
     public Stream OpenRead(string path) => File.OpenRead(path);
 
     public void WriteNew(string path, byte[] content)

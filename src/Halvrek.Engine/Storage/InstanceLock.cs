@@ -39,6 +39,13 @@ public sealed class InstanceLock : IDisposable
     {
         var directory = Path.GetFullPath(dataDirectory);
         var path = Path.Combine(directory, FileName);
+        if (RegularFileGuard.WhyNot(path) is { } refused)
+        {
+            message = $"Could not lock the data directory {directory}: {refused}.";
+            Log.Error(message);
+            lockHandle = null;
+            return false;
+        }
         try
         {
             lockHandle = new InstanceLock(Open(path), path);
