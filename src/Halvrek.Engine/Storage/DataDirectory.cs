@@ -26,7 +26,7 @@ public static class DataDirectory
         var directory = Locate(commandLineDir, environment);
         try
         {
-            if (!Directory.Exists(directory)) Create(directory);
+            CreateForOwner(directory);
             return directory;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -39,6 +39,12 @@ public static class DataDirectory
     {
         Log.Error(message);
         return new IOException(message, cause);
+    }
+
+    /// <summary>Creates <paramref name="directory"/> when it is missing, and every folder made on the way, for its owner alone.</summary>
+    public static void CreateForOwner(string directory)
+    {
+        if (!Directory.Exists(directory)) Create(directory);
     }
 
     // Every folder made on the way is the owner's alone too: a folder above open to others would let them swap the data folder.
