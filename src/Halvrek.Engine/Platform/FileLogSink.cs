@@ -95,7 +95,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         if (Storage.RegularFileGuard.WhyNot(path) is { } refused) throw new IOException(refused);
         var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = Storage.OwnerOnlyFile.Mode;
         return new FileStream(path, options);
     }
 
