@@ -45,6 +45,15 @@ public class GameSessionTests
     }
 
     [Fact]
+    public void A_display_that_accepts_no_connection_gives_one_line_and_exit_1()
+    {
+        using var dir = new TempDirectory();
+        var (code, _, errors) = Run(name => name == "DISPLAY" ? ":4242" : null, "--frames", "1", "--data-dir", dir.Path);
+        Assert.Equal(1, code);
+        Assert.Equal(["halvrek: cannot open the display :4242: no X server accepts a connection there; check DISPLAY or run under xvfb-run"], Lines(errors));
+    }
+
+    [Fact]
     public void A_headless_run_boots_into_the_asked_scene_and_leaves_its_files_in_the_data_directory()
     {
         using var dir = new TempDirectory();

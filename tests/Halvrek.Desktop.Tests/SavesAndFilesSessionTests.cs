@@ -33,8 +33,33 @@ public class SavesAndFilesSessionTests
         Assert.Equal(GameSession.ProgressUnsaved, code);
         var last = log.Errors[^1];
         Assert.StartsWith($"Progress could not be saved to {Data(dir, "prefs.json")}: ", last);
-        Assert.EndsWith($"This run's changes are lost; free space or check {dir.Path}.", last);
+        // The folder to check is the one the link leads into, not the data folder.
+        Assert.EndsWith($"This run's changes are lost; free space or check {Data(dir, "blocker")}.", last);
         Assert.Contains(last, File.ReadAllText(Data(dir, "halvrek.log")));
+    }
+
+    [Theory]
+    [InlineData(""","Default":{"int":"one"}""", "is missing")]
+    [InlineData(""","Default":{"int":0}""", "holds 0")]
+    [InlineData(""","Default":{"string":"1"}""", "holds the text \"1\"")]
+    [InlineData("", "is missing")]
+    public void A_store_whose_first_run_flag_is_damaged_or_gone_keeps_its_progress_and_a_copy(string flag, string said)
+    {
+        using var dir = new TempDirectory();
+        var text = """{"version":1,"entries":{"1_completedLevels":{"int":59},"coin":{"int":80120},"medicalKit":{"int":0},""" +
+                   "\"selectedLevel\":{\"int\":60},\"playerName\":{\"string\":\"Ann\"}" + flag + "}}";
+        File.WriteAllText(Data(dir, "prefs.json"), text);
+
+        var (code, _) = Run("--headless", "--frames", "30", "--data-dir", dir.Path);
+
+        Assert.Equal(GameSession.Success, code);
+        var saved = File.ReadAllText(Data(dir, "prefs.json"));
+        foreach (var kept in new[] { "\"coin\": {\n      \"int\": 80120", "\"selectedLevel\": {\n      \"int\": 60", "\"medicalKit\": {\n      \"int\": 0", "\"Ann\"" })
+            Assert.Contains(kept, saved);
+        Assert.Contains("\"Default\": {\n      \"int\": 1", saved);
+        var copies = Directory.GetFiles(dir.Path, "prefs.json.damaged-*");
+        Assert.Contains(copies, copy => File.ReadAllText(copy) == text);
+        Assert.Contains($"The first-run flag \"Default\" {said}, but the store holds progress", File.ReadAllText(Data(dir, "halvrek.log")));
     }
 
     [Fact]

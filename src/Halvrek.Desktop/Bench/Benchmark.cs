@@ -22,12 +22,13 @@ public static class Benchmark
 
     private readonly record struct Result(FrameTimes Times, long HostBytes, long FrameBytes, int DrawCalls);
 
-    public static int Run(HostOptions options, TextWriter output, TextWriter errors, StopSignal stop)
+    public static int Run(HostOptions options, string? display, TextWriter output, TextWriter errors, StopSignal stop)
     {
-        using var window = DesktopWindow.Open(new WindowSettings(options.Width, options.Height, options.Fullscreen, VSync: false));
+        var settings = new WindowSettings(options.Width, options.Height, options.Fullscreen, VSync: false);
+        using var window = DesktopWindow.Open(settings, display, new DisplayLoss(stop, () => GameSession.Failure), out var problem);
         if (window == null)
         {
-            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            errors.WriteLine($"halvrek: {problem}");
             return GameSession.Failure;
         }
         Raylib.SetTargetFPS(0);

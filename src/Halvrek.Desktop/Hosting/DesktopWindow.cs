@@ -8,6 +8,9 @@ using Raylib_cs;
 
 namespace Halvrek.Desktop.Hosting;
 
+/// <summary>What the window does when the display fails under it: stop through <paramref name="Stop"/>, or save and exit.</summary>
+public sealed record DisplayLoss(StopSignal Stop, Func<int> SaveAndExitCode);
+
 /// <summary>Window settings from the command line.</summary>
 public readonly record struct WindowSettings(int Width, int Height, bool Fullscreen, bool VSync = true);
 
@@ -61,16 +64,28 @@ public sealed class DesktopWindow : IDisposable
     public int LastFrameDrawCalls => renderer?.DrawCalls ?? 0;
     public SceneRenderer? Renderer => renderer;
 
-    /// <summary>Opens the window; null, with nothing left open, when no window could be made.</summary>
-    public static DesktopWindow? Open(WindowSettings settings)
+    /// <summary>
+    /// Opens the window on <paramref name="displayName"/> (DISPLAY); null, with nothing left open and
+    /// <paramref name="problem"/> saying why in one line, when no window could be made.
+    /// </summary>
+    /// <param name="whenDisplayLost">Where X is used: stops the game on a display error, and saves when the connection is lost.</param>
+    public static DesktopWindow? Open(WindowSettings settings, string? displayName, DisplayLoss? whenDisplayLost, out string problem)
     {
-        if (DisplayCheck.NeedsDisplayVariable && !X11Probe.CanOpenDisplay()) return null;
+        problem = "";
+        // Held until the window library has its own connection, so ours closing never leaves the server without a client.
+        using var held = DisplayCheck.NeedsDisplayVariable ? X11Display.TryOpen(displayName, out problem) : null;
+        if (DisplayCheck.NeedsDisplayVariable && held == null) return null;
+        if (whenDisplayLost is { } loss) X11Errors.Install(loss.Stop, loss.SaveAndExitCode);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(settings.Width, settings.Height, Title);
-        if (!Raylib.IsWindowReady()) return null;
+        if (!Raylib.IsWindowReady())
+        {
+            problem = $"could not open a window on the display {displayName}: it may lack OpenGL 3.3 (see the README for what the machine needs)";
+            return null;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();

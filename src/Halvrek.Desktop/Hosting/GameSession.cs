@@ -63,8 +63,9 @@ public static class GameSession
             return Failure;
         }
         using var stop = new StopSignal();
-        if (options.Bench) return Benchmark.Run(options, output, errors, stop);
-        if (options.ScreenshotDirectory != null) return RunTour(options, catalogue, errors, stop);
+        var display = environment("DISPLAY");
+        if (options.Bench) return Benchmark.Run(options, display, output, errors, stop);
+        if (options.ScreenshotDirectory != null) return RunTour(options, catalogue, display, errors, stop);
         return Play(options, catalogue, errors, stop, environment);
     }
 
@@ -82,7 +83,9 @@ public static class GameSession
             GameServices.Use(services);
             var seed = options.Seed ?? Environment.TickCount;
             Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
-            var code = options.Headless ? PlayHeadless(options, catalogue, store, seed, stop) : PlayWindowed(options, catalogue, store, seed, errors, stop);
+            var code = options.Headless
+                ? PlayHeadless(options, catalogue, store, seed, stop)
+                : PlayWindowed(options, catalogue, store, seed, errors, new DisplayLoss(stop, () => SaveNow(store)), environment("DISPLAY"));
             return code == Success ? ReportUnsaved(store) : code;
         }
     }
@@ -102,12 +105,19 @@ public static class GameSession
         return sink;
     }
 
+    /// <summary>The last save of a run that must end at once (its display gone): the exit code it ends with.</summary>
+    private static int SaveNow(FilePreferenceStore store)
+    {
+        store.Flush();
+        return ReportUnsaved(store);
+    }
+
     /// <summary>After the quit's last save: progress that is still only in memory is lost now, and the player is told.</summary>
     private static int ReportUnsaved(FilePreferenceStore store)
     {
         if (!store.HasUnsavedChanges) return Success;
         var line = $"Progress could not be saved to {store.FilePath}: {store.FailureCause ?? "the save did not finish"}. " +
-                   $"This run's changes are lost; free space or check {Path.GetDirectoryName(store.FilePath)}.";
+                   $"This run's changes are lost; free space or check {store.SaveFolder}.";
         // Errors go to stderr through the console sink, and to the log file.
         Log.Error(line);
         return ProgressUnsaved;
@@ -123,9 +133,11 @@ public static class GameSession
         return Success;
     }
 
-    private static int PlayWindowed(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, TextWriter errors, StopSignal stop)
+    private static int PlayWindowed(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, TextWriter errors,
+        DisplayLoss loss, string? display)
     {
-        using var window = OpenWindow(options, errors);
+        var stop = loss.Stop;
+        using var window = OpenWindow(options, display, loss, errors);
         if (window == null) return Failure;
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new SystemUrlOpener(), seed);
         window.Attach(engine);
@@ -140,10 +152,10 @@ public static class GameSession
     /// The tour pictures a first run: an in-memory store (the player's saved progress is neither read nor
     /// changed) and a fixed seed, so every run shows the same screens.
     /// </summary>
-    private static int RunTour(HostOptions options, SceneCatalogue catalogue, TextWriter errors, StopSignal stop)
+    private static int RunTour(HostOptions options, SceneCatalogue catalogue, string? display, TextWriter errors, StopSignal stop)
     {
         var stops = TourStops.All();
-        using var window = OpenWindow(options, errors);
+        using var window = OpenWindow(options, display, new DisplayLoss(stop, () => Failure), errors);
         if (window == null) return Failure;
         using var store = new MemoryPreferenceStore();
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new HeadlessUrlOpener(), options.Seed ?? 1);
@@ -163,10 +175,10 @@ public static class GameSession
         return Failure;
     }
 
-    private static DesktopWindow? OpenWindow(HostOptions options, TextWriter errors)
+    private static DesktopWindow? OpenWindow(HostOptions options, string? display, DisplayLoss loss, TextWriter errors)
     {
-        var window = DesktopWindow.Open(new WindowSettings(options.Width, options.Height, options.Fullscreen));
-        if (window == null) errors.WriteLine(DisplayCheck.NoDisplayMessage);
+        var window = DesktopWindow.Open(new WindowSettings(options.Width, options.Height, options.Fullscreen), display, loss, out var problem);
+        if (window == null) errors.WriteLine($"halvrek: {problem}");
         return window;
     }
 

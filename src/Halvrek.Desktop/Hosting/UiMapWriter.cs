@@ -1,5 +1,6 @@
 using System.Text;
 using Halvrek.Engine;
+using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 
 namespace Halvrek.Desktop.Hosting;
@@ -7,7 +8,8 @@ namespace Halvrek.Desktop.Hosting;
 /// <summary>
 /// Keeps a file up to date with the clickable widgets on screen (<see cref="UiMap"/>), for scripts that drive the
 /// window with real input (<c>--ui-map FILE</c>). It looks a few times a second and replaces the file whole,
-/// only when the account changed, so a reader never sees half of one.
+/// only when the account changed, so a reader never sees half of one; the file is the owner's alone, written as the
+/// store writes (a private temp file of an unpredictable name, then a rename), so no link planted beside it is followed.
 /// </summary>
 public sealed class UiMapWriter(string path)
 {
@@ -26,11 +28,9 @@ public sealed class UiMapWriter(string path)
         UiMap.Describe(engine, text, viewport.X, viewport.Y);
         if (text.Equals(written)) return;
         written = text.ToString();
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, written);
-            File.Move(temporary, path, overwrite: true);
+            OwnerOnlyFile.Replace(path, Encoding.UTF8.GetBytes(written));
             failed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -93,8 +93,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
     // Unbuffered, so a failed write leaves nothing behind to be written twice.
     private static Stream OpenAppend(string path)
     {
+        if (Storage.RegularFileGuard.WhyNot(path) is { } refused) throw new IOException(refused);
         var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = Storage.OwnerOnlyFile.Mode;
         return new FileStream(path, options);
     }
 
@@ -103,7 +104,29 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private void Append(Stream file, byte[] line)
     {
         if (!cannotRotate && file.Length > 0 && file.Length + line.Length > sizeLimit) file = Rotate(file);
-        file.Write(line);
+        var before = file.Length;
+        try
+        {
+            file.Write(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TakeBack(file, before);
+            throw;
+        }
+    }
+
+    // A write cut short by a full disk leaves half a line, which the next line would be glued to: it is cut off again.
+    private static void TakeBack(Stream file, long length)
+    {
+        try
+        {
+            if (file.Length > length) file.SetLength(length);
+        }
+        catch (Exception e) when (e is IOException or NotSupportedException or UnauthorizedAccessException)
+        {
+            // The line is counted as lost either way; the file keeps what it could not give back.
+        }
     }
 
     // A log that cannot be rotated (a folder named like the old one, say) goes on growing rather than go silent.

@@ -18,29 +18,51 @@ public static class DataDirectory
     /// Finds the folder using <paramref name="environment"/> for variable look-ups and creates it, for its owner
     /// alone (a folder that exists keeps the rights its owner gave it).
     /// </summary>
-    /// <exception cref="IOException">The folder cannot be created; the reason is logged too.</exception>
+    /// <exception cref="IOException">The folder cannot be created, or the override names none; the reason is logged too.</exception>
     public static string Resolve(string? commandLineDir, Func<string, string?> environment)
     {
+        if (string.IsNullOrEmpty(commandLineDir) && environment(OverrideVariable) is { Length: > 0 } overridden && string.IsNullOrWhiteSpace(overridden))
+            throw Logged($"{OverrideVariable} holds only blanks; name a folder in it or leave it unset.");
         var directory = Locate(commandLineDir, environment);
         try
         {
-            if (Directory.Exists(directory)) return directory;
-            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(directory);
-            else
-            {
-                Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-                // The umask may have taken bits away from the owner; set the mode exactly.
-                File.SetUnixFileMode(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-            }
+            CreateForOwner(directory);
             return directory;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var message = $"Could not create the data directory {directory}: {e.Message}";
-            Log.Error(message);
-            throw new IOException(message, e);
+            throw Logged($"Could not create the data directory {directory}: {e.Message}", e);
         }
     }
+
+    private static IOException Logged(string message, Exception? cause = null)
+    {
+        Log.Error(message);
+        return new IOException(message, cause);
+    }
+
+    /// <summary>Creates <paramref name="directory"/> when it is missing, and every folder made on the way, for its owner alone.</summary>
+    public static void CreateForOwner(string directory)
+    {
+        if (!Directory.Exists(directory)) Create(directory);
+    }
+
+    // Every folder made on the way is the owner's alone too: a folder above open to others would let them swap the data folder.
+    private static void Create(string directory)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(directory);
+            return;
+        }
+        var parent = Path.GetDirectoryName(directory);
+        if (parent != null && !Directory.Exists(parent)) Create(parent);
+        Directory.CreateDirectory(directory, OwnerOnly);
+        // The umask may have taken bits away from the owner; set the mode exactly.
+        File.SetUnixFileMode(directory, OwnerOnly);
+    }
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <summary>Chooses the folder without touching the disk; the result is an absolute path.</summary>
     public static string Locate(string? commandLineDir, Func<string, string?> environment)

@@ -3,22 +3,15 @@ namespace Halvrek.Engine.Storage;
 /// <summary>The real disk. New files are readable and writable by their owner only, whatever the umask.</summary>
 internal sealed class DiskFileSystem : IStoreFileSystem
 {
-    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     public static readonly DiskFileSystem Instance = new();
 
     public bool FileExists(string path) => File.Exists(path);
     public bool DirectoryExists(string path) => Directory.Exists(path);
+    public bool IsSpecialFile(string path) => NativeFileSystem.KindOf(path) == FileKind.Special;
     public Stream OpenRead(string path) => File.OpenRead(path);
 
-    public void WriteNew(string path, byte[] content)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
-        using var stream = new FileStream(path, options);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
-    }
+    public void WriteNew(string path, byte[] content) => OwnerOnlyFile.WriteNew(path, content, flushToDisk: true);
 
     /// <summary>Renames a file, or a folder (set aside where the store's file belongs).</summary>
     public void Move(string from, string to, bool overwrite)

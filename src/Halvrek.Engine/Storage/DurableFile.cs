@@ -13,6 +13,8 @@ internal static class DurableFile
     public static Exception? Replace(PreferenceFiles files, byte[] content, IStoreFileSystem disk)
     {
         var target = disk.ResolveTarget(files.Main);
+        // Renaming over a device or a pipe would replace it with a regular file (as root, a system one).
+        if (disk.IsSpecialFile(target)) throw new NotARegularFileException($"{files.Main} leads to {target}, which is not a regular file");
         var next = WriteTemp(target, content, disk);
         Exception? backupFailure = null;
         try

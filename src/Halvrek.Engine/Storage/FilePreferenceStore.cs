@@ -23,6 +23,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     private readonly IStoreFileSystem disk;
     private readonly CoalescingWriter<SaveRequest> writer;
     private readonly SaveFailures failures;
+    private readonly OpenedFile? opened;
     private long changeVersion;
     private long submittedVersion;
     private long savedVersion;
@@ -46,6 +47,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         this.files = files;
         this.disk = disk;
         failures = new SaveFailures(files, clock);
+        opened = loaded.Source;
         if (loaded.NeedsSave) changeVersion = 1;
         writer = new CoalescingWriter<SaveRequest>("Halvrek preference writer", Save);
     }
@@ -61,6 +63,10 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     /// <summary>Why the last save failed, in plain words; null once a save succeeded.</summary>
     public string? FailureCause => failures.Cause;
+
+    /// <inheritdoc/>
+    public override string KeepCopyOfOpenedFile() =>
+        opened == null ? "no copy was kept, as the store was opened from no file" : PreferenceFileLoader.KeepCopy(opened, disk);
 
     /// <inheritdoc/>
     protected override void OnChanged(string key) => changeVersion++;
@@ -99,6 +105,21 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         base.Dispose();
     }
 
+    /// <summary>The folder a failing save is written in (behind a link, its target's): the one the player should check.</summary>
+    public string SaveFolder => failures.Folder ?? files.Directory;
+
+    private string SaveTarget()
+    {
+        try
+        {
+            return disk.ResolveTarget(files.Main);
+        }
+        catch (Exception)
+        {
+            return files.Main;
+        }
+    }
+
     private static double MonotonicSeconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>Returns once the writer has dealt with everything handed to it (tests wait on it).</summary>
@@ -122,7 +143,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         catch (Exception e)
         {
             // Whatever the cause (disk full, rights, a folder in the way), the game goes on and a retry follows.
-            failures.Failed(e);
+            failures.Failed(e, SaveTarget());
         }
     }
 }

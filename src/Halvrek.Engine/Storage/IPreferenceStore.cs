@@ -24,4 +24,13 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>Persists everything written so far and waits until it is on disk (used at quit).</summary>
     void Flush();
+
+    /// <summary>True when the store opened holding entries from an earlier run; false for a new one.</summary>
+    bool OpenedWithEntries { get; }
+
+    /// <summary>
+    /// Keeps a dated copy of the file the store was opened from, as it was then, so what the game repairs can still be
+    /// recovered by hand; returns what became of it in words for a log line.
+    /// </summary>
+    string KeepCopyOfOpenedFile();
 }

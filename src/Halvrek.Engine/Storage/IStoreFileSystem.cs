@@ -8,6 +8,9 @@ internal interface IStoreFileSystem
 {
     bool FileExists(string path);
     bool DirectoryExists(string path);
+
+    /// <summary>True when something other than a regular file or a folder stands at the path: a device, a pipe, a socket.</summary>
+    bool IsSpecialFile(string path);
     Stream OpenRead(string path);
 
     /// <summary>Creates <paramref name="path"/>, which must not exist, for its owner alone, writes it whole and syncs it to disk.</summary>

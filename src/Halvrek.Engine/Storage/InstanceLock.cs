@@ -39,6 +39,13 @@ public sealed class InstanceLock : IDisposable
     {
         var directory = Path.GetFullPath(dataDirectory);
         var path = Path.Combine(directory, FileName);
+        if (RegularFileGuard.WhyNot(path) is { } refused)
+        {
+            message = $"Could not lock the data directory {directory}: {refused}.";
+            Log.Error(message);
+            lockHandle = null;
+            return false;
+        }
         try
         {
             lockHandle = new InstanceLock(Open(path), path);
@@ -69,7 +76,7 @@ public sealed class InstanceLock : IDisposable
     private static FileStream Open(string path)
     {
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = DiskFileSystem.OwnerOnly;
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnlyFile.Mode;
         return new FileStream(path, options);
     }
 

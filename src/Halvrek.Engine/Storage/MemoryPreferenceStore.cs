@@ -10,7 +10,12 @@ public class MemoryPreferenceStore : IPreferenceStore
     public MemoryPreferenceStore(IEnumerable<KeyValuePair<string, PreferenceValue>> initial)
     {
         foreach (var (key, value) in initial) values[key] = value;
+        OpenedWithEntries = values.Count > 0;
     }
+
+    public bool OpenedWithEntries { get; }
+
+    public virtual string KeepCopyOfOpenedFile() => "no copy was kept, as the store lives in memory only";
 
     /// <summary>Raised after every write, with the key written.</summary>
     protected virtual void OnChanged(string key) { }

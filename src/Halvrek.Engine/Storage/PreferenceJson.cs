@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Halvrek.Engine.Storage;
@@ -14,12 +13,11 @@ internal static class PreferenceJson
 {
     public const int Version = 1;
 
-    private static readonly JsonWriterOptions WriterOptions = new()
-    {
-        Indented = true,
-        // The file is the player's to read; keep their names legible instead of \u-escaped.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    // The file is the player's to read: indented, names legible instead of \u-escaped, and no larger than read.
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = PlainTextJsonEncoder.Instance };
+
+    // A store read from a compact file may not fit indented; it is written compact rather than refused.
+    private static readonly JsonWriterOptions CompactOptions = new() { Encoder = PlainTextJsonEncoder.Instance };
 
     private static readonly JsonDocumentOptions ReaderOptions = new()
     {
@@ -35,8 +33,17 @@ internal static class PreferenceJson
         long characters = 0;
         foreach (var (key, value) in entries) characters += key.Length + value.String.Length;
         if (characters > PreferenceFiles.SizeLimit) throw new PreferencesTooLargeException(characters);
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        var indented = Encode(entries, WriterOptions);
+        if (indented.Length <= PreferenceFiles.SizeLimit) return indented.ToArray();
+        var compact = Encode(entries, CompactOptions);
+        if (compact.Length > PreferenceFiles.SizeLimit) throw new PreferencesTooLargeException(compact.Length);
+        return compact.ToArray();
+    }
+
+    private static MemoryStream Encode(IReadOnlyList<KeyValuePair<string, PreferenceValue>> entries, JsonWriterOptions options)
+    {
+        var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, options))
         {
             writer.WriteStartObject();
             writer.WriteNumber("version", Version);
@@ -46,8 +53,7 @@ internal static class PreferenceJson
             writer.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
-        if (buffer.Length > PreferenceFiles.SizeLimit) throw new PreferencesTooLargeException(buffer.Length);
-        return buffer.ToArray();
+        return buffer;
     }
 
     private static void WriteEntry(Utf8JsonWriter writer, string key, PreferenceValue value)
@@ -105,12 +111,22 @@ internal static class PreferenceJson
             return "no \"entries\" object";
 
         var position = 0;
+        var seen = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var entry in list.EnumerateObject())
         {
             position++;
-            if (!TryReadName(entry, out var name)) dropped.Add($"entry {position}: its name is not valid text");
-            else if (!TryReadValue(entry.Value, out var value)) dropped.Add($"entry \"{name}\": not one typed value");
-            else entries.Add(new(name, value));
+            if (!TryReadName(entry, out var name)) dropped.Add($"entry {position} was dropped: its name is not valid text");
+            else if (!TryReadValue(entry.Value, out var value, out var fault)) dropped.Add($"entry \"{name}\" was dropped: {fault}");
+            else if (seen.TryGetValue(name, out var earlier))
+            {
+                dropped.Add($"entry \"{name}\" appears more than once; its last value was kept");
+                entries[earlier] = new(name, value);
+            }
+            else
+            {
+                seen[name] = entries.Count;
+                entries.Add(new(name, value));
+            }
         }
         return "";
     }
@@ -130,9 +146,10 @@ internal static class PreferenceJson
         }
     }
 
-    private static bool TryReadValue(JsonElement element, out PreferenceValue value)
+    private static bool TryReadValue(JsonElement element, out PreferenceValue value, out string fault)
     {
         value = default;
+        fault = "it is not one typed value";
         if (element.ValueKind != JsonValueKind.Object) return false;
         using var properties = element.EnumerateObject();
         if (!properties.MoveNext()) return false;
@@ -147,7 +164,10 @@ internal static class PreferenceJson
                 return true;
             case "float" when TryReadFloat(content, out var f):
                 value = PreferenceValue.Of(f);
-                return true;
+                // Only the names "NaN", "Infinity" and "-Infinity" stand for those; a number too large for a float is no value of it.
+                if (float.IsFinite(f) || content.ValueKind == JsonValueKind.String && NonFiniteNames.Contains(content.GetString())) return true;
+                fault = $"{content.GetRawText()} is beyond the range of a float";
+                return false;
             case "string" when TryReadString(content, out var text):
                 value = PreferenceValue.Of(text);
                 return true;
@@ -155,6 +175,9 @@ internal static class PreferenceJson
                 return false;
         }
     }
+
+    private static readonly string[] NonFiniteNames =
+        [float.NaN.ToString(CultureInfo.InvariantCulture), float.PositiveInfinity.ToString(CultureInfo.InvariantCulture), float.NegativeInfinity.ToString(CultureInfo.InvariantCulture)];
 
     private static bool TryReadString(JsonElement content, out string text)
     {

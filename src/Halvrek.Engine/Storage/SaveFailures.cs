@@ -12,6 +12,7 @@ internal sealed class SaveFailures(PreferenceFiles files, Func<double> clock)
     private readonly HashSet<string> loggedBackup = [];
     private string? cause;
     private string? notice;
+    private string? folder;
     private double retryAt;
     private double delay = FilePreferenceStore.FirstRetryDelay;
     private bool retrying;
@@ -32,15 +33,21 @@ internal sealed class SaveFailures(PreferenceFiles files, Func<double> clock)
         }
     }
 
-    public void Failed(Exception error)
+    /// <summary>The folder the last failing save was written in (behind a link, the target's); null once a save succeeded.</summary>
+    public string? Folder { get { lock (gate) return folder; } }
+
+    /// <param name="target">The file the save replaces: prefs.json, or what a link there leads to.</param>
+    public void Failed(Exception error, string target)
     {
-        var described = SaveCause.Describe(error);
+        var targetFolder = Path.GetDirectoryName(target) ?? files.Directory;
+        var described = SaveCause.Describe(error, PreferenceFiles.MainName, targetFolder, files.Directory);
         lock (gate)
         {
             if (logged.Add(described))
                 Log.Error($"Could not save preferences to {files.Main}: {described} ({error.Message}). Progress is kept in memory and saving is retried.");
-            if (cause != described) notice = SaveCause.Notice(described, files.Directory);
+            if (cause != described) notice = SaveCause.Notice(described, targetFolder);
             cause = described;
+            folder = targetFolder;
             retrying = false;
             retryAt = clock() + delay;
             delay = Math.Min(delay * 2, FilePreferenceStore.LongestRetryDelay);
@@ -54,6 +61,7 @@ internal sealed class SaveFailures(PreferenceFiles files, Func<double> clock)
             if (cause != null) Log.Info($"Saved preferences to {files.Main} again.");
             cause = null;
             notice = null;
+            folder = null;
             retrying = false;
             delay = FilePreferenceStore.FirstRetryDelay;
             logged.Clear();
@@ -63,7 +71,7 @@ internal sealed class SaveFailures(PreferenceFiles files, Func<double> clock)
     /// <summary>The save went ahead without refreshing the backup.</summary>
     public void BackupFailed(Exception error)
     {
-        var described = SaveCause.Describe(error);
+        var described = SaveCause.Describe(error, Path.GetFileName(files.Backup), files.Directory, files.Directory);
         lock (gate)
         {
             if (loggedBackup.Add(described))

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Halvrek.Engine.Storage;
 using Halvrek.Kit;
 namespace Halvrek.Game.Core;
 
@@ -21,30 +23,57 @@ public sealed partial class GameConfiguration : Component
     {
         sceneObject.KeepAcrossSceneLoads();
         audio_PlayButton = transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<AudioSource>() : null;
-        if (GetGameIntegerGameValue(defaultKey) == 0) WriteFirstRunValues();
+        if (GetGameIntegerGameValue(defaultKey) == 0)
+        {
+            var store = Engine.Current.Preferences;
+            if (store.OpenedWithEntries) RestoreFirstRunFlag(store);
+            else WriteFirstRunValues(onlyWhereAbsent: false);
+        }
         KitSoundSet.UseVolume(EffectsVolume);
         Difficulty.Publish();
     }
 
-    private void WriteFirstRunValues()
+    /// <summary>
+    /// A store that holds progress but lost its first-run flag (an entry dropped as unreadable, changed or deleted) is
+    /// no first run: its progress stays, only the values it lacks get their first-run value, and a copy is kept.
+    /// </summary>
+    private void RestoreFirstRunFlag(IPreferenceStore store)
     {
-        SetintegerGameValue(gameCashKey, 500);
-        SetintegerGameValue(gameGrenade, 5);
-        SetintegerGameValue(gameMedicalKit, 2);
-        SetintegerGameValue(gameSelectedLevelKey, 1);
+        var flag = store.HasKey(defaultKey) ? $"holds {DescribeStored(store, defaultKey)}" : "is missing";
+        var copy = store.KeepCopyOfOpenedFile();
+        WriteFirstRunValues(onlyWhereAbsent: true);
         SetintegerGameValue(defaultKey, 1);
-        SetStringGameKeyValue(gamePlayerNameKey, "Player");
-        SetintegerGameValue(gameSelectedWeapon, 1);
-        SetintegerGameValue(gameSelectedPlayerAvatar, 0);
-        SetintegerGameValue(gameMusicKey, 1);
-        SetintegerGameValue(gameSoundKey, 1);
-        SetintegerGameValue(gameQualityKey, 1);
-        SetintegerGameValue("Pistol", 1);
-        SetintegerGameValue("MP-5", 1);
-        SetintegerGameValue(gamePlayerPerksPoints, 0);
-        SetintegerGameValue(gamePlayerTotalPerkPoints, 100);
-        SetintegerGameValue(gamePlayerLevel, 1);
-        SetFloatGameValue(gameSensitivityKey, SaneStoredValues.FirstRunSensitivity);
+        Log.Error($"The first-run flag \"{defaultKey}\" {flag}, but the store holds progress: it was kept as it is, only values it lacked " +
+                  $"were given their first-run value, and the flag was set again ({copy}).");
+    }
+
+    private static string DescribeStored(IPreferenceStore store, string key) =>
+        store.GetString(key) is { Length: > 0 } text ? $"the text \"{text}\"" : $"{store.GetFloat(key).ToString(CultureInfo.InvariantCulture)}";
+
+    private void WriteFirstRunValues(bool onlyWhereAbsent)
+    {
+        var store = Engine.Current.Preferences;
+        void Int(string key, int value)
+        {
+            if (!onlyWhereAbsent || !store.HasKey(key)) SetintegerGameValue(key, value);
+        }
+        Int(gameCashKey, 500);
+        Int(gameGrenade, 5);
+        Int(gameMedicalKit, 2);
+        Int(gameSelectedLevelKey, 1);
+        Int(defaultKey, 1);
+        if (!onlyWhereAbsent || !store.HasKey(gamePlayerNameKey)) SetStringGameKeyValue(gamePlayerNameKey, "Player");
+        Int(gameSelectedWeapon, 1);
+        Int(gameSelectedPlayerAvatar, 0);
+        Int(gameMusicKey, 1);
+        Int(gameSoundKey, 1);
+        Int(gameQualityKey, 1);
+        Int("Pistol", 1);
+        Int("MP-5", 1);
+        Int(gamePlayerPerksPoints, 0);
+        Int(gamePlayerTotalPerkPoints, 100);
+        Int(gamePlayerLevel, 1);
+        if (!onlyWhereAbsent || !store.HasKey(gameSensitivityKey)) SetFloatGameValue(gameSensitivityKey, SaneStoredValues.FirstRunSensitivity);
     }
 
     // Reads go through SaneStoredValues, so a damaged or hand-edited store cannot lock levels or freeze the look.

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Halvrek.Engine.Storage;
 
 namespace Halvrek.Game.Services;
 
@@ -92,8 +93,7 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         var status = DependencyStatus.Available;
         try
         {
-            Directory.CreateDirectory(directory);
-            using (new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { }
+            using (Open(FileMode.Append, FileAccess.Write)) { }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -162,10 +162,7 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         foreach (var line in lines) text.Append(line).Append('\n');
         try
         {
-            Directory.CreateDirectory(directory);
-            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            using var stream = new FileStream(FilePath, options);
+            using var stream = Open(FileMode.OpenOrCreate, FileAccess.ReadWrite);
             // A line torn by a crash or a full disk is closed first, so it spoils only itself.
             if (!EndsWithNewLine(stream)) text.Insert(0, '\n');
             stream.Seek(0, SeekOrigin.End);
@@ -176,6 +173,15 @@ public sealed class JsonLinesAnalyticsLogger : IAnalyticsLogger, IDisposable
         {
             return e.Message;
         }
+    }
+
+    // The file and a folder made for it are the owner's alone, whatever the umask.
+    private FileStream Open(FileMode mode, FileAccess access)
+    {
+        DataDirectory.CreateForOwner(directory);
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(FilePath, options);
     }
 
     private static bool EndsWithNewLine(FileStream stream)

@@ -61,6 +61,39 @@ public class LogFileTests
         Assert.Equal(["INFO before", "WARNING 5 log lines were lost while the log could not be written.", "INFO after", "INFO later"], lines);
     }
 
+    /// <summary>A log file on a disk that has <see cref="Room"/> bytes left: a write beyond it is cut short, as a full disk cuts it.</summary>
+    private sealed class ShortWriteFile(string path) : FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, 1)
+    {
+        public long Room { get; set; } = long.MaxValue;
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            var fits = (int)Math.Min(buffer.Length, Room);
+            base.Write(buffer[..fits]);
+            Flush();
+            Room -= fits;
+            if (fits < buffer.Length) throw FaultyDisk.Full(Name);
+        }
+    }
+
+    [Fact]
+    public void A_line_cut_short_by_a_full_disk_leaves_nothing_behind_and_the_next_line_starts_clean()
+    {
+        using var dir = new TempDirectory();
+        var path = dir.File("halvrek.log");
+        ShortWriteFile? file = null;
+        using var sink = new FileLogSink(path, FileLogSink.SizeLimit, p => file = new ShortWriteFile(p));
+        sink.Write(LogLevel.Info, "before");
+        file!.Room = 20;
+
+        sink.Write(LogLevel.Info, "this line does not fit in what is left");
+        file.Room = long.MaxValue;
+        sink.Write(LogLevel.Info, "after");
+
+        var lines = File.ReadAllLines(path).Select(l => l[(l.IndexOf(' ') + 1)..]).ToList();
+        Assert.Equal(["INFO before", "WARNING 1 log lines were lost while the log could not be written.", "INFO after"], lines);
+    }
+
     [Fact]
     public void Lines_logged_while_the_folder_is_gone_are_counted_and_the_log_starts_again_when_it_is_back()
     {

@@ -102,12 +102,14 @@ public partial class DamagedPreferenceFileTests
     }
 
     [Theory]
-    [InlineData("""{"int":"7"}""")]
-    [InlineData("""{"int":7,"float":7}""")]
-    [InlineData("7")]
-    [InlineData("""{"string":"\ud800"}""")]
-    [InlineData("""{"float":"\udfff1"}""")]
-    public void An_entry_that_cannot_be_read_is_dropped_alone_and_the_file_kept_aside_whole(string badValue)
+    [InlineData("""{"int":"7"}""", "it is not one typed value")]
+    [InlineData("""{"int":7,"float":7}""", "it is not one typed value")]
+    [InlineData("7", "it is not one typed value")]
+    [InlineData("""{"string":"\ud800"}""", "it is not one typed value")]
+    [InlineData("""{"float":"\udfff1"}""", "it is not one typed value")]
+    [InlineData("""{"float":1e39}""", "1e39 is beyond the range of a float")]
+    [InlineData("""{"float":"-1e39"}""", "\"-1e39\" is beyond the range of a float")]
+    public void An_entry_that_cannot_be_read_is_dropped_alone_and_the_file_kept_aside_whole(string badValue, string fault)
     {
         using var dir = new TempDirectory();
         var text = """{"version":1,"entries":{"coin":{"int":7},"bad":""" + badValue + ""","playerName":{"string":"Ann"}}}""";
@@ -121,7 +123,7 @@ public partial class DamagedPreferenceFileTests
             Assert.False(store.HasKey("bad"));
             var copy = Assert.Single(DamagedFiles(dir));
             Assert.Equal(text, File.ReadAllText(copy));
-            Assert.Equal($"Preference file {store.FilePath}: entry \"bad\": not one typed value cannot be read; it was dropped and the other entries kept (the whole file was copied to {copy}).",
+            Assert.Equal($"Preference file {store.FilePath}: entry \"bad\" was dropped: {fault}; every other entry was kept (the whole file was copied to {copy}).",
                 Assert.Single(log.Errors));
         }
         Assert.Equal(["coin", "playerName"], dir.ReadPreferences().Snapshot().Select(e => e.Key));
@@ -137,7 +139,61 @@ public partial class DamagedPreferenceFileTests
         using var store = new FilePreferenceStore(dir.Path);
 
         Assert.Equal(["coin"], store.Snapshot().Select(e => e.Key));
-        Assert.Contains("entry 1: its name is not valid text", Assert.Single(log.Errors));
+        Assert.Contains("entry 1 was dropped: its name is not valid text", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void A_key_written_twice_keeps_its_last_value_and_says_so()
+    {
+        using var dir = new TempDirectory();
+        var text = """{"version":1,"entries":{"coin":{"int":7},"level":{"int":3},"coin":{"int":9}}}""";
+        File.WriteAllText(dir.File("prefs.json"), text);
+        using var log = Log.Capture();
+
+        using var store = new FilePreferenceStore(dir.Path);
+
+        Assert.Equal([new("coin", PreferenceValue.Of(9)), new("level", PreferenceValue.Of(3))], store.Snapshot());
+        Assert.Contains("entry \"coin\" appears more than once; its last value was kept", Assert.Single(log.Errors));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedFiles(dir))));
+    }
+
+    [Fact]
+    public void A_file_of_which_no_entry_can_be_read_is_set_aside_and_the_backup_used()
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("prefs.json"), """{"version":1,"entries":{"coin":{"int":"lots"},"Default":7}}""");
+        File.WriteAllText(dir.File("prefs.json.bak"), Sound);
+        using var log = Log.Capture();
+
+        using var store = new FilePreferenceStore(dir.Path);
+
+        Assert.Equal(7, store.GetInt("coin"));
+        Assert.True(store.OpenedWithEntries);
+        Assert.Contains("none of its entries can be read", Assert.Single(log.Errors));
+        Assert.Single(DamagedFiles(dir));
+    }
+
+    [Fact]
+    public void Only_a_store_opened_with_entries_has_progress_and_its_copy_is_the_file_as_opened()
+    {
+        using var dir = new TempDirectory();
+        using (var fresh = new FilePreferenceStore(dir.Path))
+        {
+            Assert.False(fresh.OpenedWithEntries);
+            Assert.Equal("no copy was kept, as the store was opened from no file", fresh.KeepCopyOfOpenedFile());
+            fresh.SetInt("coin", 7);
+        }
+        var saved = File.ReadAllText(dir.File("prefs.json"));
+
+        using var again = new FilePreferenceStore(dir.Path);
+        again.SetInt("coin", 8);
+        again.Flush();
+
+        Assert.True(again.OpenedWithEntries);
+        var said = again.KeepCopyOfOpenedFile();
+        var copy = Assert.Single(DamagedFiles(dir));
+        Assert.Equal($"the whole file was copied to {copy}", said);
+        Assert.Equal(saved, File.ReadAllText(copy));
     }
 
     [Fact]

@@ -37,6 +37,17 @@ public class DataDirectoryTests
     }
 
     [Fact]
+    public void An_override_of_blanks_is_refused_as_the_command_line_refuses_one()
+    {
+        using var log = Log.Capture();
+
+        var error = Assert.Throws<IOException>(() => DataDirectory.Resolve(null, name => name == DataDirectory.OverrideVariable ? "   " : null));
+
+        Assert.Equal("HALVREK_DATA_DIR holds only blanks; name a folder in it or leave it unset.", error.Message);
+        Assert.Equal([error.Message], log.Errors);
+    }
+
+    [Fact]
     public void A_file_in_the_way_of_the_folder_is_a_clear_logged_error()
     {
         using var root = new TempDirectory();

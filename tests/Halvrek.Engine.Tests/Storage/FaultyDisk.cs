@@ -24,6 +24,7 @@ internal sealed class FaultyDisk : IStoreFileSystem
 
     public bool FileExists(string path) => disk.FileExists(path);
     public bool DirectoryExists(string path) => disk.DirectoryExists(path);
+    public bool IsSpecialFile(string path) => disk.IsSpecialFile(path);
     public Stream OpenRead(string path) => Check("read", path, () => disk.OpenRead(path));
     public void WriteNew(string path, byte[] content) => Check("write", path, () => disk.WriteNew(path, content));
     public void Move(string from, string to, bool overwrite) => Check("move", to, () => disk.Move(from, to, overwrite));

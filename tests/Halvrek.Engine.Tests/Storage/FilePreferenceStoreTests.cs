@@ -101,6 +101,33 @@ public class FilePreferenceStoreTests
     }
 
     [Fact]
+    public void A_compact_store_near_the_size_limit_with_characters_beyond_the_basic_plane_saves_again_as_plain_UTF8()
+    {
+        using var dir = new TempDirectory();
+        var foxes = string.Concat(Enumerable.Repeat("🦊", 40));
+        var text = new System.Text.StringBuilder("""{"version":1,"entries":{""");
+        for (var i = 0; text.Length * 2 < PreferenceFiles.SizeLimit - 1000; i++)
+            text.Append($"\"{i}{foxes}\":{{\"string\":\"{foxes}\"}},");
+        text.Append("\"coin\":{\"int\":7}}}");
+        File.WriteAllText(dir.File("prefs.json"), text.ToString());
+        using var log = Log.Capture();
+
+        using (var store = new FilePreferenceStore(dir.Path))
+        {
+            store.SetInt("coin", 8);
+            store.Flush();
+            Assert.False(store.HasUnsavedChanges, store.FailureCause);
+        }
+
+        var saved = File.ReadAllBytes(dir.File("prefs.json"));
+        Assert.InRange(saved.Length, 1, PreferenceFiles.SizeLimit);
+        Assert.DoesNotContain("\\ud83e", System.Text.Encoding.UTF8.GetString(saved), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(8, dir.ReadPreferences().GetInt("coin"));
+        Assert.Equal(foxes, dir.ReadPreferences().GetString("0" + foxes));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void Writes_reach_the_file_only_at_frame_end_and_the_latest_one_wins()
     {
         using var dir = new TempDirectory();

@@ -147,4 +147,21 @@ public class SaveFailureTests
 
         Assert.Equal("a folder stands where prefs.json belongs", store.FailureCause);
     }
+
+    [Fact]
+    public void A_folder_put_where_the_backup_belongs_is_named_as_the_backup()
+    {
+        using var dir = new TempDirectory();
+        using var store = new FilePreferenceStore(dir.Path);
+        store.SetInt("coin", 1);
+        store.Flush();
+        Directory.CreateDirectory(Path.Combine(dir.File("prefs.json.bak"), "inside"));
+        using var log = Log.Capture();
+
+        store.SetInt("coin", 2);
+        store.Flush();
+
+        Assert.Equal(2, dir.ReadPreferences().GetInt("coin"));
+        Assert.Single(log.Lines, l => l.StartsWith($"Could not keep the backup {dir.File("prefs.json.bak")}: a folder stands where prefs.json.bak belongs (", StringComparison.Ordinal));
+    }
 }

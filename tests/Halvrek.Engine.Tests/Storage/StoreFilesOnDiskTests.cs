@@ -14,13 +14,15 @@ public class StoreFilesOnDiskTests
     private static extern uint SetUmask(uint mask);
 
     [Fact]
-    public void With_an_open_umask_the_folder_is_the_owners_alone_and_so_is_every_file()
+    public void With_an_open_umask_the_folder_and_those_made_above_it_are_the_owners_alone_and_so_is_every_file()
     {
         using var parent = new TempDirectory();
         var previous = SetUmask(0);
         try
         {
-            var dataDirectory = DataDirectory.Resolve(parent.File("halvrek"), _ => null);
+            var dataDirectory = DataDirectory.Resolve(Path.Combine(parent.Path, "share", "games", "halvrek"), _ => null);
+            Assert.All([parent.File("share"), parent.File("share/games")],
+                folder => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder)));
             using (var store = new FilePreferenceStore(dataDirectory))
             {
                 store.SetInt("coin", 1);

@@ -32,6 +32,40 @@ public class GameConfigurationTests
         Assert.Equal(750, store.GetInt("coin"));
     }
 
+    public static TheoryData<string, PreferenceValue?> LostFlags => new()
+    {
+        { "is missing", null },
+        { "holds 0", PreferenceValue.Of(0) },
+        { "holds 0.5", PreferenceValue.Of(0.5f) },
+        { "holds the text \"yes\"", PreferenceValue.Of("yes") },
+    };
+
+    [Theory]
+    [MemberData(nameof(LostFlags))]
+    public void A_store_with_progress_whose_first_run_flag_is_lost_keeps_its_progress_and_gets_the_flag_back(string said, PreferenceValue? flag)
+    {
+        List<KeyValuePair<string, PreferenceValue>> stored =
+        [
+            new("coin", PreferenceValue.Of(80120)), new("selectedLevel", PreferenceValue.Of(60)),
+            new("selectedWeapon", PreferenceValue.Of(9)), new("medicalKit", PreferenceValue.Of(0)), new("playerName", PreferenceValue.Of("Ann")),
+            // The weapon store selects the first weapon at every menu load when it is owned; this one is not.
+            new("MP-5", PreferenceValue.Of(0)),
+        ];
+        if (flag is { } value) stored.Add(new("Default", value));
+        var store = new MemoryPreferenceStore(stored);
+        using var log = Log.Capture();
+
+        using var host = GameHost.Boot(store);
+
+        Assert.Equal([80120, 60, 9, 0], new[] { "coin", "selectedLevel", "selectedWeapon", "medicalKit" }.Select(store.GetInt));
+        Assert.Equal("Ann", store.GetString("playerName"));
+        Assert.Equal(1, store.GetInt("Default"));
+        // What the store lacked gets its first-run value, as it would have had.
+        Assert.Equal(5, store.GetInt("grenadeCount"));
+        Assert.Equal(1, store.GetInt("Pistol"));
+        Assert.Contains($"The first-run flag \"Default\" {said}, but the store holds progress: it was kept as it is", Assert.Single(log.Errors));
+    }
+
     [Fact]
     public void The_holder_survives_the_load_of_the_menu_with_its_click()
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Halvrek.Engine;
 using Halvrek.Game.Services;
@@ -26,6 +28,32 @@ public sealed class AnalyticsTests : IDisposable
             _ => AnalyticsEvents.LevelFailed(level),
         };
         Assert.Equal(expected, name);
+    }
+
+    [DllImport("libc", EntryPoint = "umask")]
+    private static extern uint SetUmask(uint mask);
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task With_an_open_umask_the_events_file_and_a_folder_made_for_it_are_the_owners_alone()
+    {
+        var previous = SetUmask(0);
+        try
+        {
+            var inside = Path.Combine(directory, "made");
+            using (var logger = new JsonLinesAnalyticsLogger(inside))
+            {
+                Assert.Equal(DependencyStatus.Available, await logger.CheckAndFixDependenciesAsync());
+                logger.LogEvent(AnalyticsEvents.SquadModeStarted);
+                logger.Flush();
+            }
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inside));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(inside, JsonLinesAnalyticsLogger.FileName)));
+        }
+        finally
+        {
+            SetUmask(previous);
+        }
     }
 
     [Fact]

@@ -83,7 +83,12 @@ public sealed partial class HalvrekController
         var spawners = monsterMode.monsterSpawners;
         for (var i = 0; i < spawners.Length; i++)
             if (spawners[i].isInit) GameConfiguration.SetintegerGameValue(SpawnerKey(spawners[i], i), 1);
-        Log.Info($"Horror progress saved at {FormatPosition(player?.transform.position ?? Vector3.Zero)}.");
+        // Said only once it is on disk: a save point is rare, and the player trusts the word.
+        var store = Halvrek.Engine.Engine.Current.Preferences;
+        store.Flush();
+        var where = FormatPosition(player?.transform.position ?? Vector3.Zero);
+        if (store.SaveNotice is { } notice) Log.Error($"Horror progress at {where} is kept in memory but not on disk yet: {notice}");
+        else Log.Info($"Horror progress saved at {where}.");
     }
 
     public bool IsProgressSaved() => GameConfiguration.GetGameIntegerGameValue(saveGameKey) == 1;

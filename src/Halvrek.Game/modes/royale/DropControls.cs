@@ -1,16 +1,21 @@
+using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Modes.Royale;
 
 // Presses the drop button on show from the keyboard (Space or F), the gamepad (its jump button) or a click of the
-// held mouse (the fire button): the two are never shown together, so the same keys serve both.
+// held mouse (the fire button): the two are never shown together, so the same keys serve both. Not while a screen
+// waits for an answer (the pause menu, an ad) or the game stands still: the key that answers it is not a jump.
 public sealed class DropControls : Component
 {
     public HalvrekController.BattleRoyale? royale;
+    private UiSystem ui = null!;
+
+    protected override void OnCreate() => ui = Halvrek.Engine.Engine.Current.GetSystem<UiSystem>();
 
     protected override void OnUpdate()
     {
-        if (royale == null || !Pressed()) return;
+        if (royale == null || ui.isWaitingForInput || ui.modalAnsweredThisFrame || Time.timeScale <= 0f || !Pressed()) return;
         if (Shown(royale.btn_Jump) is { } jump) jump.onClick.Invoke();
         else if (Shown(royale.btn_OpenParchute) is { } open) open.onClick.Invoke();
     }

@@ -33,7 +33,7 @@ public static class TeamHud
         var clock = Widgets.Label(strip.transform, "Clock", "00:00", 28f, TextAnchor.MiddleCenter, MenuLook.Amber);
         clock.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 44f));
         var feed = RectTransform.CreateObject("KillFeed", root.transform);
-        feed.Place(new Vector2(0.5f, 0f), new Vector2(FeedOffset, 78f), new Vector2(KillLine.Width, KillFeed.MaxLines * (KillLine.Height + 4f)));
+        feed.Place(new Vector2(0.5f, 0f), new Vector2(FeedOffset, 78f), new Vector2(KillLine.Width, KillFeed.AreaLines * (KillLine.Height + 4f)));
         var stack = feed.AddComponent<VerticalLayoutGroup>();
         (stack.spacing, stack.childAlignment) = (4f, TextAnchor.UpperCenter);
         HudClearance.Keep(hud, strip.rectTransform, feed);

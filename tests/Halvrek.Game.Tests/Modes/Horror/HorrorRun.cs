@@ -43,11 +43,11 @@ internal sealed class HorrorRun : IDisposable
     public List<SavePointHandler> SavePoints => Engine.Current.FindComponents<SavePointHandler>(includeInactive: true);
 
     /// <summary>Starts a horror match; <paramref name="beforeLoad"/> sees the store first (a saved game, say).</summary>
-    public static HorrorRun Start(Action<IPreferenceStore>? beforeLoad = null, bool autoplay = false)
+    public static HorrorRun Start(Action<IPreferenceStore>? beforeLoad = null, bool autoplay = false, IPreferenceStore? store = null)
     {
         GameLaunch.Autoplay = autoplay;
         var services = new ScriptedServices();
-        var host = services.BootWithNetworks();
+        var host = services.BootWithNetworks(store);
         host.Preferences.SetInt(GameConfiguration.gameModeKey, ModeNumbers.Horror);
         beforeLoad?.Invoke(host.Preferences);
         Scenes.LoadAsync(GameScenes.MonsterMode);

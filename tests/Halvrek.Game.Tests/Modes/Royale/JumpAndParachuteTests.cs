@@ -49,6 +49,41 @@ public sealed class JumpAndParachuteTests
         Assert.Equal(left.X, run.Character.position.X, 3);
     }
 
+    [Theory]
+    [InlineData("Space")]
+    [InlineData("F")]
+    [InlineData("pad")]
+    public void The_drop_keys_do_nothing_while_the_pause_menu_is_up_and_work_again_after_it(string key)
+    {
+        using var run = RoyaleRun.Start();
+        run.UntilJumpZone();
+        run.Controller.OnPause();
+        run.Host.RunFrames(1);
+
+        void Press()
+        {
+            if (key == "pad")
+            {
+                run.Host.SetButton("Jump", true);
+                run.Host.RunFrames(1);
+                run.Host.SetButton("Jump", false);
+            }
+            else
+            {
+                run.Host.Tap(key == "F" ? Key.F : Key.Space);
+                run.Host.RunFrames(1);
+            }
+        }
+        Press();
+        run.Host.RunFrames(2);
+        Assert.False(run.Jumped);
+
+        run.Controller.OnResume();
+        run.Host.RunFrames(1);
+        Press();
+        Assert.True(run.Jumped);
+    }
+
     [Fact]
     public void In_the_plane_the_mouse_is_held_for_the_orbit_and_its_click_jumps_and_a_pause_frees_it()
     {

@@ -106,6 +106,24 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void A_burst_of_more_kills_than_the_feed_area_holds_keeps_every_line_its_three_seconds()
+    {
+        using var run = TeamRun.Start();
+        run.Spawned();
+
+        for (var slot = 0; slot < 5; slot++) run.KillOpponent(slot);
+        for (var slot = 1; slot <= 3; slot++) run.KillCompanion(slot, byOpponent: 0);
+        run.Host.RunFrames(1);
+        Assert.True(run.FeedLines.Length > KillFeed.AreaLines);
+        Assert.Equal(8, run.FeedLines.Length);
+
+        run.Host.RunSeconds(2.8f);
+        Assert.Equal(8, run.FeedLines.Length);
+        run.Host.RunSeconds(0.3f);
+        Assert.Empty(run.FeedLines);
+    }
+
+    [Fact]
     public void A_killed_companion_scores_for_squad_B_and_comes_back_at_a_companion_point_with_a_target_of_its_own()
     {
         using var run = TeamRun.Start();

@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Engine.Storage;
 using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Tests.Services.Scripted;
@@ -21,17 +22,17 @@ internal sealed class ScriptedServices : IDisposable
     public static IntegrationManager Manager => IntegrationManager.Instance!;
 
     /// <summary>Boots to the menu and runs its first frame, so the networks have been asked to start.</summary>
-    public HeadlessHost Boot()
+    public HeadlessHost Boot(IPreferenceStore? store = null)
     {
-        var host = GameHost.Boot();
+        var host = GameHost.Boot(store);
         host.RunFrames(1);
         return host;
     }
 
     /// <summary>Boots and lets both networks finish starting.</summary>
-    public HeadlessHost BootWithNetworks()
+    public HeadlessHost BootWithNetworks(IPreferenceStore? store = null)
     {
-        var host = Boot();
+        var host = Boot(store);
         Banner.CompleteInitialization();
         Video.CompleteInitialization();
         return host;
