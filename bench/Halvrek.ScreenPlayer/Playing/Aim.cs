@@ -28,8 +28,11 @@ internal sealed class Aim(Hand hand, TurnScale scale)
         return Math.Sqrt(yaw * yaw + pitch * pitch);
     }
 
-    /// <summary>Turns by degrees (right and down positive), capped at what the wrist manages in <paramref name="seconds"/>.</summary>
-    public void Turn(double yaw, double pitch, double seconds)
+    /// <summary>
+    /// Turns by degrees (right and down positive), capped at what the wrist manages in <paramref name="seconds"/>;
+    /// returns the yaw actually turned.
+    /// </summary>
+    public double Turn(double yaw, double pitch, double seconds)
     {
         var most = Hand.MostDegreesPerSecond * Math.Clamp(seconds, 0.02, 0.15);
         var length = Math.Sqrt(yaw * yaw + pitch * pitch);
@@ -37,6 +40,7 @@ internal sealed class Aim(Hand hand, TurnScale scale)
         Heading += yaw;
         Pitch += pitch;
         hand.Move(yaw * scale.CountsPerDegreeX, pitch * scale.CountsPerDegreeY);
+        return yaw;
     }
 
     /// <summary>Brings the view back toward level, a little each look, as a player does when walking on.</summary>

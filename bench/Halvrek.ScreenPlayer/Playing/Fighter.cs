@@ -30,7 +30,6 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
     private readonly Onset cross = new(0.25);
     private readonly Onset marker = new(0.5);
     private readonly Onset lowHealth = new(0.2);
-    private readonly Onset hit = new(0.0);
     private readonly List<(double Heading, double Until)> ignored = [];
     private Trigger trigger = null!;
     private Searcher searcher = null!;
@@ -43,6 +42,8 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
     private double lastFight = double.NegativeInfinity;
     private double onTargetSince = double.NaN;
     private double hitHeading = double.NaN;
+    private double hitAt = double.NegativeInfinity;
+    private double turnLeft;
     private int fullestMagazine;
     private (double X, double Y)? tracked;
 
@@ -137,6 +138,7 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
         lastFight = now;
         var target = Nearest(figures, tracked ?? (picture.Width / 2.0, picture.Height / 2.0));
         tracked = (target.AimX, target.AimY);
+        turnLeft = 0;
         if (!enemy.HeldFor(ReactionSeconds, now)) return;
         searcher.Stop();
         // A far figure is hard to hit: close in on it while aiming.
@@ -159,12 +161,17 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
     {
         tracked = null;
         onTargetSince = double.NaN;
-        if (!double.IsNaN(hitHeading) && hit.HeldFor(ReactionSeconds, now))
+        if (!double.IsNaN(hitHeading) && now - hitAt >= ReactionSeconds)
         {
             timeline.Say($"turn toward the hit, {hitHeading:0} degrees");
-            aim.Turn(hitHeading, 0, seconds);
+            turnLeft = hitHeading;
             hitHeading = double.NaN;
-            searcher.WalkOn(now);
+        }
+        if (Math.Abs(turnLeft) > 1)
+        {
+            // A turn toward a hit takes several looks at a wrist's speed; nothing else is done meanwhile.
+            turnLeft -= aim.Turn(turnLeft, -aim.Pitch * 0.5, seconds);
+            if (Math.Abs(turnLeft) <= 1) searcher.WalkOn(now);
             return;
         }
         if (markers.Count > 0 && marker.HeldFor(ReactionSeconds, now))
@@ -197,14 +204,12 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
         {
             tally.HitsTaken++;
             var direction = HitRing.Direction(picture);
-            hitHeading = direction ?? double.NaN;
-            hit.Update(true, now);
+            if (direction is { } from && double.IsNaN(hitHeading) && Math.Abs(turnLeft) <= 1) (hitHeading, hitAt) = (from, now);
             var text = $"hit taken: health {lastHealth:P0} -> {health:P0}{(direction is { } d ? $", from {d:0} degrees" : "")}";
             if (now - lastHitNote >= 1) timeline.Note(text, picture);
             else timeline.Say(text);
             lastHitNote = now;
         }
-        else if (health >= lastHealth) hit.Update(false, now + 1);
         lastHealth = health;
         lowHealth.Update(health < LowHealth && health > 0, now);
         if (!lowHealth.HeldFor(ReactionSeconds, now) || now - lastMedKit < MedKitEverySeconds) return;
