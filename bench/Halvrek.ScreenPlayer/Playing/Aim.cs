@@ -12,6 +12,13 @@ internal sealed class Aim(Hand hand, TurnScale scale)
     /// <summary>Of the error seen, the part turned away before looking again: frames lag the mouse a little.</summary>
     private const double Gain = 0.8;
 
+    /// <summary>
+    /// Farthest it looks up or down. A person fights near the horizon; and past the game's own stop the view no
+    /// longer follows the mouse, so the remembered pitch would part from the real one and levelling would tip the
+    /// view at the sky.
+    /// </summary>
+    private const double MostPitch = 50;
+
     /// <summary>Degrees turned right since play began (the view's heading as the player keeps it in mind).</summary>
     public double Heading { get; private set; }
 
@@ -37,6 +44,7 @@ internal sealed class Aim(Hand hand, TurnScale scale)
         var most = Hand.MostDegreesPerSecond * Math.Clamp(seconds, 0.02, 0.15);
         var length = Math.Sqrt(yaw * yaw + pitch * pitch);
         if (length > most) (yaw, pitch) = (yaw * most / length, pitch * most / length);
+        pitch = Math.Clamp(Pitch + pitch, -MostPitch, MostPitch) - Pitch;
         Heading += yaw;
         Pitch += pitch;
         hand.Move(yaw * scale.CountsPerDegreeX, pitch * scale.CountsPerDegreeY);
