@@ -12,6 +12,10 @@ internal sealed class XInput : IDisposable
     {
         display = Xlib.XOpenDisplay(displayName);
         if (display == 0) throw new InvalidOperationException($"cannot open X display {displayName}");
+        // The server's pointer acceleration doubles every move past a few counts, so a turn would not be the
+        // same angle fast and slow: a hand that could not learn its mouse. One count is one count.
+        Xlib.XChangePointerControl(display, doAcceleration: true, doThreshold: true, numerator: 1, denominator: 1, threshold: 1);
+        Xlib.XFlush(display);
     }
 
     public void Key(string keysym, bool down)

@@ -29,6 +29,10 @@ internal static partial class Xlib
     [LibraryImport(X11)]
     public static partial int XFlush(nint display);
 
+    [LibraryImport(X11)]
+    public static partial int XChangePointerControl(nint display, [MarshalAs(UnmanagedType.Bool)] bool doAcceleration,
+        [MarshalAs(UnmanagedType.Bool)] bool doThreshold, int numerator, int denominator, int threshold);
+
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint XStringToKeysym(string name);
 
