@@ -51,6 +51,12 @@ internal sealed class Aim(Hand hand, TurnScale scale)
         return yaw;
     }
 
+    /// <summary>
+    /// The picture shows only sky, so the view looks up at least as far as it may, whatever the turns added up to
+    /// (a cut scene or the game's own stop can part the two); levelling then brings it down.
+    /// </summary>
+    public void SawOnlySky() => Pitch = Math.Min(Pitch, -MostPitch);
+
     /// <summary>Brings the view back toward level, a little each look, as a player does when walking on.</summary>
     public void Level(double seconds) => Turn(0, -Pitch * 0.5, seconds);
 }

@@ -38,7 +38,8 @@ internal static class Calibration
         }
     }
 
-    private static void WaitForSettledPicture(ScreenGrabber eyes, Timeline timeline)
+    /// <summary>Waits, up to a few seconds, for the picture to stand still and be lit: a fade or an intro to end.</summary>
+    public static void WaitForSettledPicture(ScreenGrabber eyes, Timeline timeline)
     {
         var deadline = timeline.Now + SettleSeconds;
         var before = eyes.Grab();

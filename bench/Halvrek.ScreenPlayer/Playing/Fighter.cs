@@ -115,6 +115,11 @@ internal sealed class Fighter(PlaySenses senses, Hand hand, Aim aim, Timeline ti
             timeline.Note($"{(moved ? "movement" : "enemy")} in sight at {Describe(figures[0], picture)}", picture);
         }
         Health(picture, now);
+        if (figures.Count == 0 && SkyView.OnlySky(picture))
+        {
+            aim.SawOnlySky();
+            aim.Level(seconds);
+        }
         if (figures.Count > 0) Engage(figures, picture, now, seconds, closeIn: !moved);
         else Search(markers, picture, now, seconds);
         var bursts = trigger.Bursts;

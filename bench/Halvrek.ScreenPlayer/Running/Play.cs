@@ -60,6 +60,8 @@ internal sealed class Play(PlayRequest request, TextWriter output, string label,
             var began = timeline.Now;
             timeline.Note($"in play: {request.Mode.Name}{(request.Mode == GameMode.Campaign ? $" level {level}" : "")}", eyes.Grab());
             if (request.Mode == GameMode.Royale) RoyaleDrop.Ride(senses, hand, timeline);
+            // A person waits for a level's intro to end before looking for a fight.
+            if (scale is not null) Calibration.WaitForSettledPicture(eyes, timeline);
             if (scale is null)
             {
                 scale = Calibration.Measure(eyes, hand, timeline);
