@@ -39,7 +39,7 @@ public class DifficultyTests
         Assert.False(store.HasKey(Difficulty.Key));
         Assert.Equal("Recruit", Difficulty.Current.Name);
         Assert.Equal(Row(0), Fight(FightSettings.Current));
-        Assert.Equal((0.6f, 1.8f, 2, 1.8f, 28f, 1), Fight(FightSettings.Current));
+        Assert.Equal(1, FightSettings.Current.attackTokens);
     }
 
     [Fact]
