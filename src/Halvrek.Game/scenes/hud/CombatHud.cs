@@ -24,8 +24,11 @@ public static class CombatHud
         canvas.AddComponent<AccessScaler>().kind = AccessScaler.Kind.Hud;
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
-        StallMarkers.Build(root, controller.contactClock = ContactClockOf(controller), controller.player?.GetComponent<FPSPlayer>());
+        var stall = StallMarkers.Build(root, controller.contactClock = ContactClockOf(controller), controller.player?.GetComponent<FPSPlayer>());
         var crosshair = Crosshair(root);
+        var veil = GuideVeil.Of(root);
+        veil.Add(stall.sceneObject);
+        veil.Add(crosshair.sceneObject);
         var touch = Stretch(root, TouchControlsName);
         var view = root.sceneObject.AddComponent<TouchControlsView>();
         view.touchControls = touch.AddComponent<CanvasGroup>();
