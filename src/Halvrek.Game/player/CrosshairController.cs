@@ -19,6 +19,8 @@ public sealed class CrosshairController : Component, ICrosshair
     private const float OnHeadScale = 1.3f;
 
     public Image[] imgsCrossHair = [];
+    /// <summary>The dark rims under the strokes: never tinted, shown and hidden with them.</summary>
+    public Image[] imgsRim = [];
     public Color normalcolor;
     public Color aimedColor;
     public Color headColor;
@@ -46,6 +48,7 @@ public sealed class CrosshairController : Component, ICrosshair
     public void SetStatus(bool val)
     {
         foreach (var image in imgsCrossHair) image.enabled = val;
+        foreach (var rim in imgsRim) rim.enabled = val;
     }
 
     /// <summary>Takes the three colours from the chosen palette.</summary>

@@ -131,4 +131,25 @@ public sealed class StallMarkerTests : IDisposable
         }
         Assert.Equal(Agents.Count, stall.shownCount);
     }
+
+    /// <summary>Every enemy's head mark put right on the aim line: the markers stand above the crosshair, clear of it.</summary>
+    [Fact]
+    public void A_marker_on_the_aim_point_stands_clear_above_it()
+    {
+        const float distance = 6f;
+        Stalled();
+        var view = run.Player.camera.transform;
+        foreach (var agent in Agents) agent.transform.position = view.position + view.forward * distance - StallMarkers.OverHead;
+        run.Host.RunFrames(1);
+
+        var middle = stall.sceneObject.GetComponentInParent<Canvas>()!.size * 0.5f;
+        foreach (var marker in stall.markers.Where(m => m.isShown))
+        {
+            var at = marker.placement;
+            Assert.True(at.onScreen, "an enemy ahead is in view");
+            Assert.True(Vector2.Distance(at.point, middle) >= EdgePlacement.AimClearance - 0.5f, $"the marker stands at {at.point}, the middle is {middle}");
+            Assert.True(at.point.Y < middle.Y, "the marker is pushed up, not down");
+        }
+        Assert.Equal(Agents.Count, stall.shownCount);
+    }
 }

@@ -33,9 +33,9 @@ public class LevelSelectionTests
     [Theory]
     [InlineData(1, "01")]
     [InlineData(8, "08")]
-    [InlineData(9, "9")]
+    [InlineData(9, "09")]
     [InlineData(10, "10")]
-    public void Levels_one_to_eight_carry_a_leading_zero(int level, string label)
+    public void Levels_under_ten_carry_a_leading_zero(int level, string label)
     {
         using var host = Boot();
         host.OpenCampaign();

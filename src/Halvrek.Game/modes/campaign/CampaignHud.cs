@@ -26,9 +26,12 @@ public static class CampaignHud
             "0/0", 26f, TextAnchor.MiddleLeft, Color.White);
         controller.txt_GameTime = Label(Rect(strip.transform, "ClockBox", RightMiddle, new Vector2(-14f, 0f), new Vector2(110f, 40f)).transform, "GameTime",
             "00:00", 26f, TextAnchor.MiddleRight, Accent);
-        controller.txt_levelIndex = Label(Rect(inPlay.transform, "LevelBox", TopCentre, new Vector2(StripOffset, 70f), new Vector2(300f, 28f)).transform, "LevelIndex",
-            "", 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
-        HudClearance.Keep(hud, strip.rectTransform, controller.txt_levelIndex.transform.parent!.sceneObject.GetComponent<RectTransform>()!);
+        // A darker plate than the strip's: the label is small and often sits on a pale sky.
+        var plate = Image(inPlay.transform, "LevelBox", TopCentre, new Vector2(StripOffset, 72f), new Vector2(140f, 30f),
+            Sprites.RoundedPanel(PanelTint.WithAlpha(0.85f), 0.5f), Color.White);
+        plate.raycastTarget = false;
+        controller.txt_levelIndex = Label(plate.transform, "LevelIndex", "", 20f, TextAnchor.MiddleCenter, Color.White);
+        HudClearance.Keep(hud, strip.rectTransform, plate.rectTransform);
         MessagePanel.Build(hud, controller);
         return inPlay.sceneObject;
     }

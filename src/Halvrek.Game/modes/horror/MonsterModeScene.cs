@@ -36,13 +36,17 @@ public static class MonsterModeScene
         arrow.target = layout.TargetPoints[0];
         var routeMarker = RouteMarker.Build(hud.transform, arrow, player.GetComponent<FPSPlayer>());
         var inPlay = HorrorHud.Build(hud.transform, controller);
+        var veil = GuideVeil.Of(hud.transform);
+        veil.Add(arrow.sceneObject);
+        veil.Add(routeMarker.sceneObject);
+        var mode = controller.monsterMode;
+        veil.answerPanels.AddRange([mode.pnl_SaveGame!, mode.pnl_MoneyBrifCase!, mode.pnl_FullHealth!]);
         MissionEndUi.Build(hud.transform, controller);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
         var autopilot = MatchRig.AutopilotIfAsked(player, controller);
 
         controller.gameModes = ModeRecords.Create();
         controller.gameModes[Core.ModeNumbers.Horror].objectsToActive = [inPlay, arrow.sceneObject, routeMarker.sceneObject];
-        var mode = controller.monsterMode;
         mode.monster = MonsterPrefabs.Monster;
         mode.spawnParticle = SpawnEffect.Template;
         mode.collectableItem = CollectablePrefab.Template;

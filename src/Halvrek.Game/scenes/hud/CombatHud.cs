@@ -24,8 +24,11 @@ public static class CombatHud
         canvas.AddComponent<AccessScaler>().kind = AccessScaler.Kind.Hud;
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
-        StallMarkers.Build(root, controller.contactClock = ContactClockOf(controller), controller.player?.GetComponent<FPSPlayer>());
+        var stall = StallMarkers.Build(root, controller.contactClock = ContactClockOf(controller), controller.player?.GetComponent<FPSPlayer>());
         var crosshair = Crosshair(root);
+        var veil = GuideVeil.Of(root);
+        veil.Add(stall.sceneObject);
+        veil.Add(crosshair.sceneObject);
         var touch = Stretch(root, TouchControlsName);
         var view = root.sceneObject.AddComponent<TouchControlsView>();
         view.touchControls = touch.AddComponent<CanvasGroup>();
@@ -65,9 +68,9 @@ public static class CombatHud
             (new(-15f, 0f), new(14f, 4f)), (new(15f, 0f), new(14f, 4f)), (new(0f, -15f), new(4f, 14f)), (new(0f, 15f), new(4f, 14f)),
             (Vector2.Zero, new(4f, 4f)),
         ];
-        // A dark edge under each stroke keeps the crosshair readable over bright sky and red shirts alike.
-        foreach (var (at, size) in strokes) Picture(holder.transform, "Edge", Centre, at, size + new Vector2(2f, 2f), null, Ink.WithAlpha(0.6f));
+        // A dark rim under each stroke keeps the crosshair apart from bright sky and red-outlined enemies alike.
         var controller = holder.AddComponent<CrosshairController>();
+        controller.imgsRim = [.. strokes.Select(s => Picture(holder.transform, "Rim", Centre, s.At, s.Size + new Vector2(4f, 4f), null, Ink.WithAlpha(0.9f)))];
         controller.imgsCrossHair = [.. strokes.Select(s => Picture(holder.transform, "Stroke", Centre, s.At, s.Size, null, Color.White))];
         controller.normalcolor = Color.White;
         controller.aimedColor = Danger;

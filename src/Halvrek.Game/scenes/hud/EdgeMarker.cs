@@ -58,9 +58,12 @@ public sealed class EdgeMarker : Component
         rect!.anchoredPosition = at.point;
         ScreenTurn.Point(triangle.transform, at.pointing);
         triangle.transform.localScale = at.onScreen ? new Vector3(OnScreenScale, OnScreenScale, 1f) : Vector3.One;
-        label?.transform.parent!.sceneObject.GetComponent<RectTransform>()!.anchoredPosition = at.onScreen ? new Vector2(LabelGap, 0f) : -at.pointing * LabelGap;
+        label?.transform.parent!.sceneObject.GetComponent<RectTransform>()!.anchoredPosition = LabelBeside(at.pointing);
         if (!sceneObject.activeSelf) sceneObject.SetActive(true);
     }
+
+    /// <summary>The label beside the triangle on the side away from the nearer side edge, so it stays on screen on every edge.</summary>
+    private static Vector2 LabelBeside(Vector2 pointing) => new(pointing.X > 0f ? -LabelGap : LabelGap, 0f);
 
     /// <summary>Shows "<paramref name="metres"/> m" beside the marker; the text is rewritten only when the number changes.</summary>
     public void ShowMetres(int metres)

@@ -6,10 +6,14 @@ namespace Halvrek.Game.Scenes.Hud;
 /// Where a marker for a world point goes on a canvas of <c>size</c> units: over the point itself when it is in
 /// view inside the edge inset, otherwise on the inset rectangle's edge where the line from the middle towards
 /// the point leaves it. A point behind the camera is pointed at by its bearing (behind is down, behind-left is
-/// left), so the marker always says which way to turn.
+/// left), so the marker always says which way to turn. An in-view marker never covers the aim point: inside
+/// <see cref="AimClearance"/> of the middle it is pushed straight up out of that circle.
 /// </summary>
 public readonly record struct EdgePlacement(Vector2 point, Vector2 pointing, bool onScreen)
 {
+    /// <summary>How near the middle of the canvas an in-view marker may stand, in canvas units.</summary>
+    public const float AimClearance = 40f;
+
     private static readonly Vector2 Down = new(0f, 1f);
 
     /// <summary>The placement of <paramref name="world"/> seen through <paramref name="camera"/> on <paramref name="canvas"/>, kept <paramref name="inset"/> units inside its edges.</summary>
@@ -22,7 +26,7 @@ public readonly record struct EdgePlacement(Vector2 point, Vector2 pointing, boo
         {
             var point = canvas.PixelsToCanvas(pixel) / canvas.uiScale;
             var offset = point - middle;
-            if (MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y) <= half.Y) return new EdgePlacement(point, Down, onScreen: true);
+            if (MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y) <= half.Y) return new EdgePlacement(ClearOfAim(point, middle), Down, onScreen: true);
             return OnEdge(middle, half, offset);
         }
         var view = camera.transform;
@@ -35,6 +39,13 @@ public readonly record struct EdgePlacement(Vector2 point, Vector2 pointing, boo
         var direction = towards.LengthSquared() > 1e-8f ? Vector2.Normalize(towards) : Down;
         var reach = MathF.Min(Reach(half.X, direction.X), Reach(half.Y, direction.Y));
         return new EdgePlacement(middle + direction * reach, direction, onScreen: false);
+    }
+
+    private static Vector2 ClearOfAim(Vector2 point, Vector2 middle)
+    {
+        var offset = point - middle;
+        if (offset.LengthSquared() >= AimClearance * AimClearance) return point;
+        return point with { Y = middle.Y - MathF.Sqrt(AimClearance * AimClearance - offset.X * offset.X) };
     }
 
     private static float Reach(float half, float along) => MathF.Abs(along) > 1e-6f ? half / MathF.Abs(along) : float.MaxValue;

@@ -63,8 +63,8 @@ internal static class HudSprites
     /// <summary>A triangle pointing up with a dark rim, so it reads over sky and ground alike; markers turn it.</summary>
     public static Sprite MarkerTriangle(Color color) => Sprite.FromShapes("MarkerTriangle",
     [
-        SpriteShape.Triangle(new Vector2(0.5f, 0f), new Vector2(1f, 1f), new Vector2(0f, 1f), HudLook.Ink.WithAlpha(0.8f)),
-        SpriteShape.Triangle(new Vector2(0.5f, 0.16f), new Vector2(0.86f, 0.9f), new Vector2(0.14f, 0.9f), color),
+        SpriteShape.Triangle(new Vector2(0.5f, 0f), new Vector2(1f, 1f), new Vector2(0f, 1f), HudLook.Ink.WithAlpha(0.9f)),
+        SpriteShape.Triangle(new Vector2(0.5f, 0.25f), new Vector2(0.8f, 0.85f), new Vector2(0.2f, 0.85f), color),
     ]);
 
     /// <summary>A broad arrow pointing up with a dark rim: the guide arrow, which its holder turns.</summary>

@@ -15,7 +15,7 @@ public sealed class StallMarkers : Component
     public const int PoolSize = 8;
 
     /// <summary>Over an enemy's head, where the in-view marker points down at him.</summary>
-    private static readonly Vector3 OverHead = new(0f, 2.3f, 0f);
+    public static readonly Vector3 OverHead = new(0f, 2.3f, 0f);
 
     public ContactClock? clock;
     public FPSPlayer? player;

@@ -34,14 +34,17 @@ internal static class LevelSelectionScreen
         return selection;
     }
 
-    /// <summary>The difficulty the level will be played on, in a chip between the top bar and the tiles.</summary>
+    /// <summary>
+    /// The difficulty the level will be played on, as a plain caption between the top bar and the tiles: a faint
+    /// square-cornered backing only, so it does not pass for one of the pill buttons.
+    /// </summary>
     private static void DifficultyChip(UIScreen screen)
     {
-        var chip = Widgets.Panel(screen.transform, "DifficultyChip", MenuLook.Night.WithAlpha(0.8f), MenuLook.Pill);
-        chip.rectTransform.Place(TopCentre, new Vector2(0f, 122f), new Vector2(360f, 46f));
+        var chip = Widgets.Panel(screen.transform, "DifficultyChip", MenuLook.Night.WithAlpha(0.45f));
+        chip.rectTransform.Place(TopCentre, new Vector2(0f, 128f), new Vector2(300f, 34f));
         chip.raycastTarget = false;
         var badge = chip.AddComponent<DifficultyBadge>();
-        badge.txt_Difficulty = Widgets.Label(chip.transform, "DifficultyLabel", "", 24f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        badge.txt_Difficulty = Widgets.Label(chip.transform, "DifficultyLabel", "", 20f, TextAnchor.MiddleCenter, MenuLook.Ink.WithAlpha(0.9f));
         screen.OnShow.AddListener(badge.Refresh);
     }
 

@@ -1,3 +1,4 @@
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Scenes.Menu;
@@ -6,6 +7,8 @@ namespace Halvrek.Game.Scenes.Menu;
 public static partial class SettingsScreen
 {
     private static readonly Vector2 CapSize = new(118f, 44f);
+    private const float CapGap = 10f;
+    private const float CapPadding = 16f;
     private static readonly Vector2 KeyRowSize = new(440f, 42f);
     private static readonly Vector2 KeyButtonSize = new(176f, 40f);
     private const int KeyRowsPerColumn = 7;
@@ -28,12 +31,23 @@ public static partial class SettingsScreen
     /// <summary>A button per label at the end of <paramref name="row"/>, the first leftmost; each named <paramref name="prefix"/> and its label.</summary>
     private static IEnumerable<Button> Choices(RectTransform row, string prefix, string[] labels)
     {
+        var sizes = labels.Select(CapFor).ToArray();
+        var fromEnd = sizes.Sum(size => size.X + CapGap) - CapGap;
         for (var i = 0; i < labels.Length; i++)
         {
-            var button = Widgets.Button(row.transform, prefix + labels[i], labels[i], CapSize);
-            Widgets.AtRowEnd(button.rectTransform, CapSize, (labels.Length - 1 - i) * (CapSize.X + 10f));
+            fromEnd -= sizes[i].X;
+            var button = Widgets.Button(row.transform, prefix + labels[i], labels[i], sizes[i]);
+            Widgets.AtRowEnd(button.rectTransform, sizes[i], fromEnd);
+            fromEnd -= CapGap;
             yield return button;
         }
+    }
+
+    /// <summary>A choice pill wide enough for <paramref name="label"/> at the largest text size, never narrower than the usual pill.</summary>
+    private static Vector2 CapFor(string label)
+    {
+        var fontSize = ButtonLook.MenuPlain.FontSizeFor(CapSize) * AccessSettings.MaximumScale;
+        return CapSize with { X = MathF.Max(CapSize.X, FontMetrics.Current.MeasureWidth(label, fontSize) + 2f * CapPadding) };
     }
 
     private static SceneObject ControlsPage(UIScreen screen, Transform card)

@@ -20,8 +20,8 @@ public sealed class UILevelItem : Component
     public int index;
     public LevelSelection? controller;
 
-    private static string Label(int level) =>
-        level is >= 1 and <= 8 ? "0" + level.ToString(CultureInfo.InvariantCulture) : level.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Two digits at least, so the tiles of one page line up: "01" … "09", "10".</summary>
+    private static string Label(int level) => level.ToString("D2", CultureInfo.InvariantCulture);
 
     public void InitStats(int i, LevelSelection c)
     {

@@ -14,14 +14,17 @@ public static class SettingsLook
     /// <summary>A switch turned off: a dark track with its knob to the left.</summary>
     public static readonly Sprite SwitchOff = Switch("SwitchOff", MenuLook.Night, 0.25f, MenuLook.Muted);
 
+    /// <summary>The face of a choice not taken: lighter than the panels' slate, so the pill stands out from the card it sits on.</summary>
+    private static readonly Color Unchosen = Color.FromHex("#3A4B62");
+
     /// <summary>The amber frame round the chosen avatar.</summary>
     public static readonly Sprite AvatarFrame = Sprite.FromShapes("AvatarFrame",
         [SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.16f, MenuLook.Amber)]);
 
-    /// <summary>Shows a button of a row of choices as chosen (amber) or not (slate).</summary>
+    /// <summary>Shows a button of a row of choices as chosen (amber) or not (a light slate).</summary>
     public static void ShowChoice(Button button, bool chosen)
     {
-        if (button.GetComponent<Image>() is { } face) face.color = chosen ? MenuLook.Amber : MenuLook.SlateLight;
+        if (button.GetComponent<Image>() is { } face) face.color = chosen ? MenuLook.Amber : Unchosen;
         if (button.GetComponentInChildren<Text>(includeInactive: true) is { } caption) caption.color = chosen ? MenuLook.InkOnAmber : MenuLook.Ink;
     }
 

@@ -4,6 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Player;
+using Halvrek.Game.Scenes.Hud;
 
 namespace Halvrek.Game.Tests.Modes.Horror;
 
@@ -72,6 +73,30 @@ public sealed class GuideMarkerTests : IDisposable
         Assert.Same(run.Mode.targetPoints[1], Route.goal);
     }
 
+    private GuideVeil Veil => Engine.Current.FindComponent<GuideVeil>()!;
+
+    /// <summary>The crosshair, the guide arrow and the route marker, as the eye sees them: faded out or not.</summary>
+    private void GuidesShown(bool shown)
+    {
+        Assert.Equal(!shown, Veil.isVeiled);
+        SceneObject[] guides = [Engine.Current.FindComponent<CrosshairController>()!.sceneObject, run.Controller.arrow!.sceneObject, Route.sceneObject];
+        Assert.All(guides, guide => Assert.Equal(shown ? 1f : 0f, guide.GetComponent<CanvasGroup>()!.alpha));
+    }
+
+    [Fact]
+    public void The_guides_fade_out_while_the_save_panel_waits_and_come_back_after()
+    {
+        run.Host.Tap(Key.Enter);
+        run.Host.RunFrames(2);
+        GuidesShown(true);
+        run.Controller.InitSavePoint(Village);
+        run.Host.RunFrames(1);
+        GuidesShown(false);
+        run.Controller.OnCloseSavePointPanel();
+        run.Host.RunFrames(1);
+        GuidesShown(true);
+    }
+
     private SceneObject Card => run.Mode.pnl_SaveGame!.transform.parent!.Find("HorrorStartCard")!.sceneObject;
 
     public static TheoryData<string> Answers => ["enter", "click"];
@@ -84,11 +109,13 @@ public sealed class GuideMarkerTests : IDisposable
         Assert.True(Engine.Current.GetSystem<UiSystem>().isWaitingForInput, "the card waits like every other screen");
         run.Host.RunFrames(2);
         Assert.Equal(CursorLockMode.None, Cursor.lockState);
+        GuidesShown(false);
         if (answer == "enter") run.Host.Tap(Key.Enter);
         else run.Host.Ui().Click("HorrorStartCard/Buttons/BeginButton");
         run.Host.RunFrames(2);
         Assert.False(Card.activeSelf);
         Assert.False(Engine.Current.GetSystem<UiSystem>().isWaitingForInput);
         Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
+        GuidesShown(true);
     }
 }
