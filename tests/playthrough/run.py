@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Plays Halvrek the way a person does, with real X input: the windowed game runs under its own Xvfb and
 xdotool moves the mouse, clicks and presses keys. The game only reports where its clickable widgets are
-(--ui-map); it never clicks for us. The path: consent, daily bonus, PLAY, campaign, Recruit, level 1, START MISSION;
+(--ui-map); it never clicks for us. The path: consent, daily bonus, PLAY, campaign, Elite, level 1, START MISSION;
 in the match move, look, fire, pause with Escape and resume with Escape; stand still until the player dies;
 HOME on the failure screen; back on the main menu, EXIT and Yes. Then prefs.json, analytics.jsonl and the log
 must show what happened. Every wait is bounded and a failure says what stood in the way.
@@ -146,13 +146,14 @@ def settled(what, screen, seconds=15):
 
 
 def answer_difficulty():
-    """A profile's first way into a match asks for the difficulty; a newcomer takes the highlighted Recruit."""
+    """A profile's first way into a match asks for the difficulty. This run stands still until the player dies, so it
+    takes Elite, the level at which that comes soonest (on Recruit an idle player outlives the wait)."""
     try:
-        wait_for("the difficulty question", lambda s: "DifficultyRecruit" in s["widgets"], 5)
+        wait_for("the difficulty question", lambda s: "DifficultyElite" in s["widgets"], 5)
     except Blocked:
         say("no difficulty question came; go on")
         return
-    click("DifficultyRecruit")
+    click("DifficultyElite")
 
 
 def in_play(s):
@@ -187,6 +188,8 @@ def check_outcome():
         problems.append(f"analytics.jsonl has no level 1 failure (events: {names})")
     if prefs.get("selectedLevel", {}).get("int") != 1:
         problems.append(f"prefs.json selectedLevel is {prefs.get('selectedLevel')}, not 1")
+    if prefs.get("difficulty", {}).get("int") != 3:
+        problems.append(f"prefs.json difficulty is {prefs.get('difficulty')}, not 3 (Elite, the answer given)")
     if prefs.get("1_completedLevels", {}).get("int", 0) != 0:
         problems.append("prefs.json counts a completed level although the player died")
     for line in ("Reward [DailyReward] Claimed!", "The match failed on level 1", "application quit event"):
