@@ -30,7 +30,7 @@ internal sealed record Options(
                 options = name switch
                 {
                     "--seed" => options with { Seed = Number() },
-                    "--difficulty" => options with { Difficulty = Difficulties.FirstOrDefault(d => d.Equals(Value(), StringComparison.OrdinalIgnoreCase)) ?? throw new FormatException($"--difficulty is one of {string.Join(", ", Difficulties)}") },
+                    "--difficulty" => options with { Difficulty = DifficultyNamed(Value()) },
                     "--levels" => options with { Levels = Number() },
                     "--mode" => options with { Mode = GameMode.Named(Value()) ?? throw new FormatException("--mode is campaign, team or royale") },
                     "--game" => options with { GameDll = Path.GetFullPath(Value()) },
@@ -54,6 +54,11 @@ internal sealed record Options(
     }
 
     /// <summary>The Debug build of the game in the repository this is run from.</summary>
+    /// <summary>The difficulty of that name, in any case; the value is read once, however many names are tried.</summary>
+    private static string DifficultyNamed(string value) =>
+        Difficulties.FirstOrDefault(d => d.Equals(value, StringComparison.OrdinalIgnoreCase))
+        ?? throw new FormatException($"--difficulty is one of {string.Join(", ", Difficulties)}");
+
     private static string DefaultGame()
     {
         for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir is not null; dir = dir.Parent)
