@@ -8,7 +8,8 @@ namespace Halvrek.ScreenPlayer.Playing;
 /// Learns the game's mouse sensitivity the way a person gets a feel for it: once the picture has settled (the
 /// fade-in done), move the mouse a known amount, see how far the scene slid, move back. Horizontally over a band
 /// of rows above the controls hint, vertically over a strip of columns left of it. A slide too small to measure
-/// is tried again with a bigger move; the result is checked by turning a known angle and seeing it come out.
+/// is tried again with a bigger move; the result is checked by turning a known angle and seeing it come out, and
+/// measured again facing elsewhere when it does not.
 /// </summary>
 internal static class Calibration
 {
@@ -19,6 +20,7 @@ internal static class Calibration
     private const double CheckDegrees = 15;
     private const double SettledChange = 1.5;
     private const double SettleSeconds = 10;
+    private const int LookElsewhereCounts = 240;
     private static readonly Box RowBand = Box.Spanning(0, 100, 1280, 380);
     private static readonly Box ColumnBand = Box.Spanning(16, 90, 136, 600);
     private static readonly Box WorldCentre = Box.Spanning(160, 100, 1120, 380);
@@ -35,6 +37,8 @@ internal static class Calibration
                 $"(negative: that way round); a {CheckDegrees:0} degree turn slid the scene {seen} px, {expected:0} expected");
             if (Math.Sign(seen) == Math.Sign(expected) && Math.Abs(seen - expected) < Math.Abs(expected) * 0.35) return scale;
             if (attempt == 3) throw new PlayFailure("the mouse's turn could not be measured three times over: the scene slid unlike the mouse moved");
+            // A wall of ribbed containers or a fence can match itself a rib off; try on another part of the scene.
+            Move(hand, horizontal: true, LookElsewhereCounts);
         }
     }
 
