@@ -12,6 +12,7 @@ namespace Halvrek.ScreenPlayer.Menus;
 internal sealed class ResultReader(ScreenWatch watch, Hand hand, Timeline timeline, ScreenGrabber eyes, string workDir)
 {
     private const double ResultSeconds = 45;
+    private const int HeadingLooks = 5;
     private static readonly Box TeamHeading = Box.Spanning(380, 58, 900, 118);
 
     public (bool Won, string How) Read(GameMode mode)
@@ -37,14 +38,25 @@ internal sealed class ResultReader(ScreenWatch watch, Hand hand, Timeline timeli
             }
             if (mode == GameMode.Team && state.Has("NextButton"))
             {
-                Thread.Sleep(700);
-                var picture = eyes.Grab();
-                var heading = Ocr.Read(picture, TeamHeading, "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz", Path.Combine(workDir, "heading.pgm"));
-                timeline.Note($"team result table, heading '{heading}'", picture);
+                var heading = ReadTeamHeading();
                 return (heading.Contains("Victory", StringComparison.OrdinalIgnoreCase), heading.Length > 0 ? heading.ToLowerInvariant() : "unread heading");
             }
             Thread.Sleep(300);
         }
         throw new PlayFailure($"no result screen came within {ResultSeconds:0} s after play; the screen had {watch.Now}");
+    }
+
+    /// <summary>Reads the table's heading, looking again a few times: the card fades in, and a busy machine's reader may miss it.</summary>
+    private string ReadTeamHeading()
+    {
+        var heading = "";
+        for (var look = 0; look < HeadingLooks && heading.Length == 0; look++)
+        {
+            Thread.Sleep(700);
+            var picture = eyes.Grab();
+            heading = Ocr.Read(picture, TeamHeading, "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz", Path.Combine(workDir, "heading.pgm"));
+            timeline.Note($"team result table, heading '{heading}'", picture);
+        }
+        return heading;
     }
 }

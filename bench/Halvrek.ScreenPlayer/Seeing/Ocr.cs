@@ -31,6 +31,9 @@ internal static class Ocr
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            // One line of text needs one thread; left to itself the reader starts one per core, and with several
+            // plays side by side those spin against each other and the game for tens of seconds.
+            Environment = { ["OMP_THREAD_LIMIT"] = "1" },
         };
         try
         {
