@@ -26,7 +26,7 @@ internal sealed class GameProcess : IDisposable
         };
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        game = Process.Start(start) ?? throw new PlayFailure("the game could not be started");
+        game = StartedProcesses.Track(Process.Start(start) ?? throw new PlayFailure("the game could not be started"));
         game.OutputDataReceived += (_, line) => Write(line.Data);
         game.ErrorDataReceived += (_, line) => Write(line.Data);
         game.BeginOutputReadLine();
@@ -75,6 +75,7 @@ internal sealed class GameProcess : IDisposable
             if (!game.WaitForExit(10000)) game.Kill(entireProcessTree: true);
         }
         game.WaitForExit();
+        StartedProcesses.Forget(game);
         game.Dispose();
         lock (output) output.Dispose();
     }

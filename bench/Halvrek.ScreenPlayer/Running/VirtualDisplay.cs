@@ -32,7 +32,7 @@ internal sealed class VirtualDisplay : IDisposable
             server.BeginOutputReadLine();
             for (var wait = 0; wait < 50 && !server.HasExited; wait++)
             {
-                if (File.Exists($"/tmp/.X11-unix/X{number}")) return new VirtualDisplay(server, $":{number}");
+                if (File.Exists($"/tmp/.X11-unix/X{number}")) return new VirtualDisplay(StartedProcesses.Track(server), $":{number}");
                 Thread.Sleep(100);
             }
             if (!server.HasExited) server.Kill();
@@ -47,6 +47,7 @@ internal sealed class VirtualDisplay : IDisposable
             Signals.AskToEnd(server.Id);
             if (!server.WaitForExit(5000)) server.Kill();
         }
+        StartedProcesses.Forget(server);
         server.Dispose();
     }
 }
