@@ -59,15 +59,15 @@ public sealed class WaveSpawnRing : Component
     /// <summary>The first walkable, visible spot along <paramref name="bearing"/>; the nearest plain one when none is.</summary>
     private static Vector3 Spot(Vector3 here, Vector3 ahead, float bearing, int index)
     {
-        var direction = Vector3.Transform(ahead, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -bearing * MathF.PI / 180f));
-        var eye = here + Vector3.UnitY * EyeHeight;
+        var direction = Vector3.Transform(ahead, Quaternion.CreateFromAxisAngle(Axes.Up, -bearing * MathF.PI / 180f));
+        var eye = here + Axes.Up * EyeHeight;
         for (var k = 0; k < Distances.Length; k++)
         {
             var candidate = here + direction * Distances[(index + k) % Distances.Length];
             if (!NavMesh.SamplePosition(candidate, GroundReach, NavMesh.AllAreas, out var hit)) continue;
             var distance = ((hit.position - here) with { Y = 0f }).Length();
             if (distance < NearestMetres || distance > FarthestMetres) continue;
-            if (AgentSenses.ClearLine(eye, hit.position + Vector3.UnitY * ChestHeight)) return hit.position;
+            if (AgentSenses.ClearLine(eye, hit.position + Axes.Up * ChestHeight)) return hit.position;
         }
         return here + direction * Distances[index % Distances.Length];
     }

@@ -66,7 +66,7 @@ public static class SpawnView
         for (var turn = 0f; turn <= MaxTurn; turn += TurnStep)
             foreach (var side in turn == 0f ? [1f] : (float[])[1f, -1f])
             {
-                var heading = Vector3.Transform(straight, Quaternion.CreateFromAxisAngle(Vector3.UnitY, side * turn * MathF.PI / 180f));
+                var heading = Vector3.Transform(straight, Quaternion.CreateFromAxisAngle(Axes.Up, side * turn * MathF.PI / 180f));
                 if (!AnyBlocks(from, heading, mates)) return heading;
             }
         return null;

@@ -55,7 +55,7 @@ public sealed class GuideMarkerTests : IDisposable
         // The save point a quarter turn to the right: the marker stands at the right edge, pointing right.
         var here = run.Player.transform.position;
         var toVillage = Vector3.Normalize((village.position - here) with { Y = 0f });
-        Face(here + Eye + Vector3.Transform(toVillage, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f)) * 10f);
+        Face(here + Eye + Vector3.Transform(toVillage, Quaternion.CreateFromAxisAngle(Axes.Up, MathF.PI / 2f)) * 10f);
         run.Host.RunSeconds(0.3f);
         var at = Route.marker.placement;
         Assert.False(at.onScreen);

@@ -6,7 +6,7 @@ namespace Halvrek.Engine.Tests.Storage;
 
 /// <summary>A pipe, a device or a link to one where the game keeps a file: refused, never blocked on, never replaced.</summary>
 [UnsupportedOSPlatform("windows")]
-public class SpecialFilesTests
+public class PipesAndDevicesTests
 {
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakeFifo(string path, uint mode);
