@@ -57,6 +57,7 @@ Terminal=false
 Categories=Game;ActionGame;
 Keywords=shooter;fps;campaign;
 StartupNotify=true
+StartupWMClass=Halvrek
 DESKTOP
 made+=("f $entry")
 

@@ -45,7 +45,7 @@ public sealed class DesktopWindow : IDisposable
         GraphicsDevice = GraphicsDeviceName.Read();
         Log.Info($"Renderer: {GraphicsDevice}.");
         windowModes = new WindowModes(opened);
-        var fontPath = FontLocator.Find(FontLocator.FcMatch);
+        var fontPath = FontLocator.Bundled() ?? FontLocator.Find(FontLocator.FcMatch);
         font = UiFont.Load(fontPath);
         Log.Info($"UI font: {font.Source}.");
         FontMetrics.Current = font;
@@ -91,6 +91,7 @@ public sealed class DesktopWindow : IDisposable
             problem = $"could not open a window on the display {displayName}: it may lack OpenGL 3.3 (see the README for what the machine needs)";
             return null;
         }
+        WindowIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
