@@ -18,6 +18,10 @@ if [[ ! -x "$here/halvrek" ]]; then
   echo "install.sh: run it from the unpacked Halvrek folder (no game found beside it in $here)" >&2
   exit 1
 fi
+if [[ "$here" == "$lib" ]]; then
+  echo "install.sh: this is the installed copy; run install.sh from the unpacked package instead" >&2
+  exit 1
+fi
 if [[ -e "$command" ]] && ! grep -qxF "$marker" "$command" 2>/dev/null; then
   echo "install.sh: $command exists and is not Halvrek's; move it away and try again" >&2
   exit 1

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs an unpacked Linux package into a throw-away home folder, checks what a desktop needs of it, plays it
+# Installs an unpacked Linux package into a throw-away home folder (twice, as an update would), checks what a desktop needs of it, plays it
 # for a moment through the installed command, uninstalls it and checks that only the data folder is left of it.
 #   packaging/linux/test-install.sh UNPACKED-PACKAGE-FOLDER
 set -euo pipefail
@@ -15,6 +15,8 @@ echo '#!/bin/sh' >"$home/.local/bin/other-tool"
 printf '[Desktop Entry]\nType=Application\nName=Other\nExec=other-tool\n' >"$home/.local/share/applications/other.desktop"
 before="$(cd "$home" && find . | sort)"
 
+# Installed twice: the second install replaces the first, and what uninstall then leaves must not show it.
+as_player bash "$package/install.sh" >/dev/null
 as_player bash "$package/install.sh" >/dev/null
 command="$home/.local/bin/halvrek"
 entry="$home/.local/share/applications/halvrek.desktop"
