@@ -106,6 +106,20 @@ public class GameSessionTests
     }
 
     [Theory]
+    [InlineData("0")]
+    [InlineData("-3")]
+    [InlineData("soon")]
+    public void A_forced_crash_that_names_no_frame_is_logged_and_the_run_goes_on(string value)
+    {
+        using var dir = new TempDirectory();
+        using var log = Log.Capture();
+        var (code, _, _) = Run(name => name == ForcedCrash.Variable ? value : null, "--headless", "--frames", "60", "--data-dir", dir.Path);
+        Assert.Equal(0, code);
+        Assert.Equal([$"{ForcedCrash.Variable} needs a positive whole number of frames, not '{value}'; no crash is forced."], log.Errors);
+        Assert.Empty(Directory.GetFiles(dir.Path, "crash-*.txt"));
+    }
+
+    [Theory]
     [InlineData("/home/ada/.local/share/halvrek/prefs.json", "~/.local/share/halvrek/prefs.json")]
     [InlineData("ada logged in on ada-box", "<user> logged in on <machine>")]
     [InlineData("adapter lost; ada.", "adapter lost; <user>.")]
