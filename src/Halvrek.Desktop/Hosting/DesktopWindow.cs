@@ -42,8 +42,10 @@ public sealed class DesktopWindow : IDisposable
     private DesktopWindow(IAudioBackend audio, WindowSettings opened)
     {
         Audio = audio;
+        GraphicsDevice = GraphicsDeviceName.Read();
+        Log.Info($"Renderer: {GraphicsDevice}.");
         windowModes = new WindowModes(opened);
-        var fontPath = FontLocator.Find(FontLocator.FcMatch);
+        var fontPath = FontLocator.Bundled() ?? FontLocator.Find(FontLocator.FcMatch);
         font = UiFont.Load(fontPath);
         Log.Info($"UI font: {font.Source}.");
         FontMetrics.Current = font;
@@ -52,6 +54,9 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>The sound backend to hand the engine: the device's, or a silent one when there is no device.</summary>
     public IAudioBackend Audio { get; }
+
+    /// <summary>The graphics device and OpenGL version the window draws with.</summary>
+    public string GraphicsDevice { get; }
 
     /// <summary>Kept up to date with the clickable widgets on screen when set (<c>--ui-map</c>).</summary>
     public UiMapWriter? UiMap { get; set; }
@@ -86,6 +91,7 @@ public sealed class DesktopWindow : IDisposable
             problem = $"could not open a window on the display {displayName}: it may lack OpenGL 3.3 (see the README for what the machine needs)";
             return null;
         }
+        WindowIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
