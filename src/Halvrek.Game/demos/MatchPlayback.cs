@@ -1,0 +1,27 @@
+using Halvrek.Engine.Demos;
+using Halvrek.Engine.Storage;
+using Halvrek.Game.Match;
+
+namespace Halvrek.Game.Demos;
+
+using Engine = Halvrek.Engine.Engine;
+using Scenes = Halvrek.Engine.Scenes;
+
+/// <summary>Starts a demo's match in an engine that has run no frame yet, on a store of its own.</summary>
+public static class MatchPlayback
+{
+    /// <summary>The player now feeding the engine; a demo of a scene that is no match here is refused.</summary>
+    public static DemoPlayer Start(Engine engine, Demo demo, IPreferenceStore store)
+    {
+        var scene = demo.Header.Scene;
+        if (!MatchScenes.Contains(scene) || !engine.Options.Scenes.Contains(scene))
+            throw new DemoFormatException($"the demo's match is in scene '{scene}', which this game does not have");
+        MatchSetup.Apply(demo.Header, store);
+        if (GameLaunch.Autoplay) MatchAutopilot.EnsureOne();
+        var player = new DemoPlayer(demo, new MatchStateHash());
+        player.Prepare(engine);
+        engine.FrameTap = player;
+        Scenes.LoadAsync(scene);
+        return player;
+    }
+}
