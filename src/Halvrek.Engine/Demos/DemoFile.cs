@@ -46,6 +46,23 @@ public static class DemoFile
         for (var part = 0; part < StateHash.Parts; part++) frames.Write((int)value[part]);
     }
 
+    /// <summary>Reads the demo in <paramref name="path"/>: a regular file of at most <see cref="DemoLimits.MaxFileBytes"/>.</summary>
+    public static Demo Load(string path)
+    {
+        if (RegularFileGuard.WhyNot(path) is { } why) throw new DemoFormatException(why);
+        byte[]? bytes;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            bytes = BoundedRead.All(stream, DemoLimits.MaxFileBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DemoFormatException($"{path} cannot be read: {e.Message}");
+        }
+        return Read(bytes ?? throw new DemoFormatException($"{path} is larger than the {DemoLimits.MaxFileBytes >> 20} MB a demo may be"));
+    }
+
     /// <summary>Reads a whole demo; anything amiss is a <see cref="DemoFormatException"/> with the line to show.</summary>
     public static Demo Read(ReadOnlySpan<byte> file)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Halvrek.Engine.Demos;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.Services;
 using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Demos;
@@ -17,6 +18,7 @@ public static class MatchSetup
     private const string StoredPrefix = "stored.";
     private const string Autoplay = "launch.autoplay";
     private const string AutopilotSkillName = "launch.autopilotSkill";
+    private const string Services = "launch.services";
     private const string TeamMatch = "handover.teamMatch";
     private const string WeaponCatalogue = "handover.weaponCatalogue";
     private const string SquadA = "handover.squadA.";
@@ -37,6 +39,7 @@ public static class MatchSetup
                     settings.Add(new(StoredPrefix + key, value));
         settings.Add(new(Autoplay, PreferenceValue.Of(GameLaunch.Autoplay ? 1 : 0)));
         settings.Add(new(AutopilotSkillName, PreferenceValue.Of(GameLaunch.AutopilotSkill.name)));
+        settings.Add(new(Services, PreferenceValue.Of(GameServices.Current != null ? 1 : 0)));
         settings.Add(new(TeamMatch, PreferenceValue.Of(GameConfiguration.isTDM ? 1 : 0)));
         settings.Add(new(WeaponCatalogue, PreferenceValue.Of(GameConfiguration.gameWeapons == null ? 0 : 1)));
         AddSquad(settings, SquadA, GameConfiguration.squadAData);
@@ -53,6 +56,9 @@ public static class MatchSetup
             settings.Add(new(prefix + i.ToString(CultureInfo.InvariantCulture), PreferenceValue.Of(name)));
         }
     }
+
+    /// <summary>Whether the recorded match ran with the ad, consent and analytics services (playback then gives it local ones).</summary>
+    public static bool HadServices(DemoHeader header) => header.Setting(Services)?.AsInt() == 1;
 
     /// <summary>Puts a demo's starting values into <paramref name="store"/> and the launch and hand-over values.</summary>
     public static void Apply(DemoHeader header, IPreferenceStore store)
