@@ -4,7 +4,7 @@ using Halvrek.Kit;
 namespace Halvrek.Game.Modes.Campaign;
 
 /// <summary>The campaign's rules: a kill counts towards the level's waves and its boss; after the campaign's last level Next leads home.</summary>
-internal sealed class CampaignRules(HalvrekController match) : EnemyFightRules(match)
+public sealed class CampaignRules(HalvrekController match) : EnemyFightRules(match)
 {
     public override bool IsLastLevel => Match.IsLastCampaignLevel;
 

@@ -7,7 +7,7 @@ namespace Halvrek.Game.Modes.Horror;
 /// The horror's rules: a kill is counted for the result screen but drives no waves, no completion and no kill
 /// sound; a monster leaves a collectable where it fell.
 /// </summary>
-internal sealed class HorrorRules(HalvrekController match) : EnemyFightRules(match)
+public sealed class HorrorRules(HalvrekController match) : EnemyFightRules(match)
 {
     protected override void CountKill(in DeathReport death)
     {

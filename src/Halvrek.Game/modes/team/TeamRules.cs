@@ -8,7 +8,7 @@ namespace Halvrek.Game.Modes.Team;
 /// and a death scores for the killer's squad. The killer decides the report: the player, one of his
 /// companions, or an opponent; nobody (a blast nobody set off) credits slot 0 of the victim's other squad.
 /// </summary>
-internal sealed class TeamRules(HalvrekController match) : ModeRules
+public sealed class TeamRules(HalvrekController match) : ModeRules
 {
     public override bool AssignsTargets => true;
 
