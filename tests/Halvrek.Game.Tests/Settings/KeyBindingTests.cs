@@ -21,7 +21,7 @@ public class KeyBindingTests
     private static void Rebind(HeadlessHost host, string action, Key key)
     {
         host.Ui().Click("Key_" + action);
-        Assert.Equal(KeyBindingRow.Waiting, Caption(host, action));
+        Assert.Equal(UIKeyBindings.Waiting, Caption(host, action));
         host.Tap(key);
     }
 
@@ -90,7 +90,7 @@ public class KeyBindingTests
         Rebind(host, "MoveForward", Key.Up);
         Rebind(host, "Grenade", Key.Digit4);
 
-        host.Ui().Click("ResetKeysButton");
+        host.Ui().Click("ResetKeyButton");
 
         Assert.All(KeyActions.All, a =>
         {

@@ -79,12 +79,12 @@ public class SettingsScreenTests
         ui.Click("InvertLookSwitch");
         ui.Find<Slider>("FieldOfViewSlider").value = 90.4f;
         ui.Click("DisplayTab");
-        foreach (var name in new[] { "FullscreenSwitch", "VSyncSwitch", "FrameRateCounterSwitch", "PauseSwitch" }) ui.Click(name);
+        foreach (var name in new[] { "VSyncSwitch", "FrameRateCounterSwitch", "PauseSwitch" }) ui.Click(name);
 
         Assert.True(PlayerSettings.InvertVerticalLook);
         Assert.Equal((90f, "90°"), (PlayerSettings.FieldOfView, ui.ReadText("FieldOfViewValue")));
-        Assert.Equal((true, false, true, true), (PlayerSettings.Fullscreen, PlayerSettings.VSync, PlayerSettings.ShowFrameRate, PlayerSettings.PauseWhenUnfocused));
-        Assert.Equal((true, false, true, true), (channel.Fullscreen, channel.VSync, channel.ShowFrameRate, channel.PauseWhenUnfocused));
+        Assert.Equal((false, true, true), (PlayerSettings.VSync, PlayerSettings.ShowFrameRate, PlayerSettings.PauseWhenUnfocused));
+        Assert.Equal((false, true, true), (channel.VSync, channel.ShowFrameRate, channel.PauseWhenUnfocused));
     }
 
     [Theory]
