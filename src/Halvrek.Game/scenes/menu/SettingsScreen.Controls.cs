@@ -59,6 +59,7 @@ public static partial class SettingsScreen
         Widgets.AtRowEnd(button.rectTransform, KeyButtonSize);
         var binding = row.AddComponent<BindingRow>();
         binding.action = action.action;
+        binding.caption = action.caption;
         binding.btn_Control = button;
         binding.txt_Control = button.GetComponentInChildren<Text>()!;
         return binding;

@@ -33,10 +33,11 @@ public static partial class SettingsScreen
         return page;
     }
 
-    /// <summary>A small disc of the colour at the left of its button; the palette's own colour has none.</summary>
+    /// <summary>A small disc of the colour at the left of its button, the caption beside it; the palette's own colour has none.</summary>
     private static void Swatch(Button button, Color? colour)
     {
         if (colour is not { } shown) return;
+        button.GetComponentInChildren<Text>()?.rectTransform.Fill(left: SwatchSize.X + 14f, right: 6f);
         var disc = Widgets.Panel(button.transform, "Swatch", shown, MenuLook.Pill);
         disc.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), SwatchSize);
         disc.raycastTarget = false;

@@ -5,6 +5,8 @@ public sealed class BindingRow : Component
 {
     /// <summary>The action's name, as the host's buttons and move axes call it.</summary>
     public string action = "";
+    /// <summary>What the row calls the action.</summary>
+    public string caption = "";
     public Button btn_Control = null!;
     public Text txt_Control = null!;
 

@@ -102,7 +102,7 @@ public abstract class UIControlBindings<T> : Component where T : struct, Enum
     }
 
     /// <summary>The caption of <paramref name="action"/>'s row, else its name.</summary>
-    private string Caption(string action) => rows.Find(r => r.action == action)?.GetComponentInChildren<Text>()?.text ?? action;
+    private string Caption(string action) => rows.Find(r => r.action == action)?.caption ?? action;
 
     private void ShowAll()
     {
