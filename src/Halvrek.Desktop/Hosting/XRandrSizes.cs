@@ -6,7 +6,6 @@ namespace Halvrek.Desktop.Hosting;
 /// <summary>The sizes X's RandR extension offers for the display's first screen; none where there is no X or no RandR.</summary>
 public static unsafe partial class XRandrSizes
 {
-    private const string X11 = "libX11.so.6";
     private const string Randr = "libXrandr.so.2";
 
     [StructLayout(LayoutKind.Sequential)]
@@ -15,13 +14,7 @@ public static unsafe partial class XRandrSizes
         public int Width, Height, MillimetreWidth, MillimetreHeight;
     }
 
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport("libX11.so.6")]
     private static partial int XDefaultScreen(nint display);
 
     [LibraryImport(Randr)]
@@ -32,19 +25,12 @@ public static unsafe partial class XRandrSizes
         if (!OperatingSystem.IsLinux()) return [];
         try
         {
-            var display = XOpenDisplay(string.IsNullOrWhiteSpace(displayName) ? null : displayName);
-            if (display == 0) return [];
-            try
-            {
-                var sizes = XRRSizes(display, XDefaultScreen(display), out var count);
-                var found = new Resolution[sizes == null ? 0 : count];
-                for (var i = 0; i < found.Length; i++) found[i] = new Resolution(sizes[i].Width, sizes[i].Height);
-                return found;
-            }
-            finally
-            {
-                XCloseDisplay(display);
-            }
+            using var connection = X11Display.TryOpen(displayName, out _);
+            if (connection == null) return [];
+            var sizes = XRRSizes(connection.Handle, XDefaultScreen(connection.Handle), out var count);
+            var found = new Resolution[sizes == null ? 0 : count];
+            for (var i = 0; i < found.Length; i++) found[i] = new Resolution(sizes[i].Width, sizes[i].Height);
+            return found;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
