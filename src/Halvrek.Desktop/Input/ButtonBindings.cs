@@ -18,7 +18,7 @@ public static class ButtonBindings
 
     /// <summary>
     /// The gamepad's answers to screens that wait (Enter and Escape are fixed keys, read as keys): the south button
-    /// presses, the east one goes back, the pad's up and down move the focus. They share pad buttons with play,
+    /// presses, the east one goes back, the pad's up and down move the focus, its left and right move a slider. They share pad buttons with play,
     /// which never runs while such a screen is up.
     /// </summary>
     public static readonly (string Name, PadButton Pad)[] ScreenAnswers =
@@ -27,5 +27,7 @@ public static class ButtonBindings
         ("Cancel", PadButton.East),
         ("FocusNext", PadButton.DpadDown),
         ("FocusPrevious", PadButton.DpadUp),
+        ("Decrease", PadButton.DpadLeft),
+        ("Increase", PadButton.DpadRight),
     ];
 }
