@@ -58,11 +58,13 @@ public class KeyBindingTests
     }
 
     [Fact]
-    public void Escape_stops_waiting_and_changes_nothing()
+    public void The_fullscreen_key_is_never_taken_and_Escape_stops_waiting_and_changes_nothing()
     {
         using var host = OpenControls();
 
-        Rebind(host, "Crouch", Key.Escape);
+        Rebind(host, "Crouch", Key.F11);
+        Assert.Equal(UIKeyBindings.Waiting, Caption(host, "Crouch"));
+        host.Tap(Key.Escape);
 
         Assert.Equal("C", Caption(host, "Crouch"));
         Assert.Equal(Key.C, PlayerSettings.KeyOf("Crouch"));
