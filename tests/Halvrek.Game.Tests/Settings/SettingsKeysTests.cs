@@ -33,9 +33,25 @@ public class SettingsKeysTests
 
         for (var presses = 0; !target.keyFocus && presses < 80; presses++) Press(host, Key.Tab);
         Assert.True(target.keyFocus, $"Tab never reached {control}.");
+        AssertFramed(host, target);
         Press(host, key);
 
         Assert.True(changed());
+    }
+
+    /// <summary>The focus frame's four bars show just outside the control's edges.</summary>
+    private static void AssertFramed(HeadlessHost host, Selectable target)
+    {
+        host.Engine.GetSystem<UiSystem>().UpdateLayout();
+        var bars = host.Engine.FindComponent<FocusFrame>()!.bars;
+        var at = target.GetComponent<RectTransform>()!.canvasRect;
+        Assert.All(bars, bar => Assert.True(bar.enabled));
+        var (top, bottom, left, right) = (bars[0].rectTransform.canvasRect, bars[1].rectTransform.canvasRect,
+            bars[2].rectTransform.canvasRect, bars[3].rectTransform.canvasRect);
+        Assert.InRange(at.yMin - top.yMax, 0f, FocusFrame.Margin);
+        Assert.InRange(bottom.yMin - at.yMax, 0f, FocusFrame.Margin);
+        Assert.InRange(at.xMin - left.xMax, 0f, FocusFrame.Margin);
+        Assert.InRange(right.xMin - at.xMax, 0f, FocusFrame.Margin);
     }
 
     /// <summary>A key down for one frame and up for the next, so each press is a press of its own.</summary>

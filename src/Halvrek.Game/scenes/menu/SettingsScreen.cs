@@ -27,6 +27,7 @@ public static partial class SettingsScreen
         tabs.pages = [GamePage(screen, card.transform), AudioPage(screen, card.transform), DisplayPage(screen, card.transform),
             ControlsPage(screen, card.transform), CrosshairPage(screen, card.transform), AccessPage(screen, card.transform)];
         tabs.tabs = TabButtons(at, "GAME", "AUDIO", "DISPLAY", "CONTROLS", "CROSSHAIR", "ACCESS");
+        Widgets.FocusFrame(at);
     }
 
     private static List<Button> TabButtons(Transform at, params string[] captions)
