@@ -237,7 +237,7 @@ public static class GameSession
             ScreenHeight = options.Height,
         });
         PlayerSettings.Publish();
-        if (options.Fullscreen) HostSettings.Current.Fullscreen = true;
+        if (options.Fullscreen) HostSettings.Current.WindowMode = WindowMode.Borderless;
         return engine;
     }
 
