@@ -18,7 +18,7 @@ public sealed class DemoLibrary(string dataDirectory, string? recordTo, Func<Dat
 
     public string Folder => Path.Combine(dataDirectory, FolderName);
 
-    public void Keep(RecordedMatch match)
+    public void Keep(RecordedDemo match)
     {
         var summary = $"{match.Header.Scene}, {match.Seconds:0} s, {match.File.Length} bytes";
         try
@@ -36,7 +36,7 @@ public sealed class DemoLibrary(string dataDirectory, string? recordTo, Func<Dat
         if (recordTo != null) KeepNamed(match, summary, recordTo);
     }
 
-    private static void KeepNamed(RecordedMatch match, string summary, string path)
+    private static void KeepNamed(RecordedDemo match, string summary, string path)
     {
         try
         {

@@ -1,11 +1,15 @@
 namespace Halvrek.Engine.Demos;
 
+/// <summary>A finished recording: the demo file's bytes, its header and the seconds of play it holds.</summary>
+public sealed record RecordedDemo(byte[] File, DemoHeader Header, double Seconds);
+
 /// <summary>
 /// Records stretches of play: <see cref="Begin"/>, called in the frame a recording starts (a scene load), restarts the
 /// random numbers from a new seed and keeps the clock as it stood before that frame; from then on every frame's time
-/// and input are written, and once a second of play the world's digest after the frame.
+/// and input are written, and once a second of play the world's digest after the frame. The stretch ends at
+/// <see cref="Finish"/> or after the frame in which <paramref name="isLastFrame"/> holds, whose digest is kept too.
 /// </summary>
-public sealed class DemoRecorder(IStateHasher hasher) : IFrameTap
+public sealed class DemoRecorder(IStateHasher hasher, Func<bool> isLastFrame, Action<RecordedDemo> finished) : IFrameTap
 {
     private ClockReading clockBeforeFrame;
     private float frameDelta;
@@ -40,22 +44,23 @@ public sealed class DemoRecorder(IStateHasher hasher) : IFrameTap
     {
         if (header == null) return;
         played += engine.Clock.UnscaledDeltaTime;
+        var last = isLastFrame();
         StateHash? hash = null;
-        if (played >= nextHash)
+        if (played >= nextHash || last)
         {
             hash = hasher.Hash(engine);
             nextHash = Math.Floor(played) + 1;
         }
         DemoFile.WriteFrame(frames, frameDelta, engine.Input, hash);
         frameCount++;
+        if (last) Finish();
     }
 
-    /// <summary>Ends the recording: the file's bytes and its header, or null when none was running or it holds no frame.</summary>
-    public (byte[] File, DemoHeader Header, double Seconds)? Finish()
+    /// <summary>Ends the running recording, if any, and hands it on unless it holds no frame.</summary>
+    public void Finish()
     {
-        var finished = header;
+        var done = header;
         header = null;
-        if (finished == null || frameCount == 0) return null;
-        return (DemoFile.Compose(finished, frameCount, frames.Written), finished, played);
+        if (done != null && frameCount > 0) finished(new RecordedDemo(DemoFile.Compose(done, frameCount, frames.Written), done, played));
     }
 }

@@ -37,9 +37,11 @@ public sealed class InputSnapshot
         writer.Write(state.PointerPosition);
         writer.Write(state.ScrollDelta);
         writer.Write(state.Typed);
-        writer.Write(state.Touches.Count);
-        foreach (var touch in state.Touches)
+        var touches = state.Touches;
+        writer.Write(touches.Count);
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             writer.Write(touch.fingerId);
             writer.Write(touch.position);
             writer.Write(touch.deltaPosition);

@@ -61,13 +61,13 @@ public sealed class DemoRoundTripTests : IDisposable
     }
 
     /// <summary>The first match of an autoplayed run from the boot, to its end or <see cref="LongestRecording"/>, and the kills stored by then.</summary>
-    private static (RecordedMatch Match, int Kills) Record(AutoplayMode mode, int completedLevels)
+    private static (RecordedDemo Match, int Kills) Record(AutoplayMode mode, int completedLevels)
     {
         GameLaunch.AutoplayMode = mode;
         var store = new MemoryPreferenceStore();
         store.SetInt("1_completedLevels", completedLevels);
         using var host = GameHost.Start(store);
-        RecordedMatch? recorded = null;
+        RecordedDemo? recorded = null;
         var kills = 0;
         using var recording = new MatchRecording(host.Engine, "test", match => recorded ??= match);
         host.LoadScene(GameScenes.InitialScene);
