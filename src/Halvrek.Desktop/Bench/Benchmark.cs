@@ -1,5 +1,6 @@
 using Halvrek.Desktop.Audio;
 using Halvrek.Desktop.Cli;
+using Halvrek.Desktop.Demos;
 using Halvrek.Desktop.Hosting;
 using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
@@ -13,7 +14,7 @@ namespace Halvrek.Desktop.Bench;
 /// <c>--bench</c>: the benchmark's 2,000 boxes drawn by a bare library loop, then by the whole host (input,
 /// engine tick, scene drawing, a full HUD) as moving objects and as static scenery, with the ratios to the bare
 /// loop and what the host allocated per frame; then the menu and each map in play, one line of frame-time
-/// percentiles and the lit-to-unlit ratio per screen.
+/// percentiles and the lit-to-unlit ratio per screen; last, the timedemo of every shipped demo.
 /// </summary>
 public static class Benchmark
 {
@@ -66,6 +67,7 @@ public static class Benchmark
             GameScreenBench.Run(window, screen, () => stop.Requested, output);
         }
         engine.Shutdown();
+        ShippedDemos.Time(window, output, () => stop.Requested);
         return GameSession.Success;
     }
 

@@ -26,10 +26,13 @@ public static class DemoPlayback
         return session.Finish();
     }
 
-    /// <summary>Plays the demo in the window; as fast as it draws when <paramref name="times"/> is given, each whole frame timed into it.</summary>
+    /// <summary>
+    /// Plays the demo in the window; when <paramref name="times"/> is given, as fast as it draws, to its last frame
+    /// whatever differs (so every run times the same frames), each whole frame timed into it.
+    /// </summary>
     public static DemoPlayer Windowed(DesktopWindow window, Demo demo, Func<bool> stopRequested, FrameTimes? times = null)
     {
-        using var session = new Session(demo, window.Audio);
+        using var session = new Session(demo, window.Audio, playOnAfterDifference: times != null);
         window.Attach(session.Engine);
         var settings = HostSettings.Current;
         settings.PauseWhenUnfocused = false;
@@ -59,7 +62,7 @@ public static class DemoPlayback
         private readonly DirectoryInfo? servicesFolder;
         private readonly ServiceSet? services;
 
-        public Session(Demo demo, IAudioBackend audio)
+        public Session(Demo demo, IAudioBackend audio, bool playOnAfterDifference = false)
         {
             GameServices.Clear();
             if (MatchSetup.HadServices(demo.Header))
@@ -77,7 +80,7 @@ public static class DemoPlayback
                 UrlOpener = new HeadlessUrlOpener(),
                 Seed = demo.Header.Seed,
             });
-            Player = MatchPlayback.Start(Engine, demo, store);
+            Player = MatchPlayback.Start(Engine, demo, store, playOnAfterDifference);
             PlayerSettings.Publish();
         }
 

@@ -9,10 +9,10 @@ public sealed record DemoDifference(int Frame, double Seconds, IReadOnlyList<str
 
 /// <summary>
 /// Plays a demo into the engine: before each frame the recorded input goes into the feed and the recorded frame time
-/// replaces the host's; after a frame that holds a digest, the world's digest is compared and the first difference
-/// ends playback.
+/// replaces the host's; after a frame that holds a digest, the world's digest is compared. The first difference ends
+/// playback, unless <paramref name="playOnAfterDifference"/> (a timing run, which must meet every frame) keeps it going.
 /// </summary>
-public sealed class DemoPlayer(Demo demo, IStateHasher hasher) : IFrameTap
+public sealed class DemoPlayer(Demo demo, IStateHasher hasher, bool playOnAfterDifference = false) : IFrameTap
 {
     private double played;
 
@@ -20,7 +20,7 @@ public sealed class DemoPlayer(Demo demo, IStateHasher hasher) : IFrameTap
     public int FramesPlayed { get; private set; }
     public int HashesCompared { get; private set; }
     public DemoDifference? Difference { get; private set; }
-    public bool Finished => Difference != null || FramesPlayed >= demo.Frames.Count;
+    public bool Finished => (Difference != null && !playOnAfterDifference) || FramesPlayed >= demo.Frames.Count;
 
     /// <summary>Puts the clock and the random numbers where the recording began; the host then loads the header's scene.</summary>
     public void Prepare(Engine engine)
@@ -48,7 +48,7 @@ public sealed class DemoPlayer(Demo demo, IStateHasher hasher) : IFrameTap
             var parts = new List<string>();
             for (var part = 0; part < StateHash.Parts; part++)
                 if (now[part] != recorded[part]) parts.Add(hasher.PartName(part));
-            if (parts.Count > 0) Difference = new DemoDifference(FramesPlayed, played, parts);
+            if (parts.Count > 0) Difference ??= new DemoDifference(FramesPlayed, played, parts);
         }
         FramesPlayed++;
     }

@@ -14,8 +14,8 @@ using Scenes = Halvrek.Engine.Scenes;
 /// </summary>
 public static class MatchPlayback
 {
-    /// <summary>The player now feeding the engine; a demo of a scene that is no match here is refused.</summary>
-    public static DemoPlayer Start(Engine engine, Demo demo, IPreferenceStore store)
+    /// <summary>The player now feeding the engine (to the last frame even after a difference, if asked); a demo of a scene that is no match here is refused.</summary>
+    public static DemoPlayer Start(Engine engine, Demo demo, IPreferenceStore store, bool playOnAfterDifference = false)
     {
         var scene = demo.Header.Scene;
         if (!MatchScenes.Contains(scene) || !engine.Options.Scenes.Contains(scene))
@@ -24,7 +24,7 @@ public static class MatchPlayback
         if (GameLaunch.Autoplay) MatchAutopilot.EnsureOne();
         // The menu makes the ads' manager, which outlives it; a match recorded with the services meets it at its end.
         if (MatchSetup.HadServices(demo.Header)) IntegrationHolder.Create(AdIdentifiers.Release);
-        var player = new DemoPlayer(demo, new MatchStateHash());
+        var player = new DemoPlayer(demo, new MatchStateHash(), playOnAfterDifference);
         player.Prepare(engine);
         engine.FrameTap = player;
         Scenes.LoadAsync(scene);
