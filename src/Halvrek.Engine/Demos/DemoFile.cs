@@ -5,15 +5,15 @@ using Halvrek.Engine.Storage;
 namespace Halvrek.Engine.Demos;
 
 /// <summary>
-/// The file a demo lives in: a fixed mark, the format version, the payload's length and checksum, then the payload
-/// compressed. The payload is the header and the frames; nothing in it is a path, a name to look up or code.
+/// The file a demo lives in: a fixed mark, the format version, the payload's length, the compressed length and the
+/// payload's checksum, then the payload compressed. The payload is the header and the frames; nothing in it is a path, a name to look up or code.
 /// </summary>
 public static class DemoFile
 {
     public const ushort FormatVersion = 1;
     public const string Extension = ".hdemo";
     private static readonly byte[] Mark = "HLVRDEMO"u8.ToArray();
-    private const int PrefixLength = 8 + 2 + 4 + 8;
+    private const int PrefixLength = 8 + 2 + 4 + 4 + 8;
 
     /// <summary>The file's bytes for a header and frames written by <see cref="WriteFrame"/>.</summary>
     public static byte[] Compose(DemoHeader header, int frameCount, ReadOnlySpan<byte> frames)
@@ -26,15 +26,16 @@ public static class DemoFile
         body.Write(frames);
         var bytes = body.GetBuffer().AsSpan(0, (int)body.Length);
 
-        var file = new MemoryStream();
-        Span<byte> prefix = stackalloc byte[PrefixLength];
-        Mark.CopyTo(prefix);
-        BinaryPrimitives.WriteUInt16LittleEndian(prefix[8..], FormatVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(prefix[10..], bytes.Length);
-        BinaryPrimitives.WriteUInt64LittleEndian(prefix[14..], Checksum(bytes));
-        file.Write(prefix);
-        using (var deflate = new DeflateStream(file, CompressionLevel.SmallestSize, leaveOpen: true)) deflate.Write(bytes);
-        return file.ToArray();
+        var compressed = new MemoryStream();
+        using (var deflate = new DeflateStream(compressed, CompressionLevel.SmallestSize, leaveOpen: true)) deflate.Write(bytes);
+        var file = new byte[PrefixLength + compressed.Length];
+        Mark.CopyTo(file, 0);
+        BinaryPrimitives.WriteUInt16LittleEndian(file.AsSpan(8), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(10), bytes.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(14), (int)compressed.Length);
+        BinaryPrimitives.WriteUInt64LittleEndian(file.AsSpan(18), Checksum(bytes));
+        compressed.GetBuffer().AsSpan(0, (int)compressed.Length).CopyTo(file.AsSpan(PrefixLength));
+        return file;
     }
 
     internal static void WriteFrame(DemoWriter frames, float delta, InputState input, StateHash? hash)
@@ -66,16 +67,21 @@ public static class DemoFile
     /// <summary>Reads a whole demo; anything amiss is a <see cref="DemoFormatException"/> with the line to show.</summary>
     public static Demo Read(ReadOnlySpan<byte> file)
     {
-        if (file.Length < PrefixLength || !file[..8].SequenceEqual(Mark))
-            throw file.Length < PrefixLength && Mark.AsSpan().StartsWith(file) ? Truncated() : new DemoFormatException("this is not a demo file");
+        var marked = file[..Math.Min(file.Length, Mark.Length)].SequenceEqual(Mark.AsSpan(0, Math.Min(file.Length, Mark.Length)));
+        if (!marked) throw new DemoFormatException("this is not a demo file");
+        if (file.Length < PrefixLength) throw Truncated();
         var version = BinaryPrimitives.ReadUInt16LittleEndian(file[8..]);
         if (version > FormatVersion)
             throw new DemoFormatException($"the demo was made by a newer version of the game (demo format {version}; this one plays up to {FormatVersion})");
         if (version == 0) throw DemoReader.Damaged("its format version is 0");
         var length = BinaryPrimitives.ReadInt32LittleEndian(file[10..]);
         if (length < 0 || length > DemoLimits.MaxPayloadBytes) throw DemoReader.Damaged($"it claims {length} bytes of content");
+        var compressedLength = BinaryPrimitives.ReadInt32LittleEndian(file[14..]);
+        if (compressedLength < 0) throw DemoReader.Damaged($"it claims {compressedLength} compressed bytes");
+        if (file.Length - PrefixLength < compressedLength) throw Truncated();
+        if (file.Length - PrefixLength > compressedLength) throw DemoReader.Damaged("it holds more than its prefix says");
         var payload = Inflate(file[PrefixLength..], length);
-        if (Checksum(payload) != BinaryPrimitives.ReadUInt64LittleEndian(file[14..])) throw DemoReader.Damaged("its checksum does not match");
+        if (Checksum(payload) != BinaryPrimitives.ReadUInt64LittleEndian(file[18..])) throw DemoReader.Damaged("its checksum does not match");
         return Parse(payload);
     }
 
@@ -92,11 +98,11 @@ public static class DemoFile
                 if (n == 0) break;
                 read += n;
             }
-            // More than the prefix promised is as wrong as less.
-            if (read == length && deflate.ReadByte() != -1) throw DemoReader.Damaged("it holds more than its prefix says");
+            // Content of another length than the prefix promised, shorter or longer, is damage: the file is whole.
+            if (read < length || deflate.ReadByte() != -1) throw DemoReader.Damaged("its content is not as long as its prefix says");
         }
         catch (InvalidDataException) { throw DemoReader.Damaged("its compressed content does not unpack"); }
-        return read == length ? payload : throw Truncated();
+        return payload;
     }
 
     private static DemoFormatException Truncated() => new("the demo is truncated: the file ends before the recording does");
