@@ -12,11 +12,26 @@ namespace Halvrek.Desktop.Demos;
 /// </summary>
 public static class DemoSession
 {
-    public static int Run(HostOptions options, string path, string? display, TextWriter output, TextWriter errors, StopSignal stop)
+    public static int Run(HostOptions options, string path, TextWriter output, TextWriter errors, Func<string, string?> environment)
     {
+        Demo demo;
         try
         {
-            var demo = DemoFile.Load(path);
+            demo = DemoFile.Load(path);
+        }
+        catch (DemoFormatException e)
+        {
+            return CannotPlay(path, e, errors);
+        }
+        if (!options.Headless && !DisplayCheck.HasDisplay(environment, DisplayCheck.NeedsDisplayVariable))
+        {
+            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            return GameSession.Failure;
+        }
+        using var stop = new StopSignal();
+        var display = environment("DISPLAY");
+        try
+        {
             Log.Info($"Demo {path}: {demo.Header.Scene}, {demo.Seconds:0.0} s in {demo.Frames.Count} frames, recorded by version {demo.Header.GameVersion}.");
             if (demo.Header.GameVersion != BuildVersion.Version)
                 Log.Info($"This is version {BuildVersion.Version}; a demo of another version may leave its recording where play changed.");
@@ -24,9 +39,15 @@ public static class DemoSession
         }
         catch (DemoFormatException e)
         {
-            errors.WriteLine($"halvrek: cannot play {path}: {e.Message}");
-            return GameSession.UsageError;
+            // The scene the demo names is not this game's.
+            return CannotPlay(path, e, errors);
         }
+    }
+
+    private static int CannotPlay(string path, DemoFormatException e, TextWriter errors)
+    {
+        errors.WriteLine($"halvrek: cannot play {path}: {e.Message}");
+        return GameSession.UsageError;
     }
 
     private static int Play(HostOptions options, string path, Demo demo, string? display, TextWriter errors, StopSignal stop)

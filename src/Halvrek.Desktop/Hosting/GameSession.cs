@@ -69,6 +69,8 @@ public static class GameSession
             errors.WriteLine($"halvrek: {problem}");
             return Failure;
         }
+        // A demo that cannot be played is told before a window is tried.
+        if ((options.PlayDemoFile ?? options.TimeDemoFile) is { } demoFile) return DemoSession.Run(options, demoFile, output, errors, environment);
         if (!options.Headless && !DisplayCheck.HasDisplay(environment, DisplayCheck.NeedsDisplayVariable))
         {
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -76,7 +78,6 @@ public static class GameSession
         }
         using var stop = new StopSignal();
         var display = environment("DISPLAY");
-        if ((options.PlayDemoFile ?? options.TimeDemoFile) is { } demo) return DemoSession.Run(options, demo, display, output, errors, stop);
         if (options.Bench) return Benchmark.Run(options, display, output, errors, stop);
         if (options.ScreenshotDirectory != null) return RunTour(options, catalogue, display, errors, stop);
         return Play(options, catalogue, errors, stop, environment);
