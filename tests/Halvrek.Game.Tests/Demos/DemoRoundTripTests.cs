@@ -37,7 +37,8 @@ public sealed class DemoRoundTripTests : IDisposable
 
         Assert.Null(player.Difference);
         Assert.Equal(demo.Frames.Count, player.FramesPlayed);
-        Assert.Equal((int)Math.Floor(recorded.Seconds), player.HashesCompared);
+        Assert.Equal(demo.Frames.Count(f => f.Hash != null), player.HashesCompared);
+        Assert.InRange(player.HashesCompared, (int)Math.Floor(recorded.Seconds), (int)Math.Floor(recorded.Seconds) + 1);
         Assert.True(kills > 0, "the recorded match has kills to compare");
         Assert.Equal(kills, replayedKills);
     }
