@@ -11,8 +11,10 @@ public sealed class GridFitsBeside : Component
     /// <summary>The piece on the left, by its path under the HUD's canvas (it may be built after the grid).</summary>
     public string leftPiece = "";
     public int maximumColumns = 5;
-    /// <summary>Room kept between the grid and the right edge, and between it and the left piece.</summary>
+    /// <summary>Room kept between the grid and the left piece.</summary>
     public float margin = 24f;
+    /// <summary>Room kept between the grid and the right edge.</summary>
+    public float rightRoom = 24f;
 
     private Canvas? canvas;
     private RectTransform? left;
@@ -34,7 +36,7 @@ public sealed class GridFitsBeside : Component
         left ??= canvas?.transform.Find(leftPiece)?.sceneObject.GetComponent<RectTransform>();
         if (canvas == null || left == null) return;
         var beside = left.canvasRect;
-        var room = canvas.size.X - margin - (beside.x + beside.width) - margin;
+        var room = canvas.size.X - rightRoom - (beside.x + beside.width) - margin;
         var step = grid.cellSize.X + grid.spacing.X;
         var columns = Math.Clamp((int)((room + grid.spacing.X) / step), 1, maximumColumns);
         var shown = ShownCells();
