@@ -20,8 +20,6 @@ public static class AdTourStops
     /// <summary>The interstitial's close button appears after five seconds.</summary>
     private const float InterstitialClosableSeconds = 5.35f;
     private const float VideoLoadsSeconds = 1f;
-    /// <summary>The video's skip shows once presses on the ad count.</summary>
-    private const float SkipShowsSeconds = FullScreenAdOverlay.ReadySeconds + 0.2f;
 
     public static IEnumerable<TourStop> All() =>
     [
@@ -29,7 +27,7 @@ public static class AdTourStops
         Interstitial("ads-interstitial"),
         Interstitial("ads-interstitial-closable").Wait(InterstitialClosableSeconds),
         Interstitial("ads-rewarded-video").Wait(InterstitialClosableSeconds).Press(VideoLoadsSeconds, "Close")
-            .Then(() => IntegrationManager.Instance?.ShowRewardedVideo(() => Log.Info("The tour watched a rewarded video.")), SkipShowsSeconds),
+            .Then(() => IntegrationManager.Instance?.ShowRewardedVideo(() => Log.Info("The tour watched a rewarded video.")), 0f),
     ];
 
     /// <summary>The consent form answered where it asks (an earlier run or stop may have answered it), then an interstitial.</summary>

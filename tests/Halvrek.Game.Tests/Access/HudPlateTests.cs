@@ -61,6 +61,8 @@ public sealed class HudPlateTests
             case "team":
                 var team = TeamRun.Start();
                 team.Spawned();
+                // A kill, so the feed has a line.
+                team.KillOpponent(0);
                 return (team, team.Host);
             case "horror":
                 var horror = HorrorRun.Start();

@@ -73,6 +73,8 @@ public static class HorrorHud
         var video = Button(row, "VideoButton", "VIDEO  [V]", size, controller.SaveProgressByWatchingAd);
         var close = Button(row, "CloseButton", "CLOSE  [Esc]", size, controller.OnCloseSavePointPanel);
         panel.AddComponent<PanelKeys>().bindings = [(Key.Enter, pay), (Key.V, video), (Key.Escape, close)];
+        var offer = panel.AddComponent<AffordableOffer>();
+        (offer.pay, offer.other, offer.cost) = (pay, video, HalvrekController.SaveCost);
         panel.sceneObject.SetActive(false);
         return panel.sceneObject;
     }

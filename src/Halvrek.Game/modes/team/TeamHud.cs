@@ -45,8 +45,9 @@ public static class TeamHud
         side.Place(anchor, new Vector2(inset, 0f), new Vector2(100f, 44f));
         var badgeX = anchor.X < 0.5f ? 0f : 1f;
         Icon(side.transform, "Badge", null, new Vector2(badgeX, 0.5f), Vector2.Zero, new Vector2(36f, 36f)).sprite = SquadBadges.Of(squad);
-        // White points beside the squad's badge: the squad colours are too light to read on the dark strip.
-        var score = Widgets.Label(side.transform, "Points", "0", 30f, alignment, Color.White);
+        var score = Widgets.Label(side.transform, "Points", "0", 30f, alignment, SquadColours.Of(squad));
+        var tint = score.AddComponent<PaletteTint>();
+        (tint.meaning, tint.towardsWhite) = (SquadColours.MeaningOf(squad), PaletteTint.OnPlate);
         score.rectTransform.Fill(badgeX == 0f ? 44f : 0f, 0f, badgeX == 0f ? 0f : 44f, 0f);
         return score;
     }

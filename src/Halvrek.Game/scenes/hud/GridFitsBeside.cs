@@ -3,7 +3,7 @@ namespace Halvrek.Game.Scenes.Hud;
 /// <summary>
 /// A right-aligned grid of cells that takes as many columns as fit between the HUD's right edge and a piece on
 /// its left (the health bar), so a large HUD size wraps the weapon bar into more rows instead of covering it; its
-/// rectangle is as tall as the shown cells need.
+/// rectangle is as wide and as tall as the shown cells need.
 /// </summary>
 public sealed class GridFitsBeside : Component
 {
@@ -43,6 +43,7 @@ public sealed class GridFitsBeside : Component
         if (columns == grid.constraintCount && shown == shownCells) return;
         (grid.constraintCount, shownCells) = (columns, shown);
         var rows = Math.Max(1, (shown + columns - 1) / columns);
-        grid.rectTransform.sizeDelta = new Vector2(columns * step, rows * (grid.cellSize.Y + grid.spacing.Y));
+        // As wide as the cells in the top row, so a short bar leaves the middle of the top edge free.
+        grid.rectTransform.sizeDelta = new Vector2(Math.Clamp(shown, 1, columns) * step, rows * (grid.cellSize.Y + grid.spacing.Y));
     }
 }

@@ -66,6 +66,8 @@ internal sealed class FullScreenAdOverlay : Component
         progress.rectTransform.Fill(0f, 712f, 0f, 0f);
         skip = Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.SecondButton, () => End(watched: false));
         close = Widgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: true));
+        // The first half second's guard against stray presses must not grey the buttons out: they look as live as they are.
+        skip.colors = close.colors = ColorBlock.Default with { disabledColor = Color.White };
     }
 
     private void Refresh()
@@ -74,8 +76,7 @@ internal sealed class FullScreenAdOverlay : Component
         var finished = remaining <= 0f;
         group.interactable = elapsed >= ReadySeconds;
         progress.fillAmount = play.LengthSeconds > 0f ? 1f - remaining / play.LengthSeconds : 1f;
-        // Not before presses count: a skip that shows must answer, never sit there greyed out.
-        skip.sceneObject.SetActive(!finished && play.SkipAfterSeconds is { } after && elapsed >= MathF.Max(after, ReadySeconds));
+        skip.sceneObject.SetActive(!finished && play.SkipAfterSeconds is { } after && elapsed >= after);
         close.sceneObject.SetActive(finished);
         var seconds = (int)MathF.Ceiling(remaining);
         if (seconds == shownSeconds) return;
