@@ -15,7 +15,7 @@ namespace Halvrek.Game.Scenes.Hud;
 public static class DesktopHud
 {
     public const int GunCells = 10;
-    private static readonly Vector2 CellSize = new(96f, 34f);
+    private static readonly Vector2 CellSize = new(104f, 34f);
     private static readonly Vector2 TopRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
