@@ -187,7 +187,7 @@ public static class GameSession
         using var store = new MemoryPreferenceStore();
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new HeadlessUrlOpener(), options.Seed ?? 1);
         window.Attach(engine);
-        var tour = new ScreenshotTour(stops, options.ScreenshotDirectory!, window);
+        var tour = new ScreenshotTour(stops, options.ScreenshotDirectory!);
         try
         {
             window.Run(options.Frames, () => stop.Requested, tour);

@@ -32,6 +32,8 @@ public static class RoyaleTourStops
     private const float IntoFightSeconds = 22f;
     /// <summary>From the last kill through the victory banner to the result screen.</summary>
     private const float ToResultSeconds = 8.5f;
+    /// <summary>The clock of a drop fought to its end, so the result card does not read a few seconds.</summary>
+    private const float WholeFightSeconds = 214f;
 
     public static IEnumerable<TourStop> All() =>
     [
@@ -45,6 +47,7 @@ public static class RoyaleTourStops
         Landed("royale-fight").Fast(IntoFightSeconds, FightForward).Then(SceneTourStops.AimAtNearestEnemy, 0f),
         Landed("royale-result").Then(() =>
         {
+            Controller.gametime = WholeFightSeconds;
             Controller.totalEnemiesKilledCount = Controller.waves.totalLevelEnemies - 1;
             Controller.CountWaveKill();
         }, ToResultSeconds),
