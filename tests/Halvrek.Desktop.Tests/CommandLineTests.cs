@@ -22,7 +22,7 @@ public class CommandLineTests
         var expected = new HostOptions
         {
             DataDirectory = "/tmp/d", Headless = true, Frames = 120, Scene = "Demo", Seed = -7,
-            Width = 1600, Height = 900, Fullscreen = true, Autoplay = true, AutoplayMode = Game.Core.AutoplayMode.Royale,
+            Width = 1600, Height = 900, Fullscreen = true, Autoplay = true, AutoplayMode = "royale",
         };
         Assert.Equal(expected, spaced);
         Assert.Equal(expected, joined);

@@ -28,7 +28,7 @@ public sealed partial class HalvrekController
     public int min_offset;
     public int max_offset;
 
-    private void StartCampaign()
+    internal void StartCampaign()
     {
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Campaign);
         currentModeIndex = ModeNumbers.Campaign;

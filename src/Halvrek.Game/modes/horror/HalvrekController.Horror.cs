@@ -35,7 +35,7 @@ public sealed partial class HalvrekController
     public int offsetForBriefCase;
     public bool isHealthKitSpawn;
 
-    private void StartHorror()
+    internal void StartHorror()
     {
         currentModeIndex = ModeNumbers.Horror;
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Horror);
