@@ -2,10 +2,10 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tests.Services.Scripted;
-using Halvrek.Game.Modes.Royale;
 
 namespace Halvrek.Game.Tests.Modes.Royale;
 
