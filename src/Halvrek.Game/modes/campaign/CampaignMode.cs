@@ -23,7 +23,7 @@ public static class CampaignMode
     };
 
     /// <summary>Levels 1 to 3 have a map of their own; later ones cycle through the three.</summary>
-    public static int MapOfLevel(int level)
+    private static int MapOfLevel(int level)
     {
         if (level < 4) return level;
         var map = level % 3;
