@@ -87,6 +87,18 @@ public class LoadingTests
     }
 
     [Fact]
+    public void Without_a_stored_mode_nothing_is_loaded_and_the_log_says_why()
+    {
+        using var host = Load();
+        using var log = Log.Capture();
+
+        Loading.InitGamePlay();
+
+        Assert.False(Loading.loadScene);
+        Assert.Single(log.Errors, e => e.StartsWith("No mode is stored under 0", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_replay_asks_for_an_interstitial_at_once_and_reloads_the_same_scene_after_the_bar_and_the_wait()
     {
         using var host = Load();
