@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Desktop.Cli;
 
@@ -12,12 +11,12 @@ public sealed record ParsedCommandLine(HostOptions? Options, string? Error, bool
 /// <summary>Reads the host's options. Accepts "--name value" and "--name=value"; anything unknown is an error.</summary>
 public static class CommandLine
 {
-    public const string Usage =
+    public static readonly string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench] [--ui-map FILE] [--version] [--help]";
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode " + ModeOption.Choices + "] [--bench] [--ui-map FILE] [--version] [--help]";
 
     /// <summary>What each option does, as the README's table says it.</summary>
-    public const string OptionsTable =
+    public static readonly string OptionsTable =
         "  --data-dir DIR        keep preferences, log and lock in DIR\n" +
         "  --headless            no window, sound or drawing; fixed 1/60 s steps as fast as the machine allows\n" +
         "  --frames N            quit after N frames (preferences are saved as at any quit)\n" +
@@ -27,7 +26,7 @@ public static class CommandLine
         "  --fullscreen          start fullscreen; F11 or Alt+Enter toggles it while playing\n" +
         "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
         "  --autoplay            let the game play itself\n" +
-        "  --mode NAME           with --autoplay: the mode the autopilot picks, campaign (the default), team, royale or horror\n" +
+        "  --mode NAME           with --autoplay: the mode the autopilot picks, " + ModeOption.InWords + "\n" +
         "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play (lit and unlit frames alternating), against a bare drawing loop\n" +
         "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
         "  --version             print the version and the commit it was built from, then quit\n" +
@@ -106,9 +105,8 @@ public static class CommandLine
                 options = options with { UiMapFile = value };
                 return null;
             case "--mode":
-                if (!AutoplayModes.TryParse(value, out var mode))
-                    return $"--mode needs one of {string.Join(", ", AutoplayModes.Names)}, not '{value}'";
-                options = options with { AutoplayMode = mode };
+                if (ModeOption.Check(value) is { } unknown) return unknown;
+                options = options with { AutoplayMode = value };
                 return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))

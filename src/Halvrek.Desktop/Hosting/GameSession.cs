@@ -235,7 +235,7 @@ public static class GameSession
     private static void Start(HostOptions options)
     {
         GameLaunch.Autoplay = options.Autoplay;
-        GameLaunch.AutoplayMode = options.AutoplayMode ?? AutoplayMode.Campaign;
+        GameLaunch.AutoplayMode = options.AutoplayMode;
         if (options.Scene != null) Scenes.RedirectOnce(GameScenes.MenuScene, options.Scene);
         Scenes.LoadAsync(GameScenes.InitialScene);
     }

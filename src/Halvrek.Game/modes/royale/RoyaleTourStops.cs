@@ -59,7 +59,7 @@ public static class RoyaleTourStops
 
     /// <summary>The scene loaded with the battle royale stored, then <paramref name="seconds"/> of it played fast.</summary>
     private static TourStop Drop(string name, float seconds) =>
-        TourStop.In(name, GameScenes.BattleRoyale, TourPlayer.FrameSeconds,
+        TourStop.In(name, RoyaleMode.SceneName, TourPlayer.FrameSeconds,
             () => GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.BattleRoyale)).Fast(seconds);
 
     /// <summary>Jumped at once, the canopy opened when offered, down on the island unhurt.</summary>
