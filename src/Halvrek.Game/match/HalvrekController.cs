@@ -55,12 +55,12 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
         InitSensitivity();
     }
 
-    /// <summary>Sets up the stored mode by its row's start; a team match flag left over from an earlier match is cleared for any other mode.</summary>
+    /// <summary>Sets up the stored mode by its row's start; a team match flag left over from an earlier match is cleared first, and the team's start sets it again.</summary>
     public void InitGameMode()
     {
         if (testMode != null) StartTestMode(testMode);
         var stored = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
-        if (stored != ModeNumbers.Team) GameConfiguration.isTDM = false;
+        GameConfiguration.isTDM = false;
         if (ModeTable.Current.ByNumber(stored) is { } mode) mode.Start(this);
         else Log.Info($"The stored game mode {stored} has no match in this scene; it stays as loaded.");
     }
