@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Scenes;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
@@ -24,7 +25,7 @@ public static class HorrorBench
         using var host = new HeadlessHost(GameScenes.CreateCatalogue());
         host.Preferences.SetInt(GameConfiguration.gameModeKey, ModeNumbers.Horror);
         host.Preferences.SetInt(GameConfiguration.gameSelectedWeapon, 1);
-        host.LoadScene(GameScenes.MonsterMode);
+        host.LoadScene(HorrorMode.SceneName);
         host.RunFrames(2);
         var controller = HalvrekController.Instance!;
         controller.fps!.invulnerable = true;
@@ -52,7 +53,7 @@ public static class HorrorBench
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
 
-        Console.WriteLine($"{GameScenes.MonsterMode}, every spawner woken ({Alive()} monsters alive): median {times[Frames / 2]:0} µs per frame " +
+        Console.WriteLine($"{HorrorMode.SceneName}, every spawner woken ({Alive()} monsters alive): median {times[Frames / 2]:0} µs per frame " +
                           $"(90th percentile {times[Frames * 9 / 10]:0} µs), {allocated / (double)Frames:0.#} bytes allocated per frame over {Frames} frames");
     }
 

@@ -24,7 +24,7 @@ public static class RoyaleBench
         Log.ConsoleEnabled = false;
         using var host = new HeadlessHost(GameScenes.CreateCatalogue());
         host.Preferences.SetInt(GameConfiguration.gameModeKey, ModeNumbers.BattleRoyale);
-        host.LoadScene(GameScenes.BattleRoyale);
+        host.LoadScene(RoyaleMode.SceneName);
         var controller = HalvrekController.Instance!;
         var royale = controller.battleRoyale;
         controller.fps!.invulnerable = true;

@@ -22,7 +22,7 @@ public class CommandLineTests
         var expected = new HostOptions
         {
             DataDirectory = "/tmp/d", Headless = true, Frames = 120, Scene = "Demo", Seed = -7,
-            Width = 1600, Height = 900, Fullscreen = true, Autoplay = true, AutoplayMode = Game.Core.AutoplayMode.Royale,
+            Width = 1600, Height = 900, Fullscreen = true, Autoplay = true, AutoplayMode = "royale",
         };
         Assert.Equal(expected, spaced);
         Assert.Equal(expected, joined);
@@ -50,7 +50,7 @@ public class CommandLineTests
     [InlineData("--screenshots needs a window and cannot run --headless", "--headless", "--screenshots", "/tmp/s")]
     [InlineData("--bench draws and cannot run --headless", "--bench", "--headless")]
     [InlineData("--bench and --screenshots cannot run together", "--bench", "--screenshots", "/tmp/s")]
-    [InlineData("--mode needs one of campaign, team, royale, horror, not 'tdm'", "--autoplay", "--mode", "tdm")]
+    [InlineData("--mode needs one of royale, campaign, team, horror, not 'tdm'", "--autoplay", "--mode", "tdm")]
     [InlineData("--mode chooses what --autoplay plays and needs --autoplay", "--mode", "team")]
     [InlineData("--ui-map describes a window and cannot run --headless", "--headless", "--ui-map", "/tmp/map.txt")]
     [InlineData("--ui-map needs a non-empty value", "--ui-map=")]

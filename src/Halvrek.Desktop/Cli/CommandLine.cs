@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvrek.Game.Core;
 
 namespace Halvrek.Desktop.Cli;
 
@@ -12,13 +11,13 @@ public sealed record ParsedCommandLine(HostOptions? Options, string? Error, bool
 /// <summary>Reads the host's options. Accepts "--name value" and "--name=value"; anything unknown is an error.</summary>
 public static class CommandLine
 {
-    public const string Usage =
+    public static readonly string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--record FILE] [--play-demo FILE] " +
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode " + ModeOption.Choices + "] [--record FILE] [--play-demo FILE] " +
         "[--timedemo FILE] [--bench] [--ui-map FILE] [--version] [--help]";
 
     /// <summary>What each option does, as the README's table says it.</summary>
-    public const string OptionsTable =
+    public static readonly string OptionsTable =
         "  --data-dir DIR        keep preferences, log and lock in DIR\n" +
         "  --headless            no window, sound or drawing; fixed 1/60 s steps as fast as the machine allows\n" +
         "  --frames N            quit after N frames (preferences are saved as at any quit)\n" +
@@ -28,7 +27,7 @@ public static class CommandLine
         "  --fullscreen          start fullscreen; F11 or Alt+Enter toggles it while playing\n" +
         "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
         "  --autoplay            let the game play itself\n" +
-        "  --mode NAME           with --autoplay: the mode the autopilot picks, campaign (the default), team, royale or horror\n" +
+        "  --mode NAME           with --autoplay: the mode the autopilot picks, " + ModeOption.InWords + "\n" +
         "  --record FILE         also write each recorded match to FILE (the last five are always kept in the data folder's demos/)\n" +
         "  --play-demo FILE      play a recorded match (in the window, or with --headless) on a store of its own and check it\n" +
         "  --timedemo FILE       play a recorded match in the window as fast as it draws and print its frame times\n" +
@@ -120,9 +119,8 @@ public static class CommandLine
                 options = options with { TimeDemoFile = value };
                 return null;
             case "--mode":
-                if (!AutoplayModes.TryParse(value, out var mode))
-                    return $"--mode needs one of {string.Join(", ", AutoplayModes.Names)}, not '{value}'";
-                options = options with { AutoplayMode = mode };
+                if (ModeOption.Check(value) is { } unknown) return unknown;
+                options = options with { AutoplayMode = value };
                 return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))

@@ -1,4 +1,3 @@
-using Halvrek.Game.Core;
 
 namespace Halvrek.Desktop.Cli;
 
@@ -24,8 +23,8 @@ public sealed record HostOptions
     public string? ScreenshotDirectory { get; init; }
     /// <summary>Lets the game play itself; the game reads the flag.</summary>
     public bool Autoplay { get; init; }
-    /// <summary>The mode the autopilot picks in the menu; unset means the campaign.</summary>
-    public AutoplayMode? AutoplayMode { get; init; }
+    /// <summary>The autoplay name of the mode the autopilot picks in the menu; unset means the mode table's fallback, the campaign.</summary>
+    public string? AutoplayMode { get; init; }
     /// <summary>A file kept up to date with the clickable widgets on screen, for scripts that drive the window.</summary>
     public string? UiMapFile { get; init; }
     /// <summary>Also writes each recorded match to this file (the last one stays).</summary>

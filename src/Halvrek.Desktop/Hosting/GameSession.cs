@@ -198,7 +198,7 @@ public static class GameSession
         using var store = new MemoryPreferenceStore();
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new HeadlessUrlOpener(), options.Seed ?? 1);
         window.Attach(engine);
-        var tour = new ScreenshotTour(stops, options.ScreenshotDirectory!, window);
+        var tour = new ScreenshotTour(stops, options.ScreenshotDirectory!);
         try
         {
             window.Run(options.Frames, () => stop.Requested, tour);
@@ -246,7 +246,7 @@ public static class GameSession
     private static void Start(HostOptions options)
     {
         GameLaunch.Autoplay = options.Autoplay;
-        GameLaunch.AutoplayMode = options.AutoplayMode ?? AutoplayMode.Campaign;
+        GameLaunch.AutoplayMode = options.AutoplayMode;
         if (options.Scene != null) Scenes.RedirectOnce(GameScenes.MenuScene, options.Scene);
         Scenes.LoadAsync(GameScenes.InitialScene);
     }

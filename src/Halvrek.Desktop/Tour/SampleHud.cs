@@ -8,8 +8,8 @@ namespace Halvrek.Desktop.Tour;
 /// <summary>
 /// A shooter HUD made of raw draw commands, laid out for 1280×720 and scaled to the view: health and armour
 /// bars, ammunition, a kill feed, a mini-map, a crosshair, a grenade cooldown and two buttons. It uses every
-/// command kind, so the tour shows the painter whole and the benchmark pays for a full HUD. Every string is
-/// made once; building the list allocates nothing.
+/// command kind, so the benchmark pays for a full HUD and the whole painter; no screen of the game shows it.
+/// Every string is made once; building the list allocates nothing.
 /// </summary>
 public sealed class SampleHud : IUiOverlay
 {

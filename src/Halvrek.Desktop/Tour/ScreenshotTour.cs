@@ -18,15 +18,11 @@ public sealed class ScreenshotTour : IFrameDirector
     private readonly TourPlayer player;
     private readonly string directory;
 
-    public ScreenshotTour(IReadOnlyList<TourStop> stops, string directory, DesktopWindow window)
+    public ScreenshotTour(IReadOnlyList<TourStop> stops, string directory)
     {
         this.directory = Path.GetFullPath(directory);
         player = new TourPlayer(stops);
-        player.StopBegun += stop =>
-        {
-            Log.Info($"Tour stop '{stop.Name}'.");
-            window.Overlay = stop.SampleHud ? new SampleHud() : null;
-        };
+        player.StopBegun += stop => Log.Info($"Tour stop '{stop.Name}'.");
     }
 
     /// <summary>

@@ -8,8 +8,8 @@ public static class GameLaunch
     /// <summary>The game plays itself (menus and matches), for demos, soak runs and the screenshot tour.</summary>
     public static bool Autoplay { get; set; }
 
-    /// <summary>The mode the menu autopilot picks when the game plays itself.</summary>
-    public static AutoplayMode AutoplayMode { get; set; } = AutoplayMode.Campaign;
+    /// <summary>The autoplay name of the mode the menu autopilot picks when the game plays itself; none: the mode table's fallback.</summary>
+    public static string? AutoplayMode { get; set; }
 
     /// <summary>How well the player plays himself under <see cref="Autoplay"/>.</summary>
     public static AutopilotSkill AutopilotSkill { get; set; } = AutopilotSkill.Expert;

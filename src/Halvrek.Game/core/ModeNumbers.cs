@@ -3,9 +3,8 @@ namespace Halvrek.Game.Core;
 // Values are fixed by stored data: the menu writes them under "gameMode" and match start reads them back.
 
 /// <summary>
-/// The mode numbers stored under "gameMode", and the one mapping from them to <see cref="GameModes"/>:
-/// 1 campaign (<see cref="GameModes.Assault"/>), 2 team deathmatch (<see cref="GameModes.TDM"/>),
-/// 6 horror (<see cref="GameModes.Horror"/>), 7 battle royale (<see cref="GameModes.BattleRoyale"/>).
+/// The numbers the four modes of the first release are stored under (each mode's row takes its number from
+/// here; a later mode's row carries its own), and the one mapping from a stored number to <see cref="GameModes"/>.
 /// </summary>
 public static class ModeNumbers
 {
@@ -17,13 +16,6 @@ public static class ModeNumbers
     /// <summary>A number no menu stores; under it the match hears no deaths the kit reports outside team matches.</summary>
     public const int Unreported = 5;
 
-    /// <summary>The mode a stored number starts; <see cref="GameModes.none"/> for a number without a match.</summary>
-    public static GameModes ModeOf(int stored) => stored switch
-    {
-        Campaign => GameModes.Assault,
-        Team => GameModes.TDM,
-        Horror => GameModes.Horror,
-        BattleRoyale => GameModes.BattleRoyale,
-        _ => GameModes.none,
-    };
+    /// <summary>The mode a stored number starts; <see cref="GameModes.none"/> for a number no row of the mode table has.</summary>
+    public static GameModes ModeOf(int stored) => ModeTable.Current.ByNumber(stored)?.GameMode ?? GameModes.none;
 }

@@ -15,8 +15,8 @@ namespace Halvrek.Game.Match;
 /// </summary>
 public sealed partial class HalvrekController : Singleton<HalvrekController>, IShooterMatch
 {
-    public bool isTestMode;
-    public int modeindex;
+    /// <summary>A developer start without the menu: the mode the scene starts, whatever the menu stored.</summary>
+    public ModeEntry? testMode;
     public int testLevel;
     /// <summary>Per-mode content by stored mode number (<see cref="ModeNumbers"/>).</summary>
     public Mode[] gameModes = [];
@@ -55,35 +55,21 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
         InitSensitivity();
     }
 
-    /// <summary>Sets up the stored mode; a team match flag left over from an earlier match is cleared for any other mode.</summary>
+    /// <summary>Sets up the stored mode by its row's start; a team match flag left over from an earlier match is cleared first, and the team's start sets it again.</summary>
     public void InitGameMode()
     {
-        if (isTestMode) StartTestMode();
+        if (testMode != null) StartTestMode(testMode);
         var stored = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey);
-        if (stored != ModeNumbers.Team) GameConfiguration.isTDM = false;
-        switch (stored)
-        {
-            case ModeNumbers.Campaign: StartCampaign(); break;
-            case ModeNumbers.Team: StartTeamMatch(); break;
-            case ModeNumbers.Horror: StartHorror(); break;
-            case ModeNumbers.BattleRoyale: StartBattleRoyale(); break;
-            default: Log.Info($"The stored game mode {stored} has no match in this scene; it stays as loaded."); break;
-        }
+        GameConfiguration.isTDM = false;
+        if (ModeTable.Current.ByNumber(stored) is { } mode) mode.Start(this);
+        else Log.Info($"The stored game mode {stored} has no match in this scene; it stays as loaded.");
     }
 
-    /// <summary>A developer start without the menu: the test's mode is stored, and its hand-over values made up.</summary>
-    private void StartTestMode()
+    /// <summary>The test's mode is stored, and the values the menu would hand over made up.</summary>
+    private void StartTestMode(ModeEntry mode)
     {
-        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, modeindex);
-        switch (modeindex)
-        {
-            case 0:
-                StartBattleRoyaleMode();
-                break;
-            case ModeNumbers.Team:
-                HandOverTestSquads();
-                break;
-        }
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, mode.Number);
+        mode.TestStart?.Invoke(this);
     }
 
     private void GiveCurrentWeapon()

@@ -1,9 +1,17 @@
 namespace Halvrek.Game.Match;
 
-/// <summary>The mode records of a gameplay scene, one per stored mode number 0 to 7; each room fills in its own.</summary>
+/// <summary>
+/// The mode records of a gameplay scene, one per stored number from 0 to the highest of the mode table, named and
+/// valued by the rows; numbers no row has hold an unused record. Each room fills in its own.
+/// </summary>
 public static class ModeRecords
 {
-    private static readonly string[] Names = ["None", "Campaign", "Team Deathmatch", "Unused", "Unused", "Unused", "Horror", "Battle Royale"];
+    public static Mode[] Create()
+    {
+        var table = ModeTable.Current;
+        var count = table.Rows.Count == 0 ? 1 : table.Rows.Max(row => row.Number) + 1;
+        return [.. Enumerable.Range(0, count).Select(number => Record(table.ByNumber(number)))];
+    }
 
-    public static Mode[] Create() => [.. Names.Select((name, number) => new Mode { name = name, mode = ModeNumbers.ModeOf(number) })];
+    private static Mode Record(ModeEntry? row) => row == null ? new Mode { name = "Unused" } : new Mode { name = row.Name, mode = row.GameMode };
 }

@@ -1,14 +1,12 @@
 using System.Globalization;
-using Halvrek.Game.Modes.Campaign;
-using Halvrek.Game.Modes.Horror;
-using Halvrek.Game.Modes.Royale;
+using Halvrek.Game.Modes;
 using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Scenes;
 
 /// <summary>
-/// Every scene of the game: its name, written only here, and its builder. A name without a builder (a mode whose
-/// scene is not built yet) fails to load, and the loading screen takes the player back to the menu.
+/// Every scene of the game: the names of those no mode owns, written only here, and the builders of all, the modes'
+/// from their rows. A name without a builder fails to load, and the loading screen takes the player back to the menu.
 /// </summary>
 public static class GameScenes
 {
@@ -17,30 +15,32 @@ public static class GameScenes
     public const string MenuScene = "Menu";
     public const string Demo = "Demo";
     public const string Arena = "Arena";
-    public const string BattleRoyale = "BattleRoyale";
-    public const string MonsterMode = "MonsterMode";
 
-    /// <summary>The campaign's match scene on map <paramref name="n"/> (1 to <see cref="CampaignMaps.Count"/>); the first two also host team matches.</summary>
+    /// <summary>The match scene on map <paramref name="n"/> (1 to <see cref="CampaignMaps.Count"/>): the campaign's, the first two also the team match's.</summary>
     public static string Game(int n) => "Game" + n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The walk-through of campaign map <paramref name="n"/> without a match.</summary>
     public static string MapPreview(int n) => "MapPreview" + n.ToString(CultureInfo.InvariantCulture);
 
-    public static SceneCatalogue CreateCatalogue()
+    /// <summary>
+    /// The scenes of the game and of every mode of <paramref name="modes"/> (the game's own when none), which
+    /// becomes the mode table the game runs with: building the catalogue is the boot step every host takes.
+    /// </summary>
+    public static SceneCatalogue CreateCatalogue(ModeTable? modes = null)
     {
+        var table = modes ?? ModeCatalogue.Standard;
+        ModeTable.Use(table);
         var catalogue = new SceneCatalogue()
             .Add(InitialScene, BootScene.Build)
             .Add(MenuScene, MenuSceneBuilder.Build)
             .Add(Demo, DemoScene.Build)
-            .Add(Arena, ArenaScene.Build)
-            .Add(BattleRoyale, RoyaleScene.Build)
-            .Add(MonsterMode, MonsterModeScene.Build);
+            .Add(Arena, ArenaScene.Build);
         for (var n = 1; n <= CampaignMaps.Count; n++)
         {
             var map = n;
             catalogue.Add(MapPreview(map), () => MapPreviewScene.Build(map));
-            catalogue.Add(Game(map), () => MapMatchScenes.Build(map));
         }
+        foreach (var scene in table.Rows.SelectMany(row => row.Scenes)) catalogue.Add(scene.Name, scene.Build);
         return catalogue;
     }
 }

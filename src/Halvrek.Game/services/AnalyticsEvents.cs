@@ -1,19 +1,27 @@
-using System.Globalization;
-
 namespace Halvrek.Game.Services;
 
-/// <summary>The analytics event names the game sends; level numbers are plain decimal.</summary>
+/// <summary>
+/// The analytics event names the shared match steps and the rooms send by, read from the modes' rows, which hold
+/// the names; level numbers are plain decimal.
+/// </summary>
 public static class AnalyticsEvents
 {
-    public const string SquadModeStarted = "Squad_mode_Started.";
-    public const string MonsterModeStarted = "Game_Monster_Mode_Started.";
-    public const string BattleRoyaleModeStarted = "Game_BattleRoyale_Mode_Started.";
-    public const string SquadModeComplete = "Squad_mode_Complete.";
+    public static string SquadModeStarted => Of(GameModes.TDM).Started;
+    public static string MonsterModeStarted => Of(GameModes.Horror).Started;
+    public static string BattleRoyaleModeStarted => Of(GameModes.BattleRoyale).Started;
+    public static string SquadModeComplete => Of(GameModes.TDM).Completed;
 
-    public static string LevelStarted(int level) => Level(level, "Started");
-    public static string LevelCompleted(int level) => Level(level, "Completed");
-    public static string LevelFailed(int level) => Level(level, "Failed");
+    public static string LevelStarted(int level) => Of(GameModes.Assault).StartedAt(level);
+    public static string LevelCompleted(int level) => Of(GameModes.Assault).CompletedAt(level);
+    public static string LevelFailed(int level) => Of(GameModes.Assault).FailedAt(level);
 
-    private static string Level(int level, string outcome) =>
-        "Game_Level_" + level.ToString(CultureInfo.InvariantCulture) + "_" + outcome + ".";
+    private static readonly ModeEvents None = new("");
+
+    /// <summary>The events of <paramref name="mode"/>'s row; none (logged) when the mode table has no such row.</summary>
+    private static ModeEvents Of(GameModes mode)
+    {
+        if (ModeTable.Current.ByMode(mode) is { } row) return row.Events;
+        Log.Error($"The mode table has no {mode} row; its analytics event is sent without a name.");
+        return None;
+    }
 }

@@ -25,8 +25,8 @@ public static class SceneTourStops
 
     public static IEnumerable<TourStop> Demo() =>
     [
-        TourStop.In("demo-courtyard", GameScenes.Demo, SceneUpSeconds, sampleHud: true),
-        TourStop.In("demo-courtyard-turned", GameScenes.Demo, DemoTurnedSeconds, sampleHud: true),
+        TourStop.In("demo-courtyard", GameScenes.Demo, SceneUpSeconds),
+        TourStop.In("demo-courtyard-turned", GameScenes.Demo, DemoTurnedSeconds),
     ];
 
     /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>

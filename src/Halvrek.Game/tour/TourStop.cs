@@ -16,25 +16,18 @@ public sealed class TourStop
 
     private readonly List<TourStep> steps = [];
 
-    private TourStop(string name, bool sampleHud)
-    {
-        Name = name;
-        SampleHud = sampleHud;
-    }
+    private TourStop(string name) => Name = name;
 
     public string Name { get; }
-
-    /// <summary>The desktop draws its sample HUD over this stop's scene.</summary>
-    public bool SampleHud { get; }
 
     public IReadOnlyList<TourStep> Steps => steps;
 
     /// <summary>A stop without steps yet: its first step sets up its scene.</summary>
-    public static TourStop Named(string name, bool sampleHud = false) => new(name, sampleHud);
+    public static TourStop Named(string name) => new(name);
 
     /// <summary>A stop that writes <paramref name="store"/>'s values, loads <paramref name="scene"/> and lets <paramref name="seconds"/> pass.</summary>
-    public static TourStop In(string name, string scene, float seconds, Action? store = null, bool sampleHud = false) =>
-        Named(name, sampleHud).Then(() =>
+    public static TourStop In(string name, string scene, float seconds, Action? store = null) =>
+        Named(name).Then(() =>
         {
             // A stop before may have paused its match; time runs again as after any way out of a match.
             Time.timeScale = 1f;

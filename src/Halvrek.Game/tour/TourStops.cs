@@ -1,11 +1,6 @@
-using Halvrek.Game.Modes.Campaign;
-using Halvrek.Game.Modes.Team;
-using Halvrek.Game.Modes.Horror;
-using Halvrek.Game.Modes.Royale;
-
 namespace Halvrek.Game.Tour;
 
-/// <summary>The stops of the screenshot tour, in order. A mode adds its room's stops before the ads, which come last.</summary>
+/// <summary>The stops of the screenshot tour, in order: the menus and scenes no mode owns, each mode's in the mode table's order, the ads last.</summary>
 public static class TourStops
 {
     public static IReadOnlyList<TourStop> All() =>
@@ -13,13 +8,9 @@ public static class TourStops
         .. MenuTourStops.All(),
         .. SceneTourStops.Demo(),
         .. SceneTourStops.Maps(),
-        .. CampaignTourStops.InPlay(),
         .. SceneTourStops.Arena(),
         .. AccessTourStops.All(),
-        .. CampaignTourStops.MissionEnd(),
-        .. TeamTourStops.All(),
-        .. RoyaleTourStops.All(),
-        .. HorrorTourStops.All(),
+        .. ModeTable.Current.Rows.SelectMany(mode => mode.TourStops()),
         .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
     ];

@@ -20,15 +20,15 @@ public sealed class DemoRoundTripTests : IDisposable
     public void Dispose()
     {
         GameLaunch.Autoplay = false;
-        GameLaunch.AutoplayMode = AutoplayMode.Campaign;
+        GameLaunch.AutoplayMode = null;
     }
 
     [Theory]
-    [InlineData(AutoplayMode.Campaign, 0)]
-    [InlineData(AutoplayMode.Team, 5)]
-    [InlineData(AutoplayMode.Royale, 0)]
-    [InlineData(AutoplayMode.Horror, 10)]
-    public void A_recorded_match_plays_back_to_every_recorded_hash_and_the_same_kills(AutoplayMode mode, int completedLevels)
+    [InlineData("campaign", 0)]
+    [InlineData("team", 5)]
+    [InlineData("royale", 0)]
+    [InlineData("horror", 10)]
+    public void A_recorded_match_plays_back_to_every_recorded_hash_and_the_same_kills(string mode, int completedLevels)
     {
         var (recorded, kills) = Record(mode, completedLevels);
 
@@ -48,7 +48,7 @@ public sealed class DemoRoundTripTests : IDisposable
     [InlineData(1000)]
     public void A_changed_frame_is_caught_at_the_first_hash_after_it(int changed)
     {
-        var demo = DemoFile.Read(Record(AutoplayMode.Campaign, 0).Match.File);
+        var demo = DemoFile.Read(Record("campaign", 0).Match.File);
         var frames = demo.Frames.ToArray();
         frames[changed] = frames[changed] with { Delta = frames[changed].Delta * 3f };
         var firstHashAfter = Array.FindIndex(frames, changed, f => f.Hash != null);
@@ -62,7 +62,7 @@ public sealed class DemoRoundTripTests : IDisposable
     }
 
     /// <summary>The first match of an autoplayed run from the boot, to its end or <see cref="LongestRecording"/>, and the kills stored by then.</summary>
-    private static (RecordedDemo Match, int Kills) Record(AutoplayMode mode, int completedLevels)
+    private static (RecordedDemo Match, int Kills) Record(string mode, int completedLevels)
     {
         GameLaunch.AutoplayMode = mode;
         var store = new MemoryPreferenceStore();

@@ -20,7 +20,7 @@ public sealed class MenuAutopilotTests : IDisposable
     public void Dispose()
     {
         GameLaunch.Autoplay = false;
-        GameLaunch.AutoplayMode = AutoplayMode.Campaign;
+        GameLaunch.AutoplayMode = null;
     }
 
     private static bool CampaignLevelAskedFor => Find<UILoading>().asy is { sceneName: var scene } && scene.StartsWith("Game", StringComparison.Ordinal);
@@ -45,12 +45,12 @@ public sealed class MenuAutopilotTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AutoplayMode.Royale, 0, 7, false)]
-    [InlineData(AutoplayMode.Team, 5, 2, false)]
-    [InlineData(AutoplayMode.Team, 4, 1, true)]
-    [InlineData(AutoplayMode.Horror, 10, 6, false)]
-    [InlineData(AutoplayMode.Horror, 9, 1, true)]
-    public void It_picks_the_launch_mode_and_falls_back_to_the_campaign_with_a_log_line_while_that_mode_is_locked(AutoplayMode mode,
+    [InlineData("royale", 0, 7, false)]
+    [InlineData("team", 5, 2, false)]
+    [InlineData("team", 4, 1, true)]
+    [InlineData("horror", 10, 6, false)]
+    [InlineData("horror", 9, 1, true)]
+    public void It_picks_the_launch_mode_and_falls_back_to_the_campaign_with_a_log_line_while_that_mode_is_locked(string mode,
         int completed, int storedMode, bool locked)
     {
         GameLaunch.AutoplayMode = mode;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Menus;
@@ -94,7 +95,7 @@ public class MissingModeSceneTests
         host.Open(UIScreenType.Mode_Selection);
         using var log = Halvrek.Engine.Log.Capture();
         // Every mode's scene is built now, so the battle royale's load is sent to a scene the build lacks.
-        Halvrek.Engine.Scenes.RedirectOnce(GameScenes.BattleRoyale, missing);
+        Halvrek.Engine.Scenes.RedirectOnce(RoyaleMode.SceneName, missing);
 
         host.Press("Mode0");
         host.PressPlay();

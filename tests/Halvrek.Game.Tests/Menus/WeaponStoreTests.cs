@@ -137,7 +137,7 @@ public class WeaponStoreTests
     [Fact]
     public void Start_takes_the_weapon_into_the_selected_levels_scene_through_the_loading_screen()
     {
-        using var host = Boot();
+        using var host = Boot((GameConfiguration.gameModeKey, ModeNumbers.Campaign));
         host.Preferences.SetInt("selectedLevel", 5);
         host.Open(UIScreenType.Weapon_Selection);
 

@@ -1,4 +1,6 @@
 using Halvrek.Engine;
+using Halvrek.Game.Core;
+using Halvrek.Game.Modes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tour;
 
@@ -7,7 +9,13 @@ namespace Halvrek.Game.Tests.Tour;
 /// <summary>Every stop of the screenshot tour, played headless after a boot, alone: it must reach its picture without an error.</summary>
 public class TourStopTests
 {
-    public static TheoryData<string> Stops() => [.. TourStops.All().Select(stop => stop.Name)];
+    // Test cases are listed before any boot has handed the game its mode table, so the listing hands it over itself:
+    // without it the modes' stops would silently drop out of the cases.
+    public static TheoryData<string> Stops()
+    {
+        ModeTable.Use(ModeCatalogue.Standard);
+        return [.. TourStops.All().Select(stop => stop.Name)];
+    }
 
     [Theory]
     [MemberData(nameof(Stops))]

@@ -76,6 +76,7 @@ public class LoadingTests
     public void The_selected_campaign_level_picks_its_scene_and_asks_for_an_interstitial(int level, string scene)
     {
         using var host = Load();
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Campaign);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedLevelKey, level);
         using var log = Log.Capture();
 
@@ -83,6 +84,18 @@ public class LoadingTests
 
         Assert.Equal(1, log.Count(AdRequested));
         Assert.Equal(scene, RunToNextScene(host).Scene);
+    }
+
+    [Fact]
+    public void Without_a_stored_mode_nothing_is_loaded_and_the_log_says_why()
+    {
+        using var host = Load();
+        using var log = Log.Capture();
+
+        Loading.InitGamePlay();
+
+        Assert.False(Loading.loadScene);
+        Assert.Single(log.Errors, e => e.StartsWith("No mode is stored under 0", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -103,11 +116,12 @@ public class LoadingTests
     public void A_team_match_loads_one_of_the_first_two_scenes()
     {
         using var host = Load();
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Team);
         var scenes = new HashSet<string>();
 
         for (var i = 0; i < 40; i++)
         {
-            Loading.InitTDMGamePlay();
+            Loading.InitGamePlay();
             scenes.Add(Loading.sceneName);
         }
 

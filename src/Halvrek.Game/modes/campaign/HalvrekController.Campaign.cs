@@ -19,7 +19,7 @@ public sealed partial class HalvrekController
     public Text? txt_levelIndex;
     public AudioClip? sfxBoss;
 
-    private void StartCampaign()
+    internal void StartCampaign()
     {
         PlayBy(new CampaignRules(this));
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Campaign);

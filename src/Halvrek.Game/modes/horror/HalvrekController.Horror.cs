@@ -35,7 +35,7 @@ public sealed partial class HalvrekController
     public int offsetForBriefCase;
     public bool isHealthKitSpawn;
 
-    private void StartHorror()
+    internal void StartHorror()
     {
         PlayBy(new HorrorRules(this));
         currentModeIndex = ModeNumbers.Horror;

@@ -35,14 +35,13 @@ public static class HorrorHud
 
     private static Text CashBox(Transform hud)
     {
-        var box = Widgets.Panel(hud, "CashBox", MenuLook.Slate.WithAlpha(0.75f), MenuLook.Pill);
-        box.rectTransform.Place(TopCentre, new Vector2(-130f, 16f), new Vector2(190f, 50f));
+        // The campaign's status strip in shape and place: every mode's counter sits on the same plate.
+        var box = Image(hud, "CashBox", TopCentre, new Vector2(-130f, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(HudLook.PanelTint, 0.3f), Color.White);
         box.raycastTarget = false;
-        var coin = RectTransform.CreateObject("Coin", box.transform).AddComponent<Image>();
-        coin.rectTransform.Place(LeftMiddle, new Vector2(10f, 0f), new Vector2(34f, 34f));
-        (coin.sprite, coin.raycastTarget) = (Sprites.Coin(MenuLook.Amber), false);
-        var text = Widgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleRight, MenuLook.Ink);
-        text.rectTransform.Place(RightMiddle, new Vector2(-16f, 0f), new Vector2(130f, 40f));
+        var coin = Image(box.transform, "Coin", LeftMiddle, new Vector2(12f, 0f), new Vector2(34f, 34f), Sprites.Coin(MenuLook.Amber), Color.White);
+        coin.raycastTarget = false;
+        var text = Widgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleLeft, MenuLook.Ink);
+        text.rectTransform.Place(LeftMiddle, new Vector2(56f, 0f), new Vector2(220f, 40f));
         box.AddComponent<CashCounter>().txt_Cash = text;
         return text;
     }
@@ -74,6 +73,8 @@ public static class HorrorHud
         var video = Button(row, "VideoButton", "VIDEO  [V]", size, controller.SaveProgressByWatchingAd);
         var close = Button(row, "CloseButton", "CLOSE  [Esc]", size, controller.OnCloseSavePointPanel);
         panel.AddComponent<PanelKeys>().bindings = [(Key.Enter, pay), (Key.V, video), (Key.Escape, close)];
+        var offer = panel.AddComponent<AffordableOffer>();
+        (offer.pay, offer.other, offer.cost) = (pay, video, HalvrekController.SaveCost);
         panel.sceneObject.SetActive(false);
         return panel.sceneObject;
     }

@@ -44,14 +44,14 @@ public static class HorrorTourStops
         Walking("horror-reward-panel").Then(() => DropAhead(Modes.Horror.CollectableType.Reward_MoneyBag), SettleSeconds).Then(StepAhead, SettleSeconds),
         Walking("horror-save-panel").Then(OpenVillageSavePoint, SettleSeconds),
         Walking("horror-not-enough-currency").Then(OpenVillageSavePoint, SettleSeconds).Then(PayWithTooLittle, MessageSeconds),
-        TourStop.In("horror-restored-start", GameScenes.MonsterMode, PastFadeSeconds, SavedAtTheVillage).Then(Shield, 0f),
+        TourStop.In("horror-restored-start", HorrorMode.SceneName, PastFadeSeconds, SavedAtTheVillage).Then(Shield, 0f),
     ];
 
     private static HalvrekController Controller => HalvrekController.Instance!;
 
     private static SpawnerHandler FirstSpawner => Controller.monsterMode.monsterSpawners[0];
 
-    private static TourStop NewWalk(string name) => TourStop.In(name, GameScenes.MonsterMode, PastFadeSeconds, NoSavedWalk).Then(Shield, 0f);
+    private static TourStop NewWalk(string name) => TourStop.In(name, HorrorMode.SceneName, PastFadeSeconds, NoSavedWalk).Then(Shield, 0f);
 
     /// <summary>A new walk under way: the start card read and put away.</summary>
     private static TourStop Walking(string name) => NewWalk(name).Then(() => Engine.Current.FindComponent<StartCard>()?.Dismiss(), SettleSeconds);
@@ -59,7 +59,7 @@ public static class HorrorTourStops
     /// <summary>Ten campaign levels done (the mode is open), the horror mode stored, and no walk saved.</summary>
     private static void NoSavedWalk()
     {
-        TourStates.Returning(completedLevels: GameModeSelectionUnlock);
+        TourStates.Returning(completedLevels: HorrorMode.Entry.Card.Unlock.CampaignLevels);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Horror);
         GameConfiguration.SetintegerGameValue(HalvrekController.SavedGameFlag, 0);
         foreach (var savePoint in HorrorRoute.SavePoints) GameConfiguration.SetintegerGameValue(savePoint.saveKey, 0);
@@ -77,8 +77,6 @@ public static class HorrorTourStops
         GameConfiguration.SetFloatGameValue("posZ", village.position.Z);
         GameConfiguration.SetintegerGameValue("Spawner_0", 1);
     }
-
-    private static int GameModeSelectionUnlock => UI.Menus.GameModeSelection.HorrorUnlock;
 
     /// <summary>Monsters' claws would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
     private static void Shield() => Controller.fps!.invulnerable = true;

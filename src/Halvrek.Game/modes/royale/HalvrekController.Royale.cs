@@ -39,7 +39,7 @@ public sealed partial class HalvrekController
 
     public BattleRoyale battleRoyale = new();
 
-    private void StartBattleRoyale()
+    internal void StartBattleRoyale()
     {
         currentMode = ModeNumbers.ModeOf(ModeNumbers.BattleRoyale);
         currentModeIndex = ModeNumbers.BattleRoyale;

@@ -40,6 +40,7 @@ public static class RoyaleScene
         var next = controller.gameEndScreen!.btn_Next.GetComponent<Button>()!;
         next.onClick.RemoveAllListeners();
         next.onClick.AddListener(controller.OnReplay);
+        RoyalePlacing.Build(controller);
         var dropHud = DropHud.Build(controller);
         var rig = DropRig.Build(controller, map);
         Content(controller, map);

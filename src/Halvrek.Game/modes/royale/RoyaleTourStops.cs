@@ -32,6 +32,8 @@ public static class RoyaleTourStops
     private const float IntoFightSeconds = 22f;
     /// <summary>From the last kill through the victory banner to the result screen.</summary>
     private const float ToResultSeconds = 8.5f;
+    /// <summary>The clock of a drop fought to its end, so the result card does not read a few seconds.</summary>
+    private const float WholeFightSeconds = 214f;
 
     public static IEnumerable<TourStop> All() =>
     [
@@ -45,6 +47,7 @@ public static class RoyaleTourStops
         Landed("royale-fight").Fast(IntoFightSeconds, FightForward).Then(SceneTourStops.AimAtNearestEnemy, 0f),
         Landed("royale-result").Then(() =>
         {
+            Controller.gametime = WholeFightSeconds;
             Controller.totalEnemiesKilledCount = Controller.waves.totalLevelEnemies - 1;
             Controller.CountWaveKill();
         }, ToResultSeconds),
@@ -56,7 +59,7 @@ public static class RoyaleTourStops
 
     /// <summary>The scene loaded with the battle royale stored, then <paramref name="seconds"/> of it played fast.</summary>
     private static TourStop Drop(string name, float seconds) =>
-        TourStop.In(name, GameScenes.BattleRoyale, TourPlayer.FrameSeconds,
+        TourStop.In(name, RoyaleMode.SceneName, TourPlayer.FrameSeconds,
             () => GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.BattleRoyale)).Fast(seconds);
 
     /// <summary>Jumped at once, the canopy opened when offered, down on the island unhurt.</summary>

@@ -29,7 +29,7 @@ public sealed partial class HalvrekController
     public Transform?[] ref_Transform_SquadA = [];
     public Transform?[] ref_Transform_SquadB = [];
 
-    private void StartTeamMatch()
+    internal void StartTeamMatch()
     {
         PlayBy(new TeamRules(this));
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Team);
@@ -44,7 +44,7 @@ public sealed partial class HalvrekController
     }
 
     /// <summary>Test mode's made-up hand-over: both squads get the same five members.</summary>
-    private static void HandOverTestSquads()
+    internal static void HandOverTestSquads()
     {
         GameConfiguration.isTDM = true;
         TDMMemberStats[] members = [new() { name = "1" }, new() { name = "2" }, new() { name = "3" }, new() { name = "4" }, new() { name = "5" }];

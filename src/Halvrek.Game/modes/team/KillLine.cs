@@ -1,11 +1,14 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Templates;
+using Halvrek.Game.UI.Access;
 
 namespace Halvrek.Game.Modes.Team;
 
-// The team room's kill feed line template: "killer ✕ victim" on a dark pill, the names in their squads' colours.
+// The team room's kill feed line template: "killer ✕ victim" on the HUD's dark plate, the names in light tints of
+// their squads' colours (the full colours are too dark to read on the plate).
 
 public static class KillLine
 {
@@ -20,7 +23,7 @@ public static class KillLine
         var rect = root.AddComponent<RectTransform>();
         rect.sizeDelta = new Vector2(Width, Height);
         var item = root.AddComponent<KillInfoItem>();
-        var line = Widgets.Panel(root.transform, "Line", new Color(0.05f, 0.07f, 0.1f, 0.7f), MenuLook.Pill);
+        var line = Widgets.Panel(root.transform, "Line", HudLook.PanelTint, MenuLook.Pill);
         line.rectTransform.Fill();
         line.raycastTarget = false;
         item.pnl_Item = line.sceneObject;
@@ -32,10 +35,12 @@ public static class KillLine
         line.sceneObject.SetActive(false);
     }
 
-    /// <summary>Gives the names of a new line the colours of the killer's and the victim's squads.</summary>
+    /// <summary>Gives the names of a new line the tints of the killer's and the victim's squads.</summary>
     public static void Colour(KillInfoItem line, Squad killerSquad)
     {
-        line.txt_NameKiller.color = SquadColours.Of(killerSquad);
-        line.txt_NameKilled.color = SquadColours.Of(killerSquad == Squad.Player ? Squad.Opponents : Squad.Player);
+        line.txt_NameKiller.color = NameTint(killerSquad);
+        line.txt_NameKilled.color = NameTint(killerSquad == Squad.Player ? Squad.Opponents : Squad.Player);
     }
+
+    private static Color NameTint(Squad squad) => Color.Lerp(SquadColours.Of(squad), Color.White, PaletteTint.OnPlate);
 }

@@ -77,7 +77,7 @@ public sealed class TDMTeams : Component
         GameConfiguration.squadBData = teamBData;
         UIManager.Instance?.GoToScreen(UIScreenType.Loading);
         GameConfiguration.isTDM = true;
-        if (loading != null) loading.InitTDMGamePlay();
+        if (loading != null) loading.InitGamePlay();
         else Log.Error($"{this} has no loading screen; the team match cannot be loaded.");
     }
 

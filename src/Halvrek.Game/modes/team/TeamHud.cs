@@ -16,7 +16,6 @@ public static class TeamHud
     private const float StripOffset = -130f;
     /// <summary>The feed hangs under the strip, nudged right of it to keep clear of the sensitivity slider.</summary>
     private const float FeedOffset = -100f;
-    private static readonly Color Panel = new(0.05f, 0.07f, 0.1f, 0.6f);
 
     /// <summary>What the match controller takes of the HUD.</summary>
     public sealed record Parts(SceneObject root, Text scoreA, Text scoreB, Text clock, Transform feed);
@@ -25,7 +24,7 @@ public static class TeamHud
     {
         var root = RectTransform.CreateObject("Team", hud);
         root.Fill();
-        var strip = Widgets.Panel(root.transform, "Scores", Panel, MenuLook.Pill);
+        var strip = Widgets.Panel(root.transform, "Scores", HudLook.PanelTint, MenuLook.Pill);
         strip.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(StripOffset, 16f), new Vector2(330f, 52f));
         strip.raycastTarget = false;
         var scoreA = Score(strip.transform, Squad.Player, new Vector2(0f, 0.5f), 10f, TextAnchor.MiddleLeft);
@@ -47,7 +46,8 @@ public static class TeamHud
         var badgeX = anchor.X < 0.5f ? 0f : 1f;
         Icon(side.transform, "Badge", null, new Vector2(badgeX, 0.5f), Vector2.Zero, new Vector2(36f, 36f)).sprite = SquadBadges.Of(squad);
         var score = Widgets.Label(side.transform, "Points", "0", 30f, alignment, SquadColours.Of(squad));
-        score.AddComponent<PaletteTint>().meaning = SquadColours.MeaningOf(squad);
+        var tint = score.AddComponent<PaletteTint>();
+        (tint.meaning, tint.towardsWhite) = (SquadColours.MeaningOf(squad), PaletteTint.OnPlate);
         score.rectTransform.Fill(badgeX == 0f ? 44f : 0f, 0f, badgeX == 0f ? 0f : 44f, 0f);
         return score;
     }

@@ -48,12 +48,22 @@ public static class TeamTourStops
 
     private static HalvrekController Controller => HalvrekController.Instance!;
 
+    /// <summary>The tour's squads beside the player: the first four companions and the first five bots.</summary>
+    private static IEnumerable<string> Companions => SquadNames.Companions().members.Take(4);
+    private static IEnumerable<string> Opponents => SquadNames.Bots.Take(5);
+
     /// <summary>Five campaign levels done, the team card played; <paramref name="seconds"/> into the roster.</summary>
     private static TourStop Roster(string name, float seconds) =>
         TourStop.In(name, GameScenes.MenuScene, MenuOpensSeconds, () => TourStates.Returning(completedLevels: 5))
             .Then(() =>
             {
-                if (Engine.Engine.Current.FindComponent<TDMTeams>() is { } roster) roster.countdownSeconds = TourCountdownSeconds;
+                if (Engine.Engine.Current.FindComponent<TDMTeams>() is { } roster)
+                {
+                    // The same members as the match stops hand over, so the lobby and the result table name the same squads.
+                    roster.countdownSeconds = TourCountdownSeconds;
+                    roster.playerTeam = new TeamAttributes { name = roster.playerTeam.name, members = [.. Companions] };
+                    roster.availableOpenentTeam = new TeamAttributes { name = roster.availableOpenentTeam.name, members = [.. Opponents] };
+                }
                 UIManager.Instance?.GoToScreen(UIScreenType.Mode_Selection);
             }, ScreenOpensSeconds)
             .Press(seconds, "Mode2", "ModePlayButton");
@@ -66,13 +76,12 @@ public static class TeamTourStops
     {
         TourStates.Returning(completedLevels: 5);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Team);
-        var companions = SquadNames.Companions().members;
         GameConfiguration.squadAData =
         [
             new() { name = "Kestrel", flag = SquadBadges.Player, avatar = SquadPortraits.Player() },
-            .. companions.Take(4).Select((n, i) => new TDMMemberStats { name = n, flag = SquadBadges.Player, avatar = Portrait(i) }),
+            .. Companions.Select((n, i) => new TDMMemberStats { name = n, flag = SquadBadges.Player, avatar = Portrait(i) }),
         ];
-        GameConfiguration.squadBData = [.. SquadNames.Bots.Take(5).Select((n, i) => new TDMMemberStats { name = n, flag = SquadBadges.Opponents, avatar = Portrait(i + 2) })];
+        GameConfiguration.squadBData = [.. Opponents.Select((n, i) => new TDMMemberStats { name = n, flag = SquadBadges.Opponents, avatar = Portrait(i + 2) })];
         GameConfiguration.isTDM = true;
     }
 

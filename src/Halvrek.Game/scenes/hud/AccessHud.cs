@@ -4,24 +4,34 @@ using static Halvrek.Game.Scenes.Hud.HudLook;
 namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>
-/// What the HUD adds for players who cannot rely on colour or sound: the sound captions low in the middle of the
-/// screen, above the weapon counters, and the damage-direction marker on a ring around the crosshair.
+/// What the HUD adds for players who cannot rely on colour or sound: the sound captions on plates at the bottom
+/// in the middle, between the counters in the corners and well below the crosshair, and the damage-direction
+/// marker on a ring around the crosshair.
 /// </summary>
 public static class AccessHud
 {
-    private static readonly Vector2 LineSize = new(520f, 30f);
+    /// <summary>The widest a caption may be: the bottom's room between the grenade counts and the ammunition counter.</summary>
+    private const float CaptionWidth = 640f;
 
     public static void Build(Transform root)
     {
-        var captions = Rect(root, "Captions", BottomCentre, new Vector2(0f, -150f), new Vector2(LineSize.X, LineSize.Y * CaptionFeed.MaximumLines));
+        var captions = Rect(root, "Captions", BottomCentre, new Vector2(0f, -24f), new Vector2(CaptionWidth, CaptionLayout.LineHeight));
         var feed = captions.AddComponent<CaptionFeed>();
-        feed.lines = Enumerable.Range(0, CaptionFeed.MaximumLines).Select(i =>
+        var layout = captions.AddComponent<CaptionLayout>();
+        layout.plates = [.. Enumerable.Range(0, CaptionFeed.MaximumLines).Select(i =>
         {
-            var line = Rect(captions.transform, "Caption" + (i + 1), TopCentre, new Vector2(0f, i * LineSize.Y), LineSize);
-            var text = Label(line.transform, "Text", "", 22f, TextAnchor.MiddleCenter, Color.White);
-            text.raycastTarget = false;
+            var plate = Picture(captions.transform, "Caption" + (i + 1), BottomCentre, Vector2.Zero, new Vector2(CaptionWidth, CaptionLayout.LineHeight),
+                Sprites.RoundedPanel(PanelTint.WithAlpha(0.85f), 0.4f), Color.White);
+            plate.raycastTarget = false;
+            plate.enabled = false;
+            return plate;
+        })];
+        feed.lines = layout.lines = [.. layout.plates.Select(plate =>
+        {
+            var text = Label(plate.transform, "Text", "", CaptionLayout.FontSize, TextAnchor.MiddleCenter, Color.White);
+            text.wrap = false;
             return text;
-        }).ToArray();
+        })];
 
         var ring = Rect(root, "DamageDirection", Centre, Vector2.Zero, Vector2.Zero);
         var marker = Picture(ring.transform, "Marker", Centre, Vector2.Zero, new Vector2(36f, 18f), Sprites.Arrow(ArrowDirection.Up, Color.White), Danger);

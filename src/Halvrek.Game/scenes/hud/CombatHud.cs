@@ -60,10 +60,13 @@ public static class CombatHud
     /// <summary>Where a touch control goes on <paramref name="hud"/>: its touch layer, or the HUD itself when it has none.</summary>
     public static Transform TouchLayer(Transform hud) => hud.Find(TouchControlsName) ?? hud;
 
+    /// <summary>Room the weapon bars leave at the HUD's top-right corner, for the pause button and the margins around it.</summary>
+    public const float CornerRoom = 24f + 48f + 12f;
+
     private static SceneObject WeaponBar(Transform root, HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
     {
         const float width = 104f, gap = 8f;
-        var bar = Rect(root, "Weapons", TopRight, new Vector2(-24f, 20f), new Vector2(weapons.Count * (width + gap) - gap, 44f));
+        var bar = Rect(root, "Weapons", TopRight, new Vector2(-CornerRoom, 20f), new Vector2(weapons.Count * (width + gap) - gap, 44f));
         var panel = Sprites.RoundedPanel(PanelTint, 0.3f);
         for (var i = 0; i < weapons.Count; i++)
         {

@@ -28,11 +28,11 @@ public static class DesktopHud
         bar.controller = controller;
         // Where the touch weapon buttons sit, right-aligned, clear of the status strip and the banner at the bottom.
         // Five to a row (fewer when a large HUD leaves less room beside the health bar), as many rows as guns owned.
-        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-24f, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
+        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-CombatHud.CornerRoom, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
             new Vector2(6f, 6f), 5, TextAnchor.UpperRight);
         var row = layout.rectTransform;
         var fit = row.AddComponent<GridFitsBeside>();
-        (fit.grid, fit.leftPiece) = (layout, "Health");
+        (fit.grid, fit.leftPiece, fit.rightRoom) = (layout, "Health", CombatHud.CornerRoom);
         bar.cells = new Image[GunCells];
         bar.captions = new Text[GunCells];
         for (var i = 0; i < GunCells; i++)
@@ -40,8 +40,11 @@ public static class DesktopHud
             bar.cells[i] = Picture(row.transform, "Gun" + (i + 1), BottomLeft, Vector2.Zero, CellSize, Sprites.RoundedPanel(Color.White, 0.3f), DesktopWeaponBar.Idle);
             bar.captions[i] = Caption(bar.cells[i].transform, "", TextAnchor.MiddleCenter, 16f);
         }
-        bar.grenades = Caption(Rect(hud.transform, "Grenades", BottomLeft, new Vector2(24f, -62f), new Vector2(260f, 30f)).transform, "", TextAnchor.MiddleLeft);
-        bar.medicalKits = Caption(Rect(hud.transform, "MedicalKits", BottomLeft, new Vector2(24f, -24f), new Vector2(260f, 30f)).transform, "", TextAnchor.MiddleLeft);
+        // One plate under both counts: on a pale desert or a snow field the white text alone would vanish.
+        var counts = Picture(hud.transform, "Counts", BottomLeft, new Vector2(24f, -20f), new Vector2(240f, 76f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
+        counts.raycastTarget = false;
+        bar.grenades = Caption(Rect(counts.transform, "Grenades", TopLeft, new Vector2(14f, 6f), new Vector2(220f, 30f)).transform, "", TextAnchor.MiddleLeft);
+        bar.medicalKits = Caption(Rect(counts.transform, "MedicalKits", TopLeft, new Vector2(14f, 40f), new Vector2(220f, 30f)).transform, "", TextAnchor.MiddleLeft);
         ControlsHintPanel(hud.transform, controller);
         return group;
     }

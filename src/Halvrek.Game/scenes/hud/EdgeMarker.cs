@@ -38,8 +38,10 @@ public sealed class EdgeMarker : Component
         marker.triangle = Picture(holder.transform, "Triangle", Centre, Vector2.Zero, TriangleSize, HudSprites.MarkerTriangle(color), Color.White);
         if (withDistance)
         {
-            marker.label = Label(Rect(holder.transform, "DistanceBox", Centre, Vector2.Zero, LabelSize).transform, "Distance", "", 22f,
-                TextAnchor.MiddleCenter, color);
+            // On a plate like every HUD text: the marker's colour alone fades into a lit or foggy scene.
+            var plate = Picture(holder.transform, "DistanceBox", Centre, Vector2.Zero, LabelSize, Sprites.RoundedPanel(PanelTint, 0.5f), Color.White);
+            plate.raycastTarget = false;
+            marker.label = Label(plate.transform, "Distance", "", 22f, TextAnchor.MiddleCenter, color);
         }
         holder.sceneObject.SetActive(false);
         return marker;

@@ -16,7 +16,8 @@ public static class MapPreviewScene
         var reach = MathF.Max(layout.Size.X, layout.Size.Y);
         var orbit = camera.AddComponent<CameraOrbit>();
         orbit.radius = reach * 0.55f;
-        orbit.height = reach * 0.32f;
+        // Above the tallest scenery of every map (the harbour's crane masts reach 25 m), so the circle never passes through a prop.
+        orbit.height = reach * 0.45f;
         orbit.degreesPerSecond = 4f;
         orbit.startDegrees = 340f;
         camera.AddComponent<MapPreviewCamera>().layout = layout;

@@ -80,7 +80,8 @@ internal static class LevelSelectionScreen
         cover.raycastTarget = false;
         cover.AddComponent<PaletteTint>().meaning = Meaning.TileLocked;
         item.txt_LevelIndex.AddComponent<PaletteTint>().meaning = Meaning.TileUnlocked;
-        Icon(cover.transform, "Padlock", MenuArt.Lock, Centre, new Vector2(0f, 8f), new Vector2(56f, 56f));
+        // Where a tile's stars would be: the number above stays whole and legible.
+        Icon(cover.transform, "Padlock", MenuArt.Lock, BottomCentre, new Vector2(0f, -16f), new Vector2(40f, 40f));
         item.pnl_Locked = cover.sceneObject;
         return item;
     }

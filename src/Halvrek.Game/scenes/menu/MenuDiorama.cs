@@ -42,7 +42,8 @@ internal static class MenuDiorama
         scenery.Prop("Truck", DesertProps.Truck, new Vector3(4f, 0f, 11f), 20f);
         foreach (var (x, z, yaw) in new[] { (-15f, 2f, 90f), (-15f, -4f, 90f), (0f, -14f, 0f), (6f, -14f, 0f), (16f, -2f, 90f), (-8f, 13f, 10f) })
             scenery.Prop("Sandbags", DesertProps.Sandbags, new Vector3(x, 0f, z), yaw);
-        foreach (var (x, z) in new[] { (-20f, -14f), (19f, 14f), (-19f, 12f), (22f, -12f), (2f, 19f) })
+        // Inside the camera's circle by a wide margin, so no frond ever comes between the camera and the outpost.
+        foreach (var (x, z) in new[] { (-16f, -7f), (16f, 10f), (-15f, 10f), (16f, -9f), (3f, 16f) })
             scenery.Prop("Palm", DesertProps.Palm, new Vector3(x, 0f, z), x * 7f);
         Barrels(scenery, new Vector3(7f, 0f, 1f));
         LampPost(scenery, new Vector3(-13f, 0f, 8f), 40f);
@@ -108,10 +109,19 @@ internal static class MenuDiorama
         s.Piece("Flag", PrimitiveShape.Box, foot + new Vector3(1.1f, 8.3f, 0f), new Vector3(2.1f, 1.2f, 0.04f), Amber, new Vector3(0f, 0f, -4f));
     }
 
+    /// <summary>
+    /// Low boulders half sunk in the sand about the yard, each two lumps so none reads as an egg; all far
+    /// inside the camera's circle, so none looms at the frame's edges.
+    /// </summary>
     private static void Rocks(Scenery s)
     {
-        foreach (var (x, z, size) in new[] { (-24f, 4f, 3f), (-22f, 8f, 1.6f), (25f, 3f, 2.4f), (17f, 20f, 2f), (-10f, 22f, 2.8f), (12f, -22f, 3.2f), (-18f, -21f, 2.2f) })
-            s.Piece("Rock", PrimitiveShape.Sphere, new Vector3(x, size * 0.2f, z), new Vector3(size * 1.4f, size * 0.8f, size), Rock, new Vector3(0f, x * 11f, 0f));
+        foreach (var (x, z, size) in new[] { (-12f, 6f, 1.2f), (-11f, 9f, 0.8f), (13f, -3f, 1f), (9f, 12f, 0.9f), (-5f, 12f, 1.1f), (10f, -12f, 1.2f), (-12f, -10f, 0.9f) })
+        {
+            var turn = new Vector3(0f, x * 11f, 0f);
+            s.Piece("Rock", PrimitiveShape.Sphere, new Vector3(x, size * 0.08f, z), new Vector3(size * 1.5f, size * 0.55f, size * 1.1f), Rock, turn);
+            s.Piece("Rock Lump", PrimitiveShape.Sphere, new Vector3(x + size * 0.5f, size * 0.05f, z + size * 0.3f), new Vector3(size * 0.9f, size * 0.4f, size * 0.8f),
+                Rock * 0.85f, turn);
+        }
     }
 
     /// <summary>Flat-topped hills far out in the haze, all round the outpost.</summary>

@@ -3,19 +3,12 @@ using Halvrek.Game.UI.Menus;
 
 namespace Halvrek.Game.Scenes.Menu;
 
-/// <summary>The four mode cards in a row with a lock on the two that campaign progress opens, arrows, page dots and play.</summary>
+/// <summary>
+/// The mode table's cards in a row, in its order, with a lock on those that campaign progress opens, arrows, page
+/// dots and play.
+/// </summary>
 internal static class ModeSelectionScreen
 {
-    private sealed record ModeCard(string Title, string Line, Sprite Icon, int UnlockLevels);
-
-    private static readonly ModeCard[] Cards =
-    [
-        new("BATTLE ROYALE", "Drop in by parachute with ten rivals and fight on.", MenuArt.Drop, 0),
-        new("CAMPAIGN", "Sixty levels of enemy waves, bosses and rewards.", MenuArt.Campaign, 0),
-        new("TEAM DEATHMATCH", "Your squad against theirs, decided on points.", MenuArt.Squads, GameModeSelection.TeamDeathmatchUnlock),
-        new("HORROR", "Cross a night of monsters to the last save point.", MenuArt.Horror, GameModeSelection.HorrorUnlock),
-    ];
-
     private static readonly Vector2 CardSize = new(250f, 330f);
 
     public static GameModeSelection Build(UIScreen screen, LevelSelection levels, out Button play)
@@ -31,8 +24,9 @@ internal static class ModeSelectionScreen
         selection.selected = [MenuArt.DotOn, MenuArt.CardChosen];
         selection.unSelected = [MenuArt.DotOff, MenuArt.CardPlain];
         selection.levelSelection = levels;
-        for (var i = 0; i < Cards.Length; i++) selection.modes.Add(Card(row.transform, Cards[i], i, selection));
-        selection.indexes = Dots(at, "ModeDots", Cards.Length, BottomCentre, new Vector2(0f, -146f));
+        var cards = ModeTable.Current.Rows.Select(mode => mode.Card).ToList();
+        for (var i = 0; i < cards.Count; i++) selection.modes.Add(Card(row.transform, cards[i], i, selection));
+        selection.indexes = Dots(at, "ModeDots", cards.Count, BottomCentre, new Vector2(0f, -146f));
 
         var previous = RoundButton(at, "PreviousModeButton", MenuArt.Back, Centre, new Vector2(-600f, -14f), 60f);
         previous.onClick.AddListener(selection.OnPrevious);
@@ -53,7 +47,7 @@ internal static class ModeSelectionScreen
         var line = Label(card.transform, "Line", mode.Line, 19f, TopCentre, new Vector2(0f, 230f), new Vector2(210f, 80f), TextAnchor.UpperCenter,
             MenuLook.Muted);
         line.wrap = true;
-        if (mode.UnlockLevels > 0) LockBadge(card.transform, mode.UnlockLevels);
+        if (mode.Unlock.CampaignLevels > 0) LockBadge(card.transform, mode.Unlock.CampaignLevels);
         return card;
     }
 

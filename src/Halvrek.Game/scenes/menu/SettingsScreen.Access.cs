@@ -31,6 +31,8 @@ public static partial class SettingsScreen
         access.tgl_AimHold = HalfSwitchRow(left, "Hold to aim", "AimHoldSwitch");
         (access.sldr_HudScale, access.hudScaleValue) = ScaleRow(right, "HUD size", "HudScaleSlider");
         (access.sldr_TextScale, access.textScaleValue) = ScaleRow(right, "Text size", "TextScaleSlider");
+        var captionSize = screen.AddComponent<UICaptionSizeSetting>();
+        (captionSize.slider, captionSize.value) = ScaleRow(right, "Caption size", "CaptionScaleSlider");
         access.tgl_CrouchToggle = HalfSwitchRow(right, "Toggle crouch", "CrouchToggleSwitch");
         access.tgl_SprintToggle = HalfSwitchRow(right, "Toggle sprint", "SprintToggleSwitch");
         return page;

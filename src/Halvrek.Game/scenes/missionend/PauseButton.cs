@@ -2,13 +2,16 @@ using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
-/// <summary>The HUD's pause button for touch players, in the top-right corner below the weapon buttons (Escape pauses from the keyboard).</summary>
+/// <summary>
+/// The HUD's pause button, in the top-right corner in every mode and for every input (Escape pauses from the
+/// keyboard too); the weapon bars keep <see cref="Hud.CombatHud.CornerRoom"/> free for it.
+/// </summary>
 internal static class PauseButton
 {
     public static Button Build(Transform hud, HalvrekController controller)
     {
-        var rect = RectTransform.CreateObject("PauseButton", Hud.CombatHud.TouchLayer(hud));
-        rect.Place(new Vector2(1f, 0f), new Vector2(-24f, 78f), new Vector2(64f, 64f));
+        var rect = RectTransform.CreateObject("PauseButton", hud);
+        rect.Place(new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(48f, 48f));
         rect.AddComponent<Image>().sprite = EndScreenSprites.Pause;
         var button = rect.AddComponent<Button>();
         button.onClick.AddListener(controller.OnPause);

@@ -15,7 +15,8 @@ public static class MenuLook
     public static readonly Sprite Card = Sprites.RoundedPanel(Color.White, 0.08f);
     public static readonly Sprite Pill = Sprites.RoundedPanel(Color.White, 0.5f);
     public static readonly Sprite StarLit = Sprites.Star(Amber);
-    public static readonly Sprite StarUnlit = Sprites.Star(Color.FromHex("#3A4759"));
+    /// <summary>Light enough to stand out from the slate cards: an unlit star must still read as a star.</summary>
+    public static readonly Sprite StarUnlit = Sprites.Star(Color.FromHex("#6A7282"));
     /// <summary>A white star for a <see cref="UI.Access.PaletteTint"/> to colour.</summary>
     public static readonly Sprite StarShape = Sprites.Star(Color.White);
 

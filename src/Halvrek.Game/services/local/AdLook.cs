@@ -1,17 +1,23 @@
 namespace Halvrek.Game.Services.Local;
 
-/// <summary>The house-ad look of the local services' overlays: its colours, its button, where banners sit.</summary>
+/// <summary>
+/// The house-ad look of the local services' overlays, the menus' own: night backdrop, rounded slate cards, amber
+/// for what matters and pill buttons; also where banners sit.
+/// </summary>
 internal static class AdLook
 {
-    public static readonly Color Backdrop = new(0.05f, 0.06f, 0.08f);
-    public static readonly Color Card = new(0.13f, 0.15f, 0.19f);
-    public static readonly Color Accent = new(0.93f, 0.55f, 0.13f);
-    public static readonly Color Ink = new(0.95f, 0.95f, 0.95f);
+    public static readonly Color Backdrop = MenuLook.Night;
+    public static readonly Color Card = MenuLook.Slate;
+    public static readonly Color Accent = MenuLook.Amber;
+    public static readonly Color Ink = MenuLook.Ink;
+    public static readonly Color InkOnAccent = MenuLook.InkOnAmber;
 
     public static readonly Vector2 ButtonSize = new(180f, 56f);
 
-    /// <summary>A rounded accent button with a centred caption.</summary>
-    public static readonly ButtonLook Button = new(Sprites.RoundedPanel(Accent), Color.White, Ink, FontSize: 26f);
+    /// <summary>The answer the overlay expects: an amber pill, as the menus' main buttons.</summary>
+    public static readonly ButtonLook Button = ButtonLook.MenuPrimary with { FontSize = 26f };
+    /// <summary>The other answer: a slate pill, as the menus' other buttons, just as live.</summary>
+    public static readonly ButtonLook SecondButton = ButtonLook.MenuPlain with { FontSize = 26f };
 
     /// <summary>The parent fraction of a banner anchor: Y grows downwards.</summary>
     public static Vector2 AnchorOf(AdPosition position) => position switch

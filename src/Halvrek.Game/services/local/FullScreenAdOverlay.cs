@@ -48,20 +48,26 @@ internal sealed class FullScreenAdOverlay : Component
 
     private void Build(Transform root, Action onClick)
     {
-        var card = Widgets.Block(root, "House ad", AdLook.Card);
+        var card = Widgets.Panel(root, "House ad", AdLook.Card).rectTransform;
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 440f));
         card.AddComponent<Button>().onClick.AddListener(onClick);
-        Widgets.Label(card.transform, "Title", "HALVREK", 96f, TextAnchor.MiddleCenter, AdLook.Ink).rectTransform.Fill(0f, 40f, 0f, 240f);
+        Widgets.Label(card.transform, "Title", "HALVREK", 96f, TextAnchor.MiddleCenter, AdLook.Accent).rectTransform.Fill(0f, 40f, 0f, 240f);
         Widgets.Label(card.transform, "Tagline", "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter, AdLook.Ink)
             .rectTransform.Fill(40f, 220f, 40f, 110f);
-        Widgets.Label(root, "Caption", play.TestAd ? play.Caption + " (test ad)" : play.Caption, 24f, TextAnchor.UpperLeft, AdLook.Ink)
-            .rectTransform.Fill(24f, 20f, 400f, 660f);
+        // A small amber "AD" tag says what this is; the caption beside it says what it asks of the player.
+        var tag = Widgets.Panel(root, "AdTag", AdLook.Accent, MenuLook.Pill);
+        tag.rectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(56f, 32f));
+        Widgets.Label(tag.transform, "Caption", "AD", 18f, TextAnchor.MiddleCenter, AdLook.InkOnAccent);
+        Widgets.Label(root, "Caption", play.TestAd ? play.Caption + " (test ad)" : play.Caption, 22f, TextAnchor.MiddleLeft, MenuLook.Muted)
+            .rectTransform.Fill(92f, 24f, 400f, 664f);
         countdown = Widgets.Label(root, "Countdown", "", 24f, TextAnchor.LowerCenter, AdLook.Ink);
         countdown.rectTransform.Fill(0f, 620f, 0f, 40f);
         progress = Widgets.Block(root, "Progress", AdLook.Accent).GetComponent<Image>()!;
         progress.rectTransform.Fill(0f, 712f, 0f, 0f);
-        skip = Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: false));
+        skip = Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.SecondButton, () => End(watched: false));
         close = Widgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: true));
+        // The first half second's guard against stray presses must not grey the buttons out: they look as live as they are.
+        skip.colors = close.colors = ColorBlock.Default with { disabledColor = Color.White };
     }
 
     private void Refresh()

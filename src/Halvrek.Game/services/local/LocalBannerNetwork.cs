@@ -14,7 +14,7 @@ public sealed class LocalBannerNetwork(LocalAdSettings settings) : IBannerNetwor
         new LocalBannerView(server, adUnitId, size, position);
 
     public void LoadInterstitial(string adUnitId, AdRequest request, Action<IFullScreenAd?, AdError?> onLoaded) =>
-        LoadFullScreen("Interstitial ad", adUnitId, onLoaded);
+        LoadFullScreen("Advertisement", adUnitId, onLoaded);
 
     public void LoadAppOpenAd(string adUnitId, AdOrientation orientation, AdRequest request, Action<IFullScreenAd?, AdError?> onLoaded) =>
         LoadFullScreen("Welcome back", adUnitId, onLoaded);

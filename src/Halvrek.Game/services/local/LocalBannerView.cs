@@ -70,9 +70,9 @@ internal sealed class LocalBannerView(LocalAdServer server, string adUnitId, AdS
         banner.Place(AdLook.AnchorOf(position), Vector2.Zero, new Vector2(size.Width, size.Height));
         banner.AddComponent<Button>().onClick.AddListener(RaiseClicked);
         var tall = size.Height > size.Width / 2;
-        Widgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft, AdLook.Ink)
+        Widgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft, AdLook.InkOnAccent)
             .rectTransform.Fill(12f, tall ? 40f : 0f, 12f, 0f);
-        Widgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight, AdLook.Ink)
+        Widgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight, AdLook.InkOnAccent)
             .rectTransform.Fill(12f, 0f, 12f, tall ? 40f : 0f);
         return banner;
     }

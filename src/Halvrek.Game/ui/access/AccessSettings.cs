@@ -7,8 +7,8 @@ using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// The settings that make the game playable by more people: the colour palette for a kind of colour vision,
-/// captions for sounds, the damage-direction marker, the sizes of the heads-up display and of menu text, reduced
-/// motion, and hold or toggle for aim, crouch and sprint.
+/// captions for sounds, the damage-direction marker, the sizes of the heads-up display, of menu text and of captions,
+/// reduced motion, and hold or toggle for aim, crouch and sprint.
 /// Each lives under a key of its own and reads as its default while absent; a damaged stored value is logged
 /// once and the default used. <see cref="Changed"/> lets what is on screen follow a change at once.
 /// </summary>
@@ -19,6 +19,7 @@ public static class AccessSettings
     public const string DamageDirectionKey = "damageDirection";
     public const string HudScaleKey = "hudScale";
     public const string TextScaleKey = "textScale";
+    public const string CaptionScaleKey = "captionScale";
     public const string ReducedMotionKey = "reducedMotion";
     public const string AimHoldKey = "aimHold";
     public const string CrouchToggleKey = "crouchToggle";
@@ -76,6 +77,13 @@ public static class AccessSettings
     {
         get => ReadScale(TextScaleKey);
         set => WriteScale(TextScaleKey, value);
+    }
+
+    /// <summary>Size of the sound captions, <see cref="MinimumScale"/> to <see cref="MaximumScale"/>, on top of the HUD's size.</summary>
+    public static float CaptionScale
+    {
+        get => ReadScale(CaptionScaleKey);
+        set => WriteScale(CaptionScaleKey, value);
     }
 
     /// <summary>No head bob and no full-screen flashes.</summary>

@@ -3,10 +3,16 @@ namespace Halvrek.Game.UI.Access;
 /// <summary>
 /// Tints its graphic with the colour its meaning has in the player's palette (keeping the graphic's own
 /// transparency), and again whenever the palette or the meaning changes. Sprites under it are drawn white.
+/// Text on the HUD's dark plates takes a lighter tint of its meaning, <see cref="towardsWhite"/> of the way to white.
 /// </summary>
 public sealed class PaletteTint : Component
 {
+    /// <summary>How far towards white names and numbers on the HUD's dark plates go, to stay readable there.</summary>
+    public const float OnPlate = 0.5f;
+
     public Meaning meaning;
+    /// <summary>0 for the palette's own colour, 1 for white.</summary>
+    public float towardsWhite;
     private Graphic? graphic;
     private Action? apply;
 
@@ -32,6 +38,6 @@ public sealed class PaletteTint : Component
     private void Apply()
     {
         graphic ??= GetComponent<Graphic>();
-        if (graphic != null) graphic.color = Palettes.Of(meaning).WithAlpha(graphic.color.a);
+        if (graphic != null) graphic.color = Color.Lerp(Palettes.Of(meaning), Color.White, towardsWhite).WithAlpha(graphic.color.a);
     }
 }

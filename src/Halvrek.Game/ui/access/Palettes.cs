@@ -29,7 +29,7 @@ public static class Palettes
             health: "#3CCB5A", healthEmpty: "#1C2430",
             critical: "#FFB000",
             unlocked: "#F2F2F2", locked: "#5A5A66",
-            starLit: "#FFCC33", starUnlit: "#4A4A55"),
+            starLit: "#FFCC33", starUnlit: "#6A7282"),
         // Red and green read alike: foes in orange against blue friends, health in light yellow.
         [ColourVision.Deuteranopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FF7A00", head: "#00B4FF",
@@ -37,7 +37,7 @@ public static class Palettes
             health: "#FFE14D", healthEmpty: "#1C2430",
             critical: "#FF9A1F",
             unlocked: "#F2F2F2", locked: "#50505C",
-            starLit: "#FFD23F", starUnlit: "#44444F"),
+            starLit: "#FFD23F", starUnlit: "#666A78"),
         // Reds look dark: the enemy tint is a bright orange-yellow, the head tint a strong blue.
         [ColourVision.Protanopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FFB000", head: "#1F6BFF",
@@ -45,7 +45,7 @@ public static class Palettes
             health: "#FFE14D", healthEmpty: "#1C2430",
             critical: "#FFB000",
             unlocked: "#F2F2F2", locked: "#50505C",
-            starLit: "#FFD23F", starUnlit: "#44444F"),
+            starLit: "#FFD23F", starUnlit: "#666A78"),
         // Blue and yellow read alike: red against teal, health in teal.
         [ColourVision.Tritanopia] = Palette(
             neutral: "#FFFFFF", enemy: "#FF2D55", head: "#00C7BE",
@@ -53,7 +53,7 @@ public static class Palettes
             health: "#00C7BE", healthEmpty: "#1C2430",
             critical: "#FF2D55",
             unlocked: "#F2F2F2", locked: "#50505C",
-            starLit: "#FF5C7A", starUnlit: "#44444F"),
+            starLit: "#FF5C7A", starUnlit: "#666A78"),
     };
 
     public static Color Of(ColourVision vision, Meaning meaning) => Table[vision][meaning];

@@ -66,7 +66,8 @@ public sealed class UIAccessSettings : Component
         InitAll();
     }
 
-    private static void ShowScale(Slider slider, Text value, float scale)
+    /// <summary>A size slider and its value at <paramref name="scale"/>, as a percentage.</summary>
+    internal static void ShowScale(Slider slider, Text value, float scale)
     {
         slider.SetValueWithoutNotify(scale * 100f);
         value.text = (scale * 100f).ToString("0", CultureInfo.InvariantCulture) + " %";

@@ -13,7 +13,12 @@ public static class DailyBonusLook
         [SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.1f, MenuLook.Slate)], aspect: 0.5f);
 
     public static readonly Sprite AvailableButton = Sprites.RoundedPanel(MenuLook.Amber, 0.5f);
-    public static readonly Sprite LockedButton = Sprites.RoundedPanel(Color.FromHex("#3A4759"), 0.5f);
+    /// <summary>An outline on the panel's slate rather than a filled pill: nothing to press today.</summary>
+    public static readonly Sprite LockedButton = Sprite.FromShapes("DailyLockedButton",
+    [
+        SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.5f, Color.FromHex("#3A4759")),
+        SpriteShape.RoundedRect(new Vector2(0.025f, 0.07f), new Vector2(0.975f, 0.93f), 0.46f, MenuLook.Slate),
+    ], aspect: 126f / 46f);
     public static readonly Sprite Coin = Sprites.Coin(MenuLook.Amber);
     public static readonly Sprite ClaimedMark = Sprite.FromShapes("DailyClaimed",
     [

@@ -52,7 +52,8 @@ public sealed class DailyRewardUI : Component
         obj_ClaimedReward.SetActive(isClaimed);
         if (isClaimed) Show(spr_NotAvailableButtonBG, spr_NotAvailableMainBG, usable: false, ClaimedLabel);
         else if (isAvailable) Show(spr_AvailableButtonBG, spr_AvailableMainBG, usable: true, ClaimLabel, MenuLook.InkOnAmber);
-        else Show(spr_NotAvailableButtonBG, spr_NotAvailableMainBG, builtUsable, builtLabel);
+        // A later day's button still answers (with the come-back message) but must not look like today's: muted.
+        else Show(spr_NotAvailableButtonBG, spr_NotAvailableMainBG, builtUsable, builtLabel, MenuLook.Muted);
     }
 
     /// <summary>Claims and pays the day when it is the claimable one; otherwise says to come back tomorrow.</summary>

@@ -55,24 +55,20 @@ public sealed class UILoading : Component
         else Log.Info(IntegrationMissing);
     }
 
-    /// <summary>The campaign scene for the selected level: levels 1 to 3 have their own, later ones cycle through them.</summary>
+    /// <summary>
+    /// The stored mode's match: its row picks the scene (the campaign's by the selected level, the team match's at
+    /// random), and an interstitial is asked for. Without a mode stored the menu goes back where it came from.
+    /// </summary>
     public void InitGamePlay()
     {
-        var level = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedLevelKey);
-        if (level >= 4)
+        if (ModeTable.Current.Stored is { } mode)
         {
-            level %= 3;
-            if (level == 0) level = 3;
+            Init(mode.SceneToPlay(), true);
+            return;
         }
-        Init(GameScenes.Game(level), true);
+        Log.Error($"No mode is stored under {GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey)}; there is no match to load.");
+        UIManager.Instance?.GoBack();
     }
-
-    /// <summary>A team match in one of the first two scenes, drawn at random.</summary>
-    public void InitTDMGamePlay() => Init(GameScenes.Game(GameRandom.Range(1, 3)), true);
-
-    public void InitBattleRoyale() => Init(GameScenes.BattleRoyale, true);
-
-    public void InitMonsterMode() => Init(GameScenes.MonsterMode, true);
 
     /// <summary>Runs a fresh bar, then goes back a screen.</summary>
     public void LoadingBack()

@@ -4,23 +4,19 @@ namespace Halvrek.Game.UI.Menus;
 public static class AutoplayCards
 {
     /// <summary>
-    /// The card of <paramref name="mode"/>, or the campaign's while that mode is still locked (said once in the log,
-    /// tracked by <paramref name="lockReported"/>).
+    /// The card of the mode autoplayed as <paramref name="name"/> (the table's fallback when none is named), or the
+    /// fallback's while that mode is unknown or still locked (said once in the log, tracked by <paramref name="reported"/>).
     /// </summary>
-    public static int CardFor(AutoplayMode mode, int completedCampaignLevels, ref bool lockReported)
+    public static int CardFor(string? name, int completedCampaignLevels, ref bool reported)
     {
-        var (card, unlock) = mode switch
-        {
-            AutoplayMode.Team => (GameModeSelection.TeamDeathmatchCard, GameModeSelection.TeamDeathmatchUnlock),
-            AutoplayMode.Royale => (GameModeSelection.BattleRoyaleCard, 0),
-            AutoplayMode.Horror => (GameModeSelection.HorrorCard, GameModeSelection.HorrorUnlock),
-            _ => (GameModeSelection.CampaignCard, 0),
-        };
-        if (completedCampaignLevels >= unlock) return card;
-        if (!lockReported)
-            Log.Info($"Autoplay: the {AutoplayModes.Names[(int)mode]} mode is locked until {unlock} campaign levels are completed " +
-                     $"({completedCampaignLevels} so far); playing the campaign.");
-        lockReported = true;
-        return GameModeSelection.CampaignCard;
+        var table = ModeTable.Current;
+        var mode = name == null ? table.Fallback : table.ByAutoplayName(name);
+        if (mode != null && mode.Card.Unlock.IsOpenAt(completedCampaignLevels)) return table.CardOf(mode);
+        if (!reported) Log.Info(mode == null
+            ? $"Autoplay: no mode is called '{name}'; playing the {table.Fallback?.AutoplayName}."
+            : $"Autoplay: the {mode.AutoplayName} mode is locked until {mode.Card.Unlock.CampaignLevels} campaign levels are completed " +
+              $"({completedCampaignLevels} so far); playing the {table.Fallback?.AutoplayName}.");
+        reported = true;
+        return table.Fallback is { } fallback ? table.CardOf(fallback) : 0;
     }
 }

@@ -7,14 +7,12 @@ using Engine = Halvrek.Engine.Engine;
 
 // Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 /// <summary>
-/// The mode selection screen: four cards (0 battle royale, 1 campaign, 2 team deathmatch, 3 horror) with a
-/// page dot each, the arrows between them, and the play button, which stores the card's <see cref="ModeNumbers"/> entry and moves on.
-/// Team deathmatch and horror stay locked until enough campaign levels are completed.
+/// The mode selection screen: a card for each row of the mode table, in the table's order, with a page dot each,
+/// the arrows between them, and the play button, which stores the card's mode number and moves on. A mode stays
+/// locked until the campaign levels its row asks for are completed.
 /// </summary>
 public sealed class GameModeSelection : Component
 {
-    public const int BattleRoyaleCard = 0, CampaignCard = 1, TeamDeathmatchCard = 2, HorrorCard = 3;
-    public const int TeamDeathmatchUnlock = 5, HorrorUnlock = 10;
     private const float ChosenScale = 1.1f;
 
     /// <summary>First: the current page dot; second: the current card.</summary>
@@ -54,47 +52,27 @@ public sealed class GameModeSelection : Component
     /// </summary>
     public void OnPlay()
     {
-        switch (index)
+        if (ModeTable.Current.Rows.ElementAtOrDefault(index) is { } mode)
         {
-            case TeamDeathmatchCard when CampaignProgress.CompletedCampaignLevels < TeamDeathmatchUnlock:
-                LockPopup("Complete 5 levels of Campaign Mode to unlock this mode.");
-                break;
-            case HorrorCard when CampaignProgress.CompletedCampaignLevels < HorrorUnlock:
-                LockPopup("Complete the first 10 levels of Campaign Mode to unlock this mode.");
-                break;
-            case BattleRoyaleCard or CampaignCard or TeamDeathmatchCard or HorrorCard:
-                var card = index;
-                difficultyChoice.AskThen(() => GoInto(card));
-                break;
+            if (mode.Card.Unlock.IsOpenAt(CampaignProgress.CompletedCampaignLevels)) difficultyChoice.AskThen(() => GoInto(mode));
+            else LockPopup(mode.Card.Unlock.Message);
         }
         GameConfiguration.PlayButtonSound();
     }
 
-    private void GoInto(int card)
+    /// <summary>On to the screen the mode's card names (the level selection filled first), or into its scene.</summary>
+    private void GoInto(ModeEntry mode)
     {
+        StoreMode(mode.Number);
         var manager = UIManager.Instance;
-        switch (card)
+        if (mode.Card.Screen is { } screen)
         {
-            case BattleRoyaleCard:
-                manager?.GoToScreen(UIScreenType.Loading);
-                StoreMode(ModeNumbers.BattleRoyale);
-                Loading?.InitBattleRoyale();
-                break;
-            case CampaignCard:
-                StoreMode(ModeNumbers.Campaign);
-                manager?.GoToScreen(UIScreenType.Level_Selection);
-                levelSelection.InitLevels();
-                break;
-            case TeamDeathmatchCard:
-                StoreMode(ModeNumbers.Team);
-                manager?.GoToScreen(UIScreenType.Tdm_Teams);
-                break;
-            case HorrorCard:
-                StoreMode(ModeNumbers.Horror);
-                manager?.GoToScreen(UIScreenType.Loading);
-                Loading?.InitMonsterMode();
-                break;
+            manager?.GoToScreen(screen);
+            if (screen == UIScreenType.Level_Selection) levelSelection.InitLevels();
+            return;
         }
+        manager?.GoToScreen(UIScreenType.Loading);
+        Loading?.InitGamePlay();
     }
 
     protected override void OnStart() => InitModeSelection(index);

@@ -72,7 +72,7 @@ public sealed partial class UIMain
             squadBData.Add(member);
         }
         UIManager.Instance?.GoToScreen(UIScreenType.Loading);
-        if (Engine.Current.FindComponent<UILoading>() is { } loading) loading.InitTDMGamePlay();
+        if (Engine.Current.FindComponent<UILoading>() is { } loading) loading.InitGamePlay();
         else Log.Error($"{this}: the menu has no loading screen; the team match cannot be loaded.");
         GameConfiguration.squadAData = squadAData;
         GameConfiguration.squadBData = squadBData;

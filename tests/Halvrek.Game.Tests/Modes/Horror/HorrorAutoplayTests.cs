@@ -1,6 +1,7 @@
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Scenes;
 using Halvrek.Kit.Player;
 using static Halvrek.Game.Tests.Menus.MenuRun;
@@ -14,13 +15,13 @@ public sealed class HorrorAutoplayTests : IDisposable
     public HorrorAutoplayTests()
     {
         GameLaunch.Autoplay = true;
-        GameLaunch.AutoplayMode = AutoplayMode.Horror;
+        GameLaunch.AutoplayMode = "horror";
     }
 
     public void Dispose()
     {
         GameLaunch.Autoplay = false;
-        GameLaunch.AutoplayMode = AutoplayMode.Campaign;
+        GameLaunch.AutoplayMode = null;
     }
 
     [Fact]
@@ -30,7 +31,7 @@ public sealed class HorrorAutoplayTests : IDisposable
         using var host = Boot(("1_completedLevels", 10));
         // No ad network in this run: the saves are paid for.
         host.Preferences.SetInt(GameConfiguration.gameCashKey, 5000);
-        host.RunUntil(() => Scenes.activeScene.name == GameScenes.MonsterMode, 60f, "the horror walk loaded");
+        host.RunUntil(() => Scenes.activeScene.name == HorrorMode.SceneName, 60f, "the horror walk loaded");
         var coins = host.Preferences.GetInt(GameConfiguration.gameCashKey);
 
         host.RunUntil(() => host.Preferences.GetInt("gameProgressSaved") == 1 && host.Preferences.GetInt("totalKills") >= 3 &&
@@ -38,8 +39,8 @@ public sealed class HorrorAutoplayTests : IDisposable
         Assert.Contains(Enumerable.Range(0, 7), i => host.Preferences.GetInt("Spawner_" + i) == 1);
 
         HalvrekController.Instance!.fps!.ApplyDamage(10_000f, null);
-        host.RunUntil(() => Scenes.activeScene.name != GameScenes.MonsterMode, 30f, "the failure screen left");
-        host.RunUntil(() => Scenes.activeScene.name == GameScenes.MonsterMode, 90f, "the next horror walk");
+        host.RunUntil(() => Scenes.activeScene.name != HorrorMode.SceneName, 30f, "the failure screen left");
+        host.RunUntil(() => Scenes.activeScene.name == HorrorMode.SceneName, 90f, "the next horror walk");
         host.RunFrames(2);
 
         Assert.Contains(lines.Lines, l => l.StartsWith("Horror progress restored", StringComparison.Ordinal));

@@ -50,8 +50,8 @@ internal sealed class HorrorRun : IDisposable
         var host = services.BootWithNetworks(store);
         host.Preferences.SetInt(GameConfiguration.gameModeKey, ModeNumbers.Horror);
         beforeLoad?.Invoke(host.Preferences);
-        Scenes.LoadAsync(GameScenes.MonsterMode);
-        host.RunUntil(() => Scenes.activeScene.name == GameScenes.MonsterMode, 10f, "the horror scene loaded");
+        Scenes.LoadAsync(HorrorMode.SceneName);
+        host.RunUntil(() => Scenes.activeScene.name == HorrorMode.SceneName, 10f, "the horror scene loaded");
         host.RunFrames(2);
         return new HorrorRun(services, host);
     }
@@ -59,7 +59,7 @@ internal sealed class HorrorRun : IDisposable
     /// <summary>Starts the next horror match on the same store, as a replay would.</summary>
     public void Replay()
     {
-        Scenes.LoadAsync(GameScenes.MonsterMode);
+        Scenes.LoadAsync(HorrorMode.SceneName);
         Host.RunFrames(3);
     }
 

@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tests.Services.Scripted;
@@ -18,13 +19,13 @@ public sealed class RoyaleFromBootTests : IDisposable
     public RoyaleFromBootTests()
     {
         GameLaunch.Autoplay = true;
-        GameLaunch.AutoplayMode = AutoplayMode.Royale;
+        GameLaunch.AutoplayMode = "royale";
     }
 
     public void Dispose()
     {
         GameLaunch.Autoplay = false;
-        GameLaunch.AutoplayMode = AutoplayMode.Campaign;
+        GameLaunch.AutoplayMode = null;
         Directory.Delete(dataDirectory, recursive: true);
     }
 
@@ -38,7 +39,7 @@ public sealed class RoyaleFromBootTests : IDisposable
         using var host = GameHost.Start(store);
 
         host.LoadScene(GameScenes.InitialScene);
-        host.RunUntil(() => Scenes.activeScene.name == GameScenes.BattleRoyale, 60f, "the battle royale, through the menus");
+        host.RunUntil(() => Scenes.activeScene.name == RoyaleMode.SceneName, 60f, "the battle royale, through the menus");
         var match = HalvrekController.Instance!;
         match.fps!.invulnerable = true;
         host.RunUntil(() => match.gameEndScreen!.sceneObject.activeInHierarchy, 400f, "the result screen");
@@ -47,7 +48,7 @@ public sealed class RoyaleFromBootTests : IDisposable
         Assert.Contains(log.Lines, line => line.StartsWith("The player landed at"));
         var played = Scenes.activeScene;
         host.RunUntil(() => Scenes.activeScene != played, 60f, "the next drop, from the result screen's Next");
-        Assert.Equal(GameScenes.BattleRoyale, Scenes.activeScene.name);
+        Assert.Equal(RoyaleMode.SceneName, Scenes.activeScene.name);
         host.RunFrames(1);
         analytics.Flush();
         var events = File.ReadAllLines(analytics.FilePath).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("event").GetString());

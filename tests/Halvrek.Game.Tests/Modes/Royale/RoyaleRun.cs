@@ -38,10 +38,10 @@ internal sealed class RoyaleRun : IDisposable
         Log.ConsoleEnabled = false;
         GameConfiguration.ResetHandOverValues();
         var host = new HeadlessHost(GameScenes.CreateCatalogue(), seed, step: 1f / framesPerSecond);
-        Scenes.RedirectOnce(GameScenes.MenuScene, GameScenes.BattleRoyale);
+        Scenes.RedirectOnce(GameScenes.MenuScene, RoyaleMode.SceneName);
         host.LoadScene(GameScenes.InitialScene);
         host.Preferences.SetInt(GameConfiguration.gameModeKey, ModeNumbers.BattleRoyale);
-        host.RunUntil(() => Scenes.activeScene.name == GameScenes.BattleRoyale, 10f, "the battle royale scene loaded");
+        host.RunUntil(() => Scenes.activeScene.name == RoyaleMode.SceneName, 10f, "the battle royale scene loaded");
         var run = new RoyaleRun(host);
         run.Controller.fps!.invulnerable = true;
         return run;

@@ -90,6 +90,28 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void The_result_table_shows_the_names_and_portraits_the_roster_showed_in_the_same_order()
+    {
+        using var host = Menu();
+        OpenRoster(host);
+        var roster = Roster;
+        host.RunUntil(() => GameConfiguration.isTDM, 20f, "the hand-over");
+        (string, Sprite?)[] Lobby(MemberItem[] rows) => [.. rows.Select(r => (r.txt_Name.text, r.avatar.sprite))];
+        var (lobbyA, lobbyB) = (Lobby(roster.teamA), Lobby(roster.teamB));
+        host.RunUntil(() => Scenes.activeScene.name is "Game1" or "Game2", 20f, "a team scene loaded");
+        var match = HalvrekController.Instance!;
+        host.RunUntil(() => match.ref_Transform_SquadB.All(t => t != null) && Time.timeSinceSceneLoad >= 6.05f, 15f, "both squads spawned");
+        match.tdm_MatchTime = 0f;
+        var screen = match.screen_TDMCompleted!;
+        host.RunUntil(() => screen.sceneObject.activeInHierarchy, 15f, "the result table");
+
+        (string, Sprite?)[] Table(UITDMMemberStats[] rows) => [.. rows.Where(r => r.sceneObject.activeSelf).Select(r => (r.txt_name.text, r.img_Avatar.sprite))];
+        Assert.Equal(lobbyA, Table(screen.squadA));
+        Assert.Equal(lobbyB, Table(screen.squadB));
+        Assert.All(lobbyA.Concat(lobbyB), m => Assert.NotNull(m.Item2));
+    }
+
+    [Fact]
     public void A_countdown_of_zero_shows_zero_and_hands_over_a_second_later()
     {
         using var host = Menu();

@@ -44,7 +44,8 @@ public sealed class SquadColourTests
         foreach (var vision in new[] { ColourVision.Tritanopia, ColourVision.Normal })
         {
             AccessSettings.Vision = vision;
-            Assert.All(scores, s => Assert.Equal(Palettes.Of(vision, s.meaning), s.sceneObject.GetComponent<Text>()!.color));
+            // A lighter tint of the squad's colour, to read on the HUD's dark plate.
+            Assert.All(scores, s => Assert.Equal(Color.Lerp(Palettes.Of(vision, s.meaning), Color.White, PaletteTint.OnPlate), s.sceneObject.GetComponent<Text>()!.color));
             Assert.Equal(Palettes.Of(vision, Meaning.SquadA), SquadColours.Of(Squad.Player));
             Assert.Equal(Palettes.Of(vision, Meaning.SquadB), SquadColours.Of(Squad.Opponents));
         }

@@ -15,11 +15,11 @@ public sealed class TeamFromBootTests : IDisposable
 {
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("halvrek-team-").FullName;
 
-    public TeamFromBootTests() => (GameLaunch.Autoplay, GameLaunch.AutoplayMode) = (true, AutoplayMode.Team);
+    public TeamFromBootTests() => (GameLaunch.Autoplay, GameLaunch.AutoplayMode) = (true, "team");
 
     public void Dispose()
     {
-        (GameLaunch.Autoplay, GameLaunch.AutoplayMode) = (false, AutoplayMode.Campaign);
+        (GameLaunch.Autoplay, GameLaunch.AutoplayMode) = (false, null);
         Directory.Delete(dataDirectory, recursive: true);
     }
 

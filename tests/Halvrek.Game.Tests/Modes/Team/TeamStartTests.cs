@@ -1,4 +1,5 @@
 using Halvrek.Game.Core;
+using Halvrek.Game.Modes.Team;
 using static Halvrek.Game.Tests.Match.ControllerFixture;
 
 namespace Halvrek.Game.Tests.Modes.Team;
@@ -6,9 +7,9 @@ namespace Halvrek.Game.Tests.Modes.Team;
 public class TeamStartTests
 {
     [Fact]
-    public void Test_mode_2_hands_both_squads_the_same_five_members_and_the_team_match_starts_with_them()
+    public void A_test_start_of_the_team_match_hands_both_squads_the_same_five_members_and_the_team_match_starts_with_them()
     {
-        using var host = Load(setUp: c => (c.isTestMode, c.modeindex) = (true, 2));
+        using var host = Load(setUp: c => c.testMode = TeamMode.Entry);
 
         Assert.True(GameConfiguration.isTDM);
         Assert.Equal(["1", "2", "3", "4", "5"], GameConfiguration.squadAData.Select(m => m.name));
