@@ -42,7 +42,7 @@ internal static class WeaponShowcase
     private static SceneObject ShownModel(Transform spinner, Weapon weapon)
     {
         var slot = KitWeaponTable.Slots[weapon.weaponIndex];
-        var model = WeaponModels.For(slot.weaponClass);
+        var model = WeaponModels.For(slot.key).body;
         var (min, max) = Bounds(model);
         var scale = ShownLength / MathF.Max(max.Z - min.Z, 0.01f);
         var obj = new SceneObject(weapon.WeaponName.Trim(), spinner);
