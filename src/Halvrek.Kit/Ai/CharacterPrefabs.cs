@@ -108,7 +108,8 @@ public static class CharacterPrefabs
         var eyes = look.monster ? new Color(0.9f, 0.8f, 0.1f) : new Color(0.08f, 0.07f, 0.06f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Part(head, PrimitiveShape.Box, new Vector3(side * 0.18f, 0f, -0.45f), new Vector3(look.monster ? 0.2f : 0.13f, 0.07f, 0.06f), eyes);
+            Part(head, PrimitiveShape.Box, new Vector3(side * 0.21f, 0.02f, -0.45f), new Vector3(look.monster ? 0.16f : 0.09f, 0.06f, 0.06f), eyes);
+            Part(head, PrimitiveShape.Box, new Vector3(side * 0.21f, 0.13f, -0.45f), new Vector3(0.15f, 0.035f, 0.06f), look.headgear);
             Part(head, PrimitiveShape.Box, new Vector3(side * 0.5f, -0.05f, 0f), new Vector3(0.1f, 0.22f, 0.15f), look.skin * 0.92f);
         }
         Part(head, PrimitiveShape.Box, new Vector3(0f, -0.12f, -0.5f), new Vector3(0.11f, 0.17f, 0.1f), look.skin * 0.9f);
