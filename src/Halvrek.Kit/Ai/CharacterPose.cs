@@ -11,16 +11,19 @@ namespace Halvrek.Kit.Ai;
 /// </summary>
 public sealed class CharacterPose : Component
 {
-    public const float UpperArm = 0.3f;
-    public const float Forearm = 0.3f;
+    public const float UpperArm = 0.32f;
+    /// <summary>From the elbow to the middle of the palm.</summary>
+    public const float Forearm = 0.33f;
     public const float Thigh = 0.46f;
     public const float Shin = 0.44f;
     public const float GunScale = 0.95f;
 
     /// <summary>The gun's grip at the ready (low, muzzle down) and at the shoulder, in the model's space.</summary>
-    private static readonly Vector3 LowGrip = new(0.13f, 1.12f, -0.3f);
-    private static readonly Vector3 ShoulderGrip = new(0.1f, 1.33f, -0.27f);
-    private const float LowPitch = -0.6f;
+    private static readonly Vector3 LowGrip = new(0.09f, 1.2f, -0.25f);
+    private static readonly Vector3 ShoulderGrip = new(0.07f, 1.34f, -0.22f);
+    private const float LowPitch = -0.4f;
+    /// <summary>How far a shoulder comes forward when its hand reaches for a long gun's fore end.</summary>
+    private const float ShoulderReach = 0.14f;
 
     public Transform? leftArm, rightArm, leftLeg, rightLeg;
     public Transform? leftForearm, rightForearm, leftShin, rightShin;
@@ -31,10 +34,15 @@ public sealed class CharacterPose : Component
     public float reach = 1f;
 
     private Animator? animator;
+    private Vector3 leftShoulder, rightShoulder;
     private float phase;
     private float aim;
 
-    protected override void OnCreate() => animator = GetComponent<Animator>();
+    protected override void OnCreate()
+    {
+        animator = GetComponent<Animator>();
+        (leftShoulder, rightShoulder) = (leftArm?.localPosition ?? default, rightArm?.localPosition ?? default);
+    }
 
     protected override void OnUpdate()
     {
@@ -71,16 +79,21 @@ public sealed class CharacterPose : Component
     {
         held.localPosition = Vector3.Lerp(LowGrip, ShoulderGrip, raised);
         held.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, LowPitch * (1f - raised));
-        Reach(rightArm, rightForearm, held.localPosition, 1f);
-        Reach(leftArm, leftForearm, held.localPosition + Vector3.Transform(support * GunScale, held.localRotation), -1f);
+        Reach(rightArm, rightForearm, rightShoulder, held.localPosition, 1f);
+        Reach(leftArm, leftForearm, leftShoulder, held.localPosition + Vector3.Transform(support * GunScale, held.localRotation), -1f);
     }
 
-    /// <summary>Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>.</summary>
-    private void Reach(Transform? upper, Transform? lower, Vector3 hand, float side)
+    /// <summary>
+    /// Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>;
+    /// a hand beyond the arm's length brings the shoulder forward from <paramref name="rest"/>.
+    /// </summary>
+    private void Reach(Transform? upper, Transform? lower, Vector3 rest, Vector3 hand, float side)
     {
         if (upper == null) return;
         var (a, b) = (UpperArm * reach, Forearm * reach);
-        var shoulder = upper.localPosition;
+        var beyond = Vector3.Distance(hand, rest) - (a + b) * 0.98f;
+        var shoulder = rest + Vector3.Normalize(hand - rest) * Math.Clamp(beyond, 0f, ShoulderReach * reach);
+        upper.localPosition = shoulder;
         var toHand = hand - shoulder;
         var distance = Math.Clamp(toHand.Length(), 0.05f, (a + b) * 0.999f);
         var along = Vector3.Normalize(toHand);
