@@ -47,6 +47,7 @@ public static class CharacterPrefabs
         var attack = root.AddComponent<NPCAttack>();
         (attack.damage, attack.gunshotSound) = (look.damage, sounds.gunshot);
         root.AddComponent<BodyFall>();
+        root.AddComponent<BodyFlash>();
         var agent = root.AddComponent<AI>();
         (agent.isPlayerCompanion, agent.enemyType, agent.runSpeed) = (look.companion, look.type, look.runSpeed);
         agent.eyeHeight = 1.6f * s;
