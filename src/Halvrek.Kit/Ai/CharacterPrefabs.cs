@@ -75,46 +75,21 @@ public static class CharacterPrefabs
     private static void BuildBody(Transform model, CharacterLook look, CharacterPose pose)
     {
         var hunch = look.monster ? 0.12f : 0f;
-        var boot = new Color(0.1f, 0.09f, 0.08f);
         Zone(model, "Torso", PrimitiveShape.Box, new Vector3(0f, 1.22f, hunch * 0.5f), new Vector3(0.46f, 0.62f, 0.26f), look.shirt, look.bodyMultiplier);
-        Part(model, PrimitiveShape.Box, new Vector3(0f, 0.95f, 0f), new Vector3(0.4f, 0.16f, 0.24f), look.trousers);
-        Part(model, PrimitiveShape.Box, new Vector3(0f, 0.97f, 0f), new Vector3(0.44f, 0.05f, 0.27f), boot);
-        Part(model, PrimitiveShape.Cylinder, new Vector3(0f, 1.53f - hunch, -hunch * 0.5f), new Vector3(0.12f, 0.1f, 0.12f), look.skin);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            Part(model, PrimitiveShape.Sphere, new Vector3(side * 0.23f, 1.46f, hunch * 0.5f), new Vector3(0.17f), look.shirt);
-        Head(model, look, hunch);
-        if (look.armoured)
-        {
-            Part(model, PrimitiveShape.Box, new Vector3(0f, 1.27f, -0.14f), new Vector3(0.4f, 0.4f, 0.06f), look.headgear);
-            Part(model, PrimitiveShape.Box, new Vector3(-0.3f, 1.5f, 0f), new Vector3(0.2f, 0.1f, 0.24f), look.headgear);
-            Part(model, PrimitiveShape.Box, new Vector3(0.3f, 1.5f, 0f), new Vector3(0.2f, 0.1f, 0.24f), look.headgear);
-        }
+        var head = Zone(model, "Head", PrimitiveShape.Sphere, new Vector3(0f, 1.66f - hunch, -hunch), new Vector3(0.27f), look.skin, look.headMultiplier, isHead: true);
+        var (trunk, face) = CharacterParts.For(look);
+        new SceneObject("Trunk", model).AddComponent<MeshRenderer>().model = trunk;
+        new SceneObject("Face", head).AddComponent<MeshRenderer>().model = face;
         var reach = pose.reach = look.monster ? 1.3f : 1f;
-        (pose.leftArm, pose.leftForearm) = Limb(model, "ArmL", new Vector3(-0.25f, 1.46f, 0f), CharacterPose.UpperArm * reach, CharacterPose.Forearm * reach, 0.12f, look.shirt, look.limbMultiplier);
-        (pose.rightArm, pose.rightForearm) = Limb(model, "ArmR", new Vector3(0.25f, 1.46f, 0f), CharacterPose.UpperArm * reach, CharacterPose.Forearm * reach, 0.12f, look.shirt, look.limbMultiplier);
-        Hand(pose.leftForearm, CharacterPose.Forearm * reach, look);
-        Hand(pose.rightForearm, CharacterPose.Forearm * reach, look);
+        var (arm, forearm) = (CharacterPose.UpperArm * reach, CharacterPose.Forearm * reach);
+        (pose.leftArm, pose.leftForearm) = Limb(model, "ArmL", new Vector3(-0.25f, 1.46f, 0f), arm, forearm, 0.12f, look.shirt, look.limbMultiplier);
+        (pose.rightArm, pose.rightForearm) = Limb(model, "ArmR", new Vector3(0.25f, 1.46f, 0f), arm, forearm, 0.12f, look.shirt, look.limbMultiplier);
+        Hand(pose.leftForearm, forearm, look);
+        Hand(pose.rightForearm, forearm, look);
         (pose.leftLeg, pose.leftShin) = Limb(model, "LegL", new Vector3(-0.12f, 0.92f, 0f), CharacterPose.Thigh, CharacterPose.Shin, 0.17f, look.trousers, look.limbMultiplier);
         (pose.rightLeg, pose.rightShin) = Limb(model, "LegR", new Vector3(0.12f, 0.92f, 0f), CharacterPose.Thigh, CharacterPose.Shin, 0.17f, look.trousers, look.limbMultiplier);
         foreach (var shin in (ReadOnlySpan<Transform>)[pose.leftShin, pose.rightShin])
-            Part(shin, PrimitiveShape.Box, new Vector3(0f, -CharacterPose.Shin + 0.05f, -0.05f), new Vector3(0.15f, 0.1f, 0.28f), boot);
-    }
-
-    /// <summary>A head with eyes, nose, mouth and ears under a helmet or a close cap; a monster's eyes glow yellow.</summary>
-    private static void Head(Transform model, CharacterLook look, float hunch)
-    {
-        var head = Zone(model, "Head", PrimitiveShape.Sphere, new Vector3(0f, 1.66f - hunch, -hunch), new Vector3(0.27f), look.skin, look.headMultiplier, isHead: true);
-        Part(head, PrimitiveShape.Sphere, new Vector3(0f, 0.2f, 0.02f), new Vector3(look.helmet ? 1.14f : 1.05f, 0.64f, 1.08f), look.headgear);
-        if (look.helmet) Part(head, PrimitiveShape.Cylinder, new Vector3(0f, 0.14f, 0.02f), new Vector3(1.24f, 0.06f, 1.2f), look.headgear);
-        var eyes = look.monster ? new Color(0.9f, 0.8f, 0.1f) : new Color(0.08f, 0.07f, 0.06f);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            Part(head, PrimitiveShape.Box, new Vector3(side * 0.2f, -0.02f, -0.45f), new Vector3(look.monster ? 0.16f : 0.1f, 0.07f, 0.06f), eyes);
-            Part(head, PrimitiveShape.Box, new Vector3(side * 0.2f, 0.08f, -0.44f), new Vector3(0.15f, 0.035f, 0.06f), look.skin * 0.5f);
-            Part(head, PrimitiveShape.Box, new Vector3(side * 0.5f, -0.05f, 0f), new Vector3(0.1f, 0.22f, 0.15f), look.skin * 0.92f);
-        }
-        Part(head, PrimitiveShape.Box, new Vector3(0f, -0.12f, -0.5f), new Vector3(0.11f, 0.17f, 0.1f), look.skin * 0.9f);
-        Part(head, PrimitiveShape.Box, new Vector3(0f, -0.3f, -0.43f), new Vector3(0.24f, 0.04f, 0.05f), look.skin * 0.55f);
+            Part(shin, PrimitiveShape.Box, new Vector3(0f, -CharacterPose.Shin + 0.05f, -0.05f), new Vector3(0.15f, 0.1f, 0.28f), CharacterParts.Boot);
     }
 
     /// <summary>A hand at the end of a forearm: where the character grips its gun.</summary>
