@@ -57,7 +57,7 @@ public static class Effect
         var mark = pool.TakeMark();
         mark.transform.position = point + normal * 0.004f;
         mark.transform.rotation = EffectPool.Along(normal);
-        mark.Play(null, new Vector3(0.06f, 0.06f, 0.004f), new Vector3(0f, 0f, 0.004f), MarkSeconds, holdShare: 0.8f);
+        mark.Play(null, new Vector3(0.1f, 0.1f, 0.004f), new Vector3(0f, 0f, 0.004f), MarkSeconds, holdShare: 0.8f);
     }
 
     public static void Blood(Vector3 point)
