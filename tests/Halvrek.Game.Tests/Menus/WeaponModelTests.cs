@@ -4,6 +4,7 @@ using Halvrek.Game.Core;
 using Halvrek.Game.Tests.Match;
 using Halvrek.Game.UI.Menus;
 using Halvrek.Game.UI.Navigation;
+using Halvrek.Kit;
 using Halvrek.Kit.Weapons;
 using static Halvrek.Game.Tests.Menus.MenuRun;
 
@@ -62,7 +63,7 @@ public class WeaponModelTests
     public void A_guns_rounds_leave_at_its_front_end_and_the_other_hand_holds_it_ahead_of_the_grip(GameWeapons key)
     {
         var gun = WeaponModels.For(key);
-        var (min, max) = Bounds(gun.body);
+        var (min, max) = ModelBounds.Of(gun.body);
 
         Assert.InRange(gun.muzzle.Z, min.Z - 0.02f, min.Z + 0.03f);
         Assert.InRange(gun.support.Z, min.Z, 0.03f);
@@ -93,21 +94,8 @@ public class WeaponModelTests
     /// <summary>Height and width over length: what the turntable, which shows every gun at one length, leaves to tell them by.</summary>
     private static Vector2 Proportions(Model model)
     {
-        var (min, max) = Bounds(model);
+        var (min, max) = ModelBounds.Of(model);
         var size = max - min;
         return new Vector2(size.Y / size.Z, size.X / size.Z);
-    }
-
-    private static (Vector3 Min, Vector3 Max) Bounds(Model model)
-    {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var part in model.parts)
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var p = Vector3.Transform(new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f), part.local);
-                (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
-            }
-        return (min, max);
     }
 }
