@@ -7,7 +7,7 @@ namespace Halvrek.Kit.Ai;
 /// Animates a primitive body from its animator's parameters: legs swing from the hips and bend at the knees with
 /// "Speed"; an armed body carries its gun low and brings it up to the shoulder with "Aiming", both hands on it
 /// (each arm bends at the elbow to reach its hand's place on the gun); an unarmed one swings its arms and reaches
-/// out instead. With "Dead" the body keeps its last pose while it falls.
+/// out instead. With "Dead" the knees give and the gun drops as the body falls, and then the body stays as it lies.
 /// </summary>
 public sealed class CharacterPose : Component
 {
@@ -24,6 +24,7 @@ public sealed class CharacterPose : Component
     private const float LowPitch = -0.4f;
     /// <summary>How far a shoulder comes forward when its hand reaches for a long gun's fore end.</summary>
     private const float ShoulderReach = 0.14f;
+    private const float SlumpSeconds = 0.4f;
 
     public Transform? leftArm, rightArm, leftLeg, rightLeg;
     public Transform? leftForearm, rightForearm, leftShin, rightShin;
@@ -37,6 +38,8 @@ public sealed class CharacterPose : Component
     private Vector3 leftShoulder, rightShoulder;
     private float phase;
     private float aim;
+    /// <summary>How far a dead body has gone limp: its knees give and its gun drops while it falls.</summary>
+    private float slump;
 
     protected override void OnCreate()
     {
@@ -46,16 +49,19 @@ public sealed class CharacterPose : Component
 
     protected override void OnUpdate()
     {
-        if (animator == null || animator.GetBool("Dead")) return;
+        if (animator == null || slump >= 1f) return;
         var dt = Time.deltaTime;
-        var speed = animator.GetFloat("Speed");
+        var dead = animator.GetBool("Dead");
+        if (dead) slump = MathF.Min(1f, slump + dt / SlumpSeconds);
+        var speed = dead ? 0f : animator.GetFloat("Speed");
         phase += dt * (2f + speed * 2.2f) * (speed > 0.1f ? 1f : 0f);
-        aim += ((animator.GetBool("Aiming") ? 1f : 0f) - aim) * MathF.Min(1f, dt * 8f);
+        aim += ((!dead && animator.GetBool("Aiming") ? 1f : 0f) - aim) * MathF.Min(1f, dt * 8f);
         var stride = MathF.Min(speed / 4f, 1f);
         var swing = MathF.Sin(phase) * stride * 0.7f;
-        Stride(leftLeg, leftShin, swing, MathF.Cos(phase) * stride);
-        Stride(rightLeg, rightShin, -swing, -MathF.Cos(phase) * stride);
-        if (gun != null) Hold(gun, MathF.Max(aim, 0.25f));
+        var lift = MathF.Cos(phase) * stride;
+        Stride(leftLeg, leftShin, swing + slump * 0.5f, lift + slump * 1.2f);
+        Stride(rightLeg, rightShin, -swing + slump * 0.5f, -lift + slump * 0.8f);
+        if (gun != null) Hold(gun, MathF.Max(aim, 0.25f) * (1f - slump));
         else
         {
             var reachOut = 1.3f * aim;
