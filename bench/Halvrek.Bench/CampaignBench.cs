@@ -38,13 +38,13 @@ public static class CampaignBench
         host.LoadScene(CampaignScene.Name(map));
         var controller = HalvrekController.Instance!;
         controller.fps!.invulnerable = true;
-        host.RunUntil(() => controller.enemyWaves.Count > 0, 20f, "the waves drawn");
-        var largest = controller.enemyWaves.Max();
+        host.RunUntil(() => controller.waves.enemyWaves.Count > 0, 20f, "the waves drawn");
+        var largest = controller.waves.enemyWaves.Max();
         while (true)
         {
-            var wave = controller.currentEnemyWaveIndex;
-            host.RunUntil(() => controller.currentEnemyWaveIndex > wave, 20f, "the next wave on the field");
-            if (controller.currentWaveEnemiesCount == largest) break;
+            var wave = controller.waves.currentEnemyWaveIndex;
+            host.RunUntil(() => controller.waves.currentEnemyWaveIndex > wave, 20f, "the next wave on the field");
+            if (controller.waves.currentWaveEnemiesCount == largest) break;
             foreach (var enemy in Standing()) enemy.ApplyDamage(100_000f, controller.player!.transform, headShot: false);
         }
         host.RunSeconds(SettleSeconds);

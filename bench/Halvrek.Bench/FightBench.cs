@@ -139,11 +139,11 @@ public static class FightBench
             var seconds = match.gametime;
             if (player.isDead && retryWhenLost) Restart(host);
             return player.isDead
-                ? (false, $"lost after {seconds:0} s with {match.totalEnemiesKilledCount}/{match.totalLevelEnemies} kills{Standing()}, " +
+                ? (false, $"lost after {seconds:0} s with {match.totalEnemiesKilledCount}/{match.waves.totalLevelEnemies} kills{Standing()}, " +
                           $"{match.curr_Weapon?.weaponName} {match.curr_Weapon?.bulletsLeft}/{match.curr_Weapon?.ammo}")
                 : (true, $"won in {seconds:0} s with {player.hitPoints:0} hit points left");
         }
-        return (false, match == null ? "never started" : $"stuck at {match.totalEnemiesKilledCount}/{match.totalLevelEnemies} kills");
+        return (false, match == null ? "never started" : $"stuck at {match.totalEnemiesKilledCount}/{match.waves.totalLevelEnemies} kills");
     }
 
     /// <summary>Waits for the failure's result screen, presses its restart and waits for the level's new match.</summary>

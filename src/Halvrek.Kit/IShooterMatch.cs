@@ -9,10 +9,12 @@ namespace Halvrek.Kit;
 /// </summary>
 public interface IShooterMatch
 {
-    bool IsTeamMatch { get; }
+    /// <summary>
+    /// True while the match gives every agent its target: agents then fight those and neither hunt nor follow the
+    /// player of their own accord.
+    /// </summary>
+    bool AssignsTargets { get; }
 
-    /// <summary>False in a mode whose deaths the match does not hear outside team matches: no kill reports, no game fail.</summary>
-    bool ReportsDeaths { get; }
     bool isZoomed { get; }
 
     /// <summary>The player's creation step hands over its weapon list, in slot order.</summary>
@@ -30,16 +32,6 @@ public interface IShooterMatch
     /// <summary>A player shot hit a zone of a live agent; <paramref name="id"/> is 0.</summary>
     void TriggerFloatingDamage(SceneObject target, int id);
 
-    void SpawnRandomReward(float x, float y, float z);
-    void SetEnemiesKilledCount();
-
-    /// <summary>The player died outside a team match.</summary>
-    void OnGameFail();
-
-    void TDMEnemyKilledByA(int killerID, int killedID);
-    void TDMCampanionKilledByB(int killerID, int killedID);
-    void PlayerKilledInTDM();
-
-    /// <summary>A character marked as a monster died.</summary>
-    void SpawnCollectable(float x, float y, float z);
+    /// <summary>A character or the player died; every death is reported once.</summary>
+    void ReportDeath(in DeathReport death);
 }

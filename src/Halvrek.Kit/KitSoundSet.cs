@@ -23,10 +23,11 @@ public sealed class KitSoundSet : EngineSystem
     public static void UseVolume(float effectsVolume) =>
         Halvrek.Engine.Engine.Current.GetSystem<KitSoundSet>().volume = float.IsFinite(effectsVolume) ? Math.Clamp(effectsVolume, 0f, 1f) : 1f;
 
-    /// <summary>A voice on <paramref name="obj"/> at the effects volume.</summary>
-    public static AudioSource AddVoice(SceneObject obj)
+    /// <summary>A voice on <paramref name="obj"/> at the effects volume; a <paramref name="spatial"/> one is heard from its side.</summary>
+    public static AudioSource AddVoice(SceneObject obj, bool spatial = false)
     {
         var voice = obj.AddComponent<AudioSource>();
+        voice.spatial = spatial;
         voice.volume = Halvrek.Engine.Engine.Current.FindSystem<KitSoundSet>()?.volume ?? 1f;
         return voice;
     }

@@ -1,4 +1,5 @@
 using Halvrek.Desktop.Cli;
+using Halvrek.Desktop.Crash;
 using Halvrek.Desktop.Hosting;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
@@ -63,8 +64,68 @@ public class GameSessionTests
         Assert.Contains("Loading scene 'Demo' in place of 'Menu'.", log.Lines);
         Assert.Contains("Headless run ended after 480 frames.", log.Lines);
         Assert.Empty(log.Errors);
-        Assert.Contains("Headless run ended after 480 frames.", File.ReadAllText(Path.Combine(dir.Path, "halvrek.log")));
+        var logFile = File.ReadAllLines(Path.Combine(dir.Path, "halvrek.log"));
+        Assert.Contains(BuildVersion.Line, logFile[0]);
+        Assert.Contains(logFile, line => line.EndsWith("Headless run ended after 480 frames.", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Version_prints_the_version_and_the_commit_the_build_was_stamped_with()
+    {
+        var (code, output, _) = Run(NoDisplay, "--version");
+        Assert.Equal(0, code);
+        Assert.Matches(@"^Halvrek \d+\.\d+\.\d+ \(commit ([0-9a-f]{12}|unknown)\)\n$", output.ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void A_crash_writes_a_report_without_the_home_path_exits_4_and_the_next_start_mentions_it_once()
+    {
+        using var home = new TempDirectory();
+        var data = Path.Combine(home.Path, "data");
+        string? Crashing(string name) => name switch { ForcedCrash.Variable => "30", "HOME" => home.Path, _ => null };
+        string? Calm(string name) => name == "HOME" ? home.Path : null;
+
+        var (code, _, errors) = Run(Crashing, "--headless", "--frames", "600", "--data-dir", data);
+
+        Assert.Equal(4, code);
+        var report = Assert.Single(Directory.GetFiles(data, "crash-*.txt"));
+        Assert.Matches(@"crash-\d{8}T\d{6}Z\.txt$", report);
+        Assert.Equal([$"halvrek: the game crashed; the report is {report}"], Lines(errors));
+        var text = File.ReadAllText(report);
+        Assert.Contains($"Version: {BuildVersion.Version}", text);
+        Assert.Contains($"Commit: {BuildVersion.Commit}", text);
+        Assert.Contains($"Renderer: {CrashReporter.HeadlessRenderer}", text);
+        Assert.Contains($"{typeof(ForcedCrashException).FullName}: Crash forced by {ForcedCrash.Variable} after frame 30.", text);
+        Assert.Contains("starts with data directory ~/data", text);
+        Assert.DoesNotContain(home.Path, text);
+
+        using var log = Log.Capture();
+        Assert.Equal(0, Run(Calm, "--headless", "--frames", "1", "--data-dir", data).Code);
+        Assert.Equal(0, Run(Calm, "--headless", "--frames", "1", "--data-dir", data).Code);
+        Assert.Equal(1, log.Count($"The last run crashed; its report is {report}."));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-3")]
+    [InlineData("soon")]
+    public void A_forced_crash_that_names_no_frame_is_logged_and_the_run_goes_on(string value)
+    {
+        using var dir = new TempDirectory();
+        using var log = Log.Capture();
+        var (code, _, _) = Run(name => name == ForcedCrash.Variable ? value : null, "--headless", "--frames", "60", "--data-dir", dir.Path);
+        Assert.Equal(0, code);
+        Assert.Equal([$"{ForcedCrash.Variable} needs a positive whole number of frames, not '{value}'; no crash is forced."], log.Errors);
+        Assert.Empty(Directory.GetFiles(dir.Path, "crash-*.txt"));
+    }
+
+    [Theory]
+    [InlineData("/home/ada/.local/share/halvrek/prefs.json", "~/.local/share/halvrek/prefs.json")]
+    [InlineData("ada logged in on ada-box", "<user> logged in on <machine>")]
+    [InlineData("adapter lost; ada.", "adapter lost; <user>.")]
+    [InlineData("/home/adam/file", "/home/adam/file")]
+    public void A_report_loses_the_home_path_and_the_user_and_machine_names_as_whole_words(string text, string scrubbed) =>
+        Assert.Equal(scrubbed, new PersonalData("/home/ada", "ada", "ada-box").Scrub(text));
 
     [Fact]
     public void A_second_copy_on_the_same_data_directory_exits_1()

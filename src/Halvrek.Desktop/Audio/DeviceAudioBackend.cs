@@ -7,7 +7,9 @@ namespace Halvrek.Desktop.Audio;
 /// <summary>
 /// Plays the engine's voices on the sound device. Each clip is converted once into a sound, and played through
 /// a few aliases of it so one-shots overlap; when all are busy the longest-playing one is taken over. Looped
-/// clips stream from a WAV image in memory so the loop has no gap. Call <see cref="Update"/> once a frame.
+/// clips stream from a WAV image in memory so the loop has no gap. Each voice is panned to the side it comes
+/// from (see <see cref="DevicePan"/>), and the player's master volume scales them all. Call <see cref="Update"/>
+/// once a frame.
 /// </summary>
 public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
 {
@@ -18,6 +20,8 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<int, LoopVoice> loops = [];
     private readonly List<int> finished = [];
     private bool paused;
+    private bool mono;
+    private float masterVolume = 1f;
 
     private DeviceAudioBackend() { }
 
@@ -34,7 +38,7 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
         return new SilentAudioBackend();
     }
 
-    public void Play(int voice, AudioClip clip, float volume, bool loop)
+    public void Play(int voice, AudioClip clip, float volume, bool loop, float side)
     {
         if (clip.samples.Length == 0) return;
         var voices = VoicesOf(clip);
@@ -50,6 +54,7 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
             }
             music.Looping = true;
             Raylib.SetMusicVolume(music, volume);
+            Raylib.SetMusicPan(music, DevicePan.Of(side, mono));
             Raylib.PlayMusicStream(music);
             loops[voice] = new LoopVoice(music);
             return;
@@ -57,6 +62,7 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
         var slot = voices.Free();
         slot.Owner = voice;
         Raylib.SetSoundVolume(slot.Sound, volume);
+        Raylib.SetSoundPan(slot.Sound, DevicePan.Of(side, mono));
         Raylib.PlaySound(slot.Sound);
         sounds[voice] = slot;
     }
@@ -79,6 +85,15 @@ public sealed unsafe class DeviceAudioBackend : IAudioBackend, IDisposable
             Raylib.StopSound(slot.Sound);
             slot.Owner = 0;
         }
+    }
+
+    /// <summary>Takes the player's master volume and mono sound; mono applies from the next sound on.</summary>
+    public void Apply(HostSettings settings)
+    {
+        mono = settings.MonoSound;
+        if (settings.MasterVolume == masterVolume) return;
+        masterVolume = settings.MasterVolume;
+        Raylib.SetMasterVolume(masterVolume);
     }
 
     /// <summary>Pauses every voice where it is, or lets them all go on.</summary>

@@ -4,7 +4,7 @@ using Halvrek.Game.Core;
 namespace Halvrek.Desktop.Cli;
 
 /// <summary>The outcome of reading the command line: options to run with, a request for help, or an error to report.</summary>
-public sealed record ParsedCommandLine(HostOptions? Options, string? Error, bool HelpRequested)
+public sealed record ParsedCommandLine(HostOptions? Options, string? Error, bool HelpRequested, bool VersionRequested = false)
 {
     public bool Succeeded => Options != null;
 }
@@ -14,7 +14,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench] [--ui-map FILE] [--help]";
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode campaign|team|royale|horror] [--bench] [--ui-map FILE] [--version] [--help]";
 
     /// <summary>What each option does, as the README's table says it.</summary>
     public const string OptionsTable =
@@ -30,6 +30,7 @@ public static class CommandLine
         "  --mode NAME           with --autoplay: the mode the autopilot picks, campaign (the default), team, royale or horror\n" +
         "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play (lit and unlit frames alternating), against a bare drawing loop\n" +
         "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
+        "  --version             print the version and the commit it was built from, then quit\n" +
         "  --help, -h            print this and quit\n";
 
     /// <summary>Smallest and largest window edge accepted, in pixels.</summary>
@@ -43,6 +44,7 @@ public static class CommandLine
         {
             var (name, inlineValue) = Split(args[i]);
             if (name is "--help" or "-h") return new ParsedCommandLine(null, null, HelpRequested: true);
+            if (name == "--version") return new ParsedCommandLine(null, null, HelpRequested: false, VersionRequested: true);
             if (!name.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{args[i]}'");
 
             if (IsFlag(name))

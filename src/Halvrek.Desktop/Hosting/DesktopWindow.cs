@@ -18,8 +18,9 @@ public readonly record struct WindowSettings(int Width, int Height, bool Fullscr
 /// The game's window, its sound device and its font. Open it before the engine (the engine takes its audio
 /// backend), then <see cref="Attach"/> the engine and run frames: the game's host settings applied, device
 /// input in, one engine tick, sound streams fed, scene drawn, UI painted over it, the host's indicators last.
-/// F11 and Alt+Enter toggle fullscreen through the host settings, so the game remembers it. While the player
-/// asked to pause in the background and the window has no focus, no tick runs and the sound pauses.
+/// F11 and Alt+Enter toggle between a window and the last full-screen mode through the host settings, so the
+/// game remembers it. While the player asked to pause in the background and the window has no focus, no tick
+/// runs and the sound pauses. The engine's host settings learn the monitor's resolutions on attaching.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -36,14 +37,20 @@ public sealed class DesktopWindow : IDisposable
     private readonly UiDrawList overlayList = new();
     private readonly HostIndicators indicators = new();
     private readonly WindowModes windowModes;
+    private readonly string? displayName;
+    /// <summary>The mode F11 goes to from a window: the last full-screen one the player had.</summary>
+    private WindowMode fullScreenMode = WindowMode.Borderless;
     private Engine.Engine? engine;
     private SceneRenderer? renderer;
 
-    private DesktopWindow(IAudioBackend audio, WindowSettings opened)
+    private DesktopWindow(IAudioBackend audio, WindowSettings opened, string? displayName)
     {
         Audio = audio;
+        GraphicsDevice = GraphicsDeviceName.Read();
+        Log.Info($"Renderer: {GraphicsDevice}.");
+        this.displayName = displayName;
         windowModes = new WindowModes(opened);
-        var fontPath = FontLocator.Find(FontLocator.FcMatch);
+        var fontPath = FontLocator.Bundled() ?? FontLocator.Find(FontLocator.FcMatch);
         font = UiFont.Load(fontPath);
         Log.Info($"UI font: {font.Source}.");
         FontMetrics.Current = font;
@@ -52,6 +59,9 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>The sound backend to hand the engine: the device's, or a silent one when there is no device.</summary>
     public IAudioBackend Audio { get; }
+
+    /// <summary>The graphics device and OpenGL version the window draws with.</summary>
+    public string GraphicsDevice { get; }
 
     /// <summary>Kept up to date with the clickable widgets on screen when set (<c>--ui-map</c>).</summary>
     public UiMapWriter? UiMap { get; set; }
@@ -86,16 +96,20 @@ public sealed class DesktopWindow : IDisposable
             problem = $"could not open a window on the display {displayName}: it may lack OpenGL 3.3 (see the README for what the machine needs)";
             return null;
         }
+        WindowIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        return new DesktopWindow(DeviceAudioBackend.Open(), settings);
+        return new DesktopWindow(DeviceAudioBackend.Open(), settings, displayName);
     }
 
     public void Attach(Engine.Engine attached)
     {
         engine = attached;
         renderer = new SceneRenderer(attached);
+        var monitor = Raylib.GetCurrentMonitor();
+        attached.GetSystem<HostSettings>().MonitorResolutions = MonitorResolutions.Offered(XRandrSizes.Read(displayName),
+            new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
     }
 
     /// <summary>Runs frames until the game quits, the window is closed, a stop is requested or the limit is reached.</summary>
@@ -130,6 +144,7 @@ public sealed class DesktopWindow : IDisposable
         input.Read(game, viewport, deltaSeconds, settings);
         var paused = settings.PauseWhenUnfocused && !Raylib.IsWindowFocused();
         (Audio as DeviceAudioBackend)?.SetPaused(paused);
+        (Audio as DeviceAudioBackend)?.Apply(settings);
         var hostBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
         if (!paused)
@@ -161,11 +176,13 @@ public sealed class DesktopWindow : IDisposable
         if (paused) Raylib.WaitTime(PausedFrameSeconds);
     }
 
-    private static void HandleFullscreenKeys(HostSettings settings)
+    private void HandleFullscreenKeys(HostSettings settings)
     {
         var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) &&
                        (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) settings.Fullscreen = !settings.Fullscreen;
+        if (!Raylib.IsKeyPressed(KeyboardKey.F11) && !altEnter) return;
+        if (settings.WindowMode != WindowMode.Windowed) fullScreenMode = settings.WindowMode;
+        settings.WindowMode = settings.WindowMode == WindowMode.Windowed ? fullScreenMode : WindowMode.Windowed;
     }
 
     public void Dispose()

@@ -1,6 +1,7 @@
 using Halvrek.Desktop.Audio;
 using Halvrek.Desktop.Bench;
 using Halvrek.Desktop.Cli;
+using Halvrek.Desktop.Crash;
 using Halvrek.Desktop.Tour;
 using Halvrek.Game.Tour;
 using Halvrek.Engine;
@@ -16,7 +17,8 @@ namespace Halvrek.Desktop.Hosting;
 /// <summary>
 /// One run of the program: reads the command line, then plays the game (windowed or headless), the screenshot
 /// tour or the benchmark. Exit codes: 0 done, 1 could not run (no display, data directory locked or unusable,
-/// screenshots missing or unwritable), 2 bad command line, 3 progress could not be saved.
+/// screenshots missing or unwritable), 2 bad command line, 3 progress could not be saved, 4 the game crashed (an
+/// exception nothing handled; its report is in the data folder).
 /// </summary>
 public static class GameSession
 {
@@ -24,6 +26,7 @@ public static class GameSession
     public const int Failure = 1;
     public const int UsageError = 2;
     public const int ProgressUnsaved = 3;
+    public const int Crashed = CrashReporter.ExitCode;
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors) =>
         Run(args, output, errors, Environment.GetEnvironmentVariable);
@@ -37,6 +40,11 @@ public static class GameSession
             output.WriteLine(CommandLine.Usage);
             output.WriteLine();
             output.Write(CommandLine.OptionsTable);
+            return Success;
+        }
+        if (parsed.VersionRequested)
+        {
+            output.WriteLine(BuildVersion.Line);
             return Success;
         }
         if (parsed.Options is not { } options)
@@ -77,17 +85,34 @@ public static class GameSession
         if (!InstanceLock.TryAcquire(directory, out var instanceLock, out _)) return Failure;
         using (instanceLock)
         using (var logFile = OpenLog(directory, errors))
-        using (var store = new FilePreferenceStore(directory))
-        using (var services = LocalServices.Create(directory))
+        using (var crashes = new CrashReporter(directory, errors, PersonalData.Of(environment), () => DateTime.UtcNow))
         {
-            GameServices.Use(services);
-            var seed = options.Seed ?? Environment.TickCount;
-            Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
-            var code = options.Headless
-                ? PlayHeadless(options, catalogue, store, seed, stop)
-                : PlayWindowed(options, catalogue, store, seed, errors, new DisplayLoss(stop, () => SaveNow(store)), environment("DISPLAY"));
-            return code == Success ? ReportUnsaved(store) : code;
+            Log.Info($"{BuildVersion.Line} on {BuildVersion.Platform}.");
+            crashes.MentionLastCrash();
+            try
+            {
+                return PlayOn(directory, options, catalogue, errors, stop, environment, crashes);
+            }
+            catch (Exception e)
+            {
+                // The store has been closed (and so saved) on the way out; what is left is to say what happened.
+                return crashes.Report(e);
+            }
         }
+    }
+
+    private static int PlayOn(string directory, HostOptions options, SceneCatalogue catalogue, TextWriter errors, StopSignal stop,
+        Func<string, string?> environment, CrashReporter crashes)
+    {
+        using var store = new FilePreferenceStore(directory);
+        using var services = LocalServices.Create(directory);
+        GameServices.Use(services);
+        var seed = options.Seed ?? Environment.TickCount;
+        Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
+        var code = options.Headless
+            ? PlayHeadless(options, catalogue, store, seed, stop, ForcedCrash.Frame(environment))
+            : PlayWindowed(options, catalogue, store, seed, errors, new DisplayLoss(stop, () => SaveNow(store)), environment("DISPLAY"), crashes);
+        return code == Success ? ReportUnsaved(store) : code;
     }
 
     /// <summary>
@@ -123,22 +148,24 @@ public static class GameSession
         return ProgressUnsaved;
     }
 
-    private static int PlayHeadless(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, StopSignal stop)
+    private static int PlayHeadless(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, StopSignal stop,
+        int? crashAfterFrame)
     {
         using var engine = CreateEngine(options, catalogue, store, new SilentAudioBackend(), new HeadlessUrlOpener(), seed);
         Start(options);
-        var frames = HeadlessRunner.Run(engine, options.Frames, () => stop.Requested);
+        var frames = HeadlessRunner.Run(engine, options.Frames, () => stop.Requested, crashAfterFrame);
         engine.Shutdown();
         Log.Info($"Headless run ended after {frames} frames.");
         return Success;
     }
 
     private static int PlayWindowed(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, TextWriter errors,
-        DisplayLoss loss, string? display)
+        DisplayLoss loss, string? display, CrashReporter crashes)
     {
         var stop = loss.Stop;
         using var window = OpenWindow(options, display, loss, errors);
         if (window == null) return Failure;
+        crashes.Renderer = window.GraphicsDevice;
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new SystemUrlOpener(), seed);
         window.Attach(engine);
         if (options.UiMapFile != null) window.UiMap = new UiMapWriter(options.UiMapFile);
@@ -200,7 +227,7 @@ public static class GameSession
             ScreenHeight = options.Height,
         });
         PlayerSettings.Publish();
-        if (options.Fullscreen) HostSettings.Current.Fullscreen = true;
+        if (options.Fullscreen) HostSettings.Current.WindowMode = WindowMode.Borderless;
         return engine;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class X11Display : IDisposable
 
     private X11Display(nint display) => this.display = display;
 
+    /// <summary>The connection, for the calls of other X libraries; 0 once closed.</summary>
+    internal nint Handle => display;
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
 

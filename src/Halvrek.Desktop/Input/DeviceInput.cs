@@ -9,9 +9,9 @@ namespace Halvrek.Desktop.Input;
 /// Reads keyboard, mouse, gamepad and touch once per frame and writes them into the engine's input feed:
 /// keys, mouse buttons, wheel, typed characters ('\b' for backspace), the pointer in viewport pixels, the
 /// "Horizontal"/"Vertical" move axes (WASD, arrows, left stick), the "Mouse X"/"Mouse Y" look axes (mouse
-/// movement while the cursor is locked, right stick), the named buttons, and touches. The move keys and the
-/// buttons' keys are the player's, from the host settings; the arrow keys move too. When the window loses
-/// focus every input is released and the cursor let go.
+/// movement while the cursor is locked, right stick), the pad's buttons, the named buttons, and touches. The
+/// move keys and the buttons' keys, mouse controls and pad buttons are the player's, from the host settings; the
+/// arrow keys move too. When the window loses focus every input is released and the cursor let go.
 /// </summary>
 public sealed class DeviceInput
 {
@@ -20,7 +20,6 @@ public sealed class DeviceInput
     /// <summary>Look axis units per second with the right stick fully over.</summary>
     public const float StickLookPerSecond = 60f;
     public const float StickDeadZone = 0.2f;
-    public const float TriggerThreshold = 0.3f;
     private const int MaxGamepads = 4;
 
     private readonly CursorSync cursor = new();
@@ -48,9 +47,7 @@ public sealed class DeviceInput
 
         ReadKeys(feed);
         var mouse = !cursor.SwallowsClick;
-        feed.SetMouseButton(0, mouse && Raylib.IsMouseButtonDown(MouseButton.Left));
-        feed.SetMouseButton(1, mouse && Raylib.IsMouseButtonDown(MouseButton.Right));
-        feed.SetMouseButton(2, mouse && Raylib.IsMouseButtonDown(MouseButton.Middle));
+        for (var i = 0; i < MouseMap.Buttons.Length; i++) feed.SetMouseButton(i, mouse && Raylib.IsMouseButtonDown(MouseMap.Buttons[i]));
         var wheel = Raylib.GetMouseWheelMove();
         feed.ScrollDelta += wheel;
         feed.PointerPosition = cursor.IsLocked
@@ -61,9 +58,10 @@ public sealed class DeviceInput
         var pad = FirstGamepad();
         ReadMoveAxes(feed, pad, settings);
         ReadLookAxes(feed, pad, frameSeconds);
-        foreach (var binding in ButtonBindings.All)
-            feed.SetButton(binding.Name, IsDown(binding, KeyOf(settings, binding.Name), pad, wheel, mouse));
-        foreach (var binding in ButtonBindings.ScreenAnswers) feed.SetButton(binding.Name, IsDown(binding, KeyboardKey.Null, pad, wheel, mouse));
+        foreach (var button in PadMap.All) feed.SetPadButton(button, PadMap.IsDown(pad, button));
+        foreach (var name in ButtonBindings.Buttons)
+            feed.SetButton(name, IsDown(KeyOf(settings, name)) || MouseMap.IsDown(settings.Mouse.Of(name), wheel, mouse) || PadMap.IsDown(pad, settings.Pad.Of(name)));
+        foreach (var (name, button) in ButtonBindings.ScreenAnswers) feed.SetButton(name, PadMap.IsDown(pad, button));
         ReadTouches(feed, viewport);
     }
 
@@ -146,17 +144,6 @@ public sealed class DeviceInput
         var length = v.Length();
         if (length < StickDeadZone) return Vector2.Zero;
         return v / length * Math.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
-    }
-
-    private bool IsDown(in ButtonBinding binding, KeyboardKey key, int pad, float wheel, bool mouseCounts)
-    {
-        if (IsDown(key)) return true;
-        if (mouseCounts && binding.Mouse is { } mouse && Raylib.IsMouseButtonDown(mouse)) return true;
-        if (binding.WheelDirection != 0 && wheel * binding.WheelDirection > 0) return true;
-        if (pad < 0) return false;
-        if (binding.Pad != GamepadButton.Unknown && Raylib.IsGamepadButtonDown(pad, binding.Pad)) return true;
-        // Triggers rest at −1 and reach 1 when pulled fully.
-        return binding.Trigger is { } trigger && Raylib.GetGamepadAxisMovement(pad, trigger) > TriggerThreshold;
     }
 
     private void ReadTouches(InputFeed feed, Viewport viewport)

@@ -3,9 +3,19 @@ using Halvrek.Engine;
 
 namespace Halvrek.Desktop.Ui;
 
-/// <summary>Finds a TrueType font file on the machine through fontconfig's fc-match, started without a shell.</summary>
+/// <summary>
+/// Finds the TrueType font to draw text with: the one that travels with the game, else one on the machine through
+/// fontconfig's fc-match, started without a shell.
+/// </summary>
 public static class FontLocator
 {
+    /// <summary>The font beside the game's files (the build copies it there), or null when it is missing.</summary>
+    public static string? Bundled()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans-Bold.ttf");
+        return IsLoadable(path) ? path : null;
+    }
+
     /// <summary>Patterns tried in order: a bold sans for the game's look, then any sans.</summary>
     public static readonly string[] Patterns = ["sans-serif:bold", "sans-serif", "DejaVu Sans:bold"];
 

@@ -6,13 +6,14 @@ namespace Halvrek.Engine;
 /// </summary>
 public interface IAudioBackend
 {
-    void Play(int voice, AudioClip clip, float volume, bool loop);
+    /// <param name="side">Where it is heard from, −1 left to 1 right (see <see cref="StereoSide"/>).</param>
+    void Play(int voice, AudioClip clip, float volume, bool loop, float side);
     void SetVolume(int voice, float volume);
     void Stop(int voice);
 }
 
 /// <summary>One sound started, as the recording backend saw it.</summary>
-public readonly record struct PlayedSound(int Voice, string Clip, float Volume, bool Loop, double RealTime);
+public readonly record struct PlayedSound(int Voice, string Clip, float Volume, bool Loop, double RealTime, float Side);
 
 /// <summary>Plays nothing and remembers every sound started, for tests and headless runs.</summary>
 public sealed class RecordingAudioBackend : IAudioBackend
@@ -23,8 +24,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public IReadOnlyList<PlayedSound> Played => played;
     public IReadOnlyCollection<int> Stopped => stopped;
 
-    public void Play(int voice, AudioClip clip, float volume, bool loop) =>
-        played.Add(new PlayedSound(voice, clip.name, volume, loop, Engine.IsRunning ? Engine.Current.Clock.RealTime : 0));
+    public void Play(int voice, AudioClip clip, float volume, bool loop, float side) =>
+        played.Add(new PlayedSound(voice, clip.name, volume, loop, Engine.IsRunning ? Engine.Current.Clock.RealTime : 0, side));
 
     public void SetVolume(int voice, float volume)
     {

@@ -22,6 +22,8 @@ public static class Input
     public static bool GetMouseButton(int button) => State.Mouse(button);
     public static bool GetMouseButtonDown(int button) => State.MouseDown(button);
     public static bool GetMouseButtonUp(int button) => State.MouseUp(button);
+    public static bool GetPadButton(PadButton button) => State.Pad(button);
+    public static bool GetPadButtonDown(PadButton button) => State.PadDown(button);
     public static Vector2 mousePosition => State.PointerPosition;
     public static float mouseScrollDelta => State.ScrollDelta;
     public static IReadOnlyList<Touch> touches => State.Touches;

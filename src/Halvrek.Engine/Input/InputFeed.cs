@@ -12,7 +12,8 @@ public sealed class InputFeed
     internal readonly HashSet<Key> Keys = [];
     internal readonly HashSet<string> Buttons = new(StringComparer.Ordinal);
     internal readonly Dictionary<string, float> Axes = new(StringComparer.Ordinal);
-    internal readonly bool[] MouseButtons = new bool[3];
+    internal readonly bool[] MouseButtons = new bool[MouseControls.ButtonCount];
+    internal readonly HashSet<PadButton> PadButtons = [];
     internal readonly List<Touch> Touches = [];
     internal readonly StringBuilder Typed = new();
 
@@ -31,8 +32,13 @@ public sealed class InputFeed
 
     public void SetAxis(string name, float value) => Axes[name] = value;
 
-    /// <summary>0 left, 1 right, 2 middle.</summary>
+    /// <summary>0 left, 1 right, 2 middle, then side, extra, forward, back (see <see cref="MouseControl"/>).</summary>
     public void SetMouseButton(int button, bool down) => MouseButtons[button] = down;
+
+    public void SetPadButton(PadButton button, bool down)
+    {
+        if (down) PadButtons.Add(button); else PadButtons.Remove(button);
+    }
 
     public void SetTouches(IEnumerable<Touch> touches)
     {
@@ -46,13 +52,14 @@ public sealed class InputFeed
 
     public void Type(char character) => Typed.Append(character);
 
-    /// <summary>Releases every key, button, axis and touch (the window lost focus).</summary>
+    /// <summary>Releases every key, button, pad button, axis and touch (the window lost focus).</summary>
     public void ReleaseAll()
     {
         Keys.Clear();
         Buttons.Clear();
         foreach (var name in Axes.Keys.ToArray()) Axes[name] = 0f;
         Array.Clear(MouseButtons);
+        PadButtons.Clear();
         Touches.Clear();
     }
 }

@@ -10,8 +10,10 @@ internal sealed class InputState
     private readonly HashSet<string> buttons = new(StringComparer.Ordinal);
     private readonly HashSet<string> previousButtons = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
-    private readonly bool[] mouse = new bool[3];
-    private readonly bool[] previousMouse = new bool[3];
+    private readonly HashSet<PadButton> pads = [];
+    private readonly HashSet<PadButton> previousPads = [];
+    private readonly bool[] mouse = new bool[MouseControls.ButtonCount];
+    private readonly bool[] previousMouse = new bool[MouseControls.ButtonCount];
     private readonly List<Touch> touches = [];
 
     public Vector2 PointerPosition { get; private set; }
@@ -27,6 +29,7 @@ internal sealed class InputState
     {
         Swap(previousKeys, keys, feed.Keys);
         Swap(previousButtons, buttons, feed.Buttons);
+        Swap(previousPads, pads, feed.PadButtons);
         axes.Clear();
         foreach (var pair in feed.Axes) axes[pair.Key] = pair.Value;
         Array.Copy(mouse, previousMouse, mouse.Length);
@@ -66,7 +69,9 @@ internal sealed class InputState
     public bool ButtonDown(string name) => buttons.Contains(name) && !previousButtons.Contains(name);
     public bool ButtonUp(string name) => !buttons.Contains(name) && previousButtons.Contains(name);
     public float Axis(string name) => axes.TryGetValue(name, out var v) ? v : 0f;
-    public bool Mouse(int button) => (uint)button < 3 && mouse[button];
-    public bool MouseDown(int button) => (uint)button < 3 && mouse[button] && !previousMouse[button];
-    public bool MouseUp(int button) => (uint)button < 3 && !mouse[button] && previousMouse[button];
+    public bool Mouse(int button) => (uint)button < mouse.Length && mouse[button];
+    public bool MouseDown(int button) => (uint)button < mouse.Length && mouse[button] && !previousMouse[button];
+    public bool MouseUp(int button) => (uint)button < mouse.Length && !mouse[button] && previousMouse[button];
+    public bool Pad(PadButton button) => pads.Contains(button);
+    public bool PadDown(PadButton button) => pads.Contains(button) && !previousPads.Contains(button);
 }

@@ -1,17 +1,21 @@
 namespace Halvrek.Engine;
 
 /// <summary>
-/// What the game asks of its host that only the host can do: fullscreen, vertical sync, a frame-rate cap, an
-/// on-screen frame-rate counter, pausing while the window is in the background, when touch controls show, and
-/// the keyboard key of each named action. The game fills it from its stored settings and changes it from its settings screen; the
-/// desktop host reads it every frame and applies it (a host without a window has nothing to apply). The host
-/// may change it too (its fullscreen key), and <see cref="Changed"/> lets the game store that. One per engine.
+/// What the game asks of its host that only the host can do: the window's mode and resolution, vertical sync, a
+/// frame-rate cap, an on-screen frame-rate counter, pausing while the window is in the background, when touch
+/// controls show, the master volume and mono sound, and the key, mouse control and pad button of each named
+/// action (the Controls part). The game fills it from its stored settings and changes it from its settings
+/// screen; the desktop host reads it every frame and applies it (a host without a window has nothing to apply).
+/// The host may change it too (its fullscreen key), and <see cref="Changed"/> lets the game store that. The host
+/// also tells what the monitor offers (<see cref="MonitorResolutions"/>). One per engine.
 /// </summary>
-public sealed class HostSettings : EngineSystem
+public sealed partial class HostSettings : EngineSystem
 {
-    private readonly Dictionary<string, Key> keys = new(StringComparer.Ordinal);
-    private bool fullscreen;
+    private WindowMode windowMode;
+    private Resolution resolution;
     private bool vSync = true;
+    private float masterVolume = 1f;
+    private bool monoSound;
     private int targetFrameRate;
     private bool showFrameRate;
     private bool pauseWhenUnfocused;
@@ -26,11 +30,40 @@ public sealed class HostSettings : EngineSystem
     /// <summary>Counts the changes; a host applies the window's modes when it moves, so an untouched engine leaves the window as opened.</summary>
     public int Revision { get; private set; }
 
-    /// <summary>The window covers the whole screen (borderless).</summary>
-    public bool Fullscreen
+    /// <summary>A window, a borderless window over the whole monitor, or the monitor to the game alone.</summary>
+    public WindowMode WindowMode
     {
-        get => fullscreen;
-        set => Set(ref fullscreen, value);
+        get => windowMode;
+        set
+        {
+            if (windowMode == value) return;
+            windowMode = value;
+            Announce();
+        }
+    }
+
+    /// <summary>The window's size, and the monitor's mode in fullscreen; <see cref="Resolution.Unset"/> keeps the size it was opened at.</summary>
+    public Resolution Resolution
+    {
+        get => resolution;
+        set => Set(ref resolution, value);
+    }
+
+    /// <summary>The sizes the monitor offers, smallest first, as the host found them; empty without a monitor.</summary>
+    public IReadOnlyList<Resolution> MonitorResolutions { get; set; } = [];
+
+    /// <summary>Every sound's loudness is multiplied by this, 0 to 1.</summary>
+    public float MasterVolume
+    {
+        get => masterVolume;
+        set => Set(ref masterVolume, float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f);
+    }
+
+    /// <summary>Both ears hear every sound alike: no sound comes from one side.</summary>
+    public bool MonoSound
+    {
+        get => monoSound;
+        set => Set(ref monoSound, value);
     }
 
     /// <summary>Frames wait for the display's refresh.</summary>
@@ -73,21 +106,6 @@ public sealed class HostSettings : EngineSystem
         }
     }
 
-    /// <summary>Every action that has a key, by action name.</summary>
-    public IReadOnlyDictionary<string, Key> KeyBindings => keys;
-
-    /// <summary>The key that works <paramref name="action"/>; <see cref="Key.None"/> when it has none.</summary>
-    public Key KeyOf(string action) => keys.GetValueOrDefault(action, Key.None);
-
-    /// <summary>Puts <paramref name="action"/> on <paramref name="key"/>; <see cref="Key.None"/> takes its key away.</summary>
-    public void BindKey(string action, Key key)
-    {
-        if (KeyOf(action) == key) return;
-        if (key == Key.None) keys.Remove(action);
-        else keys[action] = key;
-        Announce();
-    }
-
     private void Set<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;
@@ -100,6 +118,16 @@ public sealed class HostSettings : EngineSystem
         Revision++;
         Changed?.Invoke(this);
     }
+}
+
+/// <summary>How the game's window sits on the monitor.</summary>
+public enum WindowMode
+{
+    Windowed,
+    /// <summary>A window without a frame, as large as the monitor, in the monitor's own mode.</summary>
+    Borderless,
+    /// <summary>The monitor switched to the game's resolution.</summary>
+    Fullscreen,
 }
 
 /// <summary>When the on-screen touch controls show.</summary>

@@ -42,6 +42,12 @@ public sealed class UiSystem : EngineSystem
     /// </summary>
     public Component? keyboardTaker { get; set; }
 
+    /// <summary>
+    /// A component that takes the mouse's buttons for now (a mouse button being rebound): while it is set and
+    /// enabled, the mouse presses no widget. Its owner clears it when done.
+    /// </summary>
+    public Component? pointerTaker { get; set; }
+
     /// <summary>Every enabled selectable, in the order they were enabled.</summary>
     public IReadOnlyList<Selectable> registeredSelectables => selectables;
 
@@ -83,7 +89,8 @@ public sealed class UiSystem : EngineSystem
     {
         UpdateLayout();
         var input = Engine.Input;
-        pointers.Mouse(input.LockState != CursorLockMode.Locked, input.Mouse(0), input.MouseDown(0), input.PointerPosition);
+        var mouseFree = input.LockState != CursorLockMode.Locked && pointerTaker is not { isActiveAndEnabled: true };
+        pointers.Mouse(mouseFree, input.Mouse(0), input.MouseDown(0), input.PointerPosition);
         pointers.Touches(input.Touches);
         modals.Update(input, Engine.Clock.RealTime, answer: focusedInputField == null && keyboardTaker is not { isActiveAndEnabled: true });
         Keyboard(input);

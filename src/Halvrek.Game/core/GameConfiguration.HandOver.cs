@@ -1,5 +1,3 @@
-using Halvrek.Game.Modes.Team;
-
 namespace Halvrek.Game.Core;
 
 public sealed partial class GameConfiguration

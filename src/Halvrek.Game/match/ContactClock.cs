@@ -4,9 +4,10 @@ using Halvrek.Kit.Player;
 namespace Halvrek.Game.Match;
 
 /// <summary>
-/// How long the player has gone without contact with the enemies, outside team matches: he took damage, hurt
+/// How long the player has gone without contact with the enemies: he took damage, hurt
 /// an enemy, or a live enemy sees him. The clock runs only while the player is in the fight and an enemy is
-/// left to meet, so a drop, a cut scene or the pause between waves is no stall.
+/// left to meet, so a drop, a cut scene or the pause between waves is no stall. A mode whose fight never stalls
+/// switches it off (<see cref="ModeRules.MarksStalls"/>).
 /// </summary>
 public sealed class ContactClock : Component
 {
@@ -48,7 +49,7 @@ public sealed class ContactClock : Component
     }
 
     private bool Counts() =>
-        !GameConfiguration.isTDM && player is { isDead: false, isInPlay: true } && player.sceneObject.activeInHierarchy && AnEnemyLeft();
+        isActiveAndEnabled && player is { isDead: false, isInPlay: true } && player.sceneObject.activeInHierarchy && AnEnemyLeft();
 
     private static bool AnEnemyLeft()
     {

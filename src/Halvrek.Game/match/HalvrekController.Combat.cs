@@ -47,7 +47,8 @@ public sealed partial class HalvrekController
             weapon.haveWeapon = true;
             weapon.RefreshFromStore();
         }
-        curr_Weapon = currentMode == GameModes.BattleRoyale ? FirstWeapon(w) : SelectedWeapon(w);
+        // The kit hands its weapons over at creation, before the first frame starts a mode: every mode starts from the selected one.
+        curr_Weapon = SelectedWeapon(w);
     }
 
     private static WeaponBehavior? FirstWeapon(WeaponBehavior[] w) => w.Length > 0 ? w[0] : null;
@@ -170,10 +171,8 @@ public sealed partial class HalvrekController
             FloatingCombatText.ShowCritical(gamObj, pnl_TextContainer.transform, number, Palettes.Of(Meaning.CriticalDamageNumber));
     }
 
-    public void PlaySoundOnEnemyDeath()
-    {
-        if (currentMode != GameModes.Horror) PlayRandom(enemyDown);
-    }
+    /// <summary>A kill sound; the modes that want one schedule it (horror's kills are silent).</summary>
+    public void PlaySoundOnEnemyDeath() => PlayRandom(enemyDown);
 
     public void PlayBoostUpSounds() => PlayRandom(boostUpSounds);
 

@@ -23,12 +23,12 @@ public sealed partial class HalvrekController
     }
 
     /// <summary>
-    /// The next campaign level. After the campaign's last level there is none to play, so the player goes back
-    /// to the menu instead of into a level that does not exist.
+    /// The next level. After the mode's last level there is none to play, so the player goes back to the menu
+    /// instead of into a level that does not exist.
     /// </summary>
     public void OnNext()
     {
-        if (IsLastCampaignLevel)
+        if (rules is { IsLastLevel: true })
         {
             Log.Info($"Level {currentLevelIndex} is the campaign's last; next leads back to the menu.");
             OnHome();
@@ -57,9 +57,6 @@ public sealed partial class HalvrekController
         ShowLoading()?.Init(GameScenes.MenuScene, true);
         GameConfiguration.PlayButtonSound();
     }
-
-    private bool IsLastCampaignLevel =>
-        currentMode == GameModes.Assault && gameModes.Length > 1 && currentLevelIndex >= gameModes[1].levels.Length;
 
     private UILoading? ShowLoading()
     {

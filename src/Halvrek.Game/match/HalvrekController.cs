@@ -39,10 +39,6 @@ public sealed partial class HalvrekController : Singleton<HalvrekController>, IS
     /// <summary>The kills the kit reported this match; mission end pays them.</summary>
     public int totalEnemiesKilledCount;
 
-    public bool IsTeamMatch => GameConfiguration.isTDM;
-
-    public bool ReportsDeaths => GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey) != ModeNumbers.Unreported;
-
     /// <summary>Wires the HUD controls; unlike other singletons it neither registers itself nor survives the scene.</summary>
     protected override void OnCreate()
     {

@@ -1,8 +1,6 @@
 using System.Collections;
 using Halvrek.Game.UI.Loading;
 using Halvrek.Game.UI.Menus;
-using Halvrek.Game.Modes.Team;
-using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Match;
 
@@ -11,8 +9,8 @@ using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// Keeps an autoplayed game going across its scenes: it answers the consent form and closes finished ads
-/// wherever they show, and on a match's result screen (the campaign's or the team match's), once it has been up a moment and no way out has been
-/// taken yet, goes on with next after a completed level or home after a failure. One lives for the whole run, made by the first menu.
+/// wherever they show, and on a match's result screen (any <see cref="IResultScreen"/>), once it has been up a moment and no way out has
+/// been taken yet, takes the way on it offers. One lives for the whole run, made by the first menu.
 /// </summary>
 public sealed class MatchAutopilot : Component
 {
@@ -47,19 +45,15 @@ public sealed class MatchAutopilot : Component
 
     private void LeaveResultScreen()
     {
-        var result = Engine.Current.FindComponent<GameEndScreen>();
-        var teamResult = Engine.Current.FindComponent<TDMCompleteScreen>();
-        var shown = result is { sceneObject.activeInHierarchy: true } || teamResult is { sceneObject.activeInHierarchy: true };
-        if (!shown || leftScene == Scenes.activeScene || Leaving)
+        var result = Engine.Current.FindComponent<IResultScreen>();
+        if (result == null || leftScene == Scenes.activeScene || Leaving)
         {
             resultShownFor = 0f;
             return;
         }
         resultShownFor += StepSeconds;
         if (resultShownFor < ResultSeconds) return;
-        if (teamResult is { sceneObject.activeInHierarchy: true } ? ButtonPress.Press(teamResult.btn_Next)
-            : ButtonPress.Press(result!.btn_Next) || ButtonPress.Press(result.btn_MainMenu))
-            leftScene = Scenes.activeScene;
+        if (result.PressWayOn()) leftScene = Scenes.activeScene;
     }
 
     /// <summary>A way out was already taken (by the player, say): a match shows its loading screen only to leave.</summary>

@@ -1,4 +1,5 @@
 using Halvrek.Game.UI.Access;
+using Halvrek.Game.UI.Settings;
 using Halvrek.Kit;
 using Halvrek.Kit.Damage;
 using Halvrek.Kit.Player;
@@ -9,7 +10,8 @@ using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// Tints the crosshair: one colour while the aim ray rests on a character, another otherwise, and a third on a
-/// head. The colours come from the player's colour palette (they follow a change of it at once), and the shape
+/// head. The colours come from the player's colour palette, the one at rest from their crosshair colour when
+/// they chose one (see <see cref="CrosshairLook"/>, which also makes it follow a change at once), and the shape
 /// changes too, so the meaning never rests on colour alone: on a character the cross turns into an X, on a head
 /// the X also grows.
 /// </summary>
@@ -28,8 +30,6 @@ public sealed class CrosshairController : Component, ICrosshair
     public Transform? shape;
     /// <summary>Whose aim ray tells a head from a body: the scene's player unless set.</summary>
     public FPSPlayer? player;
-
-    private Action? followPalette;
 
     public void SetNormalColor()
     {
@@ -51,10 +51,10 @@ public sealed class CrosshairController : Component, ICrosshair
         foreach (var rim in imgsRim) rim.enabled = val;
     }
 
-    /// <summary>Takes the three colours from the chosen palette.</summary>
+    /// <summary>Takes the three colours from the chosen palette and crosshair colour.</summary>
     public void UsePalette()
     {
-        normalcolor = Palettes.Of(Meaning.CrosshairNeutral);
+        normalcolor = PlayerSettings.CrosshairColour;
         aimedColor = Palettes.Of(Meaning.CrosshairOnEnemy);
         headColor = Palettes.Of(Meaning.CrosshairOnHead);
         SetNormalColor();
@@ -63,18 +63,6 @@ public sealed class CrosshairController : Component, ICrosshair
     protected override void OnCreate() => shape ??= transform;
 
     protected override void OnStart() => player ??= Engine.Current.FindComponent<FPSPlayer>();
-
-    protected override void OnEnable()
-    {
-        followPalette ??= UsePalette;
-        AccessSettings.Changed += followPalette;
-        UsePalette();
-    }
-
-    protected override void OnDisable()
-    {
-        if (followPalette != null) AccessSettings.Changed -= followPalette;
-    }
 
     private void Tint(Color color)
     {

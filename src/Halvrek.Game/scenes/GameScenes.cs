@@ -39,7 +39,7 @@ public static class GameScenes
         {
             var map = n;
             catalogue.Add(MapPreview(map), () => MapPreviewScene.Build(map));
-            catalogue.Add(Game(map), () => CampaignScene.Build(map));
+            catalogue.Add(Game(map), () => MapMatchScenes.Build(map));
         }
         return catalogue;
     }

@@ -40,7 +40,11 @@ public static class MenuTourStops
             Press("DisplayTab");
             Flip("FrameRateCounterSwitch");
         }, TabSeconds),
+        Settings("menu-settings-audio").Press(PageTurnSeconds, "AudioTab"),
         Settings("menu-settings-controls").Press(PageTurnSeconds, "ControlsTab", "Key_Jump"),
+        Settings("menu-settings-controls-mouse").Press(PageTurnSeconds, "ControlsTab").Press(PageTurnSeconds, "MouseDevice", "Mouse_Grenade"),
+        Settings("menu-settings-controls-gamepad").Press(PageTurnSeconds, "ControlsTab").Press(PageTurnSeconds, "GamepadDevice"),
+        Settings("menu-settings-crosshair").Press(PageTurnSeconds, "CrosshairTab").Press(PageTurnSeconds, "CrosshairStyleCircle", "CrosshairColourGreen"),
         Settings("menu-settings-access").Press(PageTurnSeconds, "AccessTab"),
         Settings("menu-settings-text-150", () => AccessSettings.TextScale = AccessSettings.MaximumScale),
         Settings("menu-settings-text-75", () => AccessSettings.TextScale = AccessSettings.MinimumScale),

@@ -78,12 +78,21 @@ public static class TourStates
         AccessSettings.TextScale = 1f;
     }
 
+    /// <summary>The crosshair a stop shows: the cross with a dot at its normal size in the palette's colour.</summary>
+    public static void StandardCrosshair()
+    {
+        PlayerSettings.CrosshairStyle = Player.CrosshairStyle.CrossAndDot;
+        PlayerSettings.CrosshairSize = 1f;
+        PlayerSettings.CrosshairColourIndex = 0;
+    }
+
     private static void Common(int coins)
     {
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameCashKey, coins);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameSelectedWeapon, 1);
         PlayerSettings.ShowFrameRate = false;
         Access();
+        StandardCrosshair();
         for (var entry = 2; entry < WeaponCatalogue.Count; entry++) Owns(entry, owned: false);
     }
 }

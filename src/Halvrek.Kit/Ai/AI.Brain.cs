@@ -111,7 +111,7 @@ public sealed partial class AI
     /// <summary>Goes where the foe was last known to be and looks around there; a hunted, sought or team foe is followed wherever it goes.</summary>
     private Vector3? Pursue(float dt)
     {
-        if ((IsTeamMatch || huntPlayer || ordered || seeksPlayer) && foe.isAlive) lead = foe.position;
+        if ((AssignsTargets || huntPlayer || ordered || seeksPlayer) && foe.isAlive) lead = foe.position;
         legs.GoTo(lead, runSpeed);
         if (!legs.Near(1.2f)) return null;
         legs.Stop();
@@ -126,7 +126,7 @@ public sealed partial class AI
 
     private void Duty()
     {
-        if (isPlayerCompanion && !IsTeamMatch && roster.player is { isDead: false } player) Follow(player.transform.position);
+        if (isPlayerCompanion && !AssignsTargets && roster.player is { isDead: false } player) Follow(player.transform.position);
         else if (walkOnPatrol || patrolOnce) Patrol();
         else if (standWatch) Watch();
         else legs.Stop();

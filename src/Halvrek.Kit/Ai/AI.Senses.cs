@@ -55,7 +55,7 @@ public sealed partial class AI
     {
         var source = Foe.Of(attacker);
         if (!source.exists || !IsHostile(source)) return;
-        if (!foeVisible && !IsTeamMatch) foe = source;
+        if (!foeVisible && !AssignsTargets) foe = source;
         Lead(source.position);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class AI
     {
         if ((senseClock -= dt) > 0f) return;
         senseClock += senseInterval;
-        if (IsTeamMatch) SenseTeamTarget();
+        if (AssignsTargets) SenseTeamTarget();
         else SenseAround();
         if (foeVisible) Lead(foe.position);
         else if (roster.Heard(senses.eyes, fromPlayerSide: !isPlayerCompanion, senseInterval * 2f, out var shot) && senses.hearing > 0f &&

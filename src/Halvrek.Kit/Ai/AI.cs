@@ -98,5 +98,5 @@ public sealed partial class AI : Component
         enabled = true;
     }
 
-    private bool IsTeamMatch => match is { IsTeamMatch: true };
+    private bool AssignsTargets => match is { AssignsTargets: true };
 }

@@ -41,7 +41,7 @@ public static class CharacterPrefabs
         mover.center = new Vector3(0f, 0.9f * s, 0f);
         var nav = root.AddComponent<NavAgent>();
         (nav.radius, nav.acceleration, nav.angularSpeed, nav.speed) = (0.35f, 14f, 540f, look.runSpeed);
-        KitSoundSet.AddVoice(root);
+        KitSoundSet.AddVoice(root, spatial: true);
         var body = root.AddComponent<CharacterDamage>();
         (body.hitPoints, body.isMonster, body.hitSound, body.deathSound, body.stature) = (look.hitPoints, look.monster, sounds.hit, sounds.hit, s);
         var attack = root.AddComponent<NPCAttack>();

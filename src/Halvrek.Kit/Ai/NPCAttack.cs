@@ -4,7 +4,7 @@ namespace Halvrek.Kit.Ai;
 
 /// <summary>
 /// An agent's gun: damage per hit, cadence and its <see cref="discipline"/>. The agent tells it what to shoot
-/// at; it decides when the next round goes and where it lands. <see cref="id"/> is the squad slot tag a team match sets.
+/// at; it decides when the next round goes and where it lands. <see cref="id"/> is the slot tag the match sets, read back in death reports.
 /// </summary>
 public sealed partial class NPCAttack : Component
 {

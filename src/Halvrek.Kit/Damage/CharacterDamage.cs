@@ -61,15 +61,15 @@ public sealed class CharacterDamage : Component
             if (hitSound != null) voice?.PlayOneShot(hitSound, headShot ? 1f : 0.8f);
             return;
         }
-        Die(attacker);
+        Die(attacker, headShot);
     }
 
-    private void Die(Transform? attacker)
+    private void Die(Transform? attacker, bool headShot)
     {
         isDead = true;
         if (deathSound != null) voice?.PlayOneShot(deathSound);
         agent?.StandDown();
-        DeathReports.CharacterDied(match, this, attacker);
+        DeathReports.CharacterDied(match, this, attacker, headShot);
         fall?.Fall(attacker);
         SceneObject.Destroy(sceneObject, bodyRemoveDelay);
     }

@@ -4,55 +4,30 @@ using Halvrek.Kit.Player;
 
 namespace Halvrek.Kit.Damage;
 
-/// <summary>What the match hears when a character or the player dies; each death is reported once by its caller.</summary>
+/// <summary>Turns a character's or the player's death into the one report the match hears; each death is reported once by its caller.</summary>
 internal static class DeathReports
 {
-    public static void CharacterDied(IShooterMatch? match, CharacterDamage victim, Transform? attacker)
+    public static void CharacterDied(IShooterMatch? match, CharacterDamage victim, Transform? attacker, bool headShot) =>
+        match?.ReportDeath(new DeathReport(Of(victim), Of(attacker), headShot, victim.transform.position));
+
+    public static void PlayerDied(IShooterMatch? match, FPSPlayer player, Transform? attacker) =>
+        match?.ReportDeath(new DeathReport(new Combatant(player.sceneObject, BodyKind.Player, Side.Friendly, 0), Of(attacker), false, player.transform.position));
+
+    private static Combatant Of(CharacterDamage body) =>
+        new(body.sceneObject, body.isMonster ? BodyKind.Monster : BodyKind.Soldier, SideOf(body.agent), SlotOf(body.transform));
+
+    /// <summary>The character whose part (a weapon, a hit zone, a thrown charge) dealt the blow; nobody when none did.</summary>
+    private static Combatant Of(Transform? attacker)
     {
-        var position = victim.transform.position;
-        var victimAgent = victim.agent;
-        if (match is { IsTeamMatch: true }) TeamKill(match, victim, attacker, position);
-        else if (victimAgent is not { isPlayerCompanion: true } && Reports(match))
-        {
-            match?.SpawnRandomReward(position.X, position.Y, position.Z);
-            match?.SetEnemiesKilledCount();
-            KitKeys.Add(KitKeys.TotalKills, 1);
-        }
-        if (victim.isMonster) match?.SpawnCollectable(position.X, position.Y, position.Z);
+        if (attacker == null) return Combatant.Nobody;
+        if (attacker.sceneObject.GetComponentInParent<FPSPlayer>() is { } player) return new(player.sceneObject, BodyKind.Player, Side.Friendly, 0);
+        var agent = attacker.sceneObject.GetComponentInParent<AI>();
+        if (agent == null) return new(attacker.sceneObject, BodyKind.None, Side.Hostile, SlotOf(attacker));
+        var monster = agent.GetComponent<CharacterDamage>() is { isMonster: true };
+        return new(agent.sceneObject, monster ? BodyKind.Monster : BodyKind.Soldier, SideOf(agent), SlotOf(attacker));
     }
 
-    public static void PlayerDied(IShooterMatch? match)
-    {
-        if (match is { IsTeamMatch: true }) match.PlayerKilledInTDM();
-        else if (Reports(match)) match?.OnGameFail();
-    }
-
-    /// <summary>The killer decides the report: the player, one of his companions, or an opponent.</summary>
-    private static void TeamKill(IShooterMatch match, CharacterDamage victim, Transform? attacker, System.Numerics.Vector3 position)
-    {
-        var victimSlot = SlotOf(victim.transform);
-        if (attacker?.sceneObject.GetComponentInParent<FPSPlayer>() != null)
-        {
-            match.TDMEnemyKilledByA(0, victimSlot);
-            KitKeys.Add(KitKeys.TotalKills, 1);
-            match.SpawnRandomReward(position.X, position.Y, position.Z);
-            return;
-        }
-        if (attacker == null)
-        {
-            // No killer (a blast nobody set off): credit slot 0 of the other side so the victim's slot is still refilled.
-            Log.Info($"'{victim.name}' died without a known killer; its death is credited to slot 0 of the other squad.");
-            if (victim.agent is { isPlayerCompanion: true }) match.TDMCampanionKilledByB(0, victimSlot);
-            else match.TDMEnemyKilledByA(0, victimSlot);
-            return;
-        }
-        var killerSlot = SlotOf(attacker);
-        if (attacker.sceneObject.GetComponentInParent<AI>() is { isPlayerCompanion: true }) match.TDMEnemyKilledByA(killerSlot, victimSlot);
-        else match.TDMCampanionKilledByB(killerSlot, victimSlot);
-    }
-
-    /// <summary>Outside team matches deaths count unless the match says its mode hears none; without a match only the kill tally counts.</summary>
-    private static bool Reports(IShooterMatch? match) => match is not { ReportsDeaths: false };
+    private static Side SideOf(AI? agent) => agent is { isPlayerCompanion: true } ? Side.Friendly : Side.Hostile;
 
     private static int SlotOf(Transform character) => character.sceneObject.GetComponentInParent<NPCAttack>()?.id ?? 0;
 }

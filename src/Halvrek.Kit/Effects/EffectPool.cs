@@ -104,7 +104,7 @@ public sealed class EffectPool : EngineSystem
         {
             var light = obj.AddComponent<Light>();
             (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Color(1f, 0.6f, 0.25f), 3f, 12f);
-            KitSoundSet.AddVoice(obj);
+            KitSoundSet.AddVoice(obj, spatial: true);
         }
         var effect = obj.AddComponent<PooledEffect>();
         effect.kind = kind;

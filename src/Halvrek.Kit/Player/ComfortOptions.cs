@@ -4,8 +4,8 @@ namespace Halvrek.Kit.Player;
 
 /// <summary>
 /// How the player's view and buttons behave for comfort, set by the game from its stored settings: reduced
-/// motion (no head bob, no full-screen flashes when hit) and whether aiming and crouching follow the held button
-/// or toggle on each press. One per engine; the kit's player parts read it every frame, so a change applies at once.
+/// motion (no head bob, no full-screen flashes when hit) and whether aiming, crouching and sprinting follow the
+/// held button or toggle on each press. One per engine; the kit's player parts read it every frame, so a change applies at once.
 /// </summary>
 public sealed class ComfortOptions : EngineSystem
 {
@@ -19,4 +19,7 @@ public sealed class ComfortOptions : EngineSystem
 
     /// <summary>Each press of crouch toggles it (off: crouch while held, the kit's own way).</summary>
     public bool crouchToggle;
+
+    /// <summary>A press of sprint starts a sprint that lasts until the next press or until the player stops moving (off: sprint while held).</summary>
+    public bool sprintToggle;
 }

@@ -96,7 +96,7 @@ public sealed partial class FPSPlayer : Component
             return;
         }
         hitPoints = 0f;
-        Die();
+        Die(attacker);
     }
 
     /// <summary>Adds <paramref name="amount"/> up to the maximum; a player below 1 hit point is beyond healing.</summary>
@@ -111,7 +111,7 @@ public sealed partial class FPSPlayer : Component
         hitPoints = MathF.Min(hitPoints + amount, maximumHitPoints);
     }
 
-    /// <summary>Brings the player back to full health at <paramref name="position"/> (a team match respawn).</summary>
+    /// <summary>Brings the player back to full health at <paramref name="position"/> (a respawn).</summary>
     public void Respawn(System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
     {
         transform.position = position;
@@ -124,13 +124,13 @@ public sealed partial class FPSPlayer : Component
         overlay?.FadeTo(0f, 0.5f);
     }
 
-    private void Die()
+    private void Die(Transform? attacker)
     {
         isDead = true;
         input.autoFireHeld = false;
         if (deathSound != null) voice?.PlayOneShot(deathSound);
         cameraControl?.PlayDeath();
         overlay?.FadeTo(0.6f, 1.5f);
-        DeathReports.PlayerDied(match);
+        DeathReports.PlayerDied(match, this, attacker);
     }
 }

@@ -54,7 +54,7 @@ public sealed class InputControl : Component
         reloadPress = Input.GetButtonDown("Reload");
         jumpPress = Input.GetButtonDown("Jump");
         crouchHold = comfort.crouchToggle ? crouchHold != Input.GetButtonDown("Crouch") : Input.GetButton("Crouch");
-        sprintHold = Input.GetButton("Sprint");
+        sprintHold = comfort.sprintToggle ? ToggledSprint() : Input.GetButton("Sprint");
         grenadePress = Input.GetButtonDown("Grenade");
         nextWeaponPress = Input.GetButtonDown("NextWeapon");
         previousWeaponPress = Input.GetButtonDown("PreviousWeapon");
@@ -67,6 +67,12 @@ public sealed class InputControl : Component
         firePress = zoomPress = reloadPress = jumpPress = grenadePress = nextWeaponPress = previousWeaponPress = false;
         weaponSlotPress = -1;
         gunNumberPress = 0;
+    }
+
+    private bool ToggledSprint()
+    {
+        if (moveX == 0f && moveY == 0f) return false;
+        return sprintHold != Input.GetButtonDown("Sprint");
     }
 
     private static int NumberPressed()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Halvrek.Kit;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 
@@ -6,58 +7,62 @@ namespace Halvrek.Engine.Tests.Kit;
 
 public sealed class DeathReportTests
 {
-    public enum Killer { Player, Companion, Enemy }
+    public enum Body { Player, Enemy, Companion, Monster, Nobody }
 
-    /// <summary>The game's mode number whose match hears no deaths outside team matches.</summary>
-    private const int UnheardMode = 5;
+    private static readonly Vector3 VictimSpot = new(-10f, 0f, -10f);
 
     [Theory]
-    [InlineData("campaign enemy", 1, false, "enemy", Killer.Player, "SpawnRandomReward kills=0|SetEnemiesKilledCount kills=0", 1)]
-    [InlineData("mode 5 enemy", 5, false, "enemy", Killer.Player, "", 0)]
-    [InlineData("horror monster", 6, false, "monster", Killer.Player, "SpawnRandomReward kills=0|SetEnemiesKilledCount kills=0|SpawnCollectable", 1)]
-    [InlineData("companion outside a team match", 1, false, "companion", Killer.Enemy, "", 0)]
-    [InlineData("team opponent by the player", 2, true, "enemy", Killer.Player, "TDMEnemyKilledByA(0,3) kills=0|SpawnRandomReward kills=1", 1)]
-    [InlineData("team opponent by a companion", 2, true, "enemy", Killer.Companion, "TDMEnemyKilledByA(2,3) kills=0", 0)]
-    [InlineData("team companion by an opponent", 2, true, "companion", Killer.Enemy, "TDMCampanionKilledByB(4,3)", 0)]
-    public void A_character_death_is_reported_once_as_its_mode_and_killer_require(string situation, int mode, bool team, string victim,
-        Killer killer, string expected, int kills)
+    [InlineData(Body.Enemy, Body.Player, true, BodyKind.Soldier, Side.Hostile, BodyKind.Player, Side.Friendly, 0)]
+    [InlineData(Body.Enemy, Body.Companion, false, BodyKind.Soldier, Side.Hostile, BodyKind.Soldier, Side.Friendly, 2)]
+    [InlineData(Body.Companion, Body.Enemy, false, BodyKind.Soldier, Side.Friendly, BodyKind.Soldier, Side.Hostile, 4)]
+    [InlineData(Body.Monster, Body.Player, false, BodyKind.Monster, Side.Hostile, BodyKind.Player, Side.Friendly, 0)]
+    [InlineData(Body.Enemy, Body.Nobody, false, BodyKind.Soldier, Side.Hostile, BodyKind.None, Side.None, 0)]
+    public void A_character_dies_once_and_the_report_says_who_died_who_killed_and_how(Body victim, Body killer, bool headShot,
+        BodyKind victimKind, Side victimSide, BodyKind killerKind, Side killerSide, int killerSlot)
     {
         using var arena = KitArena.Open(new Vector3(0f, 0f, 15f));
-        (arena.Match!.IsTeamMatch, arena.Match.ReportsDeaths) = (team, mode != UnheardMode);
-        var template = victim switch { "monster" => CharacterPrefabs.Monster, "companion" => CharacterPrefabs.Companion, _ => CharacterPrefabs.Enemy };
-        var body = Tagged(arena.Spawn(template, new Vector3(-10f, 0f, -10f)), 3).GetComponent<CharacterDamage>()!;
-        if (victim == "monster") body.GetComponent<AI>()!.SetMonster();
+        var body = Tagged(arena.Spawn(Template(victim), VictimSpot), 3).GetComponent<CharacterDamage>()!;
+        if (victim == Body.Monster) body.GetComponent<AI>()!.SetMonster();
         var attacker = killer switch
         {
-            Killer.Player => arena.Player.transform,
-            Killer.Companion => Tagged(arena.Spawn(CharacterPrefabs.Companion, new Vector3(10f, 0f, -10f)), 2).transform,
-            _ => Tagged(arena.Spawn(CharacterPrefabs.Enemy, new Vector3(10f, 0f, -10f)), 4).transform,
+            Body.Player => arena.Player.transform,
+            Body.Nobody => null,
+            _ => Tagged(arena.Spawn(Template(killer), new Vector3(10f, 0f, -10f)), killerSlot).transform,
         };
 
-        body.ApplyDamage(500f, attacker, headShot: false);
-        body.ApplyDamage(500f, attacker, headShot: false);
+        body.ApplyDamage(500f, attacker, headShot);
+        body.ApplyDamage(500f, attacker, headShot);
 
-        Assert.True(body.isDead, situation);
-        Assert.Equal(expected, string.Join("|", arena.Match.Calls));
-        Assert.Equal(kills, arena.Host.Preferences.GetInt("totalKills"));
+        var death = Assert.Single(arena.Match!.Deaths);
+        Assert.Equal(new Combatant(body.sceneObject, victimKind, victimSide, 3), death.Victim);
+        Assert.Equal((killerKind, killerSide, killerSlot, attacker?.sceneObject), (death.Killer.Kind, death.Killer.Side, death.Killer.Slot, death.Killer.Body));
+        Assert.Equal(headShot, death.HeadShot);
+        Assert.True(Vector3.Distance(VictimSpot, death.Where) < 0.5f, $"the report places the body at {death.Where}");
+        Assert.Equal(0, arena.Host.Preferences.GetInt(KitKeys.TotalKills));
     }
 
-    [Theory]
-    [InlineData(1, false, "OnGameFail")]
-    [InlineData(2, true, "PlayerKilledInTDM")]
-    [InlineData(5, false, "")]
-    public void The_player_dies_once_and_reports_as_the_mode_requires(int mode, bool team, string expected)
+    [Fact]
+    public void The_player_dies_once_and_the_report_names_him_and_the_agent_that_shot_him()
     {
         using var arena = KitArena.Open(Vector3.Zero);
-        (arena.Match!.IsTeamMatch, arena.Match.ReportsDeaths) = (team, mode != UnheardMode);
+        var shooter = Tagged(arena.Spawn(CharacterPrefabs.Enemy, new Vector3(0f, 0f, -12f)), 4);
 
-        arena.Player.ApplyDamage(60f, null);
-        arena.Player.ApplyDamage(60f, null);
-        arena.Player.ApplyDamage(60f, null);
+        arena.Player.ApplyDamage(60f, shooter.transform);
+        arena.Player.ApplyDamage(60f, shooter.transform);
+        arena.Player.ApplyDamage(60f, shooter.transform);
 
         Assert.True(arena.Player.isDead);
-        Assert.Equal(expected, string.Join("|", arena.Match.Calls));
+        var death = Assert.Single(arena.Match!.Deaths);
+        Assert.Equal(new Combatant(arena.Player.sceneObject, BodyKind.Player, Side.Friendly, 0), death.Victim);
+        Assert.Equal(new Combatant(shooter.sceneObject, BodyKind.Soldier, Side.Hostile, 4), death.Killer);
     }
+
+    private static Prefab Template(Body body) => body switch
+    {
+        Body.Companion => CharacterPrefabs.Companion,
+        Body.Monster => CharacterPrefabs.Monster,
+        _ => CharacterPrefabs.Enemy,
+    };
 
     private static AI Tagged(AI agent, int slot)
     {

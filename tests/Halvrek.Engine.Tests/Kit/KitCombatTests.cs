@@ -26,8 +26,8 @@ public sealed class KitCombatTests
         arena.Host.SetButton("Fire", false);
 
         Assert.True(rifle.bulletsLeft < clip);
-        Assert.Equal(1, arena.Host.Preferences.GetInt("totalKills"));
-        Assert.Equal(["SpawnRandomReward kills=0", "SetEnemiesKilledCount kills=0"], arena.Match!.Calls.Where(c => !c.StartsWith("Trigger")));
+        var death = Assert.Single(arena.Match!.Deaths);
+        Assert.Equal((enemy.sceneObject, arena.Player.sceneObject), (death.Victim.Body, death.Killer.Body));
         arena.Host.RunSeconds(body.bodyRemoveDelay + 0.1f);
         Assert.False(enemy.sceneObject.IsAlive);
     }

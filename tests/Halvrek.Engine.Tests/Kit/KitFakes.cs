@@ -3,17 +3,15 @@ using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Engine.Tests.Kit;
 
-/// <summary>Records every report the kit makes, with the stored kill count at the moment of the call.</summary>
+/// <summary>Records every call the kit makes, and every death it reports.</summary>
 internal sealed class FakeMatch : Component, IShooterMatch
 {
     public readonly List<string> Calls = [];
-    public bool IsTeamMatch { get; set; }
-    public bool ReportsDeaths { get; set; } = true;
+    public readonly List<DeathReport> Deaths = [];
+    public bool AssignsTargets { get; set; }
     public bool isZoomed { get; set; }
     public WeaponBehavior[] Weapons = [];
     public WeaponBehavior? Current;
-
-    private string Kills => $"kills={Engine.Current.Preferences.GetInt("totalKills")}";
 
     public void InitWeapons(WeaponBehavior[] weapons) => Weapons = weapons;
     public void SetCurrentWeapon(WeaponBehavior weapon) => Current = weapon;
@@ -24,13 +22,11 @@ internal sealed class FakeMatch : Component, IShooterMatch
     }
     public void SetHeadShotCount() => Calls.Add("SetHeadShotCount");
     public void TriggerFloatingDamage(SceneObject target, int id) => Calls.Add($"TriggerFloatingDamage({target.name},{id})");
-    public void SpawnRandomReward(float x, float y, float z) => Calls.Add($"SpawnRandomReward {Kills}");
-    public void SetEnemiesKilledCount() => Calls.Add($"SetEnemiesKilledCount {Kills}");
-    public void OnGameFail() => Calls.Add("OnGameFail");
-    public void TDMEnemyKilledByA(int killerID, int killedID) => Calls.Add($"TDMEnemyKilledByA({killerID},{killedID}) {Kills}");
-    public void TDMCampanionKilledByB(int killerID, int killedID) => Calls.Add($"TDMCampanionKilledByB({killerID},{killedID})");
-    public void PlayerKilledInTDM() => Calls.Add("PlayerKilledInTDM");
-    public void SpawnCollectable(float x, float y, float z) => Calls.Add("SpawnCollectable");
+    public void ReportDeath(in DeathReport death)
+    {
+        Calls.Add("ReportDeath");
+        Deaths.Add(death);
+    }
 
     public int Count(string call) => Calls.Count(c => c.StartsWith(call, StringComparison.Ordinal));
 }

@@ -100,6 +100,47 @@ public class ModalScreenTests
         Assert.Equal(["Back"], clicks);
         Assert.True(ui.Ui.Find<Button>("Back").keyFocus);
     }
+
+    [Fact]
+    public void Tab_and_the_arrows_move_the_focus_over_buttons_switches_and_sliders_Enter_flips_a_switch_and_the_side_arrows_move_a_slider()
+    {
+        Toggle toggle = null!;
+        Slider slider = null!;
+        using var ui = UiHarness.Load(() =>
+        {
+            var canvas = Make.Canvas();
+            var screen = Make.Image(canvas, "Screen", 0f, 0f, 1280f, 720f).transform;
+            var ok = Make.Button(screen, "Ok", 100f, 100f, 100f, 50f, clicks);
+            toggle = Make.Image(screen, "Switch", 100f, 200f, 80f, 40f).AddComponent<Toggle>();
+            slider = Make.Slider(screen, "Volume", 100f, 300f, 300f, 40f);
+            (slider.minValue, slider.maxValue, slider.wholeNumbers, slider.value) = (0f, 100f, true, 50f);
+            Modal(canvas, "Screen", [ok], []);
+        });
+        ui.Host.RunFrames(1);
+        void Press(Key key)
+        {
+            ui.Host.Tap(key);
+            ui.Host.RunFrames(1);
+        }
+
+        Press(Key.Tab);
+        Press(Key.Tab);
+        Press(Key.Enter);
+        Press(Key.Down);
+        Press(Key.Right);
+        Press(Key.Right);
+        Press(Key.Left);
+        ui.Host.Press(Key.LeftShift);
+        Press(Key.Tab);
+        ui.Host.Release(Key.LeftShift);
+        Press(Key.Enter);
+        Press(Key.Up);
+        Press(Key.Enter);
+
+        Assert.Equal(55f, slider.value);
+        Assert.False(toggle.isOn);
+        Assert.Equal(["Ok"], clicks);
+    }
 }
 
 /// <summary>A press belongs to the moment it began: one held from before a button could take it never clicks it.</summary>

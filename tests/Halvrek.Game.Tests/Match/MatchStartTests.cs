@@ -57,7 +57,7 @@ public class MatchStartTests
         using var host = Load(mode: 1, level: 1, setUp: _ => GameConfiguration.isTDM = true);
 
         Assert.False(GameConfiguration.isTDM);
-        Assert.False(Controller.IsTeamMatch);
+        Assert.False(Controller.AssignsTargets);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class StallMarkerTests : IDisposable
     public StallMarkerTests()
     {
         run.PastIntro();
-        run.RunUntil(() => run.Controller.currentEnemyWaveIndex > 0, 10f, "the whole first wave");
+        run.RunUntil(() => run.Controller.waves.currentEnemyWaveIndex > 0, 10f, "the whole first wave");
         stall = Engine.Current.FindComponent<StallMarkers>()!;
         Blind();
     }

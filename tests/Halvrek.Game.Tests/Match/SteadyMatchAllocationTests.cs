@@ -30,7 +30,7 @@ public class SteadyMatchAllocationTests
         var controller = HalvrekController.Instance!;
         // Long enough for every agent to have shot, been shot at and gone round the pillars.
         host.RunSeconds(40f);
-        var wave = controller.currentEnemyWaveIndex;
+        var wave = controller.waves.currentEnemyWaveIndex;
         var agents = KitRoster.Current.Agents.Count;
         var shots = RoundsFired();
 
@@ -38,7 +38,7 @@ public class SteadyMatchAllocationTests
         host.RunFrames(MeasuredFrames);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal((wave, agents), (controller.currentEnemyWaveIndex, KitRoster.Current.Agents.Count));
+        Assert.Equal((wave, agents), (controller.waves.currentEnemyWaveIndex, KitRoster.Current.Agents.Count));
         Assert.True(RoundsFired() > shots, "nobody fired while measured");
         Assert.Equal(0, allocated);
     }
@@ -64,7 +64,7 @@ public class SteadyMatchAllocationTests
         host.SetButton("Fire", true);
         // Every path of a shot, a hit, a reload and the HUD's counters met, the floating numbers' spares made.
         HoldAimOnTheWave(host, look, 40f);
-        var wave = controller.currentEnemyWaveIndex;
+        var wave = controller.waves.currentEnemyWaveIndex;
         var agents = KitRoster.Current.Agents.Count;
         var (shots, spare, health, playerHealth) = (RoundsFired(), weapon.ammo, WaveHealth(), player.hitPoints);
 
@@ -72,7 +72,7 @@ public class SteadyMatchAllocationTests
         HoldAimOnTheWave(host, look, MeasuredFrames * host.Step);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal((wave, agents), (controller.currentEnemyWaveIndex, KitRoster.Current.Agents.Count));
+        Assert.Equal((wave, agents), (controller.waves.currentEnemyWaveIndex, KitRoster.Current.Agents.Count));
         Assert.True(RoundsFired() > shots, "the wave did not fire while measured");
         Assert.True(player.hitPoints < playerHealth, "the wave's fire did not hit the player");
         Assert.True(spare - weapon.ammo >= 2 * weapon.bulletsPerClip, $"the player reloaded only {(spare - weapon.ammo) / weapon.bulletsPerClip} times");
@@ -112,7 +112,7 @@ public class SteadyMatchAllocationTests
         host.LoadScene(CampaignScene.Name(1));
         var controller = HalvrekController.Instance!;
         controller.fps!.invulnerable = true;
-        host.RunUntil(() => controller.currentEnemyWaveIndex > 0 && KitRoster.Current.Agents.Count > 0, 30f, "the first wave on the field");
+        host.RunUntil(() => controller.waves.currentEnemyWaveIndex > 0 && KitRoster.Current.Agents.Count > 0, 30f, "the first wave on the field");
     }
 
     /// <summary>Keeps the player's look on the chest of the nearest agent of the wave, frame by frame, without allocating.</summary>

@@ -4,6 +4,7 @@ using Halvrek.Engine.Storage;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Scenes.Arena;
 using Halvrek.Game.Scenes.MissionEnd;
@@ -106,6 +107,7 @@ internal sealed class MissionRun : IDisposable
         victory.SetActive(false);
         controller.cutScene = [new CutSceneAttribute(), new CutSceneAttribute { cutscene = victory, stayTime = VictoryStay }];
         controller.isGameStarted = true;
+        controller.PlayBy(new CampaignRules(controller));
     }
 
     /// <summary>The match's tally, with the rates of the worked example: 10 coins a kill, 5 a head shot.</summary>

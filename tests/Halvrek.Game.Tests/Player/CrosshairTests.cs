@@ -44,7 +44,7 @@ public class CrosshairTests
         AccessSettings.Vision = vision;
         var crosshair = run.Host.Engine.FindComponent<CrosshairController>()!;
         (Color Colour, float Turn, float Scale) Shown() =>
-            (crosshair.imgsCrossHair[0].color, crosshair.transform.localEulerAngles.Z, crosshair.transform.localScale.X);
+            (crosshair.imgsCrossHair[0].color, crosshair.shape!.localEulerAngles.Z, crosshair.shape!.localScale.X);
 
         run.HoldAim(() => run.Camera.position + new Vector3(0f, 10f, -3f), 0.1f);
         var neutral = Shown();

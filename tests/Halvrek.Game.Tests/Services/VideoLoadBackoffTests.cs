@@ -7,7 +7,7 @@ namespace Halvrek.Game.Tests.Services;
 public class VideoLoadBackoffTests
 {
     [Fact]
-    public void Loads_failing_for_an_hour_are_retried_with_waits_doubling_to_a_minute()
+    public void Failing_loads_are_retried_with_waits_doubling_to_a_minute()
     {
         using var services = new ScriptedServices();
         using var host = services.Boot();
@@ -17,15 +17,15 @@ public class VideoLoadBackoffTests
             (requestTimes.TryGetValue(placement, out var times) ? times : requestTimes[placement] = []).Add(Time.realtimeSinceStartup);
 
         services.Video.CompleteInitialization();
-        host.RunSeconds(3600f);
+        // The schedule itself is RetryBackoff's; this only shows the placements use it: the first request, then
+        // retries after 1 … 32 s and one at the minute's cap (124 s in all).
+        host.RunSeconds(130f);
 
         foreach (var placement in new[] { AdIdentifiers.InterstitialPlacement, AdIdentifiers.RewardedPlacement })
         {
             var times = requestTimes[placement];
-            var waits = times.Zip(times.Skip(1), (a, b) => Math.Round(b - a)).Take(8);
-            Assert.Equal([1, 2, 4, 8, 16, 32, 60, 60], waits);
-            // 1 + 6 doubling waits to reach the cap (63 s), then one request a minute: 60 + log2(60) ≈ 66.
-            Assert.InRange(times.Count, 60, 66);
+            var waits = times.Zip(times.Skip(1), (a, b) => Math.Round(b - a));
+            Assert.Equal([1, 2, 4, 8, 16, 32, 60], waits);
         }
     }
 

@@ -21,7 +21,7 @@ public class KeyBindingTests
     private static void Rebind(HeadlessHost host, string action, Key key)
     {
         host.Ui().Click("Key_" + action);
-        Assert.Equal(KeyBindingRow.Waiting, Caption(host, action));
+        Assert.Equal(UIKeyBindings.Waiting, Caption(host, action));
         host.Tap(key);
     }
 
@@ -58,11 +58,13 @@ public class KeyBindingTests
     }
 
     [Fact]
-    public void Escape_stops_waiting_and_changes_nothing()
+    public void The_fullscreen_key_is_never_taken_and_Escape_stops_waiting_and_changes_nothing()
     {
         using var host = OpenControls();
 
-        Rebind(host, "Crouch", Key.Escape);
+        Rebind(host, "Crouch", Key.F11);
+        Assert.Equal(UIKeyBindings.Waiting, Caption(host, "Crouch"));
+        host.Tap(Key.Escape);
 
         Assert.Equal("C", Caption(host, "Crouch"));
         Assert.Equal(Key.C, PlayerSettings.KeyOf("Crouch"));
@@ -90,7 +92,7 @@ public class KeyBindingTests
         Rebind(host, "MoveForward", Key.Up);
         Rebind(host, "Grenade", Key.Digit4);
 
-        host.Ui().Click("ResetKeysButton");
+        host.Ui().Click("ResetKeyButton");
 
         Assert.All(KeyActions.All, a =>
         {

@@ -15,10 +15,14 @@ namespace Halvrek.Game.Tests.Settings;
 /// </summary>
 internal static class MenuFromStore
 {
-    /// <summary>Loads the menu on <paramref name="store"/> (fresh when null); <paramref name="beforeLoad"/> may change the store after the first-run values.</summary>
-    public static HeadlessHost Load(IPreferenceStore? store = null, Action<IPreferenceStore>? beforeLoad = null)
+    /// <summary>
+    /// Loads the menu on <paramref name="store"/> (fresh when null); <paramref name="beforeLoad"/> may change the store after the
+    /// first-run values, <paramref name="onHost"/> tell the host's part (the monitor's resolutions) as a desktop host would.
+    /// </summary>
+    public static HeadlessHost Load(IPreferenceStore? store = null, Action<IPreferenceStore>? beforeLoad = null, Action? onHost = null)
     {
         var host = GameHost.Start(store);
+        onHost?.Invoke();
         var holder = new SceneObject(nameof(GameConfiguration));
         new SceneObject("Click", holder.transform).AddComponent<AudioSource>().clip = new AudioClip("click", new float[441]);
         holder.AddComponent<GameConfiguration>();
@@ -30,9 +34,9 @@ internal static class MenuFromStore
     }
 
     /// <summary>Loads the menu as <see cref="Load"/> does and opens <paramref name="screen"/> once the menu is at rest.</summary>
-    public static HeadlessHost Open(UIScreenType screen, Action<IPreferenceStore>? beforeLoad = null)
+    public static HeadlessHost Open(UIScreenType screen, Action<IPreferenceStore>? beforeLoad = null, Action? onHost = null)
     {
-        var host = Load(beforeLoad: beforeLoad);
+        var host = Load(beforeLoad: beforeLoad, onHost: onHost);
         host.Settle();
         host.Open(screen);
         return host;

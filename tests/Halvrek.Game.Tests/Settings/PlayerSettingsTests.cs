@@ -1,4 +1,5 @@
 using Halvrek.Engine;
+using Halvrek.Game.Player;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Settings;
@@ -21,10 +22,12 @@ public class PlayerSettingsTests
 
         PlayerSettings.Publish();
 
-        Assert.Equal((false, 65f, false, true, 0, false, false), (PlayerSettings.InvertVerticalLook, PlayerSettings.FieldOfView,
-            PlayerSettings.Fullscreen, PlayerSettings.VSync, PlayerSettings.FrameRateCap, PlayerSettings.ShowFrameRate, PlayerSettings.PauseWhenUnfocused));
+        Assert.Equal((false, 65f, WindowMode.Windowed, true, 0, false, false), (PlayerSettings.InvertVerticalLook, PlayerSettings.FieldOfView,
+            PlayerSettings.WindowMode, PlayerSettings.VSync, PlayerSettings.FrameRateCap, PlayerSettings.ShowFrameRate, PlayerSettings.PauseWhenUnfocused));
         Assert.All(KeyActions.All, a => Assert.Equal(a.defaultKey, channel.KeyOf(a.name)));
-        Assert.Equal((false, true, 0), (channel.Fullscreen, channel.VSync, channel.TargetFrameRate));
+        Assert.All(ButtonActions.All, a => Assert.Equal((a.defaultMouse, a.defaultPad), (channel.Mouse.Of(a.name), channel.Pad.Of(a.name))));
+        Assert.Equal((WindowMode.Windowed, Resolution.Unset, true, 0), (channel.WindowMode, channel.Resolution, channel.VSync, channel.TargetFrameRate));
+        Assert.Equal((1f, false), (channel.MasterVolume, channel.MonoSound));
     }
 
     [Fact]
@@ -36,9 +39,19 @@ public class PlayerSettingsTests
         host.Preferences.SetInt(PlayerSettings.FrameRateCapKey, 75);
         host.Preferences.SetString(PlayerSettings.KeyBindingPrefix + "Jump", "Banana");
         host.Preferences.SetString(PlayerSettings.KeyBindingPrefix + "Reload", "3");
+        host.Preferences.SetString(PlayerSettings.MouseBindingPrefix + "Fire", "Thumb");
+        host.Preferences.SetString(PlayerSettings.PadBindingPrefix + "Jump", "A");
+        host.Preferences.SetInt(PlayerSettings.WindowModeKey, 7);
+        host.Preferences.SetString(PlayerSettings.ResolutionKey, "1920x-1080");
+        host.Preferences.SetFloat(PlayerSettings.MasterVolumeKey, 3f);
+        host.Preferences.SetInt(PlayerSettings.CrosshairStyleKey, 9);
+        host.Preferences.SetInt(PlayerSettings.CrosshairColourKey, -1);
 
         Assert.Equal((110f, 0, Key.Space, Key.R), (PlayerSettings.FieldOfView, PlayerSettings.FrameRateCap, PlayerSettings.KeyOf("Jump"), PlayerSettings.KeyOf("Reload")));
-        Assert.Equal(4, log.Errors.Count);
+        Assert.Equal((MouseControl.Left, PadButton.South), (PlayerSettings.Mouse.Of("Fire"), PlayerSettings.Pad.Of("Jump")));
+        Assert.Equal((WindowMode.Windowed, Resolution.Unset, 1f), (PlayerSettings.WindowMode, PlayerSettings.Resolution, PlayerSettings.MasterVolume));
+        Assert.Equal((CrosshairStyle.CrossAndDot, 0), (PlayerSettings.CrosshairStyle, PlayerSettings.CrosshairColourIndex));
+        Assert.Equal(11, log.Errors.Count);
     }
 
     [Theory]
@@ -70,29 +83,43 @@ public class PlayerSettingsTests
     }
 
     [Fact]
-    public void After_publishing_the_fullscreen_the_host_toggles_by_itself_is_stored()
+    public void After_publishing_the_window_mode_the_host_toggles_by_itself_is_stored()
     {
         using var host = Start();
         PlayerSettings.Publish();
         var revision = HostSettings.Current.Revision;
 
-        HostSettings.Current.Fullscreen = true;
-        HostSettings.Current.Fullscreen = true;
+        HostSettings.Current.WindowMode = WindowMode.Borderless;
+        HostSettings.Current.WindowMode = WindowMode.Borderless;
 
-        Assert.True(PlayerSettings.Fullscreen);
+        Assert.Equal(WindowMode.Borderless, PlayerSettings.WindowMode);
         Assert.Equal(revision + 1, HostSettings.Current.Revision);
     }
 
     [Fact]
-    public void Only_keyboard_actions_and_real_keys_can_be_bound()
+    public void A_window_mode_stored_by_an_earlier_version_as_the_fullscreen_flag_reads_as_borderless()
+    {
+        using var host = Start();
+        host.Preferences.SetInt(PlayerSettings.FullscreenKey, 1);
+
+        Assert.Equal(WindowMode.Borderless, PlayerSettings.WindowMode);
+        PlayerSettings.WindowMode = WindowMode.Fullscreen;
+        Assert.Equal(WindowMode.Fullscreen, PlayerSettings.WindowMode);
+    }
+
+    [Fact]
+    public void Only_a_devices_own_actions_and_real_controls_can_be_bound()
     {
         using var host = Start();
         using var log = Log.Capture();
 
-        PlayerSettings.BindKey("Fire", Key.F);
-        PlayerSettings.BindKey("Jump", Key.None);
+        PlayerSettings.Keys.Bind("Fire", Key.F);
+        PlayerSettings.Keys.Bind("Jump", Key.None);
+        PlayerSettings.Mouse.Bind("MoveForward", MouseControl.Side);
+        PlayerSettings.Pad.Bind("Fire", PadButton.None);
 
-        Assert.Equal(2, log.Errors.Count);
+        Assert.Equal(4, log.Errors.Count);
+        Assert.Equal((MouseControl.None, PadButton.RightTrigger), (PlayerSettings.Mouse.Of("MoveForward"), PlayerSettings.Pad.Of("Fire")));
         Assert.Equal((Key.None, Key.Space), (PlayerSettings.KeyOf("Fire"), PlayerSettings.KeyOf("Jump")));
         Assert.False(host.Preferences.HasKey(PlayerSettings.KeyBindingPrefix + "Fire"));
     }

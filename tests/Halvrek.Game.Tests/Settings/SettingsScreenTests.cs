@@ -36,18 +36,23 @@ public class SettingsScreenTests
     }
 
     [Fact]
-    public void Dragging_the_sound_and_sensitivity_sliders_stores_what_they_show()
+    public void Dragging_the_sound_master_and_sensitivity_sliders_stores_what_they_show()
     {
         using var host = OpenSettings();
         var ui = host.Ui();
 
-        ui.DragSlider("SoundSlider", 0.6f);
         ui.DragSlider("SensitivitySlider", 7f);
+        ui.Click("AudioTab");
+        ui.DragSlider("SoundSlider", 0.6f);
+        ui.DragSlider("MasterSlider", 0.3f);
 
         var sound = host.Preferences.GetFloat(GameConfiguration.gameSoundKey);
+        var master = host.Preferences.GetFloat(PlayerSettings.MasterVolumeKey);
         var sensitivity = host.Preferences.GetFloat(GameConfiguration.gameSensitivityKey);
         Assert.InRange(sound, 0.55f, 0.65f);
         Assert.Equal(((int)(sound * 100f)).ToString(), ui.ReadText("SoundValue"));
+        Assert.InRange(master, 0.25f, 0.35f);
+        Assert.Equal((((int)(master * 100f)).ToString(), master), (ui.ReadText("MasterValue"), HostSettings.Current.MasterVolume));
         Assert.InRange(sensitivity, 6.5f, 7.5f);
         Assert.Equal(sensitivity.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), ui.ReadText("SensitivityValue"));
     }
@@ -79,12 +84,12 @@ public class SettingsScreenTests
         ui.Click("InvertLookSwitch");
         ui.Find<Slider>("FieldOfViewSlider").value = 90.4f;
         ui.Click("DisplayTab");
-        foreach (var name in new[] { "FullscreenSwitch", "VSyncSwitch", "FrameRateCounterSwitch", "PauseSwitch" }) ui.Click(name);
+        foreach (var name in new[] { "VSyncSwitch", "FrameRateCounterSwitch", "PauseSwitch" }) ui.Click(name);
 
         Assert.True(PlayerSettings.InvertVerticalLook);
         Assert.Equal((90f, "90°"), (PlayerSettings.FieldOfView, ui.ReadText("FieldOfViewValue")));
-        Assert.Equal((true, false, true, true), (PlayerSettings.Fullscreen, PlayerSettings.VSync, PlayerSettings.ShowFrameRate, PlayerSettings.PauseWhenUnfocused));
-        Assert.Equal((true, false, true, true), (channel.Fullscreen, channel.VSync, channel.ShowFrameRate, channel.PauseWhenUnfocused));
+        Assert.Equal((false, true, true), (PlayerSettings.VSync, PlayerSettings.ShowFrameRate, PlayerSettings.PauseWhenUnfocused));
+        Assert.Equal((false, true, true), (channel.VSync, channel.ShowFrameRate, channel.PauseWhenUnfocused));
     }
 
     [Theory]

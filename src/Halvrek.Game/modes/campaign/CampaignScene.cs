@@ -1,6 +1,5 @@
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match.Rewards;
-using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Maps;
@@ -15,7 +14,8 @@ namespace Halvrek.Game.Modes.Campaign;
 /// <summary>
 /// The campaign's gameplay scenes "Game1" to "Game3", one per map: the match controller with the campaign's
 /// levels, cut scenes and enemy templates, the player, the HUD with the mission-end screens and the loading screen,
-/// the fader, and the map's pickups and barrels, which an autoplaying player collects. The first two also host team matches.
+/// the fader, and the map's pickups and barrels, which an autoplaying player collects. Another mode that shares the
+/// map wires its own part in after the campaign's (<see cref="MapSceneGuest"/>).
 /// </summary>
 public static class CampaignScene
 {
@@ -25,7 +25,7 @@ public static class CampaignScene
 
     public static string Name(int n) => GameScenes.Game(n);
 
-    public static void Build(int n)
+    public static void Build(int n, MapSceneGuest? guest)
     {
         if (CampaignMaps.ForScene(n) is not { } layout) return;
         // Cut scenes before the player, so their cameras take the view while shown; the player before the
@@ -39,7 +39,8 @@ public static class CampaignScene
         controller.cutScene = cutScenes;
         controller.enemySpawner = MatchRig.Spawner();
         var hud = CombatHud.Build(controller, WeaponButtons);
-        var inPlay = CampaignHud.Build(hud.transform, controller);
+        var (inPlay, levelLabel) = StatusStrip.Build(hud.transform, controller);
+        controller.txt_levelIndex = levelLabel;
         MissionEndUi.Build(hud.transform, controller);
         CutScenes.Cover(cutScenes, hud.sceneObject);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
@@ -52,7 +53,7 @@ public static class CampaignScene
         controller.enemies = [CharacterPrefabs.Enemy, CharacterPrefabs.EnemyAlternate];
         controller.bosses = [CharacterPrefabs.Boss];
         controller.sfxBoss = Content.Sounds.SoundBank.Shared.BossWarning;
-        if (n <= TeamScene.SceneCount) TeamScene.Apply(controller, layout, hud.transform, inPlay);
+        guest?.Invoke(controller, layout, hud.transform, inPlay);
         MatchFader.Build(controller);
         Pickups(layout);
         if (autopilot != null) new PickupErrands(controller, layout.Root.sceneObject).GiveTo(autopilot);

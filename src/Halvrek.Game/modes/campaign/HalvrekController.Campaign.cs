@@ -1,4 +1,5 @@
 using System.Collections;
+using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Player;
 using Halvrek.Game.Services;
 using Halvrek.Game.UI.CutScenes;
@@ -6,30 +7,21 @@ using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Match;
 
-// The campaign's room. A campaign level: the intro between fades, then enemies in generated waves and, on boss
-// levels, the boss; the kit's kill reports drive the counter, the waves and the completion.
-// Owns the fields and operations below; touches besides them only the shared part in match/. In the match
-// namespace like every partial of the controller.
+// The campaign's room. A campaign level: the intro between fades, then enemies in the shared waves and, on boss
+// levels, the boss; the kills the room's rules hear drive the counter, the waves and the completion.
+// Owns the fields and operations below; touches besides them only the shared part in match/ (the waves among
+// it). In the match namespace like every partial of the controller.
 public sealed partial class HalvrekController
 {
     public const string BossWarning = "Be Alerted! Enemy Boss are coming.";
     private const int IntroCount = 4;
 
-    public Text? txt_TotalEnemies;
     public Text? txt_levelIndex;
-    public Image? img_EnemiesIcon;
-    public Sprite? spr_Skull;
     public AudioClip? sfxBoss;
-    public int totalLevelEnemies;
-    public List<int> enemyWaves = [];
-    public int currentEnemyWaveIndex;
-    public int currentWaveEnemiesCount;
-    public int waveEnemiesKilledCount;
-    public int min_offset;
-    public int max_offset;
 
     private void StartCampaign()
     {
+        PlayBy(new CampaignRules(this));
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Campaign);
         currentModeIndex = ModeNumbers.Campaign;
         currentLevelIndex = GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameSelectedLevelKey);
@@ -100,7 +92,7 @@ public sealed partial class HalvrekController
         currentLevel.obj?.SetActive(true);
         if (currentLevel.type is LevelType.Shooting or LevelType.Boss)
         {
-            totalLevelEnemies = currentLevel.enemiesCount;
+            waves.totalLevelEnemies = currentLevel.enemiesCount;
             img_EnemiesIcon?.sprite = spr_Skull;
             StartRoutine(SpawnLevelEnemy());
         }
@@ -126,46 +118,10 @@ public sealed partial class HalvrekController
     /// <summary>Wave sizes from 1 to 3 below level 10 and 2 to 4 from there; a boss level keeps one enemy back for its boss.</summary>
     public void InitGenericLevel()
     {
-        (min_offset, max_offset) = currentLevelIndex < 10 ? (1, 4) : (2, 5);
+        (waves.min_offset, waves.max_offset) = currentLevelIndex < 10 ? (1, 4) : (2, 5);
         if (currentLevel is not { enemiesCount: > 0 } level) return;
-        totalLevelEnemies = level.enemiesCount;
-        InitEnemyWaves(enemyWaves, level.type == LevelType.Boss ? level.enemiesCount - 1 : level.enemiesCount);
-        StartRoutine(SpawnEnemyWave());
-    }
-
-    /// <summary>Splits <paramref name="num"/> enemies into waves drawn from [min_offset, max_offset); the sizes always sum to <paramref name="num"/>.</summary>
-    public void InitEnemyWaves(List<int> list, int num)
-    {
-        if (num <= min_offset || num < max_offset) list.Add(num);
-        else if (min_offset < 1 || max_offset <= min_offset)
-        {
-            Log.Error($"Wave sizes from {min_offset} up to {max_offset} cannot split {num} enemies; they come as one wave.");
-            list.Add(num);
-        }
-        else
-            while (num >= max_offset)
-            {
-                var size = GameRandom.Range(min_offset, max_offset);
-                list.Add(size);
-                num -= size;
-                if (num >= 1 && num < max_offset) list.Add(num);
-            }
-    }
-
-    /// <summary>The next wave, one hunter every half second.</summary>
-    public IEnumerator SpawnEnemyWave()
-    {
-        yield return Wait.Seconds(0.5f);
-        if (currentEnemyWaveIndex >= enemyWaves.Count) yield break;
-        currentWaveEnemiesCount = enemyWaves[currentEnemyWaveIndex];
-        ResupplyPlayer();
-        for (var i = 0; i < currentWaveEnemiesCount; i++)
-        {
-            SpawnEnemy(GetRandomEnemy(EnemyType.Simple),
-                new EnemyAttributes { behaviour = EnemyBehaviour.Hunt, wayPointCount = 0, hitPoints = 100f, damage = 2f, spawnPoint = RandomEntry(genericEnemySpawnPoints) });
-            yield return Wait.Seconds(0.5f);
-        }
-        currentEnemyWaveIndex++;
+        waves.totalLevelEnemies = level.enemiesCount;
+        StartEnemyWaves(level.type == LevelType.Boss ? level.enemiesCount - 1 : level.enemiesCount);
     }
 
     /// <summary>Announces the boss, then brings it in.</summary>
@@ -180,40 +136,14 @@ public sealed partial class HalvrekController
             new EnemyAttributes { behaviour = EnemyBehaviour.Hunt, hitPoints = 1000f, damage = 10f, spawnPoint = RandomEntry(genericEnemySpawnPoints) });
     }
 
-    private void SpawnEnemy(Prefab? template, EnemyAttributes attributes)
-    {
-        if (template == null) Log.Error($"{this} has no enemy template for the spawn; that enemy does not come.");
-        else if (enemySpawner == null) Log.Error($"{this} has no enemy spawner; the enemy '{template.name}' does not come.");
-        else enemySpawner.InstanitateEnemy(template, attributes);
-    }
-
-    /// <summary>One kill: the sound half a second later; outside horror the counter, the wave, the completion test and the boss.</summary>
+    /// <summary>One kill: the wave fight's count, and on a boss level the boss once one enemy is left to go.</summary>
     public void SetEnemiesKilledCount()
     {
-        countForDeathSounds++;
-        totalEnemiesKilledCount++;
-        Invoke(PlaySoundOnEnemyDeath, KillSoundDelay);
-        countForDeathSounds = 0;
-        if (currentMode == GameModes.Horror) return;
-        UpdateEnemiesText();
-        CheckCurrentEnemyWaveStatus();
-        CheckLevelStatus();
-        if (currentLevel?.type == LevelType.Boss && totalEnemiesKilledCount == totalLevelEnemies - 1) StartRoutine(SpawnBoss());
+        CountWaveKill();
+        if (currentLevel?.type == LevelType.Boss && totalEnemiesKilledCount == waves.totalLevelEnemies - 1) StartRoutine(SpawnBoss());
     }
 
-    /// <summary>The last kill of a wave brings the next one.</summary>
-    public void CheckCurrentEnemyWaveStatus()
-    {
-        waveEnemiesKilledCount++;
-        if (waveEnemiesKilledCount != currentWaveEnemiesCount) return;
-        waveEnemiesKilledCount = 0;
-        StartRoutine(SpawnEnemyWave());
-    }
-
-    public void CheckLevelStatus()
-    {
-        if (totalEnemiesKilledCount >= totalLevelEnemies) StartRoutine(MissionComplete());
-    }
-
-    public void UpdateEnemiesText() => txt_TotalEnemies?.text = totalEnemiesKilledCount + "/" + totalLevelEnemies;
+    /// <summary>The level played is the campaign's last, so there is no next one.</summary>
+    internal bool IsLastCampaignLevel =>
+        gameModes.Length > ModeNumbers.Campaign && currentLevelIndex >= gameModes[ModeNumbers.Campaign].levels.Length;
 }

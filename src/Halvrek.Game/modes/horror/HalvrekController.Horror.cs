@@ -37,6 +37,7 @@ public sealed partial class HalvrekController
 
     private void StartHorror()
     {
+        PlayBy(new HorrorRules(this));
         currentModeIndex = ModeNumbers.Horror;
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Horror);
         InitModeObjects();

@@ -6,10 +6,9 @@ namespace Halvrek.Game.Match;
 
 using Engine = Halvrek.Engine.Engine;
 
-// The battle royale's drop, from the jump zone to the landing, and the hand-over to the campaign's waves.
-// Owns the drop fields of the battleRoyale record; touches besides the shared player and HUD, and, because the
-// landing hands over to the campaign's waves, the campaign room's wave state and operations (totalLevelEnemies,
-// min_offset, max_offset, enemyWaves, InitEnemyWaves, SpawnEnemyWave, UpdateEnemiesText).
+// The battle royale's drop, from the jump zone to the landing, and the hand-over to the shared waves.
+// Owns the drop fields of the battleRoyale record; touches besides them only the shared part in match/: the
+// player, the HUD and the waves the landing starts.
 public sealed partial class HalvrekController
 {
     /// <summary>How far from the landing point the player may be put to stand on open ground.</summary>
@@ -99,14 +98,10 @@ public sealed partial class HalvrekController
         ComeInSight();
         var shown = mode?.objectsToActive ?? [];
         for (var i = 1; i < shown.Length; i++) shown[i].SetActive(true);
-        totalLevelEnemies = royale.enemiesCount;
+        waves.totalLevelEnemies = royale.enemiesCount;
         img_EnemiesIcon?.sprite = spr_Skull;
-        (min_offset, max_offset) = (3, 6);
-        if (royale.enemiesCount > 0)
-        {
-            InitEnemyWaves(enemyWaves, totalLevelEnemies);
-            StartRoutine(SpawnEnemyWave());
-        }
+        (waves.min_offset, waves.max_offset) = (3, 6);
+        if (royale.enemiesCount > 0) StartEnemyWaves(royale.enemiesCount);
         UpdateEnemiesText();
         if (royale.weaponsIndexes.Length > 0) GiveWeapon(royale.weaponsIndexes[GameRandom.Range(0, royale.weaponsIndexes.Length)]);
         else Log.Error($"{this} has no landing weapons; the player lands with what he holds.");

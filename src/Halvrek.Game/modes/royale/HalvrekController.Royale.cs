@@ -5,7 +5,7 @@ using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Match;
 
-// The battle royale's room. Its opening: a countdown in the waiting area, then the plane; the jumps and the
+// The battle royale's room. After the landing it fights the shared waves (WaveFightRules). Its opening: a countdown in the waiting area, then the plane; the jumps and the
 // landing are in the drop partial beside it.
 // Owns the fields and operations below; touches besides them only the shared part in match/. In the match
 // namespace like every partial of the controller.
@@ -50,6 +50,7 @@ public sealed partial class HalvrekController
     /// <summary>Fades in, switches the mode's objects and starts the waiting area.</summary>
     public void StartBattleRoyaleMode()
     {
+        PlayBy(new WaveFightRules(this));
         fader?.InitFader(0f, 0.8f);
         InitModeObjects();
         StartRoutine(InitWaitingArea());

@@ -1,5 +1,4 @@
 using Halvrek.Game.Match;
-using Halvrek.Game.Modes.Campaign;
 using Halvrek.Game.Modes.Royale.Map;
 using Halvrek.Game.Modes.Royale.Models;
 using Halvrek.Game.Scenes.Hud;
@@ -12,7 +11,7 @@ namespace Halvrek.Game.Modes.Royale;
 
 /// <summary>
 /// The battle royale scene "BattleRoyale": the island, the player in the waiting area, the plane with its rig,
-/// the drop's buttons, the combat HUD with the campaign's kill counter for the fight after the landing, the
+/// the drop's buttons, the combat HUD with the wave fight's status strip for the fight after the landing, the
 /// mission-end screens on their own canvas (so switching the fight's HUD off at the end keeps them), and the fader.
 /// </summary>
 public static class RoyaleScene
@@ -34,7 +33,7 @@ public static class RoyaleScene
         controller.player = player;
         controller.enemySpawner = MatchRig.Spawner();
         var hud = CombatHud.Build(controller, WeaponButtons);
-        var counter = CampaignHud.Build(hud.transform, controller);
+        var (counter, levelLabel) = StatusStrip.Build(hud.transform, controller);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
         MissionEndUi.Build(new SceneObject("Match End").AddComponent<Canvas>().transform, controller);
         // The drop has no next level: the result screen's Next starts another drop instead of a campaign level.
@@ -50,7 +49,7 @@ public static class RoyaleScene
         modes[Core.ModeNumbers.BattleRoyale].objectsToActive = [dropHud, hud.sceneObject];
         // Off from the start; the kill counter and the weapon bar (entries 2 and 3) come with the landing.
         modes[Core.ModeNumbers.BattleRoyale].objectsToUnactive =
-            [controller.txt_levelIndex!.transform.parent!.sceneObject, rig.transform.parent!.sceneObject, counter, controller.zoomScrnObjects[1]];
+            [levelLabel.transform.parent!.sceneObject, rig.transform.parent!.sceneObject, counter, controller.zoomScrnObjects[1]];
         controller.gameModes = modes;
         MatchFader.Build(controller);
         var crates = SupplyCrates(map);

@@ -45,8 +45,8 @@ public static class RoyaleTourStops
         Landed("royale-fight").Fast(IntoFightSeconds, FightForward).Then(SceneTourStops.AimAtNearestEnemy, 0f),
         Landed("royale-result").Then(() =>
         {
-            Controller.totalEnemiesKilledCount = Controller.totalLevelEnemies - 1;
-            Controller.SetEnemiesKilledCount();
+            Controller.totalEnemiesKilledCount = Controller.waves.totalLevelEnemies - 1;
+            Controller.CountWaveKill();
         }, ToResultSeconds),
     ];
 

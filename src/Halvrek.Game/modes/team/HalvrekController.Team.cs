@@ -31,6 +31,7 @@ public sealed partial class HalvrekController
 
     private void StartTeamMatch()
     {
+        PlayBy(new TeamRules(this));
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Team);
         currentModeIndex = ModeNumbers.Team;
         InitTeamsData();

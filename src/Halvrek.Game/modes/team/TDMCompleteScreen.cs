@@ -8,7 +8,7 @@ namespace Halvrek.Game.Modes.Team;
 // The team room's result screen: both squads' points, the verdict and a table of every member's kills in slot
 // order; its one button (or Enter) leads home.
 
-public sealed class TDMCompleteScreen : Component
+public sealed class TDMCompleteScreen : Component, IResultScreen
 {
     public Text txt_TeamAScore = null!;
     public Text txt_TeamBScore = null!;
@@ -21,6 +21,8 @@ public sealed class TDMCompleteScreen : Component
     public List<TDMMemberStats> stats_TeamB = [];
 
     protected override void OnCreate() => btn_Next.onClick.AddListener(() => HalvrekController.Instance?.OnHome());
+
+    public bool PressWayOn() => ButtonPress.Press(btn_Next);
 
     protected override void OnUpdate()
     {

@@ -1,6 +1,7 @@
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Maps;
+using Halvrek.Game.Scenes.Match;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -14,6 +15,9 @@ public static class TeamScene
     public const float MatchSeconds = 180f;
     /// <summary>The team scenes: "Game1" and "Game2".</summary>
     public const int SceneCount = 2;
+
+    /// <summary>The team's wiring of campaign map <paramref name="scene"/>'s match scene; none on a map without team matches.</summary>
+    public static MapSceneGuest? GuestOn(int scene) => scene <= SceneCount ? Apply : null;
 
     /// <summary>True when the stored mode is the team match (the menu stores it before the scene is loaded).</summary>
     public static bool Stored => GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameModeKey) == ModeNumbers.Team;

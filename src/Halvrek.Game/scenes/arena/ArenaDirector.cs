@@ -4,8 +4,8 @@ using Halvrek.Kit.Weapons;
 namespace Halvrek.Game.Scenes.Arena;
 
 /// <summary>
-/// Starts the arena at its first frame: the enemies come through the spawner and the player takes the arena's
-/// weapon in hand.
+/// Starts the arena at its first frame: a plain fight whose kills count as a wave fight's, the enemies through the
+/// spawner, and the arena's weapon in the player's hand.
 /// </summary>
 public sealed class ArenaDirector : Component
 {
@@ -16,6 +16,7 @@ public sealed class ArenaDirector : Component
 
     protected override void OnStart()
     {
+        if (HalvrekController.Instance is { } match) match.PlayBy(new WaveFightRules(match));
         if (spawner != null && enemyTemplate != null)
             foreach (var attributes in enemies) spawner.InstanitateEnemy(enemyTemplate, attributes);
         HalvrekController.Instance?.GiveWeapon(loadout);

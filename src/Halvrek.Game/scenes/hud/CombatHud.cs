@@ -25,7 +25,7 @@ public static class CombatHud
         var root = canvas.transform;
         controller.pnl_TextContainer = Stretch(root, "TextContainer").sceneObject;
         var stall = StallMarkers.Build(root, controller.contactClock = ContactClockOf(controller), controller.player?.GetComponent<FPSPlayer>());
-        var crosshair = Crosshair(root);
+        var crosshair = CrosshairPicture.Build(root, "Crosshair", Centre, Vector2.Zero);
         var veil = GuideVeil.Of(root);
         veil.Add(stall.sceneObject);
         veil.Add(crosshair.sceneObject);
@@ -59,23 +59,6 @@ public static class CombatHud
 
     /// <summary>Where a touch control goes on <paramref name="hud"/>: its touch layer, or the HUD itself when it has none.</summary>
     public static Transform TouchLayer(Transform hud) => hud.Find(TouchControlsName) ?? hud;
-
-    private static CrosshairController Crosshair(Transform root)
-    {
-        var holder = Rect(root, "Crosshair", Centre, Vector2.Zero, new Vector2(48f, 48f));
-        (Vector2 At, Vector2 Size)[] strokes =
-        [
-            (new(-15f, 0f), new(14f, 4f)), (new(15f, 0f), new(14f, 4f)), (new(0f, -15f), new(4f, 14f)), (new(0f, 15f), new(4f, 14f)),
-            (Vector2.Zero, new(4f, 4f)),
-        ];
-        // A dark rim under each stroke keeps the crosshair apart from bright sky and red-outlined enemies alike.
-        var controller = holder.AddComponent<CrosshairController>();
-        controller.imgsRim = [.. strokes.Select(s => Picture(holder.transform, "Rim", Centre, s.At, s.Size + new Vector2(4f, 4f), null, Ink.WithAlpha(0.9f)))];
-        controller.imgsCrossHair = [.. strokes.Select(s => Picture(holder.transform, "Stroke", Centre, s.At, s.Size, null, Color.White))];
-        controller.normalcolor = Color.White;
-        controller.aimedColor = Danger;
-        return controller;
-    }
 
     private static SceneObject WeaponBar(Transform root, HalvrekController controller, IReadOnlyList<WeaponButton> weapons)
     {

@@ -32,6 +32,7 @@ public static partial class SettingsScreen
         (access.sldr_HudScale, access.hudScaleValue) = ScaleRow(right, "HUD size", "HudScaleSlider");
         (access.sldr_TextScale, access.textScaleValue) = ScaleRow(right, "Text size", "TextScaleSlider");
         access.tgl_CrouchToggle = HalfSwitchRow(right, "Toggle crouch", "CrouchToggleSwitch");
+        access.tgl_SprintToggle = HalfSwitchRow(right, "Toggle sprint", "SprintToggleSwitch");
         return page;
     }
 

@@ -3,22 +3,19 @@ using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Scenes.Menu;
 
-// The "DISPLAY" and "CONTROLS" pages.
+// The "DISPLAY" page.
 public static partial class SettingsScreen
 {
     private static readonly Vector2 CapSize = new(118f, 44f);
     private const float CapGap = 10f;
     private const float CapPadding = 16f;
-    private static readonly Vector2 KeyRowSize = new(440f, 42f);
-    private static readonly Vector2 KeyButtonSize = new(176f, 40f);
-    private const int KeyRowsPerColumn = 7;
 
     private static SceneObject DisplayPage(UIScreen screen, Transform card)
     {
         var page = Page(card, "DisplayPage");
         var rows = Widgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
         var extra = screen.GetComponent<UIExtraSettings>()!;
-        extra.tgl_Fullscreen = SwitchRow(rows, "Fullscreen", "FullscreenSwitch");
+        WindowRows(screen, rows);
         extra.tgl_VSync = SwitchRow(rows, "Vertical sync", "VSyncSwitch");
         var capLabels = PlayerSettings.FrameRateCaps.Select(cap => cap == 0 ? "Unlimited" : cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
         extra.btn_FrameRateCaps.AddRange(Choices(Row(rows, "Frame-rate cap"), "FrameRate", [.. capLabels]));
@@ -48,34 +45,5 @@ public static partial class SettingsScreen
     {
         var fontSize = ButtonLook.MenuPlain.FontSizeFor(CapSize) * AccessSettings.MaximumScale;
         return CapSize with { X = MathF.Max(CapSize.X, FontMetrics.Current.MeasureWidth(label, fontSize) + 2f * CapPadding) };
-    }
-
-    private static SceneObject ControlsPage(UIScreen screen, Transform card)
-    {
-        var page = Page(card, "ControlsPage");
-        var left = Widgets.Column(page.transform, "LeftKeys", 48f, 20f, 552f, 4f);
-        var right = Widgets.Column(page.transform, "RightKeys", 552f, 20f, 48f, 4f);
-        var keys = screen.AddComponent<UIKeyBindings>();
-        screen.OnHide.AddListener(keys.CancelWaiting);
-        for (var i = 0; i < KeyActions.All.Count; i++) keys.rows.Add(KeyRow(i < KeyRowsPerColumn ? left : right, KeyActions.All[i]));
-
-        var hint = Widgets.Label(page.transform, "KeysHint", "Press a key's button, then the new key. Esc cancels.", 20f,
-            TextAnchor.MiddleLeft, MenuLook.Muted);
-        hint.rectTransform.Place(new Vector2(0f, 1f), new Vector2(48f, -20f), new Vector2(560f, 44f));
-        keys.btn_Reset = Widgets.Button(page.transform, "ResetKeysButton", "RESET TO DEFAULTS", new Vector2(300f, 44f));
-        keys.btn_Reset.rectTransform.Place(Vector2.One, new Vector2(-48f, -20f), new Vector2(300f, 44f));
-        return page;
-    }
-
-    private static KeyBindingRow KeyRow(Transform column, KeyAction action)
-    {
-        var row = Widgets.Row(column, action.caption, KeyRowSize, KeyRowSize.X - KeyButtonSize.X);
-        var button = Widgets.Button(row.transform, "Key_" + action.name, "", KeyButtonSize);
-        Widgets.AtRowEnd(button.rectTransform, KeyButtonSize);
-        var binding = row.AddComponent<KeyBindingRow>();
-        binding.action = action.name;
-        binding.btn_Key = button;
-        binding.txt_Key = button.GetComponentInChildren<Text>()!;
-        return binding;
     }
 }

@@ -4,13 +4,14 @@ using Halvrek.Game.UI.Settings;
 namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
-/// The settings screen: four tabs over one card. "GAME" holds the difficulty, the sound, music and sensitivity
-/// sliders, the field of view, automatic fire and inverted look; "DISPLAY" the window's settings; "CONTROLS" the keys; "ACCESS"
-/// the colour palette, captions, sizes and comfort settings.
+/// The settings screen: six tabs over one card. "GAME" holds the difficulty, the sensitivity slider, the field
+/// of view, automatic fire and inverted look; "AUDIO" the master, sound and music volumes and mono sound;
+/// "DISPLAY" the window's settings; "CONTROLS" the keys, mouse and gamepad; "CROSSHAIR" its shape, size and
+/// colour; "ACCESS" the colour palette, captions, sizes and comfort settings.
 /// </summary>
 public static partial class SettingsScreen
 {
-    // Tall enough for the seven rows of the game page.
+    // Tall enough for the seven rows of the display page.
     private static readonly Vector2 CardSize = new(1040f, 484f);
     private static readonly Vector2 RowSize = new(944f, 56f);
     private const float CaptionWidth = 360f;
@@ -23,19 +24,20 @@ public static partial class SettingsScreen
         var card = Widgets.Panel(at, "SettingsCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(0f, 180f), CardSize);
         var tabs = screen.AddComponent<SettingsTabs>();
-        tabs.pages = [GamePage(screen, card.transform), DisplayPage(screen, card.transform), ControlsPage(screen, card.transform),
-            AccessPage(screen, card.transform)];
-        tabs.tabs = TabButtons(at, "GAME", "DISPLAY", "CONTROLS", "ACCESS");
+        tabs.pages = [GamePage(screen, card.transform), AudioPage(screen, card.transform), DisplayPage(screen, card.transform),
+            ControlsPage(screen, card.transform), CrosshairPage(screen, card.transform), AccessPage(screen, card.transform)];
+        tabs.tabs = TabButtons(at, "GAME", "AUDIO", "DISPLAY", "CONTROLS", "CROSSHAIR", "ACCESS");
+        Widgets.FocusFrame(at);
     }
 
     private static List<Button> TabButtons(Transform at, params string[] captions)
     {
         var row = RectTransform.CreateObject("Tabs", at);
-        row.Place(TopCentre, new Vector2(0f, 114f), new Vector2(830f, 54f));
+        row.Place(TopCentre, new Vector2(0f, 114f), new Vector2(CardSize.X, 54f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 16f;
+        layout.spacing = 12f;
         layout.childAlignment = TextAnchor.MiddleCenter;
-        var size = new Vector2(190f, 50f);
+        var size = new Vector2(160f, 50f);
         return captions.Select(c => Widgets.Button(row.transform, Capitalised(c) + "Tab", c, size)).ToList();
     }
 
@@ -48,8 +50,6 @@ public static partial class SettingsScreen
         // The first match's question may have changed it since the first frame.
         screen.OnShow.AddListener(difficulty.InitDifficulty);
         var settings = screen.AddComponent<UISetting>();
-        (settings.sldr_Sound, settings.soundValue) = SliderRow(rows, "Sound", "SoundSlider", 0f, 1f);
-        (settings.sldr_Music, settings.musicValue) = SliderRow(rows, "Music", "MusicSlider", 0f, 1f);
         (settings.sldr_Sensitivity, settings.sensitivityValue) = SliderRow(rows, "Look sensitivity", "SensitivitySlider", 0.5f, 10f);
         var extra = screen.AddComponent<UIExtraSettings>();
         (extra.sldr_FieldOfView, extra.fieldOfViewValue) =

@@ -72,4 +72,21 @@ public static partial class Widgets
         layout.childAlignment = TextAnchor.UpperLeft;
         return column.transform;
     }
+
+    /// <summary>The amber frame round the focused control, covering <paramref name="parent"/>; build it last so it draws above the rest.</summary>
+    public static UI.Settings.FocusFrame FocusFrame(Transform parent)
+    {
+        var holder = RectTransform.CreateObject("FocusFrame", parent);
+        holder.Fill();
+        var frame = holder.AddComponent<UI.Settings.FocusFrame>();
+        for (var i = 0; i < 4; i++)
+        {
+            var bar = RectTransform.CreateObject("Bar", holder.transform).AddComponent<Image>();
+            bar.color = MenuLook.Amber;
+            bar.raycastTarget = false;
+            bar.enabled = false;
+            frame.bars.Add(bar);
+        }
+        return frame;
+    }
 }

@@ -8,7 +8,7 @@ using Engine = Halvrek.Engine.Engine;
 /// <summary>
 /// The settings that make the game playable by more people: the colour palette for a kind of colour vision,
 /// captions for sounds, the damage-direction marker, the sizes of the heads-up display and of menu text, reduced
-/// motion, and hold or toggle for aim and crouch.
+/// motion, and hold or toggle for aim, crouch and sprint.
 /// Each lives under a key of its own and reads as its default while absent; a damaged stored value is logged
 /// once and the default used. <see cref="Changed"/> lets what is on screen follow a change at once.
 /// </summary>
@@ -22,6 +22,7 @@ public static class AccessSettings
     public const string ReducedMotionKey = "reducedMotion";
     public const string AimHoldKey = "aimHold";
     public const string CrouchToggleKey = "crouchToggle";
+    public const string SprintToggleKey = "sprintToggle";
 
     /// <summary>The scales offered for the heads-up display and for menu text.</summary>
     public const float MinimumScale = 0.75f;
@@ -98,6 +99,13 @@ public static class AccessSettings
         set => WriteFlag(CrouchToggleKey, value);
     }
 
+    /// <summary>A press of sprint starts a sprint that lasts until the next press or a stop, instead of lasting while held.</summary>
+    public static bool SprintToggle
+    {
+        get => ReadFlag(SprintToggleKey, false);
+        set => WriteFlag(SprintToggleKey, value);
+    }
+
     /// <summary>Hands the kit the comfort settings; called at start and after every change.</summary>
     public static void Publish()
     {
@@ -105,6 +113,7 @@ public static class AccessSettings
         comfort.reducedMotion = ReducedMotion;
         comfort.aimHold = AimHold;
         comfort.crouchToggle = CrouchToggle;
+        comfort.sprintToggle = SprintToggle;
     }
 
     private static float ReadScale(string key)

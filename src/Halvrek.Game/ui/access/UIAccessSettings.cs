@@ -5,7 +5,7 @@ namespace Halvrek.Game.UI.Access;
 
 /// <summary>
 /// The settings screen's access page: the colour palette, sound captions, the damage-direction marker, the sizes
-/// of the heads-up display and of menu text, reduced motion, held aim and toggled crouch. Each control shows the
+/// of the heads-up display and of menu text, reduced motion, held aim, toggled crouch and toggled sprint. Each control shows the
 /// stored value when the page starts and stores a change at once, which applies at once.
 /// </summary>
 public sealed class UIAccessSettings : Component
@@ -19,6 +19,7 @@ public sealed class UIAccessSettings : Component
     public Toggle tgl_ReducedMotion = null!;
     public Toggle tgl_AimHold = null!;
     public Toggle tgl_CrouchToggle = null!;
+    public Toggle tgl_SprintToggle = null!;
     public Slider sldr_HudScale = null!;
     public Text hudScaleValue = null!;
     public Slider sldr_TextScale = null!;
@@ -31,6 +32,7 @@ public sealed class UIAccessSettings : Component
         Bind(tgl_ReducedMotion, () => AccessSettings.ReducedMotion, on => AccessSettings.ReducedMotion = on);
         Bind(tgl_AimHold, () => AccessSettings.AimHold, on => AccessSettings.AimHold = on);
         Bind(tgl_CrouchToggle, () => AccessSettings.CrouchToggle, on => AccessSettings.CrouchToggle = on);
+        Bind(tgl_SprintToggle, () => AccessSettings.SprintToggle, on => AccessSettings.SprintToggle = on);
         sldr_HudScale.onValueChanged.AddListener(percent => OnScale(percent, scale => AccessSettings.HudScale = scale));
         sldr_TextScale.onValueChanged.AddListener(percent => OnScale(percent, scale => AccessSettings.TextScale = scale));
         for (var i = 0; i < btn_Palettes.Count; i++)

@@ -1,4 +1,3 @@
-using Halvrek.Game.Modes.Campaign;
 
 namespace Halvrek.Game.UI.CutScenes;
 

@@ -1,5 +1,4 @@
 using Halvrek.Game.Match;
-using Halvrek.Game.Modes.Campaign;
 
 namespace Halvrek.Game.UI.CutScenes;
 

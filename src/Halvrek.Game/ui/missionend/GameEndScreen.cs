@@ -8,7 +8,7 @@ namespace Halvrek.Game.UI.MissionEnd;
 /// The result screen of a match that is not a team match: the heading, the kills, head shots and time, the
 /// coins paid, and on completion the offer of a rewarded video that pays the completion reward once more.
 /// </summary>
-public sealed class GameEndScreen : Component
+public sealed class GameEndScreen : Component, IResultScreen
 {
     public SceneObject btn_DoubleReward = null!;
     public SceneObject btn_Next = null!;
@@ -36,6 +36,8 @@ public sealed class GameEndScreen : Component
         if (btn_DR == null) Log.Error($"{this}: the double-reward object has no button; the offer cannot be taken.");
         btn_DR?.onClick.AddListener(OnDoubleReward);
     }
+
+    public bool PressWayOn() => ButtonPress.Press(btn_Next) || ButtonPress.Press(btn_MainMenu);
 
     /// <summary>Pays kills and head shots, shows them with the time, and offers the double reward when a video is ready.</summary>
     public void InitStatsMissionComplete(int kills, int headShot, string time)

@@ -1,49 +1,39 @@
 namespace Halvrek.Game.UI.Settings;
 
+// The controls of the actions: keys, mouse controls and pad buttons, one table each.
 public static partial class PlayerSettings
 {
     /// <summary>An action's key is stored under this prefix and its name, as the key's name ("key_Jump" = "Space").</summary>
     public const string KeyBindingPrefix = "key_";
+    /// <summary>An action's mouse control, as its name ("mouse_Fire" = "Left", "mouse_NextWeapon" = "WheelUp").</summary>
+    public const string MouseBindingPrefix = "mouse_";
+    /// <summary>An action's pad button, as its name ("pad_Jump" = "South").</summary>
+    public const string PadBindingPrefix = "pad_";
+
+    public static readonly ControlTable<Key> Keys = new(KeyBindingPrefix, "key",
+        [.. KeyActions.All.Select(a => (a.name, a.defaultKey))], (host, action, key) => host.BindKey(action, key));
+
+    public static readonly ControlTable<MouseControl> Mouse = new(MouseBindingPrefix, "mouse control",
+        [.. ButtonActions.All.Select(a => (a.name, a.defaultMouse))], (host, action, control) => host.BindMouse(action, control));
+
+    public static readonly ControlTable<PadButton> Pad = new(PadBindingPrefix, "pad button",
+        [.. ButtonActions.All.Select(a => (a.name, a.defaultPad))], (host, action, button) => host.BindPad(action, button));
 
     /// <summary>The key of <paramref name="action"/>: the stored one, else its default; <see cref="Key.None"/> for an unknown action.</summary>
-    public static Key KeyOf(string action)
+    public static Key KeyOf(string action) => Keys.Of(action);
+
+    /// <summary>Every action back on its default key, mouse control and pad button.</summary>
+    public static void ResetControls()
     {
-        if (KeyActions.Find(action) is not { } known) return Key.None;
-        var stored = Store.GetString(KeyBindingPrefix + action);
-        if (stored.Length == 0) return known.defaultKey;
-        // Only a key's exact name: the parser would also take numbers and comma lists.
-        if (Enum.TryParse<Key>(stored, out var key) && key != Key.None && key.ToString() == stored) return key;
-        Log.Error($"The stored key '{stored}' for {action} is not a key; {known.defaultKey} is used.");
-        return known.defaultKey;
+        Keys.Reset();
+        Mouse.Reset();
+        Pad.Reset();
     }
 
-    /// <summary>
-    /// Puts <paramref name="action"/> on <paramref name="key"/>. An action that had that key takes this action's
-    /// old one, so no key ever works two actions.
-    /// </summary>
-    public static void BindKey(string action, Key key)
+    private static void PublishControls(HostSettings host)
     {
-        if (KeyActions.Find(action) == null || key == Key.None)
-        {
-            Log.Error($"Cannot put '{action}' on the key {key}: the action must be a keyboard action and the key a real key.");
-            return;
-        }
-        var previous = KeyOf(action);
-        if (previous == key) return;
-        foreach (var other in KeyActions.All)
-            if (other.name != action && KeyOf(other.name) == key) StoreKey(other.name, previous);
-        StoreKey(action, key);
-    }
-
-    /// <summary>Every action back on its default key.</summary>
-    public static void ResetKeyBindings()
-    {
-        foreach (var action in KeyActions.All) StoreKey(action.name, action.defaultKey);
-    }
-
-    private static void StoreKey(string action, Key key)
-    {
-        Store.SetString(KeyBindingPrefix + action, key.ToString());
-        HostSettings.Current.BindKey(action, key);
+        Keys.Publish(host);
+        Mouse.Publish(host);
+        Pad.Publish(host);
     }
 }

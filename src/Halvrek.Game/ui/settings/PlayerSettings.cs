@@ -6,19 +6,19 @@ namespace Halvrek.Game.UI.Settings;
 using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
-/// The settings desktop players expect beyond the touch game's: inverted look, the field of view, the window's
-/// modes, a frame-rate cap, a frame-rate counter, pausing in the background, when the touch controls show, and
-/// the keys (in the Keys part).
+/// The settings desktop players expect beyond the touch game's: inverted look, the field of view, vertical sync,
+/// a frame-rate cap, a frame-rate counter, pausing in the background, when the touch controls show, the window's
+/// mode and resolution (the Window part), the master volume and mono sound (the Sound part), sprinting held or
+/// toggled and the controls of the actions (the Keys part), and the crosshair (the Crosshair part).
 /// Each lives under a key of its own in the preference store and reads as its default while absent; a damaged
 /// stored value is logged and the nearest allowed one used. What only the host can do goes through
 /// <see cref="HostSettings"/>: <see cref="Publish"/> hands it every stored value at start, each setter passes its
-/// change on at once, and what the host changes itself (its fullscreen key) is stored back.
+/// change on at once, and what the host changes itself (its fullscreen key: the window's mode) is stored back.
 /// </summary>
 public static partial class PlayerSettings
 {
     public const string InvertLookKey = "invertLook";
     public const string FieldOfViewKey = "fieldOfView";
-    public const string FullscreenKey = "fullscreen";
     public const string VSyncKey = "vsync";
     public const string FrameRateCapKey = "frameRateCap";
     public const string ShowFrameRateKey = "showFps";
@@ -47,12 +47,6 @@ public static partial class PlayerSettings
             return UsableFieldOfView(Store.GetFloat(FieldOfViewKey), "used");
         }
         set => Store.SetFloat(FieldOfViewKey, UsableFieldOfView(value, "stored"));
-    }
-
-    public static bool Fullscreen
-    {
-        get => ReadFlag(FullscreenKey, false);
-        set => WriteFlag(FullscreenKey, value, host => host.Fullscreen = value);
     }
 
     public static bool VSync
@@ -120,13 +114,16 @@ public static partial class PlayerSettings
     {
         var host = HostSettings.Current;
         host.Changed -= StoreHostChange;
-        host.Fullscreen = Fullscreen;
+        host.WindowMode = WindowMode;
+        host.Resolution = Resolution;
+        host.MasterVolume = MasterVolume;
+        host.MonoSound = MonoSound;
         host.VSync = VSync;
         host.TargetFrameRate = FrameRateCap;
         host.ShowFrameRate = ShowFrameRate;
         host.PauseWhenUnfocused = PauseWhenUnfocused;
         host.TouchControls = TouchControls;
-        foreach (var action in KeyActions.All) host.BindKey(action.name, KeyOf(action.name));
+        PublishControls(host);
         host.Changed += StoreHostChange;
     }
 
@@ -138,8 +135,8 @@ public static partial class PlayerSettings
         if (view.GetComponent<Camera>() is { } camera) camera.fieldOfView = view.normalFieldOfView;
     }
 
-    // The host changes only the fullscreen mode by itself; the rest it merely applies.
-    private static void StoreHostChange(HostSettings host) => WriteFlag(FullscreenKey, host.Fullscreen);
+    // The host changes only the window's mode by itself; the rest it merely applies.
+    private static void StoreHostChange(HostSettings host) => Store.SetInt(WindowModeKey, (int)host.WindowMode);
 
     private static float UsableFieldOfView(float degrees, string outcome)
     {

@@ -17,6 +17,9 @@ public static class SettingsLook
     /// <summary>The face of a choice not taken: lighter than the panels' slate, so the pill stands out from the card it sits on.</summary>
     private static readonly Color Unchosen = Color.FromHex("#3A4B62");
 
+    /// <summary>The face of a control two actions share, and the notice that says so.</summary>
+    public static readonly Color Conflict = Color.FromHex("#B3362E");
+
     /// <summary>The amber frame round the chosen avatar.</summary>
     public static readonly Sprite AvatarFrame = Sprite.FromShapes("AvatarFrame",
         [SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.16f, MenuLook.Amber)]);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Halvrek.Game.UI.Settings;
 
 /// <summary>
-/// The settings screen's desktop settings: inverted look, field of view, fullscreen, vertical sync, the
+/// The settings screen's desktop settings: inverted look, field of view, vertical sync, the
 /// frame-rate cap, the frame-rate counter, pausing in the background and when the touch controls show. Each control shows the stored value at
 /// the first frame and stores a change at once (<see cref="PlayerSettings"/> passes the host's part on).
 /// </summary>
@@ -14,7 +14,6 @@ public sealed class UIExtraSettings : Component
     public Toggle tgl_InvertLook = null!;
     public Slider sldr_FieldOfView = null!;
     public Text fieldOfViewValue = null!;
-    public Toggle tgl_Fullscreen = null!;
     public Toggle tgl_VSync = null!;
     public Toggle tgl_ShowFrameRate = null!;
     public Toggle tgl_PauseWhenUnfocused = null!;
@@ -26,7 +25,6 @@ public sealed class UIExtraSettings : Component
     protected override void OnStart()
     {
         Bind(tgl_InvertLook, () => PlayerSettings.InvertVerticalLook, on => PlayerSettings.InvertVerticalLook = on);
-        Bind(tgl_Fullscreen, () => PlayerSettings.Fullscreen, on => PlayerSettings.Fullscreen = on);
         Bind(tgl_VSync, () => PlayerSettings.VSync, on => PlayerSettings.VSync = on);
         Bind(tgl_ShowFrameRate, () => PlayerSettings.ShowFrameRate, on => PlayerSettings.ShowFrameRate = on);
         Bind(tgl_PauseWhenUnfocused, () => PlayerSettings.PauseWhenUnfocused, on => PlayerSettings.PauseWhenUnfocused = on);

@@ -20,7 +20,7 @@ public class CampaignLevelTests
         run.RunUntil(() => services.MemoryAnalytics.Events.Contains("Game_Level_1_Completed."), 240f, "the completion event");
 
         var screen = c.gameEndScreen!;
-        Assert.Equal(c.totalLevelEnemies, c.totalEnemiesKilledCount);
+        Assert.Equal(c.waves.totalLevelEnemies, c.totalEnemiesKilledCount);
         Assert.Equal(coinsBefore + c.totalEnemiesKilledCount * screen.offSetPerKill + c.totalHeadShotsCount * screen.offsetPerHeadShot,
             run.Store.GetInt(GameConfiguration.gameCashKey));
         Assert.True(screen.sceneObject.activeSelf);
@@ -37,11 +37,11 @@ public class CampaignLevelTests
     {
         using var run = CampaignRun.Start(level: 5, autoplay: true, seed: 3);
         var c = run.Controller;
-        run.RunUntil(() => c.enemyWaves.Count > 0, 15f, "the waves drawn");
+        run.RunUntil(() => c.waves.enemyWaves.Count > 0, 15f, "the waves drawn");
         Assert.Equal(LevelType.Boss, c.currentLevel!.type);
-        Assert.Equal(c.totalLevelEnemies - 1, c.enemyWaves.Sum());
+        Assert.Equal(c.waves.totalLevelEnemies - 1, c.waves.enemyWaves.Sum());
 
-        run.RunUntil(() => c.totalEnemiesKilledCount == c.totalLevelEnemies - 1, 180f, "all but one killed");
+        run.RunUntil(() => c.totalEnemiesKilledCount == c.waves.totalLevelEnemies - 1, 180f, "all but one killed");
         var lastWaveKill = Time.time;
         run.RunUntil(() => c.pnl_Message!.activeSelf, 2f, "the warning");
         var warned = Time.time - lastWaveKill;
@@ -54,7 +54,7 @@ public class CampaignLevelTests
         Assert.Equal(1000f, boss.hitPoints);
         Assert.Equal(1, run.Host.Audio.CountOf(c.sfxBoss!.name));
         run.RunUntil(() => c.isMissionEnded, 240f, "the boss killed");
-        Assert.Equal(c.totalLevelEnemies, c.totalEnemiesKilledCount);
+        Assert.Equal(c.waves.totalLevelEnemies, c.totalEnemiesKilledCount);
         Assert.True(boss.isDead);
     }
 
@@ -70,7 +70,7 @@ public class CampaignLevelTests
         run.RunUntil(() => c.isMissionEnded, 120f, "the keeper killed");
 
         Assert.Equal(1, c.totalEnemiesKilledCount);
-        Assert.Empty(c.enemyWaves);
+        Assert.Empty(c.waves.enemyWaves);
     }
 
     [Fact]
@@ -81,14 +81,14 @@ public class CampaignLevelTests
         run.PastIntro();
         run.KillNext();
         c.OnPause();
-        var (clock, spawned, waveIndex) = (c.txt_GameTime!.text, run.Enemies.Count, c.currentEnemyWaveIndex);
+        var (clock, spawned, waveIndex) = (c.txt_GameTime!.text, run.Enemies.Count, c.waves.currentEnemyWaveIndex);
 
         run.Host.RunSeconds(6f);
 
         Assert.True(c.scrnPaused!.activeSelf);
         Assert.Equal(clock, c.txt_GameTime.text);
         Assert.Equal(spawned, run.Enemies.Count);
-        Assert.Equal(waveIndex, c.currentEnemyWaveIndex);
+        Assert.Equal(waveIndex, c.waves.currentEnemyWaveIndex);
         c.OnResume();
         run.Host.RunSeconds(2.1f);
         Assert.NotEqual(clock, c.txt_GameTime.text);

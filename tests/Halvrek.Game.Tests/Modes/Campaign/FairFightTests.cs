@@ -37,18 +37,18 @@ public sealed class FairFightTests
         using var run = CampaignRun.Start(5, scene: 2, beforeLoad: store => store.SetInt(GameConfiguration.gameSelectedWeapon, 0));
         var c = run.Controller;
         run.PastIntro();
-        run.RunUntil(() => c.enemyWaves.Count > 0, 5f, "the waves drawn");
+        run.RunUntil(() => c.waves.enemyWaves.Count > 0, 5f, "the waves drawn");
         var gun = c.curr_Weapon!;
         var stock = gun.spareStock;
-        var waves = c.enemyWaves.Count;
+        var waves = c.waves.enemyWaves.Count;
         for (var wave = 0; wave < waves; wave++)
         {
             gun.ammo = wave % 2 == 0 ? 0 : stock + 7;
             var kept = gun.ammo;
-            var bringing = c.currentEnemyWaveIndex;
-            run.RunUntil(() => c.currentEnemyWaveIndex > bringing, 10f, $"wave {wave + 1} on the field");
+            var bringing = c.waves.currentEnemyWaveIndex;
+            run.RunUntil(() => c.waves.currentEnemyWaveIndex > bringing, 10f, $"wave {wave + 1} on the field");
             Assert.Equal(Math.Max(kept, stock), gun.ammo);
-            for (var i = 0; i < c.currentWaveEnemiesCount; i++) run.KillNext();
+            for (var i = 0; i < c.waves.currentWaveEnemiesCount; i++) run.KillNext();
         }
         gun.ammo = 0;
         run.RunUntil(() => run.Enemies.Count == 1, 10f, "the boss on the field");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
@@ -8,28 +9,27 @@ namespace Halvrek.Game.Tests.Modes.Campaign;
 public class KillReportTests
 {
     [Theory]
-    [InlineData(false, ModeNumbers.Campaign, false, true)]
-    [InlineData(true, ModeNumbers.Campaign, false, false)]
-    [InlineData(false, ModeNumbers.Unreported, false, false)]
-    [InlineData(false, ModeNumbers.Campaign, true, false)]
-    public void Only_an_enemys_death_outside_team_matches_and_mode_5_counts_for_the_level(bool companion, int storedMode, bool teamMatch, bool counts)
+    [InlineData("an enemy in the campaign", ModeNumbers.Campaign, false, true)]
+    [InlineData("a companion in the campaign", ModeNumbers.Campaign, true, false)]
+    [InlineData("an enemy under mode 5, which starts no mode", ModeNumbers.Unreported, false, false)]
+    public void Only_an_enemys_death_in_a_running_campaign_counts_for_the_level_and_the_lifetime_kills(string situation, int storedMode, bool companion,
+        bool counts)
     {
-        using var run = CampaignRun.Start(level: 12);
+        using var run = CampaignRun.Start(level: 12, mode: storedMode);
         var c = run.Controller;
-        run.PastIntro();
-        run.RunUntil(() => run.Enemies.Count > 0, 10f, "an enemy");
+        var spot = new SceneObject("Spot").transform;
+        spot.position = run.Player.transform.position + new Vector3(2f, 0f, 0f);
         var victim = companion
-            ? CharacterPrefabs.Companion.Instantiate(run.Player.transform.position + new Vector3(2f, 0f, 0f), Quaternion.Identity).GetComponent<CharacterDamage>()!
-            : run.Enemies[0];
+            ? CharacterPrefabs.Companion.Instantiate(spot.position, Quaternion.Identity)
+            : c.enemySpawner!.InstanitateEnemy(CharacterPrefabs.Enemy, new EnemyAttributes { behaviour = EnemyBehaviour.Hunt, hitPoints = 100f, damage = 2f, spawnPoint = spot })!;
         run.Host.RunFrames(1);
-        run.Store.SetInt(GameConfiguration.gameModeKey, storedMode);
-        GameConfiguration.isTDM = teamMatch;
+        var body = victim.GetComponent<CharacterDamage>()!;
 
-        victim.ApplyDamage(100_000f, run.Player.transform, headShot: false);
+        body.ApplyDamage(100_000f, run.Player.transform, headShot: false);
 
-        Assert.True(victim.isDead);
+        Assert.True(body.isDead, situation);
         Assert.Equal(counts ? 1 : 0, c.totalEnemiesKilledCount);
-        Assert.Equal($"{(counts ? 1 : 0)}/{c.totalLevelEnemies}", c.txt_TotalEnemies!.text);
+        Assert.Equal(counts ? 1 : 0, run.Store.GetInt(GameConfiguration.gameKillsKey));
     }
 
     [Fact]
@@ -37,16 +37,16 @@ public class KillReportTests
     {
         using var run = CampaignRun.Start(level: 12);
         var c = run.Controller;
-        run.RunUntil(() => c.currentEnemyWaveIndex == 1, 20f, "the first wave in");
-        var first = c.enemyWaves[0];
+        run.RunUntil(() => c.waves.currentEnemyWaveIndex == 1, 20f, "the first wave in");
+        var first = c.waves.enemyWaves[0];
 
         for (var i = 0; i < first - 1; i++) run.KillNext();
         run.Host.RunSeconds(3f);
-        Assert.Equal(1, c.currentEnemyWaveIndex);
+        Assert.Equal(1, c.waves.currentEnemyWaveIndex);
         run.KillNext();
-        run.RunUntil(() => c.currentEnemyWaveIndex == 2 || c.enemyWaves.Count == 1, 10f, "the next wave in");
+        run.RunUntil(() => c.waves.currentEnemyWaveIndex == 2 || c.waves.enemyWaves.Count == 1, 10f, "the next wave in");
 
         Assert.Equal(first, c.totalEnemiesKilledCount);
-        Assert.Equal(c.enemyWaves.Count > 1 ? c.enemyWaves[1] : 0, run.Enemies.Count);
+        Assert.Equal(c.waves.enemyWaves.Count > 1 ? c.waves.enemyWaves[1] : 0, run.Enemies.Count);
     }
 }

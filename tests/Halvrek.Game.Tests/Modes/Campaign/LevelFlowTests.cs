@@ -20,13 +20,13 @@ public class LevelFlowTests
         var c = Controller;
         (c.currentLevelIndex, c.currentLevel) = (level, new Level { type = LevelType.Shooting, enemiesCount = enemies });
         c.InitGenericLevel();
-        Assert.Equal((min, max), (c.min_offset, c.max_offset));
+        Assert.Equal((min, max), (c.waves.min_offset, c.waves.max_offset));
 
         for (var seed = 0; seed < 200; seed++)
         {
             GameRandom.Seed(seed);
             var waves = new List<int>();
-            c.InitEnemyWaves(waves, enemies);
+            c.waves.InitEnemyWaves(waves, enemies);
 
             Assert.Equal(enemies, waves.Sum());
             if (enemies < max) Assert.Equal([enemies], waves);
@@ -44,8 +44,8 @@ public class LevelFlowTests
 
         c.InitGenericLevel();
 
-        Assert.Equal(6, c.totalLevelEnemies);
-        Assert.Equal(5, c.enemyWaves.Sum());
+        Assert.Equal(6, c.waves.totalLevelEnemies);
+        Assert.Equal(5, c.waves.enemyWaves.Sum());
     }
 
     [Fact]
@@ -58,8 +58,8 @@ public class LevelFlowTests
         c.InitGenericLevel();
         host.RunSeconds(2f);
 
-        Assert.Empty(c.enemyWaves);
-        Assert.Equal(0, c.currentEnemyWaveIndex);
+        Assert.Empty(c.waves.enemyWaves);
+        Assert.Equal(0, c.waves.currentEnemyWaveIndex);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public class LevelFlowTests
     {
         using var host = Load(setUp: c => c.bosses = [new Prefab("TestBoss", _ => { })]);
         var c = Controller;
-        (c.currentLevel, c.totalLevelEnemies, c.currentWaveEnemiesCount) = (new Level { type = type, enemiesCount = 6 }, 6, 99);
+        (c.currentLevel, c.waves.totalLevelEnemies, c.waves.currentWaveEnemiesCount) = (new Level { type = type, enemiesCount = 6 }, 6, 99);
 
         for (var i = 0; i < kills; i++) c.SetEnemiesKilledCount();
         host.RunSeconds(1.6f);

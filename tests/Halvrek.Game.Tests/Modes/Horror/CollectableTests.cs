@@ -2,8 +2,10 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Core;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Services;
+using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Tests.Modes.Horror;
 
@@ -56,6 +58,24 @@ public sealed class CollectableTests : IDisposable
         else Assert.Equal(expected, first);
         Assert.True(Ordinary(second), "no second full heal in the match");
         Assert.Equal(hitPoints < 50f, run.Controller.isHealthKitSpawn);
+    }
+
+    [Fact]
+    public void A_monster_the_player_kills_leaves_a_collectable_where_it_fell_and_counts_without_waves_or_an_end()
+    {
+        run.MovePlayerTo(Spot + new Vector3(0f, 0f, 5f));
+        run.Controller.SpawnMonster(Spot.X, Spot.Y, Spot.Z);
+        var monster = Engine.Current.FindComponents<CharacterDamage>().Single(b => b.isMonster && !b.isDead);
+        run.Host.RunFrames(1);
+        var fell = monster.transform.position;
+
+        monster.ApplyDamage(100_000f, run.Player.transform, headShot: false);
+        run.Host.RunSeconds(1f);
+
+        var dropped = Assert.Single(Engine.Current.FindComponents<CollectableController>());
+        Assert.True(Vector3.Distance(fell, dropped.transform.position) < 0.5f, $"the collectable lies at {dropped.transform.position}, the monster fell at {fell}");
+        Assert.Equal((1, 1), (run.Controller.totalEnemiesKilledCount, run.Store.GetInt(GameConfiguration.gameKillsKey)));
+        Assert.Equal((0, false), (run.Controller.waves.enemyWaves.Count, run.Controller.isMissionEnded));
     }
 
     [Fact]

@@ -20,10 +20,10 @@ public sealed class FirstOpponentsTests
         run.RunUntil(() =>
         {
             foreach (var agent in KitRoster.Current.Agents.Where(a => !a.isPlayerCompanion)) cameIn.TryAdd(agent, agent.transform.position);
-            return run.Controller.currentEnemyWaveIndex > 0;
+            return run.Controller.waves.currentEnemyWaveIndex > 0;
         }, 10f, "the first wave in");
 
-        Assert.Equal(run.Controller.enemyWaves[0], cameIn.Count);
+        Assert.Equal(run.Controller.waves.enemyWaves[0], cameIn.Count);
         foreach (var at in cameIn.Values)
         {
             var offset = RoyaleRun.Flat(at - landed);

@@ -24,7 +24,7 @@ public sealed class HandOverOrderTests
         var seen = new List<string>();
         string State() => $"clock {(run.Controller.isGameStarted ? "running" : "stopped")}, counter {(counter.activeSelf ? "on" : "off")}, " +
                           $"weapon bar {(weaponBar.activeSelf ? "on" : "off")}, player {(run.Controller.player!.activeSelf ? "placed" : "away")}, " +
-                          $"opponents {run.Controller.totalLevelEnemies}";
+                          $"opponents {run.Controller.waves.totalLevelEnemies}";
         run.Royale.areoplaneController!.AddComponent<Witness>().seen = change => seen.Add($"plane {change}: {State()}");
         fightHud.AddComponent<Witness>().seen = change => seen.Add($"fight HUD {change}: {State()}");
         seen.Clear();
@@ -34,6 +34,6 @@ public sealed class HandOverOrderTests
             "plane off: clock stopped, counter off, weapon bar off, player away, opponents 0",
             "fight HUD on: clock running, counter on, weapon bar on, player placed, opponents 0",
         ], seen);
-        Assert.Equal(30, run.Controller.totalLevelEnemies);
+        Assert.Equal(30, run.Controller.waves.totalLevelEnemies);
     }
 }

@@ -29,11 +29,11 @@ public sealed class LandingTests
         Assert.Equal(IslandMap.FlightZ, stands.Z, 0);
         Assert.Contains(log.Lines, line => line.StartsWith("The player landed at"));
         Assert.True(run.Controller.isGameStarted);
-        Assert.Equal(30, run.Controller.totalLevelEnemies);
+        Assert.Equal(30, run.Controller.waves.totalLevelEnemies);
         Assert.Same(run.Controller.spr_Skull, run.Controller.img_EnemiesIcon!.sprite);
-        Assert.Equal((3, 6), (run.Controller.min_offset, run.Controller.max_offset));
-        Assert.Equal(30, run.Controller.enemyWaves.Sum());
-        Assert.All(run.Controller.enemyWaves.SkipLast(1), size => Assert.InRange(size, 3, 5));
+        Assert.Equal((3, 6), (run.Controller.waves.min_offset, run.Controller.waves.max_offset));
+        Assert.Equal(30, run.Controller.waves.enemyWaves.Sum());
+        Assert.All(run.Controller.waves.enemyWaves.SkipLast(1), size => Assert.InRange(size, 3, 5));
         Assert.Equal("0/30", run.Controller.txt_TotalEnemies!.text);
         Assert.Empty(log.Errors);
         var weapons = run.Controller.fps!.weapons;
@@ -48,7 +48,7 @@ public sealed class LandingTests
         run.Royale.enemiesCount = 0;
         run.UntilLanded();
         run.RunSeconds(5f);
-        Assert.Empty(run.Controller.enemyWaves);
+        Assert.Empty(run.Controller.waves.enemyWaves);
         Assert.Empty(run.Opponents);
         Assert.Equal("0/0", run.Controller.txt_TotalEnemies!.text);
     }

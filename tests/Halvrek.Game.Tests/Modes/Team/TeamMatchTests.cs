@@ -123,6 +123,26 @@ public sealed class TeamMatchTests
         Assert.Empty(run.FeedLines);
     }
 
+    [Theory]
+    [InlineData(true, "companion", "Mate3 > Foe3", 1, 0)]
+    [InlineData(true, "nobody", "Ace > Foe3", 1, 0)]
+    [InlineData(false, "nobody", "Foe1 > Mate2", 0, 1)]
+    public void A_death_not_dealt_by_the_player_scores_for_the_killers_squad_or_else_for_the_victims_other_squad_and_is_not_stored(
+        bool opponentDies, string killer, string feedLine, int scoreA, int scoreB)
+    {
+        using var run = TeamRun.Start();
+        run.Spawned();
+        var lifetime = run.Host.Preferences.GetInt(GameConfiguration.gameKillsKey);
+        var attacker = killer == "companion" ? run.Controller.ref_Transform_SquadA[3] : null;
+
+        (opponentDies ? run.Opponent(2) : run.Companion(2)).ApplyDamage(100_000f, attacker, headShot: false);
+        run.Host.RunFrames(1);
+
+        Assert.Equal((scoreA, scoreB), (run.Controller.squadAScore, run.Controller.squadBScore));
+        Assert.Equal([feedLine], run.FeedLines);
+        Assert.Equal(lifetime, run.Host.Preferences.GetInt(GameConfiguration.gameKillsKey));
+    }
+
     [Fact]
     public void A_killed_companion_scores_for_squad_B_and_comes_back_at_a_companion_point_with_a_target_of_its_own()
     {

@@ -38,7 +38,7 @@ internal sealed class TeamRun : IDisposable
         var name = CampaignScene.Name(scene);
         catalogue.Add(name, () =>
         {
-            CampaignScene.Build(scene);
+            MapMatchScenes.Build(scene);
             if (matchTime is { } seconds) Engine.Engine.Current.FindComponent<HalvrekController>()!.tdm_MatchTime = seconds;
         });
         var host = GameHost.Start(scenes: catalogue, seed: seed);

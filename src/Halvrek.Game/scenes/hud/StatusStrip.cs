@@ -1,20 +1,20 @@
 using Halvrek.Game.Match;
-using Halvrek.Game.Scenes.Hud;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 
-namespace Halvrek.Game.Modes.Campaign;
+namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>
-/// The campaign's part of the HUD, added to the combat HUD's canvas: the kill counter with its icon, the match
-/// clock and the level label at the top, and the shared message panel for announcements.
+/// The status strip of a fight in waves (the campaign's levels, the royale after its landing), added to the
+/// combat HUD's canvas: the kill counter with its icon, the match clock and a level label at the top, and the
+/// shared message panel for announcements.
 /// </summary>
-public static class CampaignHud
+public static class StatusStrip
 {
     /// <summary>The status strip sits left of centre, clear of the health bar and of the weapon buttons on the right.</summary>
     private const float StripOffset = -130f;
 
-    /// <summary>Fills the controller's campaign HUD fields; gives the group of pieces that show only while the level is played.</summary>
-    public static SceneObject Build(Transform hud, HalvrekController controller)
+    /// <summary>Fills the controller's counter and clock; gives the group of pieces that show only while the fight is played, and the level label.</summary>
+    public static (SceneObject InPlay, Text LevelLabel) Build(Transform hud, HalvrekController controller)
     {
         var inPlay = Stretch(hud, "Campaign");
         var strip = Image(inPlay.transform, "Status", TopCentre, new Vector2(StripOffset, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(PanelTint, 0.3f), Color.White);
@@ -30,9 +30,9 @@ public static class CampaignHud
         var plate = Image(inPlay.transform, "LevelBox", TopCentre, new Vector2(StripOffset, 72f), new Vector2(140f, 30f),
             Sprites.RoundedPanel(PanelTint.WithAlpha(0.85f), 0.5f), Color.White);
         plate.raycastTarget = false;
-        controller.txt_levelIndex = Label(plate.transform, "LevelIndex", "", 20f, TextAnchor.MiddleCenter, Color.White);
+        var level = Label(plate.transform, "LevelIndex", "", 20f, TextAnchor.MiddleCenter, Color.White);
         HudClearance.Keep(hud, strip.rectTransform, plate.rectTransform);
         MessagePanel.Build(hud, controller);
-        return inPlay.sceneObject;
+        return (inPlay.sceneObject, level);
     }
 }

@@ -1,6 +1,6 @@
-namespace Halvrek.Game.Modes.Team;
+namespace Halvrek.Game.Core;
 
-/// <summary>One squad member; its place in the squad's list is its slot for the whole match. Shared by reference with the match.</summary>
+/// <summary>One squad member of a team match, handed from the menu to the match; its place in the squad's list is its slot for the whole match. Shared by reference with the match.</summary>
 // Public names are fixed by stored data and callers (designer data, the kit): keep them letter for letter.
 public sealed class TDMMemberStats
 {
