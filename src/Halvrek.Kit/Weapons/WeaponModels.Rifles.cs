@@ -19,7 +19,7 @@ public static partial class WeaponModels
         Bar(V(0f, -0.01f, 0.12f), V(0f, -0.14f, 0.155f), 0.024f, 0.06f, Black));
 
     /// <summary>Wooden stock, grip and handguards on a steel receiver, a curved bakelite magazine, a gas tube over the barrel and a tall front sight.</summary>
-    public static readonly WeaponModel Kalash = Gun("Kalash", V(0f, 0.04f, -0.69f), V(0f, 0.01f, -0.32f),
+    public static readonly WeaponModel WoodStockRifle = Gun("WoodStockRifle", V(0f, 0.04f, -0.69f), V(0f, 0.01f, -0.32f),
         Block(V(0f, 0.04f, -0.07f), V(0.048f, 0.07f, 0.32f), Steel),
         Block(V(0f, 0.08f, -0.04f), V(0.04f, 0.014f, 0.24f), Steel),
         Block(V(0f, 0.03f, -0.32f), V(0.054f, 0.052f, 0.18f), Wood),
@@ -39,7 +39,7 @@ public static partial class WeaponModels
         Block(V(0f, -0.015f, 0.375f), V(0.046f, 0.12f, 0.014f), Steel));
 
     /// <summary>All black: a flat-top with a rail and a red-dot sight, a round handguard, a straight magazine and a sliding stock on its buffer tube.</summary>
-    public static readonly WeaponModel FlatTop = Gun("FlatTop", V(0f, 0.05f, -0.64f), V(0f, 0.02f, -0.33f),
+    public static readonly WeaponModel FlatTopRifle = Gun("FlatTopRifle", V(0f, 0.05f, -0.64f), V(0f, 0.02f, -0.33f),
         Block(V(0f, 0.05f, -0.08f), V(0.044f, 0.05f, 0.28f), Black),
         Block(V(0f, 0.012f, -0.07f), V(0.04f, 0.035f, 0.2f), Polymer),
         Block(V(0f, 0.082f, -0.1f), V(0.03f, 0.014f, 0.3f), Steel),
