@@ -4,39 +4,122 @@ using Halvrek.Engine;
 namespace Halvrek.Kit.Ai;
 
 /// <summary>
-/// Animates a primitive body from its animator's parameters: legs and arms swing with "Speed", the gun arm comes
-/// up with "Aiming" (a melee fighter reaches out instead), and everything goes limp with "Dead".
+/// Animates a primitive body from its animator's parameters: legs swing from the hips and bend at the knees with
+/// "Speed"; an armed body carries its gun low and brings it up to the shoulder with "Aiming", both hands on it
+/// (each arm bends at the elbow to reach its hand's place on the gun); an unarmed one swings its arms and reaches
+/// out instead. With "Dead" the knees give and the gun drops as the body falls, and then the body stays as it lies.
 /// </summary>
 public sealed class CharacterPose : Component
 {
+    public const float UpperArm = 0.32f;
+    /// <summary>From the elbow to the middle of the palm.</summary>
+    public const float Forearm = 0.33f;
+    public const float Thigh = 0.46f;
+    public const float Shin = 0.44f;
+    public const float GunScale = 0.95f;
+
+    /// <summary>The gun's grip at the ready (low, muzzle down) and at the shoulder, in the model's space.</summary>
+    private static readonly Vector3 LowGrip = new(0.09f, 1.2f, -0.25f);
+    private static readonly Vector3 ShoulderGrip = new(0.07f, 1.34f, -0.22f);
+    private const float LowPitch = -0.4f;
+    /// <summary>How far a shoulder comes forward when its hand reaches for a long gun's fore end.</summary>
+    private const float ShoulderReach = 0.14f;
+    private const float SlumpSeconds = 0.4f;
+
     public Transform? leftArm, rightArm, leftLeg, rightLeg;
-    public bool armed = true;
+    public Transform? leftForearm, rightForearm, leftShin, rightShin;
+    /// <summary>The gun in the hands, and where its fore end is held, in the gun's space; none for a melee fighter.</summary>
+    public Transform? gun;
+    public Vector3 support;
+    /// <summary>How much longer than a man's the arms are.</summary>
+    public float reach = 1f;
 
     private Animator? animator;
+    private Vector3 leftShoulder, rightShoulder;
     private float phase;
     private float aim;
+    /// <summary>How far a dead body has gone limp: its knees give and its gun drops while it falls.</summary>
+    private float slump;
 
-    protected override void OnCreate() => animator = GetComponent<Animator>();
+    protected override void OnCreate()
+    {
+        animator = GetComponent<Animator>();
+        (leftShoulder, rightShoulder) = (leftArm?.localPosition ?? default, rightArm?.localPosition ?? default);
+    }
 
     protected override void OnUpdate()
     {
-        if (animator == null) return;
+        if (animator == null || slump >= 1f) return;
         var dt = Time.deltaTime;
-        if (animator.GetBool("Dead")) return;
-        var speed = animator.GetFloat("Speed");
+        var dead = animator.GetBool("Dead");
+        if (dead) slump = MathF.Min(1f, slump + dt / SlumpSeconds);
+        var speed = dead ? 0f : animator.GetFloat("Speed");
         phase += dt * (2f + speed * 2.2f) * (speed > 0.1f ? 1f : 0f);
-        aim += ((animator.GetBool("Aiming") ? 1f : 0f) - aim) * MathF.Min(1f, dt * 8f);
-        var swing = MathF.Sin(phase) * MathF.Min(speed / 4f, 1f) * 0.7f;
-        Turn(leftLeg, swing);
-        Turn(rightLeg, -swing);
-        var raise = armed ? 1.45f * MathF.Max(aim, 0.55f) : 1.3f * aim;
-        Turn(rightArm, -swing * (1f - aim) * 0.6f + raise);
-        Turn(leftArm, swing * (1f - aim) * 0.6f + (armed ? 1.2f * MathF.Max(aim, 0.5f) : 1.3f * aim));
+        aim += ((!dead && animator.GetBool("Aiming") ? 1f : 0f) - aim) * MathF.Min(1f, dt * 8f);
+        var stride = MathF.Min(speed / 4f, 1f);
+        var swing = MathF.Sin(phase) * stride * 0.7f;
+        var lift = MathF.Cos(phase) * stride;
+        Stride(leftLeg, leftShin, swing + slump * 0.5f, lift + slump * 1.2f);
+        Stride(rightLeg, rightShin, -swing + slump * 0.5f, -lift + slump * 0.8f);
+        if (gun != null) Hold(gun, MathF.Max(aim, 0.25f) * (1f - slump));
+        else
+        {
+            var reachOut = 1.3f * aim;
+            Swing(leftArm, leftForearm, swing * (1f - aim) * 0.6f + reachOut, 0.25f);
+            Swing(rightArm, rightForearm, -swing * (1f - aim) * 0.6f + reachOut, 0.25f);
+        }
     }
 
-    /// <summary>Turns a limb about its shoulder or hip; positive raises it forward.</summary>
-    private static void Turn(Transform? limb, float angle)
+    /// <summary>A leg turned forward by <paramref name="angle"/> about the hip; the knee bends as it swings through.</summary>
+    private static void Stride(Transform? thigh, Transform? shin, float angle, float lift)
     {
-        if (limb != null) limb.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, angle);
+        var knee = 0.15f + 0.7f * MathF.Max(0f, lift);
+        Place(thigh, shin, Hanging(angle), Hanging(angle - knee), Thigh);
     }
+
+    private void Swing(Transform? upper, Transform? lower, float angle, float elbow) =>
+        Place(upper, lower, Hanging(angle), Hanging(angle + elbow), UpperArm * reach);
+
+    /// <summary>The gun between low ready and the shoulder, the right hand on its grip and the left on its fore end.</summary>
+    private void Hold(Transform held, float raised)
+    {
+        held.localPosition = Vector3.Lerp(LowGrip, ShoulderGrip, raised);
+        held.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, LowPitch * (1f - raised));
+        Reach(rightArm, rightForearm, rightShoulder, held.localPosition, 1f);
+        Reach(leftArm, leftForearm, leftShoulder, held.localPosition + Vector3.Transform(support * GunScale, held.localRotation), -1f);
+    }
+
+    /// <summary>
+    /// Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>;
+    /// a hand beyond the arm's length brings the shoulder forward from <paramref name="rest"/>.
+    /// </summary>
+    private void Reach(Transform? upper, Transform? lower, Vector3 rest, Vector3 hand, float side)
+    {
+        if (upper == null) return;
+        var (a, b) = (UpperArm * reach, Forearm * reach);
+        var beyond = Vector3.Distance(hand, rest) - (a + b) * 0.98f;
+        var shoulder = rest + Vector3.Normalize(hand - rest) * Math.Clamp(beyond, 0f, ShoulderReach * reach);
+        upper.localPosition = shoulder;
+        var toHand = hand - shoulder;
+        var distance = Math.Clamp(toHand.Length(), 0.05f, (a + b) * 0.999f);
+        var along = Vector3.Normalize(toHand);
+        var cos = (a * a + distance * distance - b * b) / (2f * a * distance);
+        var pole = new Vector3(side * 0.6f, -1f, 0.3f);
+        var across = Vector3.Normalize(pole - along * Vector3.Dot(pole, along));
+        var elbow = shoulder + along * (a * cos) + across * (a * MathF.Sqrt(MathF.Max(0f, 1f - cos * cos)));
+        Place(upper, lower, Vector3.Normalize(elbow - shoulder), Vector3.Normalize(shoulder + along * distance - elbow), a);
+    }
+
+    /// <summary>Points an upper limb along <paramref name="upperDirection"/> and hangs its lower part from its end.</summary>
+    private static void Place(Transform? upper, Transform? lower, Vector3 upperDirection, Vector3 lowerDirection, float upperLength)
+    {
+        if (upper == null) return;
+        upper.localRotation = Pieces.FromUp(-upperDirection);
+        if (lower == null) return;
+        lower.localPosition = upper.localPosition + upperDirection * upperLength;
+        lower.localRotation = Pieces.FromUp(-lowerDirection);
+    }
+
+    /// <summary>Straight down, turned forward by <paramref name="angle"/> radians.</summary>
+    private static Vector3 Hanging(float angle) => new(0f, -MathF.Cos(angle), -MathF.Sin(angle));
 }

@@ -47,6 +47,7 @@ public static class CharacterPrefabs
         var attack = root.AddComponent<NPCAttack>();
         (attack.damage, attack.gunshotSound) = (look.damage, sounds.gunshot);
         root.AddComponent<BodyFall>();
+        root.AddComponent<BodyFlash>();
         var agent = root.AddComponent<AI>();
         (agent.isPlayerCompanion, agent.enemyType, agent.runSpeed) = (look.companion, look.type, look.runSpeed);
         agent.eyeHeight = 1.6f * s;
@@ -66,7 +67,7 @@ public static class CharacterPrefabs
             var pose = model.AddComponent<CharacterPose>();
             BuildBody(model.transform, look, pose);
             if (look.gun is { } gun) Arm(model.transform, gun, body, attack, pose);
-            else (attack.melee, pose.armed) = (true, false);
+            else attack.melee = true;
         }
         if (!look.companion) HostileOutline.Mark(root);
     }
@@ -76,34 +77,38 @@ public static class CharacterPrefabs
         var hunch = look.monster ? 0.12f : 0f;
         Zone(model, "Torso", PrimitiveShape.Box, new Vector3(0f, 1.22f, hunch * 0.5f), new Vector3(0.46f, 0.62f, 0.26f), look.shirt, look.bodyMultiplier);
         var head = Zone(model, "Head", PrimitiveShape.Sphere, new Vector3(0f, 1.66f - hunch, -hunch), new Vector3(0.27f), look.skin, look.headMultiplier, isHead: true);
-        Part(head, PrimitiveShape.Sphere, new Vector3(0f, look.helmet ? 0.05f : 0.03f, 0.01f), new Vector3(look.helmet ? 1.12f : 1.04f, 0.7f, 1.06f), look.headgear);
-        Part(head, PrimitiveShape.Box, new Vector3(0f, 0.02f, -0.45f), new Vector3(0.7f, 0.14f, 0.1f), look.monster ? new Color(0.9f, 0.8f, 0.1f) : new Color(0.1f, 0.1f, 0.1f));
-        if (look.armoured)
-        {
-            Part(model, PrimitiveShape.Box, new Vector3(0f, 1.27f, -0.14f), new Vector3(0.4f, 0.4f, 0.06f), look.headgear);
-            Part(model, PrimitiveShape.Box, new Vector3(-0.3f, 1.5f, 0f), new Vector3(0.2f, 0.1f, 0.24f), look.headgear);
-            Part(model, PrimitiveShape.Box, new Vector3(0.3f, 1.5f, 0f), new Vector3(0.2f, 0.1f, 0.24f), look.headgear);
-        }
-        var armLength = look.monster ? 0.75f : 0.58f;
-        pose.leftArm = Limb(model, "ArmL", new Vector3(-0.3f, 1.48f, 0f), new Vector3(0.12f, armLength, 0.12f), look.shirt, look.skin, look.limbMultiplier);
-        pose.rightArm = Limb(model, "ArmR", new Vector3(0.3f, 1.48f, 0f), new Vector3(0.12f, armLength, 0.12f), look.shirt, look.skin, look.limbMultiplier);
-        pose.leftLeg = Limb(model, "LegL", new Vector3(-0.12f, 0.92f, 0f), new Vector3(0.17f, 0.9f, 0.17f), look.trousers, new Color(0.1f, 0.09f, 0.08f), look.limbMultiplier);
-        pose.rightLeg = Limb(model, "LegR", new Vector3(0.12f, 0.92f, 0f), new Vector3(0.17f, 0.9f, 0.17f), look.trousers, new Color(0.1f, 0.09f, 0.08f), look.limbMultiplier);
+        var (trunk, face) = CharacterParts.For(look);
+        new SceneObject("Trunk", model).AddComponent<MeshRenderer>().model = trunk;
+        new SceneObject("Face", head).AddComponent<MeshRenderer>().model = face;
+        var reach = pose.reach = look.monster ? 1.3f : 1f;
+        var (arm, forearm) = (CharacterPose.UpperArm * reach, CharacterPose.Forearm * reach);
+        (pose.leftArm, pose.leftForearm) = Limb(model, "ArmL", new Vector3(-0.25f, 1.46f, 0f), arm, forearm, 0.12f, look.shirt, look.limbMultiplier);
+        (pose.rightArm, pose.rightForearm) = Limb(model, "ArmR", new Vector3(0.25f, 1.46f, 0f), arm, forearm, 0.12f, look.shirt, look.limbMultiplier);
+        Hand(pose.leftForearm, forearm, look);
+        Hand(pose.rightForearm, forearm, look);
+        (pose.leftLeg, pose.leftShin) = Limb(model, "LegL", new Vector3(-0.12f, 0.92f, 0f), CharacterPose.Thigh, CharacterPose.Shin, 0.17f, look.trousers, look.limbMultiplier);
+        (pose.rightLeg, pose.rightShin) = Limb(model, "LegR", new Vector3(0.12f, 0.92f, 0f), CharacterPose.Thigh, CharacterPose.Shin, 0.17f, look.trousers, look.limbMultiplier);
+        foreach (var shin in (ReadOnlySpan<Transform>)[pose.leftShin, pose.rightShin])
+            Part(shin, PrimitiveShape.Box, new Vector3(0f, -CharacterPose.Shin + 0.05f, -0.05f), new Vector3(0.15f, 0.1f, 0.28f), CharacterParts.Boot);
     }
 
-    /// <summary>A gun in the right hand, raised with the arm; its muzzle is where the agent's rounds start.</summary>
-    private static void Arm(Transform model, WeaponClass gun, CharacterDamage body, NPCAttack attack, CharacterPose pose)
+    /// <summary>A hand at the end of a forearm: where the character grips its gun.</summary>
+    private static void Hand(Transform forearm, float length, CharacterLook look) =>
+        Part(forearm, PrimitiveShape.Box, new Vector3(0f, -length + 0.02f, 0f), new Vector3(0.08f, 0.1f, 0.09f), look.skin);
+
+    /// <summary>A gun in both hands; its muzzle is where the agent's rounds start.</summary>
+    private static void Arm(Transform model, GameWeapons gun, CharacterDamage body, NPCAttack attack, CharacterPose pose)
     {
-        var hand = pose.rightArm!;
-        var gunObj = new SceneObject("Gun", hand);
-        gunObj.transform.localPosition = new Vector3(-0.08f, -0.55f, -0.05f);
-        gunObj.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -1.45f);
-        gunObj.transform.localScale = new Vector3(1.25f);
-        gunObj.AddComponent<MeshRenderer>().model = WeaponModels.For(gun);
-        var muzzle = MuzzleBurst.Build(gunObj.transform, WeaponModels.Muzzle(gun));
+        var look = WeaponModels.For(gun);
+        var gunObj = new SceneObject("Gun", model);
+        gunObj.transform.localScale = new Vector3(CharacterPose.GunScale);
+        gunObj.AddComponent<MeshRenderer>().model = look.body;
+        var muzzle = MuzzleBurst.Build(gunObj.transform, look.muzzle);
         (body.gunObj, attack.muzzle, attack.muzzleFlash) = (gunObj, muzzle.transform, muzzle);
-        if (gun is WeaponClass.SubmachineGun) (attack.fireInterval, attack.discipline) = (0.09f, FireDiscipline.Gunman);
-        if (gun is WeaponClass.MachineGun) (attack.fireInterval, attack.range, attack.discipline) = (0.08f, 55f, FireDiscipline.Gunner);
+        (pose.gun, pose.support) = (gunObj.transform, look.support);
+        var weaponClass = KitWeaponTable.Slots[KitWeaponTable.IndexOf(gun)].weaponClass;
+        if (weaponClass is WeaponClass.SubmachineGun) (attack.fireInterval, attack.discipline) = (0.09f, FireDiscipline.Gunman);
+        if (weaponClass is WeaponClass.MachineGun) (attack.fireInterval, attack.range, attack.discipline) = (0.08f, 55f, FireDiscipline.Gunner);
     }
 
     private static Transform Zone(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color, float multiplier,
@@ -121,14 +126,21 @@ public static class CharacterPrefabs
         return obj.transform;
     }
 
-    /// <summary>An arm or leg hanging from a joint at <paramref name="joint"/>, with a hand or boot at its end.</summary>
-    private static Transform Limb(Transform parent, string name, Vector3 joint, Vector3 size, Color color, Color end, float multiplier)
+    /// <summary>
+    /// An arm or leg in two hit zones: the upper part hangs from its joint at <paramref name="joint"/>, the lower
+    /// (an object of the model's own, placed each frame by the pose) from the elbow or knee.
+    /// </summary>
+    private static (Transform Upper, Transform Lower) Limb(Transform model, string name, Vector3 joint, float upperLength, float lowerLength,
+        float thickness, Color color, float multiplier)
     {
-        var pivot = new SceneObject(name, parent);
-        pivot.transform.localPosition = joint;
-        Zone(pivot.transform, name + "Zone", PrimitiveShape.Box, new Vector3(0f, -size.Y * 0.5f, 0f), size, color, multiplier);
-        Part(pivot.transform, PrimitiveShape.Box, new Vector3(0f, -size.Y, -0.03f), new Vector3(size.X * 1.05f, 0.08f, size.Z * 1.4f), end);
-        return pivot.transform;
+        var upper = new SceneObject(name, model).transform;
+        upper.localPosition = joint;
+        Zone(upper, name + "Zone", PrimitiveShape.Box, new Vector3(0f, -upperLength * 0.5f, 0f), new Vector3(thickness, upperLength, thickness), color, multiplier);
+        var lower = new SceneObject(name + "Lower", model).transform;
+        lower.localPosition = joint - new Vector3(0f, upperLength, 0f);
+        Zone(lower, name + "LowerZone", PrimitiveShape.Box, new Vector3(0f, -lowerLength * 0.5f, 0f), new Vector3(thickness * 0.85f, lowerLength, thickness * 0.85f),
+            color, multiplier);
+        return (upper, lower);
     }
 
     private static void Part(Transform parent, PrimitiveShape shape, Vector3 at, Vector3 size, Color color)

@@ -127,7 +127,7 @@ public sealed partial class NPCAttack
             if (hit.sceneObject.transform.IsChildOf(transform)) continue;
             end = hit.point;
             if (hit.sceneObject.layer == KitLayers.HitZones || hit.sceneObject.layer == KitLayers.Player) Hurt(hit.sceneObject);
-            else Effect.Puff(hit.point, hit.normal);
+            else Effect.Impact(hit.point, hit.normal, metal: hit.sceneObject.GetComponentInParent<ExplosiveObject>() != null);
             break;
         }
         Effect.Tracer(origin, end);

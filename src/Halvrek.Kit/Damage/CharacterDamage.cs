@@ -1,6 +1,8 @@
 using Halvrek.Engine;
 using Halvrek.Kit.Ai;
 
+using Halvrek.Kit.Effects;
+
 namespace Halvrek.Kit.Damage;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed class CharacterDamage : Component
     private IShooterMatch? match;
     private AudioSource? voice;
     private BodyFall? fall;
+    private BodyFlash? flash;
 
     public bool isDead { get; private set; }
 
@@ -36,6 +39,7 @@ public sealed class CharacterDamage : Component
         agent = GetComponent<AI>();
         voice = GetComponent<AudioSource>();
         fall = GetComponent<BodyFall>();
+        flash = GetComponent<BodyFlash>();
         match = KitMatch.Find();
     }
 
@@ -49,6 +53,7 @@ public sealed class CharacterDamage : Component
             return;
         }
         hitPoints -= damage;
+        if (damage > 0f) flash?.Flash();
         if (attacker != null) lastAttacker = attacker;
         agent?.Alert(attacker);
         if (hitPoints > 0f)

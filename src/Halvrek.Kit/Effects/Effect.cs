@@ -40,12 +40,24 @@ public static class Effect
         effect.Play(Pool, streak, streak with { X = width * 0.5f, Y = width * 0.5f }, TracerSeconds);
     }
 
-    /// <summary>Dust where a round struck the level.</summary>
-    public static void Puff(Vector3 point, Vector3 normal)
+    /// <summary>Seconds a shot's mark stays on the level; it shrinks away over the last fifth of them.</summary>
+    private const float MarkSeconds = 8f;
+
+    /// <summary>
+    /// Where a round struck the level: a puff of dust, or sparks off <paramref name="metal"/>, and a dark mark on
+    /// the surface that fades after a while.
+    /// </summary>
+    public static void Impact(Vector3 point, Vector3 normal, bool metal)
     {
-        var effect = Pool.Take(EffectKind.Puff);
-        effect.transform.position = point + normal * 0.05f;
-        effect.Play(Pool, new Vector3(0.08f), new Vector3(0.35f), 0.35f);
+        var pool = Pool;
+        var burst = pool.Take(metal ? EffectKind.Spark : EffectKind.Puff);
+        burst.transform.position = point + normal * 0.05f;
+        if (metal) burst.Play(pool, new Vector3(0.16f), new Vector3(0.02f), 0.12f);
+        else burst.Play(pool, new Vector3(0.08f), new Vector3(0.35f), 0.35f);
+        var mark = pool.TakeMark();
+        mark.transform.position = point + normal * 0.004f;
+        mark.transform.rotation = EffectPool.Along(normal);
+        mark.Play(null, new Vector3(0.1f, 0.1f, 0.004f), new Vector3(0f, 0f, 0.004f), MarkSeconds, holdShare: 0.8f);
     }
 
     public static void Blood(Vector3 point)

@@ -1,4 +1,4 @@
 namespace Halvrek.Kit.Effects;
 
 /// <summary>The short-lived effects the kit shows.</summary>
-public enum EffectKind { Tracer, Puff, Blood, Explosion }
+public enum EffectKind { Tracer, Puff, Blood, Explosion, Spark, Mark }

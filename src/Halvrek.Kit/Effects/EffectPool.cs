@@ -17,8 +17,15 @@ public sealed class EffectPool : EngineSystem
     // keep growing (a crowd closing in) doubles it a few times rather than growing it all fight long.
     private const int FewestSpares = 15;
 
-    private readonly Stack<PooledEffect>[] free = [new(RoomPerKind), new(RoomPerKind), new(RoomPerKind), new(RoomPerKind)];
-    private readonly int[] made = new int[4];
+    /// <summary>How many marks of shots stay on the level at once; a new one takes the place of the oldest.</summary>
+    public const int MarksKept = 48;
+
+    private static readonly int Kinds = Enum.GetValues<EffectKind>().Length;
+
+    private readonly Stack<PooledEffect>[] free = [.. Enumerable.Range(0, Kinds).Select(_ => new Stack<PooledEffect>(RoomPerKind))];
+    private readonly int[] made = new int[Kinds];
+    private readonly PooledEffect?[] marks = new PooledEffect?[MarksKept];
+    private int nextMark;
     private bool stocked;
 
     /// <summary>
@@ -29,7 +36,18 @@ public sealed class EffectPool : EngineSystem
     {
         if (stocked) return;
         stocked = true;
-        for (var kind = 0; kind < free.Length; kind++) AddSpares((EffectKind)kind, RoomPerKind - made[kind]);
+        for (var kind = 0; kind < free.Length; kind++)
+            if ((EffectKind)kind != EffectKind.Mark) AddSpares((EffectKind)kind, RoomPerKind - made[kind]);
+        for (var i = 0; i < marks.Length; i++) marks[i] = Hidden(EffectKind.Mark);
+    }
+
+    /// <summary>The mark to show next: the oldest of the kept ones, whether it still shows or not.</summary>
+    internal PooledEffect TakeMark()
+    {
+        var mark = marks[nextMark];
+        if (mark is not { IsAlive: true }) mark = marks[nextMark] = Create(EffectKind.Mark);
+        nextMark = (nextMark + 1) % marks.Length;
+        return mark;
     }
 
     internal PooledEffect Take(EffectKind kind)
@@ -46,12 +64,14 @@ public sealed class EffectPool : EngineSystem
 
     private void AddSpares(EffectKind kind, int count)
     {
-        for (var i = 0; i < count; i++)
-        {
-            var spare = Create(kind);
-            spare.sceneObject.SetActive(false);
-            free[(int)kind].Push(spare);
-        }
+        for (var i = 0; i < count; i++) free[(int)kind].Push(Hidden(kind));
+    }
+
+    private PooledEffect Hidden(EffectKind kind)
+    {
+        var effect = Create(kind);
+        effect.sceneObject.SetActive(false);
+        return effect;
     }
 
     internal void Return(PooledEffect effect) => free[(int)effect.kind].Push(effect);
@@ -60,6 +80,8 @@ public sealed class EffectPool : EngineSystem
     {
         foreach (var stack in free) stack.Clear();
         Array.Clear(made);
+        Array.Clear(marks);
+        nextMark = 0;
         stocked = false;
     }
 
@@ -73,9 +95,11 @@ public sealed class EffectPool : EngineSystem
             EffectKind.Tracer => (PrimitiveShape.Box, new Color(1f, 0.93f, 0.6f)),
             EffectKind.Puff => (PrimitiveShape.Sphere, new Color(0.72f, 0.7f, 0.64f)),
             EffectKind.Blood => (PrimitiveShape.Sphere, new Color(0.62f, 0.05f, 0.05f)),
+            EffectKind.Spark => (PrimitiveShape.Sphere, new Color(1f, 0.86f, 0.45f)),
+            EffectKind.Mark => (PrimitiveShape.Box, new Color(0.07f, 0.07f, 0.07f)),
             _ => (PrimitiveShape.Sphere, new Color(1f, 0.55f, 0.12f)),
         };
-        renderer.unlit = kind == EffectKind.Tracer;
+        renderer.unlit = kind is EffectKind.Tracer or EffectKind.Spark;
         if (kind == EffectKind.Explosion)
         {
             var light = obj.AddComponent<Light>();

@@ -73,10 +73,12 @@ public static class PlayerPrefabs
         weapon.haveWeapon = owned || stats.key is GameWeapons.assault_M1911 or GameWeapons.misc_Grenades;
         KitSoundSet.AddVoice(obj);
         var model = new SceneObject("Model", obj.transform);
-        model.AddComponent<MeshRenderer>().model = WeaponModels.For(stats.weaponClass);
+        var look = WeaponModels.For(stats.key);
+        model.AddComponent<MeshRenderer>().model = look.body;
         weapon.weaponMesh = model;
         if (stats.weaponClass == WeaponClass.Grenade) return weapon;
-        weapon.muzzleFlash = MuzzleFlash(model.transform, WeaponModels.Muzzle(stats.weaponClass));
+        new SceneObject("Arms", model.transform).AddComponent<MeshRenderer>().model = ViewArms.Holding(look);
+        weapon.muzzleFlash = MuzzleFlash(model.transform, look.muzzle);
         return weapon;
     }
 

@@ -27,7 +27,7 @@ public sealed class Grenade : Component
         // Drawn larger than it is, so a throw can be followed by eye as it flies and bounces.
         var body = new SceneObject("Body", obj.transform) { layer = KitLayers.IgnoreRaycast };
         body.transform.localScale = new Vector3(VisibleScale);
-        body.AddComponent<MeshRenderer>().model = WeaponModels.GrenadeBody;
+        body.AddComponent<MeshRenderer>().model = WeaponModels.Grenade.body;
         obj.AddComponent<SphereCollider>().radius = 0.07f;
         var physics = obj.AddComponent<Rigidbody>();
         (physics.mass, physics.bounciness, physics.friction, physics.continuousCollision) = (0.4f, 0.35f, 0.6f, true);

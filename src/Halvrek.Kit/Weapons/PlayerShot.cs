@@ -39,9 +39,10 @@ internal static class PlayerShot
             return hit.point;
         }
         struck.GetComponentInParent<IDamageableProp>()?.ApplyDamage(ShotDamage.PropDamage(weapon.weaponType));
-        struck.GetComponentInParent<ExplosiveObject>()?.ApplyDamage(damage, shooter.transform);
+        var explosive = struck.GetComponentInParent<ExplosiveObject>();
+        explosive?.ApplyDamage(damage, shooter.transform);
         hit.rigidbody?.AddForceAtPosition(direction * (damage * 0.04f), hit.point, ForceMode.Impulse);
-        Effect.Puff(hit.point, hit.normal);
+        Effect.Impact(hit.point, hit.normal, metal: explosive != null);
         return hit.point;
     }
 

@@ -22,7 +22,7 @@ public static class SquadLooks
     public static CharacterLook OpponentLook =>
         new("SquadOpponent", new Color(0.6f, 0.44f, 0.33f), SquadColours.Opponent, new Color(0.22f, 0.2f, 0.18f), SquadColours.OpponentDark)
         {
-            gun = Kit.Weapons.WeaponClass.SubmachineGun,
+            gun = Kit.Weapons.GameWeapons.assault_MP5,
         };
 
     public static readonly Prefab Companion = new("SquadCompanion", root =>

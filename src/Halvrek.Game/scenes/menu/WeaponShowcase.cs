@@ -1,4 +1,5 @@
 using Halvrek.Game.UI.Effects;
+using Halvrek.Kit;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Scenes.Menu;
@@ -42,8 +43,8 @@ internal static class WeaponShowcase
     private static SceneObject ShownModel(Transform spinner, Weapon weapon)
     {
         var slot = KitWeaponTable.Slots[weapon.weaponIndex];
-        var model = WeaponModels.For(slot.weaponClass);
-        var (min, max) = Bounds(model);
+        var model = WeaponModels.For(slot.key).body;
+        var (min, max) = ModelBounds.Of(model);
         var scale = ShownLength / MathF.Max(max.Z - min.Z, 0.01f);
         var obj = new SceneObject(weapon.WeaponName.Trim(), spinner);
         obj.transform.localScale = new Vector3(scale);
@@ -51,22 +52,6 @@ internal static class WeaponShowcase
         obj.AddComponent<MeshRenderer>().model = model;
         obj.SetActive(false);
         return obj;
-    }
-
-    /// <summary>The corners of the model's parts, as a box in model space.</summary>
-    private static (Vector3 Min, Vector3 Max) Bounds(Model model)
-    {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var part in model.parts)
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var unit = new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
-                var p = Vector3.Transform(unit, part.local);
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
-        return (min, max);
     }
 
     private static void Part(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color)
