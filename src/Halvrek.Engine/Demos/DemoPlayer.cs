@@ -4,7 +4,7 @@ namespace Halvrek.Engine.Demos;
 public sealed record DemoDifference(int Frame, double Seconds, IReadOnlyList<string> Parts)
 {
     public override string ToString() =>
-        $"frame {Frame} ({Seconds:0.00} s into the demo): {string.Join(" and ", Parts)} {(Parts.Count == 1 ? "differs" : "differ")} from the recording";
+        $"frame {Frame} ({Seconds:0.00} s into the demo), in {string.Join(", ", Parts)}";
 }
 
 /// <summary>
