@@ -9,12 +9,14 @@ using Halvrek.Game.Demos;
 using Halvrek.Game.Services;
 using Halvrek.Game.Services.Local;
 using Halvrek.Game.UI.Settings;
+using Raylib_cs;
 
 namespace Halvrek.Desktop.Demos;
 
 /// <summary>
 /// <c>--play-demo</c> and <c>--timedemo</c>: a demo played on a store of its own in memory (the player's data folder is
-/// neither read nor written), without the ad and analytics services, headless or in the window.
+/// neither read nor written), headless or in the window. A match recorded with the ad, consent and analytics services
+/// gets local ones whose files go to a folder thrown away afterwards.
 /// </summary>
 public static class DemoPlayback
 {
@@ -42,7 +44,7 @@ public static class DemoPlayback
             settings.TargetFrameRate = 0;
         }
         var clock = Stopwatch.StartNew();
-        while (!session.Player.Finished && !stopRequested() && !session.Engine.QuitRequested)
+        while (!session.Player.Finished && !stopRequested() && !session.Engine.QuitRequested && !Raylib.WindowShouldClose())
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             window.RunFrame(FrameClock.FixedStep);
@@ -80,7 +82,15 @@ public static class DemoPlayback
                 UrlOpener = new HeadlessUrlOpener(),
                 Seed = demo.Header.Seed,
             });
-            Player = MatchPlayback.Start(Engine, demo, store, playOnAfterDifference);
+            try
+            {
+                Player = MatchPlayback.Start(Engine, demo, store, playOnAfterDifference);
+            }
+            catch (DemoFormatException)
+            {
+                Dispose();
+                throw;
+            }
             PlayerSettings.Publish();
         }
 
