@@ -61,6 +61,21 @@ public sealed class DemoRoundTripTests : IDisposable
         Assert.Equal(firstHashAfter + 1, player.FramesPlayed);
     }
 
+    [Theory]
+    [InlineData(GameScenes.MenuScene)]
+    [InlineData("Arena")]
+    [InlineData("../../prefs.json")]
+    public void A_demo_whose_scene_is_no_match_of_this_game_is_refused(string scene)
+    {
+        var demo = new Demo(new DemoHeader("test", scene, 1, default, []), []);
+        using var host = GameHost.Start();
+
+        var refused = Assert.Throws<DemoFormatException>(() => MatchPlayback.Start(host.Engine, demo, host.Preferences));
+
+        Assert.Equal($"the demo's match is in scene '{scene}', which this game does not have", refused.Message);
+        Assert.Null(host.Engine.FrameTap);
+    }
+
     /// <summary>The first match of an autoplayed run from the boot, to its end or <see cref="LongestRecording"/>, and the kills stored by then.</summary>
     private static (RecordedDemo Match, int Kills) Record(string mode, int completedLevels)
     {
