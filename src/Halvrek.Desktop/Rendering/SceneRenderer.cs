@@ -30,6 +30,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly StaticBatch batch = new();
     private readonly SceneLighting lighting = new();
     private readonly MeshDrawer drawer;
+    private readonly ContactShadows shadows = new();
     private TransparentDraw[] transparent = new TransparentDraw[64];
     private float[] transparentDepth = new float[64];
     private int transparentCount;
@@ -68,7 +69,9 @@ public sealed class SceneRenderer : IDisposable
         if (camera == null) return;
 
         var view = ViewSetup.From(camera, viewport.Aspect);
-        lighting.Gather(components, view.Eye);
+        var graphics = engine.GetSystem<GraphicsSettings>();
+        lighting.Gather(components, view.Eye, graphics.Brightness);
+        if (!Unlit) SkyBackdrop.Draw(viewport, view, camera.backgroundColor, lighting.SunDirection, lighting.SunColor);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
         var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
@@ -85,7 +88,9 @@ public sealed class SceneRenderer : IDisposable
             var later = shader.Reaching(cell.Centre, cell.Radius) & ~lamps;
             Draw(cell, Matrix4x4.Identity, EngineColor.White, later != 0 ? Shading.PoolsPerPixel : Shading.PerVertex, cell.Centre, cell.Radius, lamps);
         }
-        DrawMoving(components, view, focalPixels);
+        shadows.BeginFrame();
+        DrawMoving(components, view, focalPixels, Unlit ? 0f : ContactShadows.CastReach(graphics.Preset));
+        if (!Unlit) shadows.Draw(components, view.Frustum, lighting.SunDirection, drawer, flat.Shader);
         DrawTransparent();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -123,7 +128,8 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
     }
 
-    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels)
+    /// <param name="castReach">How far from the eye characters' parts cast their shape (<see cref="ContactShadows"/>).</param>
+    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels, float castReach)
     {
         transparentCount = 0;
         for (var i = 0; i < components.Count; i++)
@@ -139,7 +145,11 @@ public sealed class SceneRenderer : IDisposable
             var mesh = set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels));
             var shading = renderer.unlit ? Shading.None : radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
             if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, shading, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
-            else Draw(mesh, world, renderer.color, shading, centre, radius);
+            else
+            {
+                Draw(mesh, world, renderer.color, shading, centre, radius);
+                if (shading != Shading.None) shadows.Offer(renderer, mesh, world, centre, view.Eye, castReach);
+            }
             if (renderer.outline is { } rim) DrawRim(mesh, world, rim, Vector3.Distance(centre, view.Eye), view.Projection.M22);
         }
     }
@@ -181,6 +191,7 @@ public sealed class SceneRenderer : IDisposable
     {
         engine.SceneLoaded -= OnSceneLoaded;
         batch.Dispose();
+        shadows.Dispose();
         library.Dispose();
         drawer.Dispose();
         flat.Dispose();

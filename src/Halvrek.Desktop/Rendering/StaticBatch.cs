@@ -14,7 +14,8 @@ namespace Halvrek.Desktop.Rendering;
 /// makes a mesh per lamp whose pool is lit per pixel, so a pool of light keeps its round shape and its pixels sum
 /// only the lamps near it; large faces are cut round each pool so that it costs about the pixels the lamp lights
 /// (<see cref="PoolCut"/>). The rest lies beyond those lamps' reach and is lit at its vertices
-/// (<see cref="CellGeometry"/>), which costs little more than an unlit fill. Cells are drawn nearest first, so the
+/// (<see cref="CellGeometry"/>), which costs little more than an unlit fill; its corners carry shading baked at
+/// the merge (<see cref="BakedShade"/>). Cells are drawn nearest first, so the
 /// depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
@@ -218,6 +219,7 @@ public sealed class StaticBatch : IDisposable
         scratch.Clear();
         scratch.Append(library.SetOf(renderer).Geometry(level), renderer.transform.localToWorldMatrix, renderer.color);
         CellGeometry.Cut(scratch, cutScratch);
+        BakedShade.Apply(cutScratch, BakedShade.FootOf(scratch));
         return cutScratch;
     }
 

@@ -25,6 +25,9 @@ public static partial class SettingsScreen
         extra.tgl_ShowFrameRate = SwitchRow(rows, "Frame-rate counter", "FrameRateCounterSwitch");
         extra.tgl_PauseWhenUnfocused = SwitchRow(rows, "Pause when out of focus", "PauseSwitch");
         extra.btn_TouchControls.AddRange(Choices(Row(rows, "Touch controls"), "TouchControls", ["Auto", "Always", "Never"]));
+        var graphics = screen.AddComponent<UIGraphicsSettings>();
+        graphics.btn_Presets.AddRange(Choices(Row(rows, "Graphics"), "Graphics", ["Low", "Medium", "High"]));
+        graphics.btn_Brightness.AddRange(Choices(Row(rows, "Brightness"), "Brightness", UIGraphicsSettings.BrightnessLabels()));
         return page;
     }
 

@@ -127,6 +127,7 @@ public static partial class PlayerSettings
         host.PauseWhenUnfocused = PauseWhenUnfocused;
         host.TouchControls = TouchControls;
         foreach (var action in KeyActions.All) host.BindKey(action.name, KeyOf(action.name));
+        PublishGraphics();
         host.Changed += StoreHostChange;
     }
 
