@@ -16,7 +16,8 @@ public static partial class SettingsScreen
     private static SceneObject DisplayPage(UIScreen screen, Transform card)
     {
         var page = Page(card, "DisplayPage");
-        var rows = Widgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
+        // Closer than the other pages' rows, so the picture's rows fit under the window's.
+        var rows = Widgets.Column(page.transform, "Rows", 48f, 12f, 48f, 2f);
         var extra = screen.GetComponent<UIExtraSettings>()!;
         extra.tgl_Fullscreen = SwitchRow(rows, "Fullscreen", "FullscreenSwitch");
         extra.tgl_VSync = SwitchRow(rows, "Vertical sync", "VSyncSwitch");
