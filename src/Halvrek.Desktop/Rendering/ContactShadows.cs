@@ -21,7 +21,7 @@ public sealed class ContactShadows : IDisposable
     /// <summary>The disc's radius for a character's radius: a little wider than the body.</summary>
     private const float DiscSpread = 1.7f;
     private const float CastDarkness = 0.3f;
-    /// <summary>Shadows float this far above the ground so the ground does not show through them.</summary>
+    /// <summary>Above the scenery's shadows, which lie at <see cref="SunShadows.Lift"/>.</summary>
     private const float Lift = 0.025f;
     /// <summary>A sun lower than this (its direction's downward part) casts as long a shadow as at this height.</summary>
     private const float LowestSun = 0.35f;
@@ -56,8 +56,8 @@ public sealed class ContactShadows : IDisposable
         casts[castCount++] = new Cast(mesh, world, FeetOf(mover).Y);
     }
 
-    /// <summary>Draws the discs under every standing character in view, then the kept casts.</summary>
-    public void Draw(IReadOnlyList<Component> components, in Frustum frustum, Vector3 sunDirection, MeshDrawer drawer, Shader flat)
+    /// <summary>Draws the discs under every standing character in view.</summary>
+    public void DrawDiscs(IReadOnlyList<Component> components, in Frustum frustum, MeshDrawer drawer, Shader flat)
     {
         for (var i = 0; i < components.Count; i++)
         {
@@ -68,6 +68,11 @@ public sealed class ContactShadows : IDisposable
             var world = Matrix4x4.CreateScale(radius, 1f, radius) * Matrix4x4.CreateTranslation(feet + new Vector3(0f, Lift, 0f));
             drawer.Draw(disc, world, EngineColor.White, flat);
         }
+    }
+
+    /// <summary>Draws the kept casts, flattened along the sun.</summary>
+    public void DrawCasts(Vector3 sunDirection, MeshDrawer drawer, Shader flat)
+    {
         for (var i = 0; i < castCount; i++)
         {
             ref readonly var cast = ref casts[i];

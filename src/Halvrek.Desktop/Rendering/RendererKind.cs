@@ -7,10 +7,8 @@ namespace Halvrek.Desktop.Rendering;
 /// Which graphics preset the window's OpenGL renderer keeps within a 60 Hz frame: a software rasteriser draws
 /// every pixel on the processor and gets the cheapest, a graphics card the richest.
 /// </summary>
-public static partial class RendererKind
+public static class RendererKind
 {
-    private const int GlRenderer = 0x1F01;
-
     /// <summary>Names that software rasterisers give themselves, matched anywhere in the renderer's name, ignoring case.</summary>
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic", "basic render"];
 
@@ -28,7 +26,7 @@ public static partial class RendererKind
     {
         try
         {
-            return Marshal.PtrToStringUTF8(GetString(GlRenderer)) ?? "";
+            return Marshal.PtrToStringUTF8(SystemGl.GetString(SystemGl.Renderer)) ?? "";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -36,16 +34,4 @@ public static partial class RendererKind
             return "";
         }
     }
-
-    private static nint GetString(int name) =>
-        OperatingSystem.IsWindows() ? WindowsGetString(name) : OperatingSystem.IsMacOS() ? MacGetString(name) : LinuxGetString(name);
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
-    private static partial nint LinuxGetString(int name);
-
-    [LibraryImport("opengl32.dll", EntryPoint = "glGetString")]
-    private static partial nint WindowsGetString(int name);
-
-    [LibraryImport("/System/Library/Frameworks/OpenGL.framework/OpenGL", EntryPoint = "glGetString")]
-    private static partial nint MacGetString(int name);
 }

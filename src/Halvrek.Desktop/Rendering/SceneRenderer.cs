@@ -55,22 +55,22 @@ public sealed class SceneRenderer : IDisposable
     {
         drawer.ResetCount();
         var components = engine.Components;
+        var camera = MainCamera(components);
+        var view = camera != null ? ViewSetup.From(camera, viewport.Aspect) : default;
+        var graphics = engine.GetSystem<GraphicsSettings>();
+        lighting.Gather(components, view.Eye, graphics.Brightness);
         if (sceneChanged)
         {
             // Built after the tick rather than in the load event, so objects made in the first OnStart are merged too.
             sceneChanged = false;
             library.ForgetModels();
-            batch.Build(components, library);
+            batch.Build(components, library, lighting.SunDirection);
         }
         else batch.Refresh(library);
 
-        var camera = MainCamera(components);
         FillBackground(viewport, windowWidth, windowHeight, camera?.backgroundColor ?? NoCameraColor);
         if (camera == null) return;
 
-        var view = ViewSetup.From(camera, viewport.Aspect);
-        var graphics = engine.GetSystem<GraphicsSettings>();
-        lighting.Gather(components, view.Eye, graphics.Brightness);
         if (!Unlit) SkyBackdrop.Draw(viewport, view, camera.backgroundColor, lighting.SunDirection, lighting.SunColor);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
@@ -90,7 +90,7 @@ public sealed class SceneRenderer : IDisposable
         }
         shadows.BeginFrame();
         DrawMoving(components, view, focalPixels, Unlit ? 0f : ContactShadows.CastReach(graphics.Preset));
-        if (!Unlit) shadows.Draw(components, view.Frustum, lighting.SunDirection, drawer, flat.Shader);
+        if (!Unlit) DrawShadows(components, view.Frustum);
         DrawTransparent();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -152,6 +152,21 @@ public sealed class SceneRenderer : IDisposable
             }
             if (renderer.outline is { } rim) DrawRim(mesh, world, rim, Vector3.Distance(centre, view.Eye), view.Projection.M22);
         }
+    }
+
+    /// <summary>
+    /// The sun's shadows of the scenery, then the characters' cast shapes, each pixel darkened once however many
+    /// fall on it, then the discs under the characters' feet over both. Nothing drawn writes depth.
+    /// </summary>
+    private void DrawShadows(IReadOnlyList<Component> components, in Frustum frustum)
+    {
+        Rlgl.DisableDepthMask();
+        ShadowStencil.Begin();
+        foreach (var shadow in batch.ShadowsInView(frustum)) drawer.Draw(shadow, Matrix4x4.Identity, SunShadows.Shade, flat.Shader);
+        shadows.DrawCasts(lighting.SunDirection, drawer, flat.Shader);
+        ShadowStencil.End();
+        shadows.DrawDiscs(components, frustum, drawer, flat.Shader);
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>The outline: the mesh's hull seen from inside (its front faces culled), in flat colour, just behind the mesh.</summary>

@@ -43,10 +43,13 @@ public sealed class StaticBatch : IDisposable
     private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
     private readonly GeometryBuffer cutScratch = new();
+    private readonly GeometryBuffer shadowScratch = new();
     private readonly FlushFaces flush = new();
     private readonly PoolCut poolCut = new();
     private CellPart[] drawOrder = [];
     private float[] drawDistance = [];
+    private GpuMesh[] shadowsInView = [];
+    private Vector3 sunDirection = SceneLighting.DefaultSunDirection;
 
     public int CellCount => cellList.Count;
     public int MemberCount => memberList.Count;
@@ -69,10 +72,14 @@ public sealed class StaticBatch : IDisposable
     /// <summary>True when the renderer is drawn by the batch rather than on its own.</summary>
     public bool Contains(MeshRenderer renderer) => members.ContainsKey(renderer);
 
-    /// <summary>Merges every active, opaque, static renderer of the scene, replacing what was merged before.</summary>
-    public void Build(IReadOnlyList<Component> components, MeshLibrary library)
+    /// <summary>
+    /// Merges every active, opaque, static renderer of the scene, replacing what was merged before, with the
+    /// shadows the sun shining along <paramref name="sun"/> casts (<see cref="SunShadows"/>).
+    /// </summary>
+    public void Build(IReadOnlyList<Component> components, MeshLibrary library, Vector3 sun)
     {
         Clear();
+        sunDirection = sun;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Light { type: LightType.Point, isActiveAndEnabled: true } light)
                 lights.Add(new LightReach(light.transform.position, light.range));
@@ -134,6 +141,16 @@ public sealed class StaticBatch : IDisposable
         return drawOrder.AsSpan(0, count);
     }
 
+    /// <summary>The cells' sun shadows in view; valid until the next call.</summary>
+    public ReadOnlySpan<GpuMesh> ShadowsInView(in Frustum frustum)
+    {
+        if (shadowsInView.Length < cellList.Count) shadowsInView = new GpuMesh[cellList.Count];
+        var count = 0;
+        foreach (var cell in cellList)
+            if (cell.Shadow is { } shadow && frustum.Intersects(shadow.Centre, shadow.Radius)) shadowsInView[count++] = shadow;
+        return shadowsInView.AsSpan(0, count);
+    }
+
     private void Offer(GpuMesh mesh, Shading shading, in Frustum frustum, Vector3 eye, ref int count)
     {
         if (!frustum.Intersects(mesh.Centre, mesh.Radius)) return;
@@ -151,6 +168,10 @@ public sealed class StaticBatch : IDisposable
         var set = library.SetOf(renderer);
         var world = renderer.transform.localToWorldMatrix;
         var member = new Member(renderer, set.RoundRadius * MeshSet.LargestScale(world));
+        scratch.Clear();
+        scratch.Append(set.Geometry(RoundDetail.Finest), world, renderer.color);
+        var (foot, top) = SunShadows.HeightsOf(scratch);
+        member.ShadowGround = SunShadows.GroundUnder(Vector3.Transform(set.Finest.Centre, world), foot, top);
         if (member.RoundRadius > 0f)
         {
             var centre = Vector3.Transform(set.Finest.Centre, world);
@@ -179,6 +200,22 @@ public sealed class StaticBatch : IDisposable
                 for (var p = 0; p < poolCut.Pieces.VertexCount; p += 3)
                     Add(member, cell, level, poolCut.PoolOf(p), poolCut.Pieces, p, pieces);
             }
+            if (level == RoundDetail.Finest) CollectShadow(member, only, pieces);
+        }
+    }
+
+    /// <summary>Adds the member's shadow (cast from its uncut triangles, left in <see cref="scratch"/>) to the cells it falls on.</summary>
+    private void CollectShadow(Member member, Cell? only, Pieces pieces)
+    {
+        if (member.ShadowGround is not { } ground) return;
+        shadowScratch.Clear();
+        SunShadows.Cast(scratch, sunDirection, ground, shadowScratch);
+        for (var t = 0; t < shadowScratch.VertexCount; t += 3)
+        {
+            var cell = CellAt(KeyOf(shadowScratch, t));
+            if (only != null && cell != only) continue;
+            member.Reach(cell);
+            pieces.Of(cell, Pieces.Shadows, RoundDetail.Finest).AddTriangle(shadowScratch, t);
         }
     }
 
@@ -241,6 +278,7 @@ public sealed class StaticBatch : IDisposable
             cell.Plain[level] = pieces.Upload(cell, Pieces.NoPool, level);
             cell.Pools[level] = pieces.UploadPools(cell, level);
         }
+        cell.Shadow = pieces.Upload(cell, Pieces.Shadows, RoundDetail.Finest);
     }
 
     private void Forget(Member member, int index)
@@ -273,6 +311,8 @@ public sealed class StaticBatch : IDisposable
         public readonly float RoundRadius = roundRadius;
         public readonly List<Cell> Cells = [];
         public Cell? Whole;
+        /// <summary>The height of the ground its sun shadow lies on; null when it casts none.</summary>
+        public float? ShadowGround;
         /// <summary>Its number among the faces the batch tells flush ones by.</summary>
         public int Id;
         public bool Shown = true;
@@ -292,6 +332,8 @@ public sealed class StaticBatch : IDisposable
     private sealed class Pieces
     {
         public const int NoPool = -1;
+        /// <summary>Stands in for a lamp's number for the cell's sun shadows.</summary>
+        public const int Shadows = -2;
 
         private readonly Dictionary<(Cell Cell, int Pool, int Level), GeometryBuffer> buffers = [];
         private readonly Dictionary<Cell, List<int>> pools = [];
@@ -300,7 +342,7 @@ public sealed class StaticBatch : IDisposable
         {
             if (buffers.TryGetValue((cell, pool, level), out var buffer)) return buffer;
             buffers[(cell, pool, level)] = buffer = new GeometryBuffer();
-            if (pool == NoPool) return buffer;
+            if (pool is NoPool or Shadows) return buffer;
             if (!pools.TryGetValue(cell, out var lamps)) pools[cell] = lamps = [];
             if (!lamps.Contains(pool)) lamps.Add(pool);
             return buffer;
@@ -330,6 +372,8 @@ public sealed class StaticBatch : IDisposable
         /// </summary>
         public GpuMesh?[] Plain = [];
         public GpuMesh[][] Pools = [];
+        /// <summary>The sun shadows that fall on the cell's square.</summary>
+        public GpuMesh? Shadow;
         public bool Stale;
 
         public int Levels => RoundRadius > 0f ? RoundDetail.Levels.Length : 1;
@@ -361,6 +405,8 @@ public sealed class StaticBatch : IDisposable
         public void DropMeshes()
         {
             foreach (var mesh in Plain) mesh?.Dispose();
+            Shadow?.Dispose();
+            Shadow = null;
             foreach (var pools in Pools)
                 foreach (var mesh in pools) mesh.Dispose();
             Plain = new GpuMesh?[Levels];
