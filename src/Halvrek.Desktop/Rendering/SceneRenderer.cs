@@ -13,7 +13,8 @@ namespace Halvrek.Desktop.Rendering;
 /// its rim (<see cref="OutlineHull"/>) and a glowing one is drawn unlit.
 /// Scenery within reach of a point light has its lamp pools lit per pixel (as has static scenery a light made after
 /// the load reaches, while it shines), anything too large for its corners to stand for its middle all its light,
-/// everything else is lit per vertex. Reads the scene only; allocates nothing
+/// everything else is lit per vertex. Open water moves (<see cref="WaterSurface"/>); the sky, the sun's shadows
+/// and the characters' contact shadows come with it. Reads the scene only; allocates nothing
 /// per frame once its lists have grown.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -31,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SceneLighting lighting = new();
     private readonly MeshDrawer drawer;
     private readonly ContactShadows shadows = new();
+    private readonly WaterSurface water = new();
     private TransparentDraw[] transparent = new TransparentDraw[64];
     private float[] transparentDepth = new float[64];
     private int transparentCount;
@@ -64,7 +66,8 @@ public sealed class SceneRenderer : IDisposable
             // Built after the tick rather than in the load event, so objects made in the first OnStart are merged too.
             sceneChanged = false;
             library.ForgetModels();
-            batch.Build(components, library, lighting.SunDirection);
+            water.Gather(components);
+            batch.Build(components, library, lighting.SunDirection, water.Owns);
         }
         else batch.Refresh(library);
 
@@ -88,6 +91,7 @@ public sealed class SceneRenderer : IDisposable
             var later = shader.Reaching(cell.Centre, cell.Radius) & ~lamps;
             Draw(cell, Matrix4x4.Identity, EngineColor.White, later != 0 ? Shading.PoolsPerPixel : Shading.PerVertex, cell.Centre, cell.Radius, lamps);
         }
+        water.Draw(lighting, view, drawer, Unlit, flat.Shader);
         shadows.BeginFrame();
         DrawMoving(components, view, focalPixels, Unlit ? 0f : ContactShadows.CastReach(graphics.Preset));
         if (!Unlit) DrawShadows(components, view.Frustum);
@@ -135,7 +139,7 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isActiveAndEnabled: true } renderer) continue;
-            if (renderer.isStatic && batch.Contains(renderer)) continue;
+            if (renderer.isStatic && batch.Contains(renderer) || water.Owns(renderer)) continue;
             var set = library.SetOf(renderer);
             var world = renderer.transform.localToWorldMatrix;
             var scale = MeshSet.LargestScale(world);
@@ -207,6 +211,7 @@ public sealed class SceneRenderer : IDisposable
         engine.SceneLoaded -= OnSceneLoaded;
         batch.Dispose();
         shadows.Dispose();
+        water.Dispose();
         library.Dispose();
         drawer.Dispose();
         flat.Dispose();

@@ -6,19 +6,15 @@ using EngineColor = Halvrek.Engine.Color;
 namespace Halvrek.Desktop.Rendering;
 
 /// <summary>
-/// The sky behind the scene, drawn flat on the screen before it: the camera's background colour deepening from
-/// a light haze at the horizon to the zenith, and the sun where the light comes from, with a glow round it.
-/// Costs two gradient fills and two discs; allocates nothing.
+/// The sky behind the scene, drawn flat on the screen before it: the camera's background colour (the fog's, so
+/// far ground melts into it) at the horizon, deepening towards the zenith, and the sun where the light comes from,
+/// with a glow round it. Costs a gradient fill and two discs; allocates nothing.
 /// </summary>
 public static class SkyBackdrop
 {
     /// <summary>How much darker the zenith is than the background colour, and how much bluer.</summary>
     private const float ZenithShade = 0.62f;
     private static readonly Vector3 ZenithBlue = new(0f, 0.03f, 0.09f);
-    /// <summary>How far the haze at the horizon goes towards white.</summary>
-    private const float HazeLift = 0.18f;
-    /// <summary>The haze band's height, as a part of the viewport's.</summary>
-    private const float HazeBand = 0.22f;
     private const float SunRadius = 0.035f;
     private const float GlowRadius = 0.16f;
 
@@ -27,11 +23,7 @@ public static class SkyBackdrop
         var horizon = Math.Clamp(HorizonY(viewport, view), viewport.Y, viewport.Y + viewport.Height);
         var baseColor = new Vector3(background.r, background.g, background.b);
         var zenith = Rgb(baseColor * ZenithShade + ZenithBlue);
-        var haze = Rgb(Vector3.Lerp(baseColor, Vector3.One, HazeLift));
-        var band = (int)(viewport.Height * HazeBand);
-        var middle = Math.Max(viewport.Y, horizon - band);
-        if (middle > viewport.Y) Raylib.DrawRectangleGradientV(viewport.X, viewport.Y, viewport.Width, middle - viewport.Y, zenith, Rgb(baseColor));
-        if (horizon > middle) Raylib.DrawRectangleGradientV(viewport.X, middle, viewport.Width, horizon - middle, Rgb(baseColor), haze);
+        if (horizon > viewport.Y) Raylib.DrawRectangleGradientV(viewport.X, viewport.Y, viewport.Width, horizon - viewport.Y, zenith, Rgb(baseColor));
         DrawSun(viewport, view, -sunDirection, baseColor, sunColor);
     }
 

@@ -74,9 +74,10 @@ public sealed class StaticBatch : IDisposable
 
     /// <summary>
     /// Merges every active, opaque, static renderer of the scene, replacing what was merged before, with the
-    /// shadows the sun shining along <paramref name="sun"/> casts (<see cref="SunShadows"/>).
+    /// shadows the sun shining along <paramref name="sun"/> casts (<see cref="SunShadows"/>); what
+    /// <paramref name="drawnElsewhere"/> claims is left out.
     /// </summary>
-    public void Build(IReadOnlyList<Component> components, MeshLibrary library, Vector3 sun)
+    public void Build(IReadOnlyList<Component> components, MeshLibrary library, Vector3 sun, Func<MeshRenderer, bool> drawnElsewhere)
     {
         Clear();
         sunDirection = sun;
@@ -85,7 +86,7 @@ public sealed class StaticBatch : IDisposable
                 lights.Add(new LightReach(light.transform.position, light.range));
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f) continue;
+            if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f || drawnElsewhere(renderer)) continue;
             var member = Join(renderer, library);
             members.Add(renderer, member);
             memberList.Add(member);
