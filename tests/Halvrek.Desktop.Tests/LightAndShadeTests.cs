@@ -42,6 +42,36 @@ public class LightAndShadeTests
         Assert.InRange(tip.X, 1f, 6f);
     }
 
+    [Theory]
+    [InlineData(0f, -1f, 0f)]
+    [InlineData(-0.4f, -1f, -0.3f)]
+    [InlineData(0.6f, -0.7f, 0.2f)]
+    public void A_box_casts_its_outline_once_on_the_ground_under_it(float x, float y, float z)
+    {
+        var sun = Vector3.Normalize(new Vector3(x, y, z));
+        var (width, height, depth) = (2f, 3f, 1.5f);
+        var box = new GeometryBuffer();
+        box.Append(PrimitiveGeometry.Build(PrimitiveShape.Box), Matrix4x4.CreateScale(width, height, depth) * Matrix4x4.CreateTranslation(0f, height / 2f + 4f, 0f), Color.White);
+        var shadow = new GeometryBuffer();
+
+        SunShadows.Cast(box, sun, 1f, shadow);
+
+        var area = 0f;
+        var p = shadow.Positions;
+        for (var i = 0; i < p.Length; i += 3)
+        {
+            Assert.All(new[] { p[i], p[i + 1], p[i + 2] }, corner => Assert.Equal(1f + SunShadows.Lift, corner.Y, 1e-4f));
+            area += Vector3.Cross(p[i + 1] - p[i], p[i + 2] - p[i]).Length() / 2f;
+        }
+        // The outline of a box seen along the sun: its top and the two sides the sun falls on, without overlap.
+        var outline = width * depth + height * depth * MathF.Abs(sun.X / sun.Y) + height * width * MathF.Abs(sun.Z / sun.Y);
+        Assert.Equal(outline, area, outline * 1e-3f);
+    }
+
+    [Fact]
+    public void Ground_and_markings_cast_no_shadow() =>
+        Assert.Null(SunShadows.GroundUnder(Vector3.Zero, 0f, SunShadows.MinimumHeight * 0.5f));
+
     [Fact]
     public void A_crate_on_the_ground_keeps_its_top_lit_darkens_towards_its_foot_and_shared_corners_stay_alike()
     {
