@@ -24,7 +24,7 @@ public sealed class ContactShadows : IDisposable
     /// <summary>Above the scenery's shadows, which lie at <see cref="SunShadows.Lift"/>.</summary>
     private const float Lift = 0.025f;
     /// <summary>A sun lower than this (its direction's downward part) casts as long a shadow as at this height.</summary>
-    private const float LowestSun = 0.35f;
+    private const float LowestSun = 0.45f;
     public const float MediumReach = 25f;
     public const float HighReach = 80f;
 
