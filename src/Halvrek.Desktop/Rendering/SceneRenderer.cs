@@ -33,6 +33,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshDrawer drawer;
     private readonly ContactShadows shadows = new();
     private readonly WaterSurface water = new();
+    private readonly ShadowShader shadowShader = new();
     private TransparentDraw[] transparent = new TransparentDraw[64];
     private float[] transparentDepth = new float[64];
     private int transparentCount;
@@ -94,7 +95,7 @@ public sealed class SceneRenderer : IDisposable
         water.Draw(lighting, view, drawer, Unlit, flat.Shader);
         shadows.BeginFrame();
         DrawMoving(components, view, focalPixels, Unlit ? 0f : ContactShadows.CastReach(graphics.Preset));
-        if (!Unlit) DrawShadows(components, view.Frustum);
+        if (!Unlit) DrawShadows(components, view);
         DrawTransparent();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -162,14 +163,16 @@ public sealed class SceneRenderer : IDisposable
     /// The sun's shadows of the scenery, then the characters' cast shapes, each pixel darkened once however many
     /// fall on it, then the discs under the characters' feet over both. Nothing drawn writes depth.
     /// </summary>
-    private void DrawShadows(IReadOnlyList<Component> components, in Frustum frustum)
+    private void DrawShadows(IReadOnlyList<Component> components, in ViewSetup view)
     {
         Rlgl.DisableDepthMask();
+        shadowShader.Apply(lighting, view.Eye);
         ShadowStencil.Begin();
-        foreach (var shadow in batch.ShadowsInView(frustum)) drawer.Draw(shadow, Matrix4x4.Identity, SunShadows.Shade, flat.Shader);
-        shadows.DrawCasts(lighting.SunDirection, drawer, flat.Shader);
+        foreach (var shadow in batch.ShadowsInView(view.Frustum, view.Eye, lighting.FogEnabled ? lighting.FogEnd : float.PositiveInfinity))
+            drawer.Draw(shadow, Matrix4x4.Identity, SunShadows.Shade, shadowShader.Shader);
+        shadows.DrawCasts(lighting.SunDirection, drawer, shadowShader.Shader);
         ShadowStencil.End();
-        shadows.DrawDiscs(components, frustum, drawer, flat.Shader);
+        shadows.DrawDiscs(components, view.Frustum, drawer, shadowShader.Shader);
         Rlgl.EnableDepthMask();
     }
 
@@ -212,6 +215,7 @@ public sealed class SceneRenderer : IDisposable
         batch.Dispose();
         shadows.Dispose();
         water.Dispose();
+        shadowShader.Dispose();
         library.Dispose();
         drawer.Dispose();
         flat.Dispose();

@@ -142,13 +142,14 @@ public sealed class StaticBatch : IDisposable
         return drawOrder.AsSpan(0, count);
     }
 
-    /// <summary>The cells' sun shadows in view; valid until the next call.</summary>
-    public ReadOnlySpan<GpuMesh> ShadowsInView(in Frustum frustum)
+    /// <summary>The cells' sun shadows in view and nearer the eye than <paramref name="reach"/> (past it the fog hides them); valid until the next call.</summary>
+    public ReadOnlySpan<GpuMesh> ShadowsInView(in Frustum frustum, Vector3 eye, float reach)
     {
         if (shadowsInView.Length < cellList.Count) shadowsInView = new GpuMesh[cellList.Count];
         var count = 0;
         foreach (var cell in cellList)
-            if (cell.Shadow is { } shadow && frustum.Intersects(shadow.Centre, shadow.Radius)) shadowsInView[count++] = shadow;
+            if (cell.Shadow is { } shadow && Cell.DistanceTo(shadow, eye) < reach && frustum.Intersects(shadow.Centre, shadow.Radius))
+                shadowsInView[count++] = shadow;
         return shadowsInView.AsSpan(0, count);
     }
 
