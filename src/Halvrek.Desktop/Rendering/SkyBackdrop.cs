@@ -13,7 +13,7 @@ namespace Halvrek.Desktop.Rendering;
 public static class SkyBackdrop
 {
     /// <summary>How much darker the zenith is than the background colour, and how much bluer.</summary>
-    private const float ZenithShade = 0.62f;
+    private const float ZenithShade = 0.72f;
     private static readonly Vector3 ZenithBlue = new(0f, 0.03f, 0.09f);
     private const float SunRadius = 0.035f;
     private const float GlowRadius = 0.16f;

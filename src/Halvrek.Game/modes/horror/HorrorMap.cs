@@ -20,8 +20,8 @@ public static class HorrorMap
     // Moonlight bright enough at the default brightness to read the ground, the trees and a monster's shape at
     // twenty metres; the fog still closes in by thirty-five.
     private static readonly Atmosphere Night = new(
-        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.32f, SunAngles: new Vector3(-35f, 150f, 0f),
-        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 0.9f, FogStart: 4f, FogEnd: 34f);
+        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.4f, SunAngles: new Vector3(-35f, 150f, 0f),
+        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 1.2f, FogStart: 4f, FogEnd: 34f);
 
     public static HorrorMapLayout Build()
     {
