@@ -27,7 +27,7 @@ public static class CommandLine
         "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
         "  --autoplay            let the game play itself\n" +
         "  --mode NAME           with --autoplay: the mode the autopilot picks, " + ModeOption.InWords + "\n" +
-        "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play (lit and unlit frames alternating), against a bare drawing loop\n" +
+        "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play under each graphics preset (lit and unlit frames alternating), against a bare drawing loop\n" +
         "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
         "  --version             print the version and the commit it was built from, then quit\n" +
         "  --help, -h            print this and quit\n";

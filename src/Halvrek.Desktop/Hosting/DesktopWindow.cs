@@ -106,6 +106,10 @@ public sealed class DesktopWindow : IDisposable
     public void Attach(Engine.Engine attached)
     {
         engine = attached;
+        var rendererName = RendererKind.CurrentName();
+        var graphics = attached.GetSystem<GraphicsSettings>();
+        graphics.RendererDefault = RendererKind.PresetFor(rendererName);
+        Log.Info($"Renderer '{rendererName}': the {graphics.RendererDefault} graphics preset is the default.");
         renderer = new SceneRenderer(attached);
         var monitor = Raylib.GetCurrentMonitor();
         attached.GetSystem<HostSettings>().MonitorResolutions = MonitorResolutions.Offered(XRandrSizes.Read(displayName),
