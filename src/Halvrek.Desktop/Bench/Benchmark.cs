@@ -13,8 +13,9 @@ namespace Halvrek.Desktop.Bench;
 /// <summary>
 /// <c>--bench</c>: the benchmark's 2,000 boxes drawn by a bare library loop, then by the whole host (input,
 /// engine tick, scene drawing, a full HUD) as moving objects and as static scenery, with the ratios to the bare
-/// loop and what the host allocated per frame; then the menu and each map in play, one line of frame-time
-/// percentiles and the lit-to-unlit ratio per screen; last, the timedemo of every shipped demo.
+/// loop and what the host allocated per frame; then the menu and each map in play under each graphics preset, one
+/// line of frame-time percentiles and the lit-to-unlit ratio per screen (<see cref="PresetBench"/>);
+/// last, the timedemo of every shipped demo.
 /// </summary>
 public static class Benchmark
 {
@@ -61,11 +62,7 @@ public static class Benchmark
         output.WriteLine($"host allocations in steady state (input, drawing, UI painting): {moving.HostBytes + merged.HostBytes} bytes " +
                          $"over {moving.Times.Count + merged.Times.Count} frames");
         output.WriteLine($"whole-frame allocations including the engine tick: {moving.FrameBytes + merged.FrameBytes} bytes");
-        foreach (var screen in GameScreenBench.Screens())
-        {
-            if (stop.Requested) break;
-            GameScreenBench.Run(window, screen, () => stop.Requested, output);
-        }
+        PresetBench.Run(window, engine.GetSystem<GraphicsSettings>(), () => stop.Requested, output);
         engine.Shutdown();
         ShippedDemos.Time(window, output, () => stop.Requested);
         return GameSession.Success;

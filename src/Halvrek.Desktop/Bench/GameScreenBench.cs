@@ -49,8 +49,9 @@ public static class GameScreenBench
         }
     }
 
-    /// <summary>Times <paramref name="screen"/> and writes its frame-time line and its allocation line.</summary>
-    public static void Run(DesktopWindow window, GameScreen screen, Func<bool> stopRequested, TextWriter output)
+    /// <summary>Times <paramref name="screen"/>, writes its frame-time line and its allocation line, and returns its lit frames' times.</summary>
+    /// <param name="label">What the lines call the screen.</param>
+    public static FrameTimes Run(DesktopWindow window, GameScreen screen, string label, Func<bool> stopRequested, TextWriter output)
     {
         screen.Open();
         for (var i = 0; i < screen.SettleFrames && !stopRequested(); i++) window.RunFrame(FrameClock.FixedStep);
@@ -78,9 +79,10 @@ public static class GameScreenBench
         window.Renderer!.Unlit = false;
 
         var ratio = unlit.Percentile(50) > 0 ? lit.Percentile(50) / unlit.Percentile(50) : 0;
-        output.WriteLine($"{screen.Label}: {lit.Summary()}, lit/unlit frame time {ratio:F2}");
+        output.WriteLine($"{label}: {lit.Summary()}, lit/unlit frame time {ratio:F2}");
         var frames = Math.Max(lit.Count + unlit.Count, 1);
-        output.WriteLine($"{screen.Label} allocations: {mainBytes / (double)frames:0.#} bytes per frame on the main thread " +
+        output.WriteLine($"{label} allocations: {mainBytes / (double)frames:0.#} bytes per frame on the main thread " +
                          $"(engine tick {(mainBytes - hostBytes) / (double)frames:0.#}), {allThreads / (double)frames:0.#} on all threads, over {frames} frames at {lit.FramesPerSecond:F1} fps");
+        return lit;
     }
 }

@@ -31,7 +31,7 @@ public static class CommandLine
         "  --record FILE         also write each recorded match to FILE (the last five are always kept in the data folder's demos/)\n" +
         "  --play-demo FILE      play a recorded match (in the window, or with --headless) on a store of its own and check it\n" +
         "  --timedemo FILE       play a recorded match in the window as fast as it draws and print its frame times\n" +
-        "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play (lit and unlit frames alternating), against a bare drawing loop\n" +
+        "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play under each graphics preset (lit and unlit frames alternating), against a bare drawing loop\n" +
         "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
         "  --version             print the version and the commit it was built from, then quit\n" +
         "  --help, -h            print this and quit\n";

@@ -108,6 +108,10 @@ public sealed class DesktopWindow : IDisposable
         engine = attached;
         // A window may show several engines in turn (the benchmark's demos); each gets a renderer of its own.
         renderer?.Dispose();
+        var rendererName = RendererKind.CurrentName();
+        var graphics = attached.GetSystem<GraphicsSettings>();
+        graphics.RendererDefault = RendererKind.PresetFor(rendererName);
+        Log.Info($"Renderer '{rendererName}': the {graphics.RendererDefault} graphics preset is the default.");
         renderer = new SceneRenderer(attached);
         var monitor = Raylib.GetCurrentMonitor();
         attached.GetSystem<HostSettings>().MonitorResolutions = MonitorResolutions.Offered(XRandrSizes.Read(displayName),

@@ -18,6 +18,8 @@ public sealed class GeometryBuffer
     public ReadOnlySpan<Vector3> Normals => normals.AsSpan(0, VertexCount);
     /// <summary>RGBA bytes packed little-endian (R in the lowest byte), as the GPU reads them.</summary>
     public ReadOnlySpan<uint> Colors => colors.AsSpan(0, VertexCount);
+    /// <summary>The same colours, for shading baked in after the geometry is built.</summary>
+    public Span<uint> WritableColors => colors.AsSpan(0, VertexCount);
 
     public void Clear() => VertexCount = 0;
 

@@ -16,7 +16,7 @@ public sealed class LightingShader : IDisposable
 {
     public const int MaxPointLights = 8;
 
-    private const string Uniforms = """
+    internal const string Uniforms = """
         #define MAX_POINT_LIGHTS 8
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
@@ -50,7 +50,7 @@ public sealed class LightingShader : IDisposable
         """;
 
     /// <summary>What every vertex stage gets from the library: the vertex and the matrices.</summary>
-    private const string VertexInputs = """
+    internal const string VertexInputs = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;

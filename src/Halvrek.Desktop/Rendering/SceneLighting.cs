@@ -9,7 +9,7 @@ public readonly record struct PointLightData(Vector3 Position, Vector3 Color, fl
 /// <summary>
 /// The lights and fog of one frame, read from the scene's active components: the first directional light, the
 /// sum of the ambient lights, the point lights that reach nearest the eye (at most the shader's limit), and the
-/// first fog. A scene with no light at all gets a soft default so it is not drawn black.
+/// first fog, each light scaled by the brightness. A scene with no light at all gets a soft default so it is not drawn black.
 /// </summary>
 public sealed class SceneLighting
 {
@@ -39,7 +39,8 @@ public sealed class SceneLighting
 
     public ref readonly PointLightData PointLight(int index) => ref points[index];
 
-    public void Gather(IReadOnlyList<Component> components, Vector3 eye)
+    /// <param name="brightness">What every light's colour is multiplied by (the player's brightness setting).</param>
+    public void Gather(IReadOnlyList<Component> components, Vector3 eye, float brightness = 1f)
     {
         SunColor = Vector3.Zero;
         AmbientColor = Vector3.Zero;
@@ -53,7 +54,7 @@ public sealed class SceneLighting
             {
                 case Light { isActiveAndEnabled: true } light:
                     anyLight = true;
-                    var color = Rgb(light.color) * Math.Max(0f, light.intensity);
+                    var color = Rgb(light.color) * Math.Max(0f, light.intensity) * brightness;
                     if (light.type == LightType.Ambient) AmbientColor += color;
                     else if (light.type == LightType.Point) OfferPoint(new PointLightData(light.transform.position, color, Math.Max(light.range, 0.01f)), eye);
                     else if (!sunFound)
@@ -74,8 +75,8 @@ public sealed class SceneLighting
         if (!anyLight)
         {
             SunDirection = DefaultSunDirection;
-            SunColor = DefaultSunColor;
-            AmbientColor = DefaultAmbientColor;
+            SunColor = DefaultSunColor * brightness;
+            AmbientColor = DefaultAmbientColor * brightness;
         }
     }
 

@@ -13,7 +13,8 @@ namespace Halvrek.Desktop.Rendering;
 /// its rim (<see cref="OutlineHull"/>) and a glowing one is drawn unlit.
 /// Scenery within reach of a point light has its lamp pools lit per pixel (as has static scenery a light made after
 /// the load reaches, while it shines), anything too large for its corners to stand for its middle all its light,
-/// everything else is lit per vertex. Reads the scene only; allocates nothing
+/// everything else is lit per vertex. Open water moves (<see cref="WaterSurface"/>); the sky, the sun's shadows
+/// and the characters' contact shadows come with it. Reads the scene only; allocates nothing
 /// per frame once its lists have grown.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -30,6 +31,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly StaticBatch batch = new();
     private readonly SceneLighting lighting = new();
     private readonly MeshDrawer drawer;
+    private readonly ContactShadows shadows = new();
+    private readonly WaterSurface water = new();
+    private readonly ShadowShader shadowShader = new();
     private TransparentDraw[] transparent = new TransparentDraw[64];
     private float[] transparentDepth = new float[64];
     private int transparentCount;
@@ -54,21 +58,24 @@ public sealed class SceneRenderer : IDisposable
     {
         drawer.ResetCount();
         var components = engine.Components;
+        var camera = MainCamera(components);
+        var view = camera != null ? ViewSetup.From(camera, viewport.Aspect) : default;
+        var graphics = engine.GetSystem<GraphicsSettings>();
+        lighting.Gather(components, view.Eye, graphics.Brightness);
         if (sceneChanged)
         {
             // Built after the tick rather than in the load event, so objects made in the first OnStart are merged too.
             sceneChanged = false;
             library.ForgetModels();
-            batch.Build(components, library);
+            water.Gather(components);
+            batch.Build(components, library, lighting.SunDirection, water.Owns);
         }
         else batch.Refresh(library);
 
-        var camera = MainCamera(components);
         FillBackground(viewport, windowWidth, windowHeight, camera?.backgroundColor ?? NoCameraColor);
         if (camera == null) return;
 
-        var view = ViewSetup.From(camera, viewport.Aspect);
-        lighting.Gather(components, view.Eye);
+        if (!Unlit) SkyBackdrop.Draw(viewport, view, camera.backgroundColor, lighting.SunDirection, lighting.SunColor);
         shader.Apply(lighting, view.Eye);
         Begin3D(viewport, windowHeight, view);
         var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
@@ -85,7 +92,10 @@ public sealed class SceneRenderer : IDisposable
             var later = shader.Reaching(cell.Centre, cell.Radius) & ~lamps;
             Draw(cell, Matrix4x4.Identity, EngineColor.White, later != 0 ? Shading.PoolsPerPixel : Shading.PerVertex, cell.Centre, cell.Radius, lamps);
         }
-        DrawMoving(components, view, focalPixels);
+        water.Draw(lighting, view, drawer, Unlit, flat.Shader);
+        shadows.BeginFrame();
+        DrawMoving(components, view, focalPixels, Unlit ? 0f : ContactShadows.CastReach(graphics.Preset));
+        if (!Unlit) DrawShadows(components, view);
         DrawTransparent();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -123,13 +133,14 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
     }
 
-    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels)
+    /// <param name="castReach">How far from the eye characters' parts cast their shape (<see cref="ContactShadows"/>).</param>
+    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels, float castReach)
     {
         transparentCount = 0;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isActiveAndEnabled: true } renderer) continue;
-            if (renderer.isStatic && batch.Contains(renderer)) continue;
+            if (renderer.isStatic && batch.Contains(renderer) || water.Owns(renderer)) continue;
             var set = library.SetOf(renderer);
             var world = renderer.transform.localToWorldMatrix;
             var scale = MeshSet.LargestScale(world);
@@ -139,9 +150,30 @@ public sealed class SceneRenderer : IDisposable
             var mesh = set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels));
             var shading = renderer.unlit ? Shading.None : radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
             if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, shading, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
-            else Draw(mesh, world, renderer.color, shading, centre, radius);
+            else
+            {
+                Draw(mesh, world, renderer.color, shading, centre, radius);
+                if (shading != Shading.None) shadows.Offer(renderer, mesh, world, centre, view.Eye, castReach);
+            }
             if (renderer.outline is { } rim) DrawRim(mesh, world, rim, Vector3.Distance(centre, view.Eye), view.Projection.M22);
         }
+    }
+
+    /// <summary>
+    /// The sun's shadows of the scenery, then the characters' cast shapes, each pixel darkened once however many
+    /// fall on it, then the discs under the characters' feet over both. Nothing drawn writes depth.
+    /// </summary>
+    private void DrawShadows(IReadOnlyList<Component> components, in ViewSetup view)
+    {
+        Rlgl.DisableDepthMask();
+        shadowShader.Apply(lighting, view.Eye);
+        ShadowStencil.Begin();
+        foreach (var shadow in batch.ShadowsInView(view.Frustum, view.Eye, lighting.FogEnabled ? lighting.FogEnd : float.PositiveInfinity))
+            drawer.Draw(shadow, Matrix4x4.Identity, SunShadows.Shade, shadowShader.Shader);
+        shadows.DrawCasts(lighting.SunDirection, drawer, shadowShader.Shader);
+        ShadowStencil.End();
+        shadows.DrawDiscs(components, view.Frustum, drawer, shadowShader.Shader);
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>The outline: the mesh's hull seen from inside (its front faces culled), in flat colour, just behind the mesh.</summary>
@@ -181,6 +213,9 @@ public sealed class SceneRenderer : IDisposable
     {
         engine.SceneLoaded -= OnSceneLoaded;
         batch.Dispose();
+        shadows.Dispose();
+        water.Dispose();
+        shadowShader.Dispose();
         library.Dispose();
         drawer.Dispose();
         flat.Dispose();

@@ -14,7 +14,8 @@ namespace Halvrek.Desktop.Rendering;
 /// makes a mesh per lamp whose pool is lit per pixel, so a pool of light keeps its round shape and its pixels sum
 /// only the lamps near it; large faces are cut round each pool so that it costs about the pixels the lamp lights
 /// (<see cref="PoolCut"/>). The rest lies beyond those lamps' reach and is lit at its vertices
-/// (<see cref="CellGeometry"/>), which costs little more than an unlit fill. Cells are drawn nearest first, so the
+/// (<see cref="CellGeometry"/>), which costs little more than an unlit fill; its corners carry shading baked at
+/// the merge (<see cref="BakedShade"/>). Cells are drawn nearest first, so the
 /// depth test spares the pixels hidden behind them.
 /// </summary>
 public sealed class StaticBatch : IDisposable
@@ -42,10 +43,13 @@ public sealed class StaticBatch : IDisposable
     private readonly List<LightReach> lights = [];
     private readonly GeometryBuffer scratch = new();
     private readonly GeometryBuffer cutScratch = new();
+    private readonly GeometryBuffer shadowScratch = new();
     private readonly FlushFaces flush = new();
     private readonly PoolCut poolCut = new();
     private CellPart[] drawOrder = [];
     private float[] drawDistance = [];
+    private GpuMesh[] shadowsInView = [];
+    private Vector3 sunDirection = SceneLighting.DefaultSunDirection;
 
     public int CellCount => cellList.Count;
     public int MemberCount => memberList.Count;
@@ -68,16 +72,21 @@ public sealed class StaticBatch : IDisposable
     /// <summary>True when the renderer is drawn by the batch rather than on its own.</summary>
     public bool Contains(MeshRenderer renderer) => members.ContainsKey(renderer);
 
-    /// <summary>Merges every active, opaque, static renderer of the scene, replacing what was merged before.</summary>
-    public void Build(IReadOnlyList<Component> components, MeshLibrary library)
+    /// <summary>
+    /// Merges every active, opaque, static renderer of the scene, replacing what was merged before, with the
+    /// shadows the sun shining along <paramref name="sun"/> casts (<see cref="SunShadows"/>); what
+    /// <paramref name="drawnElsewhere"/> claims is left out.
+    /// </summary>
+    public void Build(IReadOnlyList<Component> components, MeshLibrary library, Vector3 sun, Func<MeshRenderer, bool> drawnElsewhere)
     {
         Clear();
+        sunDirection = sun;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Light { type: LightType.Point, isActiveAndEnabled: true } light)
                 lights.Add(new LightReach(light.transform.position, light.range));
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f) continue;
+            if (components[i] is not MeshRenderer { isStatic: true, isActiveAndEnabled: true } renderer || renderer.color.a < 1f || drawnElsewhere(renderer)) continue;
             var member = Join(renderer, library);
             members.Add(renderer, member);
             memberList.Add(member);
@@ -133,6 +142,17 @@ public sealed class StaticBatch : IDisposable
         return drawOrder.AsSpan(0, count);
     }
 
+    /// <summary>The cells' sun shadows in view and nearer the eye than <paramref name="reach"/> (past it the fog hides them); valid until the next call.</summary>
+    public ReadOnlySpan<GpuMesh> ShadowsInView(in Frustum frustum, Vector3 eye, float reach)
+    {
+        if (shadowsInView.Length < cellList.Count) shadowsInView = new GpuMesh[cellList.Count];
+        var count = 0;
+        foreach (var cell in cellList)
+            if (cell.Shadow is { } shadow && Cell.DistanceTo(shadow, eye) < reach && frustum.Intersects(shadow.Centre, shadow.Radius))
+                shadowsInView[count++] = shadow;
+        return shadowsInView.AsSpan(0, count);
+    }
+
     private void Offer(GpuMesh mesh, Shading shading, in Frustum frustum, Vector3 eye, ref int count)
     {
         if (!frustum.Intersects(mesh.Centre, mesh.Radius)) return;
@@ -150,6 +170,10 @@ public sealed class StaticBatch : IDisposable
         var set = library.SetOf(renderer);
         var world = renderer.transform.localToWorldMatrix;
         var member = new Member(renderer, set.RoundRadius * MeshSet.LargestScale(world));
+        scratch.Clear();
+        scratch.Append(set.Geometry(RoundDetail.Finest), world, renderer.color);
+        var (foot, top) = SunShadows.HeightsOf(scratch);
+        member.ShadowGround = SunShadows.GroundUnder(Vector3.Transform(set.Finest.Centre, world), foot, top);
         if (member.RoundRadius > 0f)
         {
             var centre = Vector3.Transform(set.Finest.Centre, world);
@@ -178,6 +202,22 @@ public sealed class StaticBatch : IDisposable
                 for (var p = 0; p < poolCut.Pieces.VertexCount; p += 3)
                     Add(member, cell, level, poolCut.PoolOf(p), poolCut.Pieces, p, pieces);
             }
+            if (level == RoundDetail.Finest) CollectShadow(member, only, pieces);
+        }
+    }
+
+    /// <summary>Adds the member's shadow (cast from its uncut triangles, left in <see cref="scratch"/>) to the cells it falls on.</summary>
+    private void CollectShadow(Member member, Cell? only, Pieces pieces)
+    {
+        if (member.ShadowGround is not { } ground) return;
+        shadowScratch.Clear();
+        SunShadows.Cast(scratch, sunDirection, ground, shadowScratch);
+        for (var t = 0; t < shadowScratch.VertexCount; t += 3)
+        {
+            var cell = CellAt(KeyOf(shadowScratch, t));
+            if (only != null && cell != only) continue;
+            member.Reach(cell);
+            pieces.Of(cell, Pieces.Shadows, RoundDetail.Finest).AddTriangle(shadowScratch, t);
         }
     }
 
@@ -218,6 +258,7 @@ public sealed class StaticBatch : IDisposable
         scratch.Clear();
         scratch.Append(library.SetOf(renderer).Geometry(level), renderer.transform.localToWorldMatrix, renderer.color);
         CellGeometry.Cut(scratch, cutScratch);
+        BakedShade.Apply(cutScratch, BakedShade.FootOf(scratch));
         return cutScratch;
     }
 
@@ -239,6 +280,7 @@ public sealed class StaticBatch : IDisposable
             cell.Plain[level] = pieces.Upload(cell, Pieces.NoPool, level);
             cell.Pools[level] = pieces.UploadPools(cell, level);
         }
+        cell.Shadow = pieces.Upload(cell, Pieces.Shadows, RoundDetail.Finest);
     }
 
     private void Forget(Member member, int index)
@@ -271,6 +313,8 @@ public sealed class StaticBatch : IDisposable
         public readonly float RoundRadius = roundRadius;
         public readonly List<Cell> Cells = [];
         public Cell? Whole;
+        /// <summary>The height of the ground its sun shadow lies on; null when it casts none.</summary>
+        public float? ShadowGround;
         /// <summary>Its number among the faces the batch tells flush ones by.</summary>
         public int Id;
         public bool Shown = true;
@@ -290,6 +334,8 @@ public sealed class StaticBatch : IDisposable
     private sealed class Pieces
     {
         public const int NoPool = -1;
+        /// <summary>Stands in for a lamp's number for the cell's sun shadows.</summary>
+        public const int Shadows = -2;
 
         private readonly Dictionary<(Cell Cell, int Pool, int Level), GeometryBuffer> buffers = [];
         private readonly Dictionary<Cell, List<int>> pools = [];
@@ -298,7 +344,7 @@ public sealed class StaticBatch : IDisposable
         {
             if (buffers.TryGetValue((cell, pool, level), out var buffer)) return buffer;
             buffers[(cell, pool, level)] = buffer = new GeometryBuffer();
-            if (pool == NoPool) return buffer;
+            if (pool is NoPool or Shadows) return buffer;
             if (!pools.TryGetValue(cell, out var lamps)) pools[cell] = lamps = [];
             if (!lamps.Contains(pool)) lamps.Add(pool);
             return buffer;
@@ -328,6 +374,8 @@ public sealed class StaticBatch : IDisposable
         /// </summary>
         public GpuMesh?[] Plain = [];
         public GpuMesh[][] Pools = [];
+        /// <summary>The sun shadows that fall on the cell's square.</summary>
+        public GpuMesh? Shadow;
         public bool Stale;
 
         public int Levels => RoundRadius > 0f ? RoundDetail.Levels.Length : 1;
@@ -359,6 +407,8 @@ public sealed class StaticBatch : IDisposable
         public void DropMeshes()
         {
             foreach (var mesh in Plain) mesh?.Dispose();
+            Shadow?.Dispose();
+            Shadow = null;
             foreach (var pools in Pools)
                 foreach (var mesh in pools) mesh.Dispose();
             Plain = new GpuMesh?[Levels];

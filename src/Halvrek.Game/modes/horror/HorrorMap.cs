@@ -17,9 +17,11 @@ public static class HorrorMap
     private static readonly Vector2 Size = new(100f, 100f);
     private static readonly Vector3 SpawnerZone = new(8f, 3f, 8f), TargetZone = new(7f, 3f, 7f), SaveZone = new(2.6f, 2.5f, 2.6f);
 
+    // Moonlight bright enough at the default brightness to read the ground, the trees and a monster's shape at
+    // twenty metres; the fog still closes in by thirty-five.
     private static readonly Atmosphere Night = new(
-        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.18f, SunAngles: new Vector3(-35f, 150f, 0f),
-        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 0.55f, FogStart: 2f, FogEnd: 32f);
+        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.4f, SunAngles: new Vector3(-35f, 150f, 0f),
+        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 1.2f, FogStart: 4f, FogEnd: 34f);
 
     public static HorrorMapLayout Build()
     {

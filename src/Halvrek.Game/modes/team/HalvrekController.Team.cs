@@ -32,6 +32,7 @@ public sealed partial class HalvrekController
     internal void StartTeamMatch()
     {
         PlayBy(new TeamRules(this));
+        GameConfiguration.isTDM = true;
         currentMode = ModeNumbers.ModeOf(ModeNumbers.Team);
         currentModeIndex = ModeNumbers.Team;
         InitTeamsData();

@@ -11,7 +11,7 @@ internal static class HarbourQuay
         scenery.Piece("Quay Apron", PrimitiveShape.Box, new Vector3(0, 0.01f, -30.5f), new Vector3(84f, 0.04f, 13f), HarbourProps.QuayConcrete);
         scenery.Piece("Safety Line", PrimitiveShape.Box, new Vector3(0, 0.035f, EdgeZ + 1.6f), new Vector3(80f, 0.02f, 0.25f), HarbourProps.SafetyYellow);
         scenery.Piece("Quay Wall", PrimitiveShape.Box, new Vector3(0, -2.5f, EdgeZ - 1.6f), new Vector3(90f, 5f, 1.2f), HarbourProps.Concrete * 0.8f);
-        scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -1.3f, EdgeZ - 60f), new Vector3(400f, 1f, 116f), HarbourProps.Water);
+        scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -1.3f, EdgeZ - 60f), new Vector3(400f, 1f, 116f), HarbourProps.Water).AddComponent<Water>();
         scenery.Solid("Kerb", PrimitiveShape.Box, new Vector3(0, 0.15f, EdgeZ + 0.2f), new Vector3(80f, 0.3f, 0.4f), HarbourProps.SafetyYellow * 0.9f);
         for (var x = -36f; x <= 36f; x += 8f)
             scenery.Prop("Bollard", HarbourProps.Bollard, new Vector3(x, 0.3f, EdgeZ + 0.9f), 0f, new Vector3(0.6f, 0.55f, 0.6f));

@@ -124,6 +124,7 @@ public static partial class PlayerSettings
         host.PauseWhenUnfocused = PauseWhenUnfocused;
         host.TouchControls = TouchControls;
         PublishControls(host);
+        PublishGraphics();
         host.Changed += StoreHostChange;
     }
 

@@ -112,7 +112,9 @@ public static class IslandMap
     private static void Shore(Scenery scenery)
     {
         scenery.Piece("Beach", PrimitiveShape.Box, new Vector3(0, -0.3f, 0), new Vector3(Size.X + 60f, 0.5f, Size.Y + 60f), IslandProps.Sand);
-        scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -0.6f, 0), new Vector3(1600f, 1f, 1600f), IslandProps.Sea);
+        var sea = scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -0.6f, 0), new Vector3(1600f, 1f, 1600f), IslandProps.Sea).AddComponent<Water>();
+        // Long swells: the sea's grid is coarse over so wide a plane.
+        (sea.waveHeight, sea.waveLength) = (0.25f, 60f);
         var (x, z) = (Size.X / 2 + 0.5f, Size.Y / 2 + 0.5f);
         foreach (var (from, to) in new[] { (new Vector3(-x, 0, -z), new Vector3(x, 0, -z)), (new Vector3(-x, 0, z), new Vector3(x, 0, z)),
                      (new Vector3(-x, 0, -z), new Vector3(-x, 0, z)), (new Vector3(x, 0, -z), new Vector3(x, 0, z)) })
