@@ -164,13 +164,13 @@ public sealed class DemoFileTests
             Fault.CutInPrefix => file[..12],
             Fault.CutInContent => file[..(file.Length / 2)],
             Fault.LastByteCut => file[..^1],
-            Fault.ContentByteFlipped => Flip(file, file.Length / 2),
-            Fault.ChecksumChanged => Flip(file, 20),
-            Fault.NewerVersion => WithVersion(file, 2),
-            Fault.VersionZero => WithVersion(file, 0),
+            Fault.ContentByteFlipped => Patched(file, f => f[f.Length / 2] ^= 0x5A),
+            Fault.ChecksumChanged => Patched(file, f => f[20] ^= 0x5A),
+            Fault.NewerVersion => Patched(file, f => BinaryPrimitives.WriteUInt16LittleEndian(f.AsSpan(8), 2)),
+            Fault.VersionZero => Patched(file, f => BinaryPrimitives.WriteUInt16LittleEndian(f.AsSpan(8), 0)),
             Fault.NotADemo => "PK\u0003\u0004 a zip, not a demo"u8.ToArray(),
             Fault.BytesAppended => [.. file, 1, 2, 3],
-            _ => WithLength(file, int.MaxValue),
+            _ => Patched(file, f => BinaryPrimitives.WriteInt32LittleEndian(f.AsSpan(10), int.MaxValue)),
         };
 
         var refused = Assert.Throws<DemoFormatException>(() => DemoFile.Read(broken));
@@ -179,24 +179,10 @@ public sealed class DemoFileTests
         Assert.DoesNotContain('\n', refused.Message);
     }
 
-    private static byte[] Flip(byte[] file, int at)
+    private static byte[] Patched(byte[] file, Action<byte[]> change)
     {
         var copy = file.ToArray();
-        copy[at] ^= 0x5A;
-        return copy;
-    }
-
-    private static byte[] WithVersion(byte[] file, ushort version)
-    {
-        var copy = file.ToArray();
-        BinaryPrimitives.WriteUInt16LittleEndian(copy.AsSpan(8), version);
-        return copy;
-    }
-
-    private static byte[] WithLength(byte[] file, int length)
-    {
-        var copy = file.ToArray();
-        BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(10), length);
+        change(copy);
         return copy;
     }
 }
