@@ -7,6 +7,8 @@ internal static class IslandProps
     public static readonly Color GrassDry = Color.FromHex("#A4A662");
     public static readonly Color Sand = Color.FromHex("#DCCB98");
     public static readonly Color Sea = Color.FromHex("#3E7E9A");
+    public static readonly Color Shallows = Color.FromHex("#5FA7B0");
+    public static readonly Color Surf = Color.FromHex("#D8E8E4");
     public static readonly Color Track = Color.FromHex("#B59B72");
     public static readonly Color Tarmac = Color.FromHex("#5D6166");
     public static readonly Color Paint = Color.FromHex("#E9E4D2");
