@@ -6,7 +6,23 @@ namespace Halvrek.Game.Modes.Royale.Map;
 /// <summary>A grassy hill crowned with rock: its foot's radius on the ground and its height, in metres.</summary>
 public readonly record struct Hill(float X, float Z, float Foot, float Height)
 {
+    /// <summary>The drawn hill is a flattened ball sunk by this share of its half height, so its foot has the given radius.</summary>
+    private const float Sunk = 0.6f;
+
     public Vector3 Middle => new(X, 0, Z);
+
+    /// <summary>The flattened ball's size, its middle <see cref="Depth"/> under the ground.</summary>
+    public Vector3 Drawn => new(2 * Foot / MathF.Sqrt(1f - Sunk * Sunk), 2 * Height / (1f - Sunk), 2 * Foot / MathF.Sqrt(1f - Sunk * Sunk));
+
+    public float Depth => Drawn.Y / 2 * Sunk;
+
+    /// <summary>The drawn slope's height <paramref name="distance"/> metres out from the middle (0 past the foot).</summary>
+    public float HeightAt(float distance)
+    {
+        var (across, up) = (Drawn.X / 2, Drawn.Y / 2);
+        var share = distance / across;
+        return MathF.Max(0f, up * MathF.Sqrt(MathF.Max(0f, 1f - share * share)) - Depth);
+    }
 
     /// <summary>The ball whose cap is the hill: through the foot's rim and the top.</summary>
     public float BallRadius => (Foot * Foot + Height * Height) / (2 * Height);
@@ -30,14 +46,10 @@ internal static class IslandHills
         var landings = new List<Collider>();
         foreach (var hill in Hills)
         {
-            // The drawn hill is a flattened ball sunk so its foot has the given radius; the solid is the ball through
-            // its rim and top, which keeps to the drawn slope within a little.
-            const float sunk = 0.6f;
-            var across = 2 * hill.Foot / MathF.Sqrt(1f - sunk * sunk);
-            var tall = 2 * hill.Height / (1f - sunk);
-            scenery.Piece("Hill", PrimitiveShape.Sphere, hill.Middle - new Vector3(0, tall / 2 * sunk, 0), new Vector3(across, tall, across),
-                IslandProps.Grass * 0.92f);
+            // The solid is the ball through the drawn hill's rim and top, which keeps to the drawn slope within a little.
+            scenery.Piece("Hill", PrimitiveShape.Sphere, hill.Middle - new Vector3(0, hill.Depth, 0), hill.Drawn, IslandProps.Grass * 0.92f);
             Crown(scenery, hill);
+            Copse(scenery, hill);
             var centre = hill.Middle + new Vector3(0, hill.Height - hill.BallRadius, 0);
             Ball(scenery.Root, "Hill Solid", centre, hill.BallRadius, trigger: false);
             var landing = Ball(drop, "Hill Ground", centre, hill.BallRadius + IslandMap.LandingTop, trigger: true);
@@ -59,6 +71,18 @@ internal static class IslandHills
             IslandProps.Stone * 0.88f);
         var shoulder = hill.Middle + new Vector3(hill.Foot * 0.55f, hill.Height * 0.45f, hill.Foot * 0.3f);
         scenery.Piece("Hill Rock", PrimitiveShape.Sphere, shoulder, new Vector3(size * 0.7f, size * 0.5f, size * 0.6f), IslandProps.Stone * 0.94f);
+    }
+
+    /// <summary>A few trees on the hill's lower slope, on the side away from its rocky shoulder.</summary>
+    private static void Copse(Scenery scenery, Hill hill)
+    {
+        foreach (var (turn, out_) in new[] { (2.2f, 0.6f), (2.9f, 0.72f), (3.7f, 0.5f), (4.4f, 0.66f) })
+        {
+            var distance = hill.Foot * out_;
+            var at = hill.Middle + new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * distance;
+            // Sunk a little into the slope, so the trunk meets the ground on its downhill side too.
+            scenery.Prop("Hill Tree", IslandProps.Tree, at + new Vector3(0, hill.HeightAt(distance) - 0.5f, 0), turn * 40f);
+        }
     }
 
     /// <summary>A heap of boulders on the sand and in the surf where the coast juts out.</summary>

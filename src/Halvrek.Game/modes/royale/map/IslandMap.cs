@@ -67,6 +67,8 @@ public static class IslandMap
         IslandBuildings.RadioStation(scenery, new Vector3(60f, 0, -60f));
         IslandBuildings.Hamlet(scenery, new Vector3(65f, 0, 40f));
         IslandBuildings.Hamlet(scenery, new Vector3(-60f, 0, 40f));
+        IslandBuildings.Jetty(scenery, 136f * MathF.PI / 180f);
+        IslandBuildings.Jetty(scenery, 28f * MathF.PI / 180f);
         IslandBuildings.Ruins(scenery, new Vector3(0f, 0, -10f));
         foreach (var (x, z) in Trees.Where(t => !IslandHills.NearHill(new Vector3(t.X, 0, t.Z), 2f)))
             scenery.Prop("Tree", IslandProps.Tree, IslandShore.Inland(new Vector3(x, 0, z), 6f), x * 7f, new Vector3(0.6f, 3f, 0.6f));

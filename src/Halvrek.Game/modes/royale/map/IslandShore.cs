@@ -56,7 +56,31 @@ public static class IslandShore
         Ring(scenery, "Surf", a => WaterRadius(a) + 2.5f, -0.35f, IslandProps.Surf);
         Ring(scenery, "Shallows", a => WaterRadius(a) + 22f, -0.45f, IslandProps.Shallows);
         scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -0.6f, 0), new Vector3(2400f, 1f, 2400f), IslandProps.Sea);
+        Swell(scenery);
         return floor.sceneObject;
+    }
+
+    /// <summary>
+    /// Broken lines of swell rolling in towards the coast beyond the shallows, farther apart and longer the farther
+    /// out they run, until the haze takes them.
+    /// </summary>
+    private static void Swell(Scenery scenery)
+    {
+        for (var k = 0; k < 6; k++)
+        {
+            var outward = 26f + 24f * k + 6f * k * k;
+            var pieces = 20 + 2 * k;
+            for (var i = 0; i < pieces; i++)
+            {
+                var angle = (i + 0.5f * (k % 2)) * MathF.Tau / pieces;
+                var radius = WaterRadius(angle) + outward;
+                var arc = MathF.Tau * radius / pieces * (0.45f + 0.1f * ((i * 7 + k * 3) % 4));
+                var along = new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle));
+                var yaw = MathF.Atan2(along.X, along.Z) * 180f / MathF.PI;
+                scenery.Piece("Swell", PrimitiveShape.Box, new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius + new Vector3(0, -0.58f, 0),
+                    new Vector3(0.7f + 0.25f * k, 0.02f, arc), IslandProps.Swell, new Vector3(0, yaw, 0));
+            }
+        }
     }
 
     /// <summary>
