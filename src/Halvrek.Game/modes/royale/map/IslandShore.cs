@@ -66,7 +66,7 @@ public static class IslandShore
     /// </summary>
     private static void Swell(Scenery scenery)
     {
-        for (var k = 0; k < 6; k++)
+        for (var k = 0; k < 5; k++)
         {
             var outward = 26f + 24f * k + 6f * k * k;
             var pieces = 20 + 2 * k;
@@ -78,7 +78,7 @@ public static class IslandShore
                 var along = new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle));
                 var yaw = MathF.Atan2(along.X, along.Z) * 180f / MathF.PI;
                 scenery.Piece("Swell", PrimitiveShape.Box, new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius + new Vector3(0, -0.58f, 0),
-                    new Vector3(0.7f + 0.25f * k, 0.02f, arc), IslandProps.Swell, new Vector3(0, yaw, 0));
+                    new Vector3(0.5f + 0.2f * k, 0.02f, arc), IslandProps.Swell, new Vector3(0, yaw, 0));
             }
         }
     }

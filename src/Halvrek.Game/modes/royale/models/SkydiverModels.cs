@@ -11,7 +11,7 @@ internal static class SkydiverModels
 {
     private static readonly Color Skin = Color.FromHex("#C99A76");
     private static readonly Color Goggles = Color.FromHex("#1E2630");
-    private static readonly Color Boots = Color.FromHex("#2B2622");
+    private static readonly Color Boots = Color.FromHex("#4A4139");
     private static readonly Color Gloves = Color.FromHex("#3A3430");
 
     public static Model Dive(SkydiverLook look) => new("Skydiver Dive", [
@@ -38,8 +38,8 @@ internal static class SkydiverModels
     private static IEnumerable<MeshPart> DiveLeg(SkydiverLook look, float side)
     {
         yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.17f, 0.02f, 0.6f), new Vector3(0.19f, 0.19f, 0.5f), look.Suit * 0.88f, new Vector3(0, side * -10f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.24f, 0.16f, 0.96f), new Vector3(0.16f, 0.16f, 0.44f), look.Suit * 0.88f, new Vector3(-32f, side * -10f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.27f, 0.32f, 1.15f), new Vector3(0.17f, 0.28f, 0.15f), Boots, new Vector3(-32f, 0, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.24f, 0.1f, 1.02f), new Vector3(0.16f, 0.16f, 0.44f), look.Suit * 0.88f, new Vector3(-18f, side * -10f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.27f, 0.2f, 1.26f), new Vector3(0.14f, 0.2f, 0.12f), Boots, new Vector3(-18f, 0, 0));
     }
 
     public static Model Hang(SkydiverLook look) => new("Skydiver Hang", [
