@@ -40,9 +40,9 @@ public static class IslandMap
 
     private static readonly (float X, float Z)[] Trees =
     [
-        (-85f, -20f), (-78f, 5f), (-40f, -80f), (-30f, -60f), (-20f, -85f), (-35f, -30f), (20f, -80f), (30f, -40f), (35f, -85f), (85f, -20f),
+        (-85f, -20f), (-78f, 5f), (-40f, -80f), (-30f, -60f), (-20f, -85f), (-35f, -30f), (20f, -80f), (30f, -40f), (35f, -85f), (88f, -8f),
         (80f, 5f), (40f, 10f), (25f, 30f), (-25f, 25f), (-40f, 60f), (-85f, 60f), (-70f, 85f), (40f, 60f), (85f, 65f), (60f, 85f),
-        (-15f, 45f), (15f, 50f), (-50f, 10f), (50f, -15f), (-90f, -60f), (92f, -92f), (-55f, -85f), (10f, 20f), (-10f, -45f), (65f, -30f),
+        (-15f, 45f), (15f, 50f), (-50f, 10f), (50f, -15f), (-90f, -60f), (-60f, -20f), (-55f, -85f), (10f, 20f), (-10f, -45f), (65f, -30f),
     ];
 
     private static readonly (float X, float Z, float Yaw)[] Rocks =

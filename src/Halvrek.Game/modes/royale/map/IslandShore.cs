@@ -39,7 +39,7 @@ public static class IslandShore
     /// <summary>The farthest the water's edge comes from the middle.</summary>
     public static readonly float Reach = Enumerable.Range(0, 720).Max(k => WaterRadius(k * MathF.Tau / 720));
 
-    private const int CoastPieces = 48;
+    private const int CoastPieces = 64;
     private const int WallPieces = 96;
     /// <summary>Rows the walkable ground is laid in for the nav mesh; narrow, so the rows follow the coast closely.</summary>
     private const float RowDepth = 2f;
@@ -51,10 +51,10 @@ public static class IslandShore
     internal static SceneObject Build(Scenery scenery)
     {
         var floor = scenery.Barrier("Floor", new Vector3(0, -0.5f, 0), new Vector3(2 * Reach + 8f, 1f, 2 * Reach + 8f));
-        Ring(scenery, "Grass", GrassRadius, 0f, IslandProps.Grass);
-        Ring(scenery, "Beach", WaterRadius, -0.06f, IslandProps.Sand);
-        Ring(scenery, "Surf", a => WaterRadius(a) + 2.5f, -0.35f, IslandProps.Surf);
-        Ring(scenery, "Shallows", a => WaterRadius(a) + 22f, -0.45f, IslandProps.Shallows);
+        Fill(scenery, "Grass", GrassRadius, 0f, IslandProps.Grass);
+        Band(scenery, "Beach", WaterRadius, GrassRadius, -0.06f, IslandProps.Sand);
+        Band(scenery, "Surf", a => WaterRadius(a) + 2.5f, WaterRadius, -0.35f, IslandProps.Surf);
+        Band(scenery, "Shallows", a => WaterRadius(a) + 22f, WaterRadius, -0.45f, IslandProps.Shallows);
         scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -0.6f, 0), new Vector3(2400f, 1f, 2400f), IslandProps.Sea);
         Swell(scenery);
         return floor.sceneObject;
@@ -87,22 +87,36 @@ public static class IslandShore
     /// Fills the outline <paramref name="radius"/> with flat discs whose tops are at <paramref name="top"/>: one in the
     /// middle and a round of discs whose outer edges touch the outline.
     /// </summary>
-    private static void Ring(Scenery scenery, string name, Func<float, float> radius, float top, Color color)
+    private static void Fill(Scenery scenery, string name, Func<float, float> radius, float top, Color color)
     {
-        const float thickness = 0.3f;
-        var inner = Enumerable.Range(0, 360).Min(k => radius(k * MathF.Tau / 360)) - 30f;
-        scenery.Piece(name, PrimitiveShape.Cylinder, new Vector3(0, top - thickness / 2, 0), new Vector3(2 * inner, thickness, 2 * inner), color);
-        var spacing = MathF.Tau * (inner + 30f) / CoastPieces;
+        var inner = Enumerable.Range(0, 360).Min(k => radius(k * MathF.Tau / 360)) - 8f;
+        scenery.Piece(name, PrimitiveShape.Cylinder, new Vector3(0, top - DiscThickness / 2, 0), new Vector3(2 * inner, DiscThickness, 2 * inner), color);
+        Round(scenery, name, radius, _ => inner, top, color);
+    }
+
+    /// <summary>
+    /// A band of discs between the outline <paramref name="radius"/> and the outline <paramref name="under"/> of
+    /// the layer above, reaching just far enough under it: what that layer covers is never drawn twice.
+    /// </summary>
+    private static void Band(Scenery scenery, string name, Func<float, float> radius, Func<float, float> under, float top, Color color) =>
+        Round(scenery, name, radius, angle => under(angle) - 4f, top, color);
+
+    private const float DiscThickness = 0.3f;
+
+    /// <summary>A round of discs whose outer edges touch <paramref name="radius"/> and whose inner edges reach <paramref name="inner"/>.</summary>
+    private static void Round(Scenery scenery, string name, Func<float, float> radius, Func<float, float> inner, float top, Color color)
+    {
         for (var i = 0; i < CoastPieces; i++)
         {
             var angle = i * MathF.Tau / CoastPieces;
             var edge = radius(angle);
-            var size = MathF.Max(0.75f * spacing, (edge - inner) / 2 + 3f);
+            var spacing = MathF.Tau * edge / CoastPieces;
+            var size = MathF.Max(spacing, (edge - inner(angle)) / 2 + 2f);
             var middle = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (edge - size);
             // Alternate shades a touch apart, so the land is not one flat colour.
             var shade = color * (i % 2 == 0 ? 1f : 0.96f);
-            scenery.Piece(name, PrimitiveShape.Cylinder, middle + new Vector3(0, top - thickness / 2 - (i % 2) * 0.01f, 0),
-                new Vector3(2 * size, thickness, 2 * size), shade);
+            scenery.Piece(name, PrimitiveShape.Cylinder, middle + new Vector3(0, top - DiscThickness / 2 - (i % 2) * 0.01f, 0),
+                new Vector3(2 * size, DiscThickness, 2 * size), shade);
         }
     }
 

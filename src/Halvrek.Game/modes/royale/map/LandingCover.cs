@@ -8,7 +8,7 @@ namespace Halvrek.Game.Modes.Royale.Map;
 internal static class LandingCover
 {
     /// <summary>How far along the line the pieces stand apart, and how far to its sides.</summary>
-    public const float Spacing = 13f;
+    private const float Spacing = 13f;
     private const float Aside = 5.5f;
 
     public static void Build(Scenery scenery, float fromX, float toX, float lineZ)

@@ -16,8 +16,8 @@ public static class Skydiver
     {
         var animator = root.AddComponent<Animator>();
         var pose = root.AddComponent<SkydiverPose>();
-        pose.dive = Body(root, "Dive Body", SkydiverModels.Dive(look));
-        pose.hang = Body(root, "Hang Body", SkydiverModels.Hang(look));
+        pose.dive = Body(root, "Dive Body", look.Dive);
+        pose.hang = Body(root, "Hang Body", look.Hang);
         var bag = new SceneObject("Backpack", root.transform);
         bag.AddComponent<MeshRenderer>().shape = PrimitiveShape.Box;
         bag.transform.localScale = new Vector3(0.4f, 0.16f, 0.5f);

@@ -1,7 +1,24 @@
 namespace Halvrek.Game.Modes.Royale.Models;
 
-/// <summary>How a falling character is dressed: a jumpsuit, the harness and trim that set it off, and a helmet.</summary>
-public readonly record struct SkydiverLook(Color Suit, Color Trim, Color Helmet);
+/// <summary>
+/// How a falling character is dressed: a jumpsuit, the harness and trim that set it off, and a helmet. Its two
+/// bodies are built once and shared by everyone dressed so, so a new jumper costs the renderer no new mesh.
+/// </summary>
+public sealed class SkydiverLook
+{
+    public SkydiverLook(Color suit, Color trim, Color helmet)
+    {
+        (Suit, Trim, Helmet) = (suit, trim, helmet);
+        Dive = SkydiverModels.Dive(this);
+        Hang = SkydiverModels.Hang(this);
+    }
+
+    public Color Suit { get; }
+    public Color Trim { get; }
+    public Color Helmet { get; }
+    public Model Dive { get; }
+    public Model Hang { get; }
+}
 
 // A falling character's two bodies in the model's space (forward −Z, up +Y), each with shaped limbs (upper and
 // lower arm, glove, thigh, shin, boot), a harness over the suit and a helmet with goggles: spread-eagled face down
