@@ -52,6 +52,7 @@ public static class IslandShore
     {
         var floor = scenery.Barrier("Floor", new Vector3(0, -0.5f, 0), new Vector3(2 * Reach + 8f, 1f, 2 * Reach + 8f));
         Fill(scenery, "Grass", GrassRadius, 0f, IslandProps.Grass);
+        Patches(scenery);
         Band(scenery, "Beach", WaterRadius, GrassRadius, -0.06f, IslandProps.Sand);
         Band(scenery, "Surf", a => WaterRadius(a) + 2.5f, WaterRadius, -0.35f, IslandProps.Surf);
         Band(scenery, "Shallows", a => WaterRadius(a) + 22f, WaterRadius, -0.45f, IslandProps.Shallows);
@@ -93,6 +94,33 @@ public static class IslandShore
         scenery.Piece(name, PrimitiveShape.Cylinder, new Vector3(0, top - DiscThickness / 2, 0), new Vector3(2 * inner, DiscThickness, 2 * inner), color);
         Round(scenery, name, radius, _ => inner, top, color);
     }
+
+    /// <summary>
+    /// Patches of dry and of lusher grass over the open ground, a hair above it, so the ground underfoot is not one
+    /// flat colour; none on the tracks, the pads or the airstrip, whose own paint lies at that height.
+    /// </summary>
+    private static void Patches(Scenery scenery)
+    {
+        for (var k = 0; k < 60; k++)
+        {
+            // A golden-angle spiral spreads the patches evenly without a grid's rows.
+            var angle = k * 2.39996f;
+            var at = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (14f * MathF.Sqrt(k + 0.5f));
+            var size = 5f + 4f * ((k * 5) % 7) / 6f;
+            if (!OnGrass(at, size + 2f) || OnPaint(at, size + 1f)) continue;
+            var shade = k % 3 == 0 ? IslandProps.Leaves * 1.25f : IslandProps.GrassDry * (0.92f + 0.04f * (k % 4));
+            scenery.Piece("Grass Patch", PrimitiveShape.Cylinder, at + new Vector3(0, 0.012f, 0), new Vector3(2 * size, 0.01f, 2 * size * 0.7f), shade,
+                new Vector3(0, k * 37f, 0));
+        }
+    }
+
+    /// <summary>Whether a patch at <paramref name="point"/> of <paramref name="reach"/> would touch a track, the pad or the airstrip.</summary>
+    private static bool OnPaint(Vector3 point, float reach) =>
+        MathF.Abs(point.X) < 2.5f + reach && point.Z is > -95f and < 95f ||
+        MathF.Abs(point.Z + 10f) < 2.5f + reach && point.X is > -80f and < 84f ||
+        point.Z > 70f - reach && point.X is > -20f and < 64f ||
+        Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(65f, 40f)) < 5f + reach ||
+        Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(-60f, 40f)) < 5f + reach;
 
     /// <summary>
     /// A band of discs between the outline <paramref name="radius"/> and the outline <paramref name="under"/> of
