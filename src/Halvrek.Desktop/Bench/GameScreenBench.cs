@@ -2,6 +2,7 @@ using Halvrek.Desktop.Hosting;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Royale;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Scenes.Maps;
 
@@ -15,8 +16,8 @@ namespace Halvrek.Desktop.Bench;
 public sealed record GameScreen(string Label, Action Open, int SettleFrames, Action? Settled = null, int SteadyFrames = 0);
 
 /// <summary>
-/// The menu and each campaign map in play (past the intro, the player unhurt and idle while the wave hunts
-/// him), each timed frame by frame through the whole host, with what a steady frame allocates. To price the
+/// The menu, each campaign map in play (past the intro, the player unhurt and idle while the wave hunts
+/// him) and the battle royale's island from the plane and on the ground after the drop, each timed frame by frame through the whole host, with what a steady frame allocates. To price the
 /// lighting, runs of frames drawn unlit alternate with the lit ones over the same stretch, so both meet the same
 /// moments of the scene and the same load on the machine.
 /// </summary>
@@ -32,6 +33,10 @@ public static class GameScreenBench
     private const int IntroFrames = 440;
     /// <summary>The wave's first twenty seconds of hunting and shooting, before a frame is timed.</summary>
     private const int FightFrames = 1200;
+    /// <summary>The waiting countdown and the flight up to the island's shore, where the whole island is in view.</summary>
+    private const int FlightFrames = 1300;
+    /// <summary>The drop by the plane's push and the canopy's opening height, down to the ground.</summary>
+    private const int DropFrames = 3000;
 
     public static IEnumerable<GameScreen> Screens()
     {
@@ -47,6 +52,14 @@ public static class GameScreenBench
                 Scenes.LoadAsync(scene);
             }, IntroFrames, () => HalvrekController.Instance!.fps!.invulnerable = true, FightFrames);
         }
+        yield return new GameScreen("royale flight", OpenRoyale, FlightFrames);
+        yield return new GameScreen("royale landed", OpenRoyale, DropFrames, () => HalvrekController.Instance!.fps!.invulnerable = true, FightFrames);
+    }
+
+    private static void OpenRoyale()
+    {
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.BattleRoyale);
+        Scenes.LoadAsync(RoyaleMode.SceneName);
     }
 
     /// <summary>Times <paramref name="screen"/>, writes its frame-time line and its allocation line, and returns its lit frames' times.</summary>

@@ -32,11 +32,12 @@ public sealed class SettingsRestartTests : IDisposable
             ui.Find<Slider>("FieldOfViewSlider").value = 95f;
             ui.Click("AutoShootButton");
             ui.Click("InvertLookSwitch");
+            ui.Click("PauseSwitch");
             ui.Click("AudioTab");
             ui.Find<Slider>("MasterSlider").value = 0.6f;
             ui.Click("MonoSwitch");
             ui.Click("DisplayTab");
-            foreach (var name in new[] { "WindowModeFullscreen", "LargerResolution", "SmallerResolution", "VSyncSwitch", "FrameRate240", "FrameRateCounterSwitch", "PauseSwitch" })
+            foreach (var name in new[] { "WindowModeFullscreen", "LargerResolution", "SmallerResolution", "VSyncSwitch", "FrameRate240", "FrameRateCounterSwitch" })
                 ui.Click(name);
             ui.Click("ControlsTab");
             ui.Click("Key_Jump");

@@ -83,8 +83,9 @@ public class SettingsScreenTests
 
         ui.Click("InvertLookSwitch");
         ui.Find<Slider>("FieldOfViewSlider").value = 90.4f;
+        ui.Click("PauseSwitch");
         ui.Click("DisplayTab");
-        foreach (var name in new[] { "VSyncSwitch", "FrameRateCounterSwitch", "PauseSwitch" }) ui.Click(name);
+        foreach (var name in new[] { "VSyncSwitch", "FrameRateCounterSwitch" }) ui.Click(name);
 
         Assert.True(PlayerSettings.InvertVerticalLook);
         Assert.Equal((90f, "90°"), (PlayerSettings.FieldOfView, ui.ReadText("FieldOfViewValue")));

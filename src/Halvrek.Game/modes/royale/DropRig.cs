@@ -9,7 +9,6 @@ namespace Halvrek.Game.Modes.Royale;
 // his canopy and landing checker, and the orbiting camera. Wires the drop buttons to it.
 public static class DropRig
 {
-    private static readonly Color PlayerSuit = Color.FromHex("#2F5D8A");
     /// <summary>The camera starts behind the plane, looking along the flight line and a little down.</summary>
     private const float StartPitch = 15f;
 
@@ -25,7 +24,7 @@ public static class DropRig
         spawnPoint.localPosition = new Vector3(0, -2f, 4f);
         var character = new SceneObject("Falling Player", plane.transform);
         character.transform.localPosition = new Vector3(0, -1.5f, 5f);
-        var parts = Skydiver.Build(character, PlayerSuit);
+        var parts = Skydiver.Build(character, DropColours.Player);
         parts.Bag.GetComponent<MeshRenderer>()!.color = DropColours.Backpacks[0];
         var check = parts.LandCheck.AddComponent<LandedCheck>();
         (check.character, check.isPlayer) = (character, true);

@@ -56,7 +56,10 @@ public sealed class WaveSpawnRing : Component
         for (var i = 0; i < anchors.Length; i++) anchors[i].position = Spot(here, ahead, Bearings[i], i);
     }
 
-    /// <summary>The first walkable, visible spot along <paramref name="bearing"/>; the nearest plain one when none is.</summary>
+    /// <summary>
+    /// The first walkable, visible spot along <paramref name="bearing"/>; when none is (he looks out to sea from the
+    /// beach), the walkable ground nearest the first try, so nobody comes in out of the water.
+    /// </summary>
     private static Vector3 Spot(Vector3 here, Vector3 ahead, float bearing, int index)
     {
         var direction = Vector3.Transform(ahead, Quaternion.CreateFromAxisAngle(Axes.Up, -bearing * MathF.PI / 180f));
@@ -69,6 +72,7 @@ public sealed class WaveSpawnRing : Component
             if (distance < NearestMetres || distance > FarthestMetres) continue;
             if (AgentSenses.ClearLine(eye, hit.position + Axes.Up * ChestHeight)) return hit.position;
         }
-        return here + direction * Distances[index % Distances.Length];
+        var first = here + direction * Distances[index % Distances.Length];
+        return NavMesh.SamplePosition(first, FarthestMetres, NavMesh.AllAreas, out var nearest) ? nearest.position : here;
     }
 }

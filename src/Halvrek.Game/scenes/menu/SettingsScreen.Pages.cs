@@ -13,16 +13,13 @@ public static partial class SettingsScreen
     private static SceneObject DisplayPage(UIScreen screen, Transform card)
     {
         var page = Page(card, "DisplayPage");
-        // Closer than the other pages' rows, so the picture's rows fit under the window's.
-        var rows = Widgets.Column(page.transform, "Rows", 48f, 12f, 48f, 2f);
+        var rows = Widgets.Column(page.transform, "Rows", 48f, 26f, 48f, 8f);
         var extra = screen.GetComponent<UIExtraSettings>()!;
         WindowRows(screen, rows);
         extra.tgl_VSync = SwitchRow(rows, "Vertical sync", "VSyncSwitch");
         var capLabels = PlayerSettings.FrameRateCaps.Select(cap => cap == 0 ? "Unlimited" : cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
         extra.btn_FrameRateCaps.AddRange(Choices(Row(rows, "Frame-rate cap"), "FrameRate", [.. capLabels]));
         extra.tgl_ShowFrameRate = SwitchRow(rows, "Frame-rate counter", "FrameRateCounterSwitch");
-        extra.tgl_PauseWhenUnfocused = SwitchRow(rows, "Pause when out of focus", "PauseSwitch");
-        extra.btn_TouchControls.AddRange(Choices(Row(rows, "Touch controls"), "TouchControls", ["Auto", "Always", "Never"]));
         var graphics = screen.AddComponent<UIGraphicsSettings>();
         graphics.btn_Presets.AddRange(Choices(Row(rows, "Graphics"), "Graphics", ["Low", "Medium", "High"]));
         graphics.btn_Brightness.AddRange(Choices(Row(rows, "Brightness"), "Brightness", UIGraphicsSettings.BrightnessLabels()));

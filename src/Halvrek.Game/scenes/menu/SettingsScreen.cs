@@ -63,6 +63,8 @@ public static partial class SettingsScreen
         (settings.spr_ON, settings.spr_OFF) = (SettingsLook.SwitchOn, SettingsLook.SwitchOff);
 
         extra.tgl_InvertLook = SwitchRow(rows, "Invert vertical look", "InvertLookSwitch");
+        extra.tgl_PauseWhenUnfocused = SwitchRow(rows, "Pause when out of focus", "PauseSwitch");
+        extra.btn_TouchControls.AddRange(Choices(Row(rows, "Touch controls"), "TouchControls", ["Auto", "Always", "Never"]));
         return page;
     }
 

@@ -71,9 +71,38 @@ public sealed class IslandMapTests : IDisposable
     /// <summary>The player comes straight down from where he left the plane: anywhere from the zone's entry to the latest automatic jump.</summary>
     private static IEnumerable<Vector3> PlayerLandings()
     {
-        var last = IslandMap.JumpZoneEndX + DropPlan.LatestAutomaticJump * DropPlan.PlaneSpeed;
-        for (var x = IslandMap.JumpZoneStartX; x <= last; x += 5f) yield return new Vector3(x, 0, IslandMap.FlightZ);
-        yield return new Vector3(last, 0, IslandMap.FlightZ);
+        for (var x = IslandMap.JumpZoneStartX; x <= IslandMap.LatestLanding; x += 4f) yield return new Vector3(x, 0, IslandMap.FlightZ);
+        yield return new Vector3(IslandMap.LatestLanding, 0, IslandMap.FlightZ);
+    }
+
+    /// <summary>How far a landed player may have to run for cover, and the height a shot at him would come at.</summary>
+    private const float CoverReach = 12f;
+    private const float ChestHeight = 1f;
+
+    [Fact]
+    public void Every_place_the_player_can_land_is_open_grass_with_cover_a_short_run_away()
+    {
+        var hits = new List<Collider>();
+        var path = new NavMeshPath();
+        foreach (var landing in PlayerLandings())
+        {
+            Assert.True(IslandShore.OnGrass(landing, 10f), $"a landing at {landing} is on the grass, well inside the coast");
+            Physics.OverlapSphere(landing + new Vector3(0, 1f, 0), 0.5f, LayerMask.All, hits);
+            Assert.True(hits.Count == 0, $"a landing at {landing} is inside {string.Join(", ", hits)}");
+            Assert.True(NavMesh.SamplePosition(landing, 0.5f, NavMesh.AllAreas, out var ground), $"a landing at {landing} is on the nav mesh");
+
+            var cover = Enumerable.Range(0, 24).Select(k => k * MathF.Tau / 24).Select(angle =>
+                Physics.Raycast(landing + new Vector3(0, ChestHeight, 0), new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)), CoverReach, LayerMask.All,
+                    out var hit) && !map.BoundaryWalls.Contains(hit.collider) ? hit : (RaycastHit?)null).OfType<RaycastHit>().ToList();
+            Assert.True(cover.Count > 0, $"something chest high stands within {CoverReach} m of a landing at {landing}");
+            Assert.Contains(cover, hit =>
+            {
+                var behind = hit.point - Vector3.Normalize(RoyaleRun.Flat(hit.point - landing)) * 0.9f;
+                if (!NavMesh.SamplePosition(behind with { Y = 0f }, 1f, NavMesh.AllAreas, out var spot)) return false;
+                NavMesh.FindPath(ground.position, spot.position, path);
+                return path.status == NavMeshPathStatus.Complete;
+            });
+        }
     }
 
     [Fact]
@@ -94,7 +123,6 @@ public sealed class IslandMapTests : IDisposable
     [Fact]
     public void Nobody_lands_outside_the_map_and_every_fall_passes_the_opening_and_landing_volumes()
     {
-        var half = map.Size / 2;
         // Bots leave within the first 3.65 s of the zone, up to the largest offset away, and drift towards +Z
         // (they are made unturned, and a dive tilted 30° forward falls back along the body) until their canopy
         // is out: 1.1 s after the opening height.
@@ -110,20 +138,41 @@ public sealed class IslandMapTests : IDisposable
         };
         foreach (var landing in PlayerLandings().Concat(bots))
         {
-            Assert.True(MathF.Abs(landing.X) < half.X - 5f && MathF.Abs(landing.Z) < half.Y - 5f, $"a landing at {landing} is on the island");
+            Assert.True(IslandShore.OnLand(landing, 5f), $"a landing at {landing} is on the island");
             Assert.Contains(map.OpeningVolumes, v => Bounds(v).Contains(landing with { Y = (IslandMap.OpeningBottom + IslandMap.OpeningTop) / 2 }));
-            Assert.Contains(map.LandingVolumes, v => Bounds(v).Contains(landing with { Y = 0.5f }));
+            Assert.Contains(map.LandingVolumes.OfType<BoxCollider>(), v => Bounds(v).Contains(landing with { Y = 0.5f }));
         }
     }
 
     [Fact]
-    public void A_ray_from_the_middle_in_any_direction_meets_the_boundary()
+    public void A_ray_from_the_middle_in_any_direction_meets_the_boundary_at_the_waters_edge()
     {
-        for (var k = 0; k < 8; k++)
+        for (var k = 0; k < 32; k++)
         {
-            var angle = k * MathF.Tau / 8;
+            var angle = k * MathF.Tau / 32;
             var hits = Physics.RaycastAll(new Vector3(0, 1.5f, 0), new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)), map.Size.Length(), LayerMask.All);
-            Assert.Contains(hits, hit => map.BoundaryWalls.Contains(hit.collider));
+            var wall = hits.Where(hit => map.BoundaryWalls.Contains(hit.collider)).Select(hit => hit.distance).DefaultIfEmpty(float.NaN).Min();
+            Assert.InRange(wall, IslandShore.WaterRadius(angle) - 4f, IslandShore.WaterRadius(angle) + 1f);
+        }
+    }
+
+    [Fact]
+    public void A_falling_character_lands_on_a_hills_slope_and_the_sea_is_no_ground_to_walk_on()
+    {
+        var hits = new List<Collider>();
+        foreach (var volume in map.LandingVolumes.OfType<SphereCollider>())
+        {
+            var top = volume.transform.position + new Vector3(0, volume.radius - IslandMap.LandingTop, 0);
+            Physics.OverlapSphere(top + new Vector3(0, IslandMap.LandingTop - 0.2f, 0), 0.1f, LayerMask.All, hits, includeTriggers: true);
+            Assert.Contains(volume, hits);
+            Assert.True(Physics.Raycast(top + new Vector3(0, 5f, 0), -Vector3.UnitY, 6f, LayerMask.All, out var ground), "the hill is solid");
+            Assert.InRange(ground.point.Y, top.Y - 0.5f, top.Y + 0.5f);
+        }
+        for (var k = 0; k < 16; k++)
+        {
+            var angle = k * MathF.Tau / 16;
+            var offshore = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (IslandShore.WaterRadius(angle) + 4f);
+            Assert.False(NavMesh.SamplePosition(offshore, 3f, NavMesh.AllAreas, out _), $"the sea at {offshore} is not walkable");
         }
     }
 

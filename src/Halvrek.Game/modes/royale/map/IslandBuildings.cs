@@ -3,7 +3,7 @@ using Halvrek.Game.Scenes.Maps;
 namespace Halvrek.Game.Modes.Royale.Map;
 
 // The island's compounds, each a few walk-in buildings with open ground between them: a farm, a radio
-// station, a fishing hamlet and a ruined chapel at the crossroads.
+// station, a fishing hamlet with its jetty and boats, and a ruined chapel at the crossroads.
 internal static class IslandBuildings
 {
     private const float Wall = 0.35f;
@@ -50,6 +50,29 @@ internal static class IslandBuildings
             House(scenery, new Frame(middle + new Vector3(x, 0, z), yaw), 5f, 6f, x < 0 ? IslandProps.Paint : IslandProps.Plaster, IslandProps.Slate, 2.8f);
         scenery.Piece("Green", PrimitiveShape.Box, middle + new Vector3(0, 0.01f, 0), new Vector3(8f, 0.02f, 8f), IslandProps.Grass * 1.1f);
         scenery.Solid("Well", PrimitiveShape.Cylinder, middle + new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), IslandProps.Stone);
+    }
+
+    /// <summary>
+    /// A fishing jetty running out to sea from the beach at <paramref name="angle"/> radians round from +X, a boat
+    /// moored at its end and two drawn up on the sand, solid, as cover on the open beach.
+    /// </summary>
+    public static void Jetty(Scenery scenery, float angle)
+    {
+        var outward = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+        var across = new Vector3(-outward.Z, 0, outward.X);
+        var yaw = MathF.Atan2(-outward.X, -outward.Z) * 180f / MathF.PI;
+        var water = IslandShore.WaterRadius(angle);
+        const float length = 22f;
+        var middle = outward * (water - 3f + length / 2);
+        scenery.Piece("Jetty", PrimitiveShape.Box, middle + new Vector3(0, 0.2f, 0), new Vector3(2.4f, 0.16f, length), IslandProps.Timber, new Vector3(0, yaw, 0));
+        for (var along = 0f; along <= length; along += 5.5f)
+            foreach (var side in new[] { -1.1f, 1.1f })
+                scenery.Piece("Jetty Post", PrimitiveShape.Cylinder, outward * (water - 3f + along) + across * side + new Vector3(0, -0.1f, 0),
+                    new Vector3(0.25f, 1.2f, 0.25f), IslandProps.Timber * 0.8f);
+        scenery.Prop("Moored Boat", IslandProps.Boat, outward * (water + length - 6f) + across * 2.6f + new Vector3(0, -0.55f, 0), yaw + 180f);
+        var beach = IslandShore.GrassRadius(angle) + IslandShore.BeachWidth(angle) * 0.45f;
+        scenery.Prop("Beached Boat", IslandProps.Boat, outward * beach + across * 6f, yaw + 150f, new Vector3(1.5f, 0.9f, 4.6f));
+        scenery.Prop("Beached Boat", IslandProps.Boat, outward * beach - across * 7f, yaw + 200f, new Vector3(1.5f, 0.9f, 4.6f), Color.FromHex("#E9E4D2"));
     }
 
     /// <summary>A roofless chapel at the crossroads: broken walls and a stump of tower.</summary>

@@ -7,6 +7,9 @@ internal static class IslandProps
     public static readonly Color GrassDry = Color.FromHex("#A4A662");
     public static readonly Color Sand = Color.FromHex("#DCCB98");
     public static readonly Color Sea = Color.FromHex("#3E7E9A");
+    public static readonly Color Shallows = Color.FromHex("#5FA7B0");
+    public static readonly Color Surf = Color.FromHex("#D8E8E4");
+    public static readonly Color Swell = Color.FromHex("#5F98AC");
     public static readonly Color Track = Color.FromHex("#B59B72");
     public static readonly Color Tarmac = Color.FromHex("#5D6166");
     public static readonly Color Paint = Color.FromHex("#E9E4D2");
@@ -32,6 +35,18 @@ internal static class IslandProps
     public static readonly Model Rock = new("Boulder", [
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.5f, 0), new Vector3(2.6f, 1.6f, 2f), Stone),
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0.7f, 0.35f, 0.5f), new Vector3(1.4f, 1f, 1.2f), Stone * 0.88f),
+    ]);
+
+    public static readonly Color Hull = Color.FromHex("#2F5E7A");
+
+    /// <summary>A rowing boat some 4.5 m long, its bow along −Z: a rounded hull, a pale gunwale, two thwarts.</summary>
+    public static readonly Model Boat = new("Rowing Boat", [
+        MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, 0.4f, 0), new Vector3(1.5f, 4.4f, 0.9f), Hull, new Vector3(90f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.4f, -2.5f), new Vector3(1.5f, 0.9f, 0.9f), Hull, new Vector3(-90f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.82f, 0.1f), new Vector3(1.25f, 0.06f, 4f), Paint),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.8f, 0.2f), new Vector3(1.05f, 0.05f, 3.6f), Timber * 0.8f),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.86f, -0.6f), new Vector3(1.2f, 0.07f, 0.3f), Timber),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.86f, 0.9f), new Vector3(1.2f, 0.07f, 0.3f), Timber),
     ]);
 
     /// <summary>A round hay bale lying on its side.</summary>

@@ -5,27 +5,26 @@ namespace Halvrek.Game.Modes.Royale.Models;
 /// <summary>The parts of a falling character the drop switches on and off.</summary>
 public sealed record SkydiverParts(SceneObject Root, SceneObject Parachute, SceneObject Bag, SceneObject LandCheck, Animator Animator);
 
-// Builds a falling character: both bodies, the backpack, the canopy with its rigging (hidden until it opens)
-// and the landing checker at the feet.
+// Builds a falling character: both bodies, the backpack, the ram-air canopy with its rigging (hidden until it
+// opens) and the landing checker at the feet.
 public static class Skydiver
 {
     /// <summary>How far above the character's middle the canopy flies.</summary>
     public const float CanopyHeight = 4.3f;
 
-    public static SkydiverParts Build(SceneObject root, Color suit)
+    public static SkydiverParts Build(SceneObject root, SkydiverLook look)
     {
         var animator = root.AddComponent<Animator>();
         var pose = root.AddComponent<SkydiverPose>();
-        pose.dive = Body(root, "Dive Body", SkydiverModels.Dive(suit));
-        pose.hang = Body(root, "Hang Body", SkydiverModels.Hang(suit));
+        pose.dive = Body(root, "Dive Body", look.Dive);
+        pose.hang = Body(root, "Hang Body", look.Hang);
         var bag = new SceneObject("Backpack", root.transform);
-        Renderer(bag, PrimitiveShape.Box).transform.localScale = new Vector3(0.4f, 0.16f, 0.5f);
+        bag.AddComponent<MeshRenderer>().shape = PrimitiveShape.Box;
+        bag.transform.localScale = new Vector3(0.4f, 0.16f, 0.5f);
         pose.bag = bag.transform;
         var parachute = new SceneObject("Parachute", root.transform);
         parachute.transform.localPosition = new Vector3(0, CanopyHeight, 0);
-        var canopy = new SceneObject("Canopy", parachute.transform);
-        canopy.transform.localScale = new Vector3(6f, 1.3f, 2.8f);
-        Renderer(canopy, PrimitiveShape.Sphere);
+        new SceneObject("Canopy", parachute.transform).AddComponent<MeshRenderer>().model = SkydiverModels.Canopy;
         new SceneObject("Lines", parachute.transform).AddComponent<MeshRenderer>().model = SkydiverModels.Lines;
         parachute.SetActive(false);
         var check = new SceneObject("Landing Check", root.transform);
@@ -41,12 +40,5 @@ public static class Skydiver
         var body = new SceneObject(name, root.transform);
         body.AddComponent<MeshRenderer>().model = model;
         return body;
-    }
-
-    /// <summary>A plain primitive whose colour the drop sets from its canopy and backpack lists.</summary>
-    private static SceneObject Renderer(SceneObject obj, PrimitiveShape shape)
-    {
-        obj.AddComponent<MeshRenderer>().shape = shape;
-        return obj;
     }
 }

@@ -1,36 +1,118 @@
 namespace Halvrek.Game.Modes.Royale.Models;
 
-// A falling character's two bodies, each a handful of primitives in the model's space (forward −Z, up +Y):
-// spread-eagled face down for the dive, and upright with the arms up to the risers under a canopy.
+/// <summary>
+/// How a falling character is dressed: a jumpsuit, the harness and trim that set it off, and a helmet. Its two
+/// bodies are built once and shared by everyone dressed so, so a new jumper costs the renderer no new mesh.
+/// </summary>
+public sealed class SkydiverLook
+{
+    public SkydiverLook(Color suit, Color trim, Color helmet)
+    {
+        (Suit, Trim, Helmet) = (suit, trim, helmet);
+        Dive = SkydiverModels.Dive(this);
+        Hang = SkydiverModels.Hang(this);
+    }
+
+    public Color Suit { get; }
+    public Color Trim { get; }
+    public Color Helmet { get; }
+    public Model Dive { get; }
+    public Model Hang { get; }
+}
+
+// A falling character's two bodies in the model's space (forward −Z, up +Y), each with shaped limbs (upper and
+// lower arm, glove, thigh, shin, boot), a harness over the suit and a helmet with goggles: spread-eagled face down
+// with the knees bent for the dive, and upright with the hands up at the risers under a canopy. The suits are
+// bright and the limbs thick enough to read as people against the sea from the plane.
 internal static class SkydiverModels
 {
     private static readonly Color Skin = Color.FromHex("#C99A76");
-    private static readonly Color Helmet = Color.FromHex("#3A3D42");
-    private static readonly Color Boots = Color.FromHex("#2B2622");
+    private static readonly Color Goggles = Color.FromHex("#1E2630");
+    private static readonly Color Boots = Color.FromHex("#4A4139");
+    private static readonly Color Gloves = Color.FromHex("#3A3430");
 
-    public static Model Dive(Color suit) => new("Skydiver Dive", [
-        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.45f, 0.25f, 0.7f), suit),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.03f, -0.5f), new Vector3(0.27f, 0.27f, 0.27f), Skin),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.08f, -0.52f), new Vector3(0.29f, 0.2f, 0.29f), Helmet),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.45f, 0.02f, -0.32f), new Vector3(0.55f, 0.12f, 0.12f), suit, new Vector3(0, -25f, 0)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.45f, 0.02f, -0.32f), new Vector3(0.55f, 0.12f, 0.12f), suit, new Vector3(0, 25f, 0)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.2f, 0, 0.72f), new Vector3(0.16f, 0.16f, 0.8f), suit * 0.8f, new Vector3(0, 12f, 0)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.2f, 0, 0.72f), new Vector3(0.16f, 0.16f, 0.8f), suit * 0.8f, new Vector3(0, -12f, 0)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.26f, 0, 1.15f), new Vector3(0.17f, 0.17f, 0.2f), Boots),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.26f, 0, 1.15f), new Vector3(0.17f, 0.17f, 0.2f), Boots),
+    public static Model Dive(SkydiverLook look) => new("Skydiver Dive", [
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.48f, 0.26f, 0.72f), look.Suit),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.13f, 0.12f, 0.02f), new Vector3(0.07f, 0.04f, 0.74f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.13f, 0.12f, 0.02f), new Vector3(0.07f, 0.04f, 0.74f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, 0.3f), new Vector3(0.5f, 0.28f, 0.08f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.02f, -0.5f), new Vector3(0.26f, 0.26f, 0.28f), Skin),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.07f, -0.52f), new Vector3(0.3f, 0.22f, 0.31f), look.Helmet),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, -0.05f, -0.62f), new Vector3(0.22f, 0.08f, 0.06f), Goggles, new Vector3(40f, 0, 0)),
+        .. DiveArm(look, -1f), .. DiveArm(look, 1f),
+        .. DiveLeg(look, -1f), .. DiveLeg(look, 1f),
     ]);
 
-    public static Model Hang(Color suit) => new("Skydiver Hang", [
-        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.45f, 0.7f, 0.25f), suit),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.5f, 0), new Vector3(0.27f, 0.27f, 0.27f), Skin),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.55f, 0.02f), new Vector3(0.29f, 0.2f, 0.29f), Helmet),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.3f, 0.6f, 0), new Vector3(0.12f, 0.6f, 0.12f), suit, new Vector3(0, 0, 12f)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.3f, 0.6f, 0), new Vector3(0.12f, 0.6f, 0.12f), suit, new Vector3(0, 0, -12f)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.12f, -0.75f, 0), new Vector3(0.17f, 0.8f, 0.17f), suit * 0.8f),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.12f, -0.75f, 0.05f), new Vector3(0.17f, 0.8f, 0.17f), suit * 0.8f, new Vector3(12f, 0, 0)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.12f, -1.2f, -0.05f), new Vector3(0.18f, 0.15f, 0.28f), Boots),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.12f, -1.2f, 0f), new Vector3(0.18f, 0.15f, 0.28f), Boots),
+    /// <summary>Out from the shoulder and forward, the forearm bent towards the head, the palm down.</summary>
+    private static IEnumerable<MeshPart> DiveArm(SkydiverLook look, float side)
+    {
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.42f, 0.04f, -0.34f), new Vector3(0.38f, 0.16f, 0.16f), look.Suit, new Vector3(0, side * 28f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.62f, 0.08f, -0.6f), new Vector3(0.14f, 0.14f, 0.38f), look.Suit * 0.92f, new Vector3(0, side * -12f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Sphere, new Vector3(side * 0.66f, 0.09f, -0.82f), new Vector3(0.13f, 0.08f, 0.15f), Gloves);
+    }
+
+    /// <summary>Back and a little apart from the hip, the knee bent so the shin rises behind.</summary>
+    private static IEnumerable<MeshPart> DiveLeg(SkydiverLook look, float side)
+    {
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.17f, 0.02f, 0.6f), new Vector3(0.19f, 0.19f, 0.5f), look.Suit * 0.88f, new Vector3(0, side * -10f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.24f, 0.1f, 1.02f), new Vector3(0.16f, 0.16f, 0.44f), look.Suit * 0.88f, new Vector3(-18f, side * -10f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.27f, 0.2f, 1.26f), new Vector3(0.14f, 0.2f, 0.12f), Boots, new Vector3(-18f, 0, 0));
+    }
+
+    public static Model Hang(SkydiverLook look) => new("Skydiver Hang", [
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.46f, 0.64f, 0.26f), look.Suit),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.13f, 0.02f, 0), new Vector3(0.07f, 0.66f, 0.28f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.13f, 0.02f, 0), new Vector3(0.07f, 0.66f, 0.28f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.12f, 0), new Vector3(0.48f, 0.06f, 0.28f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, -0.3f, 0), new Vector3(0.48f, 0.08f, 0.28f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.48f, 0), new Vector3(0.26f, 0.28f, 0.26f), Skin),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.54f, 0.02f), new Vector3(0.3f, 0.22f, 0.3f), look.Helmet),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.5f, -0.13f), new Vector3(0.22f, 0.08f, 0.06f), Goggles),
+        .. HangArm(look, -1f), .. HangArm(look, 1f),
+        .. HangLeg(look, -1f), .. HangLeg(look, 1f),
     ]);
+
+    /// <summary>Up from the shoulder, the hand on the riser above the head.</summary>
+    private static IEnumerable<MeshPart> HangArm(SkydiverLook look, float side)
+    {
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.31f, 0.42f, 0), new Vector3(0.15f, 0.4f, 0.15f), look.Suit, new Vector3(0, 0, side * -18f));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.38f, 0.78f, 0), new Vector3(0.13f, 0.38f, 0.13f), look.Suit * 0.92f, new Vector3(0, 0, side * -4f));
+        yield return MeshPart.Of(PrimitiveShape.Sphere, new Vector3(side * 0.39f, 1.0f, 0), new Vector3(0.12f, 0.14f, 0.12f), Gloves);
+    }
+
+    /// <summary>Hanging, the knees a touch forward, one leg further than the other.</summary>
+    private static IEnumerable<MeshPart> HangLeg(SkydiverLook look, float side)
+    {
+        var forward = side > 0f ? 14f : 6f;
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.12f, -0.55f, -0.03f), new Vector3(0.19f, 0.46f, 0.19f), look.Suit * 0.88f, new Vector3(forward, 0, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.12f, -0.98f, -0.02f), new Vector3(0.16f, 0.44f, 0.16f), look.Suit * 0.88f, new Vector3(-forward / 2, 0, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.12f, -1.24f, -0.08f), new Vector3(0.18f, 0.14f, 0.3f), Boots);
+    }
+
+    /// <summary>
+    /// A ram-air canopy in white, for the renderer's colour to tint: a row of cells along a shallow arch, each
+    /// a shade apart, their open mouths darker along the leading (−Z) edge.
+    /// </summary>
+    public static readonly Model Canopy = BuildCanopy();
+
+    private static Model BuildCanopy()
+    {
+        const int cells = 7;
+        const float span = 6.4f, chord = 2.6f, arch = 5.5f;
+        var parts = new List<MeshPart>();
+        var width = span / cells;
+        for (var i = 0; i < cells; i++)
+        {
+            var across = (i - (cells - 1) / 2f) * width;
+            var tilt = MathF.Asin(across / arch) * 180f / MathF.PI;
+            var drop = arch - MathF.Sqrt(arch * arch - across * across);
+            var shade = Color.White * (i % 2 == 0 ? 1f : 0.86f);
+            parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(width + 0.04f, 0.34f, chord), shade, new Vector3(0, 0, -tilt)));
+            parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop - 0.02f, -chord / 2 + 0.02f), new Vector3(width * 0.8f, 0.22f, 0.06f),
+                Color.White * 0.45f, new Vector3(0, 0, -tilt)));
+        }
+        return new Model("Canopy", parts);
+    }
 
     /// <summary>The rigging under a canopy: two lines down to each shoulder.</summary>
     public static readonly Model Lines = BuildLines();
