@@ -29,6 +29,9 @@ public class CommandLineTests
         Assert.Equal("/tmp/shots", CommandLine.Parse(["--screenshots", "/tmp/shots"]).Options!.ScreenshotDirectory);
         Assert.True(CommandLine.Parse(["--bench"]).Options!.Bench);
         Assert.Equal("/tmp/map.txt", CommandLine.Parse(["--ui-map=/tmp/map.txt"]).Options!.UiMapFile);
+        Assert.Equal("/tmp/a.hdemo", CommandLine.Parse(["--autoplay", "--record", "/tmp/a.hdemo"]).Options!.RecordFile);
+        Assert.Equal("/tmp/a.hdemo", CommandLine.Parse(["--play-demo=/tmp/a.hdemo", "--headless"]).Options!.PlayDemoFile);
+        Assert.Equal("/tmp/a.hdemo", CommandLine.Parse(["--timedemo", "/tmp/a.hdemo"]).Options!.TimeDemoFile);
     }
 
     [Theory]
@@ -51,6 +54,11 @@ public class CommandLineTests
     [InlineData("--mode chooses what --autoplay plays and needs --autoplay", "--mode", "team")]
     [InlineData("--ui-map describes a window and cannot run --headless", "--headless", "--ui-map", "/tmp/map.txt")]
     [InlineData("--ui-map needs a non-empty value", "--ui-map=")]
+    [InlineData("--record needs a non-empty value", "--record=")]
+    [InlineData("--play-demo and --timedemo cannot run together", "--play-demo", "a", "--timedemo", "b")]
+    [InlineData("--timedemo times drawing and cannot run --headless", "--timedemo", "a", "--headless")]
+    [InlineData("--play-demo plays the demo alone: it takes no --autoplay, --scene, --record, --bench or --screenshots", "--play-demo", "a", "--autoplay")]
+    [InlineData("--timedemo plays the demo alone: it takes no --autoplay, --scene, --record, --bench or --screenshots", "--timedemo", "a", "--record", "b")]
     public void Bad_input_is_refused_with_a_reason(string reason, params string[] args)
     {
         var parsed = CommandLine.Parse(args);

@@ -1,5 +1,6 @@
 using Halvrek.Desktop.Audio;
 using Halvrek.Desktop.Cli;
+using Halvrek.Desktop.Demos;
 using Halvrek.Desktop.Hosting;
 using Halvrek.Desktop.Tour;
 using Halvrek.Engine;
@@ -13,7 +14,8 @@ namespace Halvrek.Desktop.Bench;
 /// <c>--bench</c>: the benchmark's 2,000 boxes drawn by a bare library loop, then by the whole host (input,
 /// engine tick, scene drawing, a full HUD) as moving objects and as static scenery, with the ratios to the bare
 /// loop and what the host allocated per frame; then the menu and each map in play under each graphics preset, one
-/// line of frame-time percentiles and the lit-to-unlit ratio per screen (<see cref="PresetBench"/>).
+/// line of frame-time percentiles and the lit-to-unlit ratio per screen (<see cref="PresetBench"/>);
+/// last, the timedemo of every shipped demo.
 /// </summary>
 public static class Benchmark
 {
@@ -62,6 +64,7 @@ public static class Benchmark
         output.WriteLine($"whole-frame allocations including the engine tick: {moving.FrameBytes + merged.FrameBytes} bytes");
         PresetBench.Run(window, engine.GetSystem<GraphicsSettings>(), () => stop.Requested, output);
         engine.Shutdown();
+        ShippedDemos.Time(window, output, () => stop.Requested);
         return GameSession.Success;
     }
 

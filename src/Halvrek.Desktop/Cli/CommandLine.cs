@@ -13,7 +13,8 @@ public static class CommandLine
 {
     public static readonly string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode " + ModeOption.Choices + "] [--bench] [--ui-map FILE] [--version] [--help]";
+        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode " + ModeOption.Choices + "] [--record FILE] [--play-demo FILE] " +
+        "[--timedemo FILE] [--bench] [--ui-map FILE] [--version] [--help]";
 
     /// <summary>What each option does, as the README's table says it.</summary>
     public static readonly string OptionsTable =
@@ -27,6 +28,9 @@ public static class CommandLine
         "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
         "  --autoplay            let the game play itself\n" +
         "  --mode NAME           with --autoplay: the mode the autopilot picks, " + ModeOption.InWords + "\n" +
+        "  --record FILE         also write each recorded match to FILE (the last five are always kept in the data folder's demos/)\n" +
+        "  --play-demo FILE      play a recorded match (in the window, or with --headless) on a store of its own and check it\n" +
+        "  --timedemo FILE       play a recorded match in the window as fast as it draws and print its frame times\n" +
         "  --bench               measure drawing speed: 2,000 boxes, a full HUD, the menu and each map in play under each graphics preset (lit and unlit frames alternating), against a bare drawing loop\n" +
         "  --ui-map FILE         keep FILE up to date with the clickable widgets on screen (for input scripts)\n" +
         "  --version             print the version and the commit it was built from, then quit\n" +
@@ -76,7 +80,7 @@ public static class CommandLine
     private static bool IsFlag(string name) => name is "--headless" or "--fullscreen" or "--autoplay" or "--bench";
 
     private static bool TakesValue(string name) =>
-        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode" or "--ui-map";
+        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode" or "--ui-map" or "--record" or "--play-demo" or "--timedemo";
 
     private static HostOptions SetFlag(HostOptions options, string name) => name switch
     {
@@ -90,7 +94,8 @@ public static class CommandLine
     {
         switch (name)
         {
-            case "--data-dir" or "--scene" or "--screenshots" or "--ui-map" when string.IsNullOrWhiteSpace(value):
+            case "--data-dir" or "--scene" or "--screenshots" or "--ui-map" or "--record" or "--play-demo" or "--timedemo"
+                when string.IsNullOrWhiteSpace(value):
                 return $"{name} needs a non-empty value";
             case "--data-dir":
                 options = options with { DataDirectory = value };
@@ -103,6 +108,15 @@ public static class CommandLine
                 return null;
             case "--ui-map":
                 options = options with { UiMapFile = value };
+                return null;
+            case "--record":
+                options = options with { RecordFile = value };
+                return null;
+            case "--play-demo":
+                options = options with { PlayDemoFile = value };
+                return null;
+            case "--timedemo":
+                options = options with { TimeDemoFile = value };
                 return null;
             case "--mode":
                 if (ModeOption.Check(value) is { } unknown) return unknown;
@@ -135,6 +149,17 @@ public static class CommandLine
         if (options.AutoplayMode != null && !options.Autoplay) return "--mode chooses what --autoplay plays and needs --autoplay";
         if (options.Bench && options.ScreenshotDirectory != null) return "--bench and --screenshots cannot run together";
         if (options.Headless && options.UiMapFile != null) return "--ui-map describes a window and cannot run --headless";
+        return DemoConflict(options);
+    }
+
+    private static string? DemoConflict(HostOptions options)
+    {
+        var demo = options.PlayDemoFile != null ? "--play-demo" : options.TimeDemoFile != null ? "--timedemo" : null;
+        if (demo == null) return null;
+        if (options.PlayDemoFile != null && options.TimeDemoFile != null) return "--play-demo and --timedemo cannot run together";
+        if (options.TimeDemoFile != null && options.Headless) return "--timedemo times drawing and cannot run --headless";
+        if (options.Autoplay || options.Scene != null || options.RecordFile != null || options.Bench || options.ScreenshotDirectory != null)
+            return $"{demo} plays the demo alone: it takes no --autoplay, --scene, --record, --bench or --screenshots";
         return null;
     }
 

@@ -27,6 +27,12 @@ public sealed record HostOptions
     public string? AutoplayMode { get; init; }
     /// <summary>A file kept up to date with the clickable widgets on screen, for scripts that drive the window.</summary>
     public string? UiMapFile { get; init; }
+    /// <summary>Also writes each recorded match to this file (the last one stays).</summary>
+    public string? RecordFile { get; init; }
+    /// <summary>Plays this demo (in the window or headless) instead of the game, and checks it against its recording.</summary>
+    public string? PlayDemoFile { get; init; }
+    /// <summary>Plays this demo in the window as fast as it draws and prints its frame times.</summary>
+    public string? TimeDemoFile { get; init; }
     /// <summary>Runs the drawing benchmark instead of the game.</summary>
     public bool Bench { get; init; }
 }

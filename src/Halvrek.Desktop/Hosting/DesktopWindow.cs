@@ -106,6 +106,8 @@ public sealed class DesktopWindow : IDisposable
     public void Attach(Engine.Engine attached)
     {
         engine = attached;
+        // A window may show several engines in turn (the benchmark's demos); each gets a renderer of its own.
+        renderer?.Dispose();
         var rendererName = RendererKind.CurrentName();
         var graphics = attached.GetSystem<GraphicsSettings>();
         graphics.RendererDefault = RendererKind.PresetFor(rendererName);

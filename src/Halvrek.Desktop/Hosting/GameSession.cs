@@ -2,11 +2,13 @@ using Halvrek.Desktop.Audio;
 using Halvrek.Desktop.Bench;
 using Halvrek.Desktop.Cli;
 using Halvrek.Desktop.Crash;
+using Halvrek.Desktop.Demos;
 using Halvrek.Desktop.Tour;
 using Halvrek.Game.Tour;
 using Halvrek.Engine;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Core;
+using Halvrek.Game.Demos;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Services;
 using Halvrek.Game.Services.Local;
@@ -17,8 +19,9 @@ namespace Halvrek.Desktop.Hosting;
 /// <summary>
 /// One run of the program: reads the command line, then plays the game (windowed or headless), the screenshot
 /// tour or the benchmark. Exit codes: 0 done, 1 could not run (no display, data directory locked or unusable,
-/// screenshots missing or unwritable), 2 bad command line, 3 progress could not be saved, 4 the game crashed (an
-/// exception nothing handled; its report is in the data folder).
+/// screenshots missing or unwritable), 2 bad command line or a demo that cannot be played, 3 progress could not be
+/// saved, 4 the game crashed (an exception nothing handled; its report is in the data folder), 5 a played demo left
+/// its recording.
 /// </summary>
 public static class GameSession
 {
@@ -27,6 +30,7 @@ public static class GameSession
     public const int UsageError = 2;
     public const int ProgressUnsaved = 3;
     public const int Crashed = CrashReporter.ExitCode;
+    public const int DemoDiffers = 5;
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors) =>
         Run(args, output, errors, Environment.GetEnvironmentVariable);
@@ -65,6 +69,8 @@ public static class GameSession
             errors.WriteLine($"halvrek: {problem}");
             return Failure;
         }
+        // A demo that cannot be played is told before a window is tried.
+        if ((options.PlayDemoFile ?? options.TimeDemoFile) is { } demoFile) return DemoSession.Run(options, demoFile, output, errors, environment);
         if (!options.Headless && !DisplayCheck.HasDisplay(environment, DisplayCheck.NeedsDisplayVariable))
         {
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -109,9 +115,10 @@ public static class GameSession
         GameServices.Use(services);
         var seed = options.Seed ?? Environment.TickCount;
         Log.Info($"Halvrek starts with data directory {directory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
+        var demos = new DemoLibrary(directory, options.RecordFile, () => DateTime.UtcNow);
         var code = options.Headless
-            ? PlayHeadless(options, catalogue, store, seed, stop, ForcedCrash.Frame(environment))
-            : PlayWindowed(options, catalogue, store, seed, errors, new DisplayLoss(stop, () => SaveNow(store)), environment("DISPLAY"), crashes);
+            ? PlayHeadless(options, catalogue, store, seed, stop, ForcedCrash.Frame(environment), demos)
+            : PlayWindowed(options, catalogue, store, seed, errors, new DisplayLoss(stop, () => SaveNow(store)), environment("DISPLAY"), crashes, demos);
         return code == Success ? ReportUnsaved(store) : code;
     }
 
@@ -149,18 +156,20 @@ public static class GameSession
     }
 
     private static int PlayHeadless(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, StopSignal stop,
-        int? crashAfterFrame)
+        int? crashAfterFrame, DemoLibrary demos)
     {
         using var engine = CreateEngine(options, catalogue, store, new SilentAudioBackend(), new HeadlessUrlOpener(), seed);
+        using var recording = new MatchRecording(engine, BuildVersion.Version, demos.Keep);
         Start(options);
         var frames = HeadlessRunner.Run(engine, options.Frames, () => stop.Requested, crashAfterFrame);
+        recording.Finish();
         engine.Shutdown();
         Log.Info($"Headless run ended after {frames} frames.");
         return Success;
     }
 
     private static int PlayWindowed(HostOptions options, SceneCatalogue catalogue, IPreferenceStore store, int seed, TextWriter errors,
-        DisplayLoss loss, string? display, CrashReporter crashes)
+        DisplayLoss loss, string? display, CrashReporter crashes, DemoLibrary demos)
     {
         var stop = loss.Stop;
         using var window = OpenWindow(options, display, loss, errors);
@@ -169,8 +178,10 @@ public static class GameSession
         using var engine = CreateEngine(options, catalogue, store, window.Audio, new SystemUrlOpener(), seed);
         window.Attach(engine);
         if (options.UiMapFile != null) window.UiMap = new UiMapWriter(options.UiMapFile);
+        using var recording = new MatchRecording(engine, BuildVersion.Version, demos.Keep);
         Start(options);
         window.Run(options.Frames, () => stop.Requested);
+        recording.Finish();
         engine.Shutdown();
         return Success;
     }
@@ -202,7 +213,7 @@ public static class GameSession
         return Failure;
     }
 
-    private static DesktopWindow? OpenWindow(HostOptions options, string? display, DisplayLoss loss, TextWriter errors)
+    internal static DesktopWindow? OpenWindow(HostOptions options, string? display, DisplayLoss loss, TextWriter errors)
     {
         var window = DesktopWindow.Open(new WindowSettings(options.Width, options.Height, options.Fullscreen), display, loss, out var problem);
         if (window == null) errors.WriteLine($"halvrek: {problem}");

@@ -52,6 +52,12 @@ public sealed class Engine : IDisposable
     /// <summary>Raised after a scene has been built and its creation steps have run.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised with the scene's name when a load begins, before the old scene goes and the new one is built.</summary>
+    public event Action<string>? SceneLoading;
+
+    /// <summary>Sees (and in playback supplies) every frame's time and input around the tick; none by default.</summary>
+    public IFrameTap? FrameTap { get; set; }
+
     internal Scene KeptObjects { get; }
     internal Lifecycle Lifecycle { get; }
     internal Destruction Destruction { get; }
@@ -63,6 +69,8 @@ public sealed class Engine : IDisposable
 
     public void Tick(float unscaledDeltaSeconds)
     {
+        var tap = FrameTap;
+        if (tap != null) unscaledDeltaSeconds = tap.BeforeTick(this, unscaledDeltaSeconds);
         Clock.Advance(unscaledDeltaSeconds);
         Input.Snapshot(feed);
         if (pendingLoads.Count > 0) LoadNow(pendingLoads.Dequeue());
@@ -76,6 +84,7 @@ public sealed class Engine : IDisposable
         Destruction.EndOfFrame();
         Lifecycle.Compact();
         Preferences.EndFrame();
+        tap?.AfterTick(this);
     }
 
     /// <summary>The system of type <typeparamref name="T"/>, added on first use.</summary>
@@ -117,6 +126,7 @@ public sealed class Engine : IDisposable
             load.Complete(success: false);
             return;
         }
+        SceneLoading?.Invoke(load.sceneName);
         foreach (var root in ActiveScene.RootObjects.ToArray()) Destruction.DestroyNow(root);
         Lifecycle.Compact();
         ActiveScene = new Scene(load.sceneName);

@@ -53,6 +53,12 @@ internal sealed class InputState
         foreach (var item in next) current.Add(item);
     }
 
+    // What a demo keeps of the frame: the levels and events as the engine read them.
+    internal HashSet<Key> HeldKeys => keys;
+    internal HashSet<string> HeldButtons => buttons;
+    internal Dictionary<string, float> AxisValues => axes;
+    internal bool[] MouseButtons => mouse;
+
     public bool Key(Key key) => keys.Contains(key);
     public bool KeyDown(Key key) => keys.Contains(key) && !previousKeys.Contains(key);
     public bool KeyUp(Key key) => !keys.Contains(key) && previousKeys.Contains(key);

@@ -57,4 +57,17 @@ public sealed class TimeState
     }
 
     internal void MarkSceneLoaded() => SceneLoadTime = Time;
+
+    /// <summary>The clock as it stands, to be taken up again by <see cref="Resume"/>.</summary>
+    public ClockReading Read() => new(Time, RealTime, SceneLoadTime, FrameCount, SmoothDeltaTime, TimeScale);
+
+    /// <summary>Sets the clock to a reading taken in another run, so that a replayed stretch sees the same times.</summary>
+    public void Resume(ClockReading reading)
+    {
+        (Time, RealTime, SceneLoadTime, FrameCount) = (reading.Time, reading.RealTime, reading.SceneLoadTime, reading.FrameCount);
+        (SmoothDeltaTime, TimeScale) = (reading.SmoothDeltaTime, reading.TimeScale);
+    }
 }
+
+/// <summary>Every value of a clock at one moment.</summary>
+public readonly record struct ClockReading(double Time, double RealTime, double SceneLoadTime, int FrameCount, float SmoothDeltaTime, float TimeScale);

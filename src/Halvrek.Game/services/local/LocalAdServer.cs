@@ -6,6 +6,10 @@ internal enum LocalLoadOutcome { Filled, NoFill, ServerError }
 /// <summary>Answers local ad requests after the configured latency, with the configured fill and error rates.</summary>
 internal sealed class LocalAdServer(LocalAdSettings settings)
 {
+    // The server's own draws: taken from the game's random numbers, an ad loading in the background would change
+    // the match it plays beside, and a recorded match would not play back the same.
+    private readonly Random rolls = new(1);
+
     public LocalAdSettings Settings { get; } = settings.Checked();
 
     /// <summary>Calls <paramref name="answer"/> on the main thread once the latency has passed.</summary>
@@ -21,5 +25,5 @@ internal sealed class LocalAdServer(LocalAdSettings settings)
     }
 
     // A draw in [0, 1] can be 1 itself, so certainty is tested apart.
-    private static bool Happens(float chance) => chance >= 1f || GameRandom.value < chance;
+    private bool Happens(float chance) => chance >= 1f || rolls.NextSingle() < chance;
 }
