@@ -31,8 +31,10 @@ public sealed class FocusFrame : Component
 
     private static Selectable? Focused()
     {
-        foreach (var control in Engine.Current.GetSystem<UiSystem>().registeredSelectables)
-            if (control.keyFocus && control.isActiveAndEnabled) return control;
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var controls = Engine.Current.GetSystem<UiSystem>().registeredSelectables;
+        for (var i = 0; i < controls.Count; i++)
+            if (controls[i].keyFocus && controls[i].isActiveAndEnabled) return controls[i];
         return null;
     }
 
