@@ -66,6 +66,28 @@ public class WeaponStoreTests
     }
 
     [Theory]
+    [InlineData(-1, true, "Sorry!")]
+    [InlineData(0, false, "Congratulatins!")]
+    public void The_buy_button_looks_muted_only_while_short_of_coins_and_still_answers(int overPrice, bool muted, string answer)
+    {
+        using var host = OpenOnCarbine();
+        var price = Shown.purchasingAttributes.weaponPrice;
+        host.Preferences.SetInt("coin", 0);
+        host.RunFrames(1);
+        Assert.True(Showing("ShortOfCoins"));
+
+        host.Preferences.SetInt("coin", price + overPrice);
+        host.RunFrames(1);
+        Assert.Equal(muted, Showing("ShortOfCoins"));
+
+        host.Press("BuyButton");
+        Assert.Equal(answer, Popup[0]);
+        host.Press("Button1");
+        host.RunFrames(1);
+        Assert.Equal(muted, Showing("ShortOfCoins"));
+    }
+
+    [Theory]
     [InlineData("PreviousWeaponButton", 0, 10)]
     [InlineData("NextWeaponButton", 10, 0)]
     public void Paging_wraps_from_the_first_weapon_to_the_last_and_back(string arrow, int from, int to)

@@ -35,10 +35,11 @@ internal static class WeaponStoreScreen
             color: MenuLook.Amber);
         store.pnl_price = price.sceneObject;
         store.btn_SelectWeapon = Button(card, "BuyButton", "BUY", BottomCentre, new Vector2(0f, -30f), new Vector2(436f, 72f), primary: true);
+        store.obj_ShortOfCoins = ShortOfCoins(store.btn_SelectWeapon.transform);
         store.btn_Next = Button(card, "StartButton", "START MISSION", BottomCentre, new Vector2(0f, -30f), new Vector2(436f, 72f), primary: true);
 
-        store.btn_PreviousWeapon = RoundButton(at, "PreviousWeaponButton", MenuArt.Back, TopLeft, new Vector2(608f, 360f), 64f);
-        store.btn_NextWeapon = RoundButton(at, "NextWeaponButton", MenuArt.Next, TopRight, new Vector2(-40f, 360f), 64f);
+        store.btn_PreviousWeapon = RoundButton(at, "PreviousWeaponButton", MenuArt.Back, TopLeft, new Vector2(572f, 470f), 64f);
+        store.btn_NextWeapon = RoundButton(at, "NextWeaponButton", MenuArt.Next, TopRight, new Vector2(-40f, 470f), 64f);
         var page = Widgets.Panel(at, "WeaponPage", MenuArt.Glass, MenuLook.Pill);
         page.rectTransform.Place(BottomCentre, new Vector2(280f, -44f), new Vector2(140f, 44f));
         store.txt_Page = Widgets.Label(page.transform, "PageText", "", 22f, TextAnchor.MiddleCenter);
@@ -48,6 +49,21 @@ internal static class WeaponStoreScreen
         screen.OnShow.AddListener(() => showcase.SetActive(true));
         screen.OnHide.AddListener(() => showcase.SetActive(false));
         return store;
+    }
+
+    /// <summary>
+    /// A muted face over the buy button for a price above the balance; it lets clicks through, so the button
+    /// still answers with its popup.
+    /// </summary>
+    private static SceneObject ShortOfCoins(Transform buy)
+    {
+        var face = Widgets.Panel(buy, "ShortOfCoins", MenuLook.SlateLight, MenuLook.Pill);
+        face.rectTransform.Fill();
+        face.raycastTarget = false;
+        Label(face.transform, "Caption", "BUY", 30f, TopCentre, new Vector2(0f, 6f), new Vector2(436f, 36f), TextAnchor.MiddleCenter, MenuLook.Muted);
+        Label(face.transform, "Hint", "NOT ENOUGH COINS", 16f, BottomCentre, new Vector2(0f, -8f), new Vector2(436f, 22f), TextAnchor.MiddleCenter, MenuLook.Muted);
+        face.sceneObject.SetActive(false);
+        return face.sceneObject;
     }
 
     /// <summary>A chip beside the price: owned weapons show one, weapons still to buy the other.</summary>

@@ -16,6 +16,8 @@ public sealed partial class WeaponStore
     public SceneObject? obj_Owned;
     /// <summary>Shown on a weapon still to buy.</summary>
     public SceneObject? obj_Locked;
+    /// <summary>Laid over the buy button while the price is above the balance; the button still answers.</summary>
+    public SceneObject? obj_ShortOfCoins;
 
     private void ShowDetails(Weapon w, bool owned)
     {
@@ -25,6 +27,15 @@ public sealed partial class WeaponStore
             txt_Page.text = (weapons.IndexOf(w) + 1).ToString(CultureInfo.InvariantCulture) + " / " + weapons.Count.ToString(CultureInfo.InvariantCulture);
         obj_Owned?.SetActive(owned);
         obj_Locked?.SetActive(!owned);
+    }
+
+    /// <summary>Checked every frame, so coins earned while the store is up lift the warning at once.</summary>
+    private void ShowShortOfCoins(Weapon w)
+    {
+        if (obj_ShortOfCoins == null) return;
+        var price = w.purchasingAttributes.weaponPrice;
+        var shown = price > 0 && !IsOwned(w) && GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameCashKey) < price;
+        obj_ShortOfCoins.SetActive(shown);
     }
 
     private static string TypeName(WeaponType type) => type switch

@@ -114,6 +114,7 @@ public sealed partial class WeaponStore : Component
         Approach(img_WeaponDamage, w.weaponDamage);
         Approach(img_WeaponClip, w.weaponClipSize);
         Approach(img_WeaponRange, w.weaponRange);
+        ShowShortOfCoins(w);
     }
 
     private void Approach(Image bar, float stat) => bar.fillAmount += (stat - bar.fillAmount) * time;
