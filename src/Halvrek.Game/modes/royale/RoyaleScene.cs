@@ -43,6 +43,7 @@ public static class RoyaleScene
         RoyalePlacing.Build(controller);
         var dropHud = DropHud.Build(controller);
         var rig = DropRig.Build(controller, map);
+        DropReadout.Build(dropHud.transform, controller, rig);
         Content(controller, map);
 
         var modes = ModeRecords.Create();
