@@ -20,7 +20,7 @@ public sealed class DropReadout : Component
     /// <summary>Puts the plate on the drop's canvas; hidden until the plane flies.</summary>
     public static DropReadout Build(Transform canvas, HalvrekController controller, OrbitCamera rig)
     {
-        var panel = Image(canvas, "DropReadout", TopCentre, new Vector2(0f, 16f), new Vector2(420f, 44f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
+        var panel = Image(canvas, "DropReadout", TopCentre, new Vector2(0f, 72f), new Vector2(420f, 44f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
         panel.raycastTarget = false;
         var readout = canvas.sceneObject.AddComponent<DropReadout>();
         (readout.controller, readout.rig, readout.plate) = (controller, rig, panel.sceneObject);
