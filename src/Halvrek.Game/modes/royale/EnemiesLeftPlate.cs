@@ -1,6 +1,5 @@
 using System.Globalization;
 using Halvrek.Game.Match;
-using Halvrek.Game.Scenes.Hud;
 using static Halvrek.Game.Scenes.Hud.HudLook;
 
 namespace Halvrek.Game.Modes.Royale;
@@ -11,20 +10,19 @@ namespace Halvrek.Game.Modes.Royale;
 /// </summary>
 public sealed class EnemiesLeftPlate : Component
 {
-    /// <summary>Where the campaign's level label stands; the royale has none.</summary>
-    private static readonly Vector2 Place = new(-130f, 72f);
+    /// <summary>Just under the status strip, which moves clear of the health plate: the plate moves with it.</summary>
+    private static readonly Vector2 UnderStrip = new(0f, 36f);
 
     public HalvrekController controller = null!;
     public Text line = null!;
 
     private int shown = -1;
 
-    /// <summary>Puts the plate in the group that comes with the landing, so it shows with the counter.</summary>
+    /// <summary>Hangs the plate under the strip that holds the counter, so it shows and moves with it.</summary>
     public static EnemiesLeftPlate Build(Transform inPlay, HalvrekController controller)
     {
-        var plate = Image(inPlay, "EnemiesLeft", TopCentre, Place, new Vector2(220f, 30f), Sprites.RoundedPanel(PanelTint.WithAlpha(0.85f), 0.5f), Color.White);
+        var plate = Image(inPlay.Find("Status")!, "EnemiesLeft", BottomCentre, UnderStrip, new Vector2(220f, 30f), Sprites.RoundedPanel(PanelTint.WithAlpha(0.85f), 0.5f), Color.White);
         plate.raycastTarget = false;
-        HudClearance.Keep(inPlay.parent!, plate.rectTransform);
         var left = plate.sceneObject.AddComponent<EnemiesLeftPlate>();
         left.controller = controller;
         left.line = Label(plate.transform, "Line", "", 20f, TextAnchor.MiddleCenter, Color.White);
