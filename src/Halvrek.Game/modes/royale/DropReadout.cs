@@ -5,8 +5,9 @@ using static Halvrek.Game.Scenes.Hud.HudLook;
 namespace Halvrek.Game.Modes.Royale;
 
 /// <summary>
-/// The small plate at the top of the drop: on the plane, how many are still aboard; from the jump to the landing,
-/// the height above the sea and how many are in the match, so the player can time his canopy.
+/// The small plate in the top corner of the drop, clear of the canopy overhead: on the plane, how many are still
+/// aboard; from the jump to the landing, the height above the sea and how many are in the match, so the player
+/// can time his canopy.
 /// </summary>
 public sealed class DropReadout : Component
 {
@@ -20,11 +21,11 @@ public sealed class DropReadout : Component
     /// <summary>Puts the plate on the drop's canvas; hidden until the plane flies.</summary>
     public static DropReadout Build(Transform canvas, HalvrekController controller, OrbitCamera rig)
     {
-        var panel = Image(canvas, "DropReadout", TopCentre, new Vector2(0f, 72f), new Vector2(420f, 44f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
+        var panel = Image(canvas, "DropReadout", TopLeft, new Vector2(24f, 20f), new Vector2(360f, 44f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
         panel.raycastTarget = false;
         var readout = canvas.sceneObject.AddComponent<DropReadout>();
         (readout.controller, readout.rig, readout.plate) = (controller, rig, panel.sceneObject);
-        readout.line = Label(Rect(panel.transform, "LineBox", TopCentre, new Vector2(0f, 4f), new Vector2(400f, 36f)).transform, "Line",
+        readout.line = Label(Rect(panel.transform, "LineBox", TopCentre, new Vector2(0f, 4f), new Vector2(340f, 36f)).transform, "Line",
             "", 24f, TextAnchor.MiddleCenter, Color.White);
         panel.sceneObject.SetActive(false);
         return readout;
