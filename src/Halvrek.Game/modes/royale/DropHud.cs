@@ -15,7 +15,7 @@ public static class DropHud
     {
         var canvas = new SceneObject("Drop HUD").AddComponent<Canvas>();
         var royale = controller.battleRoyale;
-        var panel = Image(canvas.transform, "WaitAreaTime", TopCentre, new Vector2(0f, 90f), new Vector2(380f, 130f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
+        var panel = Image(canvas.transform, "WaitAreaTime", TopCentre, new Vector2(0f, 118f), new Vector2(380f, 130f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
         panel.raycastTarget = false;
         Label(Rect(panel.transform, "CaptionBox", TopCentre, new Vector2(0f, 10f), new Vector2(360f, 34f)).transform, "Caption",
             "THE PLANE LEAVES IN", 22f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));

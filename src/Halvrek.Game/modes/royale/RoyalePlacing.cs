@@ -8,8 +8,9 @@ using Halvrek.Game.UI.MissionEnd;
 namespace Halvrek.Game.Modes.Royale;
 
 /// <summary>
-/// The drop's result card says where the player placed instead of showing the campaign's stars: first when the
-/// last enemy fell, otherwise one behind every enemy still standing, out of all who landed.
+/// The drop's result card leads with where the player placed instead of the campaign's stars: first when the
+/// last enemy fell, otherwise one behind every enemy still standing, out of all who landed. The coin rows say how
+/// many kills and head shots paid them, and the pause button stays off while the card is up.
 /// </summary>
 public sealed class RoyalePlacing : Component
 {
@@ -17,8 +18,11 @@ public sealed class RoyalePlacing : Component
     public Text line = null!;
     /// <summary>The campaign's star rows on the card, kept hidden here.</summary>
     public SceneObject[] stars = [];
+    public Text killsLabel = null!;
+    public Text headShotsLabel = null!;
+    public SceneObject? pause;
 
-    private (int Place, int Field) shown = (-1, -1);
+    private (int Place, int Field, int Kills, int HeadShots) shown = (-1, -1, -1, -1);
 
     /// <summary>Puts the placing line where the stars stand on the controller's result card.</summary>
     public static RoyalePlacing Build(HalvrekController controller)
@@ -27,10 +31,24 @@ public sealed class RoyalePlacing : Component
         var card = end.transform.Find("Card")!;
         var placing = end.AddComponent<RoyalePlacing>();
         placing.controller = controller;
-        placing.line = Widgets.Title(card, "Placing", "", 112f, 40f, MenuLook.Amber);
+        placing.line = Widgets.Title(card, "Placing", "", 30f, 54f, MenuLook.Amber);
+        // The generic heading steps down to where the stars stood; the placing is the headline.
+        end.txt_Heading.fontSize = 30f;
+        end.txt_Heading.rectTransform.Place(TopCentre, new Vector2(0f, 116f), new Vector2(640f, 42f));
+        placing.killsLabel = RowLabel(end.txt_Kills);
+        placing.headShotsLabel = RowLabel(end.txt_Headshot);
+        placing.pause = end.transform.parent?.parent?.Find("PauseButton")?.sceneObject;
         placing.stars = [end.pnl_Stars, .. card.Find("NoStars") is { } unlit ? [unlit.sceneObject] : Array.Empty<SceneObject>()];
         return placing;
     }
+
+    private static Text RowLabel(Text value) => value.transform.parent!.Find("Label")!.sceneObject.GetComponent<Text>()!;
+
+    /// <summary>The headline: a win says so, any other place gives the place out of the field.</summary>
+    public static string Headline(int place, int field) =>
+        (place == 1 ? "WINNER! #1 OF " : "PLACED #" + Count(place) + " OF ") + Count(field);
+
+    private static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The place: one plus the enemies still standing; the field: every enemy and the player.</summary>
     public static (int Place, int Field) Of(int enemies, int killed) => (1 + Math.Max(0, enemies - killed), enemies + 1);
@@ -39,9 +57,15 @@ public sealed class RoyalePlacing : Component
     {
         foreach (var row in stars)
             if (row.activeSelf) row.SetActive(false);
-        var now = Of(controller.waves.totalLevelEnemies, controller.totalEnemiesKilledCount);
+        if (pause is { activeSelf: true }) pause.SetActive(false);
+        var (place, field) = Of(controller.waves.totalLevelEnemies, controller.totalEnemiesKilledCount);
+        var now = (place, field, controller.totalEnemiesKilledCount, controller.totalHeadShotsCount);
         if (now == shown) return;
         shown = now;
-        line.text = "PLACED #" + now.Place.ToString(CultureInfo.InvariantCulture) + " OF " + now.Field.ToString(CultureInfo.InvariantCulture);
+        line.text = Headline(place, field);
+        killsLabel.text = "KILLS  " + Count(now.Item3);
+        headShotsLabel.text = "HEAD SHOTS  " + Count(now.Item4);
     }
+
+    protected override void OnDisable() => pause?.SetActive(true);
 }

@@ -1,3 +1,4 @@
+using Halvrek.Kit.Ai;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
@@ -48,6 +49,8 @@ public static class RoyaleTourStops
         Landed("royale-result").Then(() =>
         {
             Controller.gametime = WholeFightSeconds;
+            // A win leaves nobody standing behind the card.
+            foreach (var agent in KitRoster.Current.Agents.ToList()) agent.sceneObject.SetActive(false);
             Controller.totalEnemiesKilledCount = Controller.waves.totalLevelEnemies - 1;
             Controller.CountWaveKill();
         }, ToResultSeconds),

@@ -1,9 +1,10 @@
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
+using Halvrek.Game.Modes.Royale;
 
 namespace Halvrek.Game.Tests.Modes.Royale;
 
-/// <summary>The drop's result card: where the player placed, in place of the campaign's stars.</summary>
+/// <summary>The drop's result card: where the player placed as its headline, the kills beside their coins, no pause button.</summary>
 public sealed class RoyaleResultTests
 {
     [Theory]
@@ -27,8 +28,21 @@ public sealed class RoyaleResultTests
         run.Host.RunFrames(1);
 
         var field = run.Controller.waves.totalLevelEnemies + 1;
-        Assert.Equal($"PLACED #{field - kills} OF {field}", end.transform.Find("Card/Placing")!.sceneObject.GetComponent<Text>()!.text);
+        Assert.Equal($"PLACED #{field - kills} OF {field}", CardText(end, "Placing"));
+        Assert.Equal($"KILLS  {kills}", CardText(end, "Kills/Label"));
+        Assert.Equal((kills * end.offSetPerKill).ToString(System.Globalization.CultureInfo.InvariantCulture), end.txt_Kills.text);
+        Assert.Equal("HEAD SHOTS  0", CardText(end, "HeadShots/Label"));
         Assert.False(end.pnl_Stars.activeInHierarchy);
         Assert.False(end.transform.Find("Card/NoStars")!.sceneObject.activeInHierarchy);
+        Assert.False(end.transform.parent!.parent!.Find("PauseButton")!.sceneObject.activeInHierarchy);
     }
+
+    [Theory]
+    [InlineData(1, 31, "WINNER! #1 OF 31")]
+    [InlineData(2, 31, "PLACED #2 OF 31")]
+    [InlineData(31, 31, "PLACED #31 OF 31")]
+    public void The_headline_reads(int place, int field, string expected) => Assert.Equal(expected, RoyalePlacing.Headline(place, field));
+
+    private static string CardText(Component end, string path) =>
+        end.transform.Find("Card/" + path)!.sceneObject.GetComponent<Text>()!.text;
 }

@@ -9,7 +9,7 @@ internal static class IslandProps
     public static readonly Color Sea = Color.FromHex("#3E7E9A");
     public static readonly Color Shallows = Color.FromHex("#5FA7B0");
     public static readonly Color Surf = Color.FromHex("#D8E8E4");
-    public static readonly Color Swell = Color.FromHex("#5F98AC");
+    public static readonly Color Swell = Color.FromHex("#4E8CA4");
     public static readonly Color Track = Color.FromHex("#B59B72");
     public static readonly Color Tarmac = Color.FromHex("#5D6166");
     public static readonly Color Paint = Color.FromHex("#E9E4D2");

@@ -57,8 +57,9 @@ public static class IslandShore
         Band(scenery, "Surf", a => WaterRadius(a) + 2.5f, WaterRadius, -0.35f, IslandProps.Surf);
         Band(scenery, "Shallows", a => WaterRadius(a) + 22f, WaterRadius, -0.45f, IslandProps.Shallows);
         var sea = scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -0.6f, 0), new Vector3(2400f, 1f, 2400f), IslandProps.Sea).AddComponent<Water>();
-        // Long swells: the sea's grid is coarse over so wide a plane.
-        (sea.waveHeight, sea.waveLength) = (0.25f, 60f);
+        // Long, low swells: the sea's grid is coarse over so wide a plane, and a crest must stay under the shallows
+        // or it cuts their edge into steps.
+        (sea.waveHeight, sea.waveLength) = (0.12f, 60f);
         Swell(scenery);
         return floor.sceneObject;
     }
