@@ -10,9 +10,9 @@ using static Halvrek.Game.Scenes.Templates.Widgets;
 namespace Halvrek.Game.Modes.Horror;
 
 /// <summary>
-/// The horror mode's part of the HUD: the cash counter at the top, the two reward offers near the bottom, the
-/// save panel and the start card in the middle. Every panel answers the mouse and its keys (Enter for the
-/// first choice, V for the video, Escape to close). Fills the controller's horror HUD fields.
+/// The horror mode's part of the HUD: the cash counter at the top, the lines that tell what a pickup gave, the
+/// two reward offers near the bottom, the save panel and the start card in the middle. Every panel answers the
+/// mouse and its keys (Enter for the first choice, V for the video, Escape to close). Fills the controller's horror HUD fields.
 /// </summary>
 public static class HorrorHud
 {
@@ -26,6 +26,8 @@ public static class HorrorHud
         var mode = controller.monsterMode;
         mode.txt_Cash = CashBox(hud);
         HudClearance.Keep(hud, mode.txt_Cash.transform.parent!.sceneObject.GetComponent<RectTransform>()!);
+        mode.cashPickup = PickupLine.Build(hud, "CashPickup", TopCentre, new Vector2(-195f, 74f));
+        mode.ammoPickup = PickupLine.Build(hud, "AmmoPickup", BottomRight, new Vector2(-24f, -108f));
         mode.pnl_MoneyBrifCase = RewardOffer(hud, "MoneyBriefCasePanel", "MONEY BRIEFCASE", "Watch a video to take the 300 cash inside.",
             "ClaimBriefCaseButton", controller.GetFreeBriefCase, controller.UnRegisterCollectableItem);
         mode.pnl_FullHealth = RewardOffer(hud, "FullHealthPanel", "FULL HEALTH KIT", "Watch a video to heal completely.",
