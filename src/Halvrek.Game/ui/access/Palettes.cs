@@ -32,7 +32,7 @@ public static class Palettes
             starLit: "#FFCC33", starUnlit: "#6A7282"),
         // Red and green read alike: foes in orange against blue friends, health in light yellow.
         [ColourVision.Deuteranopia] = Palette(
-            neutral: "#FFFFFF", enemy: "#FF7A00", head: "#00B4FF", outline: "#FFD400",
+            neutral: "#FFFFFF", enemy: "#FF7A00", head: "#00B4FF", outline: "#2EA8FF",
             friend: "#1E5BFF", foe: "#FF8C1A",
             health: "#FFE14D", healthEmpty: "#1C2430",
             critical: "#FF9A1F",
@@ -40,7 +40,7 @@ public static class Palettes
             starLit: "#FFD23F", starUnlit: "#666A78"),
         // Reds look dark: the enemy tint is a bright orange-yellow, the head tint a strong blue.
         [ColourVision.Protanopia] = Palette(
-            neutral: "#FFFFFF", enemy: "#FFB000", head: "#1F6BFF", outline: "#FFE600",
+            neutral: "#FFFFFF", enemy: "#FFB000", head: "#1F6BFF", outline: "#2EA8FF",
             friend: "#1E5BFF", foe: "#FFB000",
             health: "#FFE14D", healthEmpty: "#1C2430",
             critical: "#FFB000",
