@@ -1,5 +1,4 @@
 using Halvrek.Kit.Ai;
-using Halvrek.Kit.Damage;
 
 namespace Halvrek.Game.Modes.Horror;
 
@@ -46,7 +45,8 @@ public sealed class GuideHush : Component
         if (view == null) return false;
         foreach (var monster in monsters)
         {
-            if (!monster.IsAlive || !monster.sceneObject.activeInHierarchy || monster.GetComponent<CharacterDamage>() is { isDead: true }) continue;
+            // An outline switches itself off when its monster dies.
+            if (!monster.IsAlive || !monster.isActiveAndEnabled) continue;
             var to = monster.transform.position - view.position;
             if (to.Length() < CloseMetres && Vector3.Dot(to, view.forward) > 0f) return true;
         }

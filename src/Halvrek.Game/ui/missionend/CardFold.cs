@@ -13,7 +13,12 @@ public sealed class CardFold : Component
     private float fullHeight = float.NaN;
     private bool? folded;
 
-    protected override void OnLateUpdate()
+    // On showing too, so the card's first frame already has its final height.
+    protected override void OnEnable() => Fit();
+
+    protected override void OnLateUpdate() => Fit();
+
+    private void Fit()
     {
         if (float.IsNaN(fullHeight)) fullHeight = card.sizeDelta.Y;
         var fold = !piece.activeSelf;
