@@ -10,7 +10,7 @@ public static class AccessTourStops
 {
     private static readonly (ColourVision Vision, string Slug)[] Palettes =
     [
-        (ColourVision.Normal, "off"), (ColourVision.Deuteranopia, "deuteranopia"), (ColourVision.Protanopia, "protanopia"),
+        (ColourVision.Normal, "normal"), (ColourVision.Deuteranopia, "deuteranopia"), (ColourVision.Protanopia, "protanopia"),
         (ColourVision.Tritanopia, "tritanopia"),
     ];
 

@@ -5,13 +5,18 @@ namespace Halvrek.Kit.Ai;
 
 /// <summary>
 /// The rim that tells an enemy at a glance on any map: a hostile character's hit zones are outlined in
-/// <see cref="Colour"/> from the moment it is built; the rim goes when it dies, so a fallen body no longer reads
-/// as a threat.
+/// <see cref="Colour"/> from the moment it is built, and follow it when it changes (a colour-vision palette); the
+/// rim goes when it dies, so a fallen body no longer reads as a threat.
 /// </summary>
 public sealed class HostileOutline : Component
 {
-    /// <summary>The colour of an enemy's outline; nothing else in a scene is drawn in it.</summary>
-    public static readonly Color Colour = Color.FromHex("#FF3020");
+    /// <summary>The outline's colour unless the game picks another; nothing else in a scene is drawn in it.</summary>
+    public static readonly Color Default = Color.FromHex("#FF3020");
+
+    /// <summary>The colour every living enemy's outline takes, from the next frame on.</summary>
+    public static Color Colour { get; set; } = Default;
+
+    private Color drawn;
 
     private List<MeshRenderer> rims = [];
     private CharacterDamage? body;
@@ -22,13 +27,23 @@ public sealed class HostileOutline : Component
         var outline = root.AddComponent<HostileOutline>();
         outline.body = root.GetComponent<CharacterDamage>();
         outline.rims = [.. root.GetComponentsInChildren<HitZone>(includeInactive: true).Select(zone => zone.GetComponent<MeshRenderer>()).OfType<MeshRenderer>()];
-        foreach (var rim in outline.rims) rim.outline = Colour;
+        outline.Paint(Colour);
     }
 
     protected override void OnUpdate()
     {
-        if (body is not { isDead: true }) return;
+        if (body is not { isDead: true })
+        {
+            if (drawn != Colour) Paint(Colour);
+            return;
+        }
         foreach (var rim in rims) rim.outline = null;
         enabled = false;
+    }
+
+    private void Paint(Color colour)
+    {
+        drawn = colour;
+        foreach (var rim in rims) rim.outline = colour;
     }
 }

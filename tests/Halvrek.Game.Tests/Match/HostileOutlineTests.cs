@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Modes.Horror;
 using Halvrek.Game.Modes.Team;
+using Halvrek.Game.UI.Access;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
 
@@ -45,6 +46,27 @@ public class HostileOutlineTests
         Assert.True(zones.Count >= 6, $"head, torso and limbs: {zones.Count} zones");
         Assert.All(zones, renderer => Assert.Equal(Red, renderer!.outline));
         Assert.Equal(zones.Count, Rims(character).Count);
+    }
+
+    [Theory]
+    [InlineData(ColourVision.Deuteranopia)]
+    [InlineData(ColourVision.Protanopia)]
+    [InlineData(ColourVision.Tritanopia)]
+    public void A_colour_vision_palette_recolours_the_rims_at_once_and_the_red_comes_back_with_the_normal_one(ColourVision vision)
+    {
+        using var run = Arena();
+        var character = Spawn("campaign enemy");
+
+        AccessSettings.Vision = vision;
+        run.Host.RunFrames(1);
+        var tinted = Palettes.Of(vision, Meaning.EnemyOutline);
+        Assert.NotEqual(Red, tinted);
+        Assert.All(Rims(character), renderer => Assert.Equal(tinted, renderer.outline));
+        Assert.All(Rims(Spawn("boss", x: 3f)), renderer => Assert.Equal(tinted, renderer.outline));
+
+        AccessSettings.Vision = ColourVision.Normal;
+        run.Host.RunFrames(1);
+        Assert.All(Rims(character), renderer => Assert.Equal(Red, renderer.outline));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 using Halvrek.Game.Services;
+using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Tests.MissionEnd;
 
@@ -34,6 +35,13 @@ public class MissionFailedTests
         Assert.False(run.End.btn_Next.activeSelf);
         Assert.True(run.End.btn_Restart.activeSelf && run.End.btn_MainMenu.activeSelf);
         Assert.False(run.End.btn_DoubleReward.activeSelf);
+
+        // The hidden offer's room is folded away, so no empty band sits above the buttons; it comes back with the offer.
+        var fold = run.End.GetComponent<CardFold>()!;
+        var folded = fold.card.sizeDelta.Y;
+        run.End.btn_DoubleReward.SetActive(true);
+        run.Host.RunFrames(1);
+        Assert.Equal(folded + fold.room, fold.card.sizeDelta.Y);
     }
 
     [Theory]

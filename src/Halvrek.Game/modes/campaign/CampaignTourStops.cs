@@ -34,7 +34,7 @@ public static class CampaignTourStops
     public static IEnumerable<TourStop> InPlay() =>
     [
         Level("campaign-intro", scene: 2, level: 3, IntoIntroSeconds),
-        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, 0f),
+        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, 0f).Then(OpenView.Face, 0f),
         Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, 0f),
         Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f),
         Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f)
@@ -58,8 +58,8 @@ public static class CampaignTourStops
     private static TourStop Level(string name, int scene, int level, float seconds) =>
         TourStop.In(name, GameScenes.Game(scene), seconds, () => TourStates.CampaignLevel(level));
 
-    /// <summary>Level 2 in the harbour, past its intro, the player unhurt.</summary>
-    private static TourStop InFight(string name) => Level(name, scene: 1, level: 2, PastIntroSeconds - 0.3f).Then(Shield, 0f);
+    /// <summary>Level 2 in the harbour, past its intro, the player unhurt and looking down an open lane.</summary>
+    private static TourStop InFight(string name) => Level(name, scene: 1, level: 2, PastIntroSeconds - 0.3f).Then(Shield, 0f).Then(OpenView.Face, 0f);
 
     private static TourStop Result(string name) =>
         InFight(name).Then(Completed, BannerSeconds).Then(() =>

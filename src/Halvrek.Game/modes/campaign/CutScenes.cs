@@ -71,6 +71,9 @@ internal static class CutScenes
         return root;
     }
 
+    /// <summary>How far the plates keep from the screen's sides.</summary>
+    private const float BandInset = 40f;
+
     private static void TitleCard(Transform root, bool isVictory)
     {
         var canvas = new SceneObject("Title Card", root).AddComponent<Canvas>();
@@ -78,14 +81,16 @@ internal static class CutScenes
         var card = canvas.transform;
         Bar(card, new Vector2(0f, 0f));
         Bar(card, new Vector2(0f, 1f));
-        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(0f, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
+        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(BandInset, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
         band.raycastTarget = false;
         var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform, "Heading",
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);
         var line = Label(Rect(band.transform, "BriefingBox", new Vector2(0f, 0f), new Vector2(48f, 70f), new Vector2(680f, 36f)).transform, "Briefing",
             "", 24f, TextAnchor.MiddleLeft, Color.White);
-        var skip = Label(Rect(card, "SkipHintBox", new Vector2(1f, 1f), new Vector2(-28f, -72f), new Vector2(320f, 40f)).transform, "SkipHint",
-            CutSceneSkip.Hint, 20f, TextAnchor.MiddleRight, Color.White);
+        // The hint sits on its own plate in the lower bar, readable over any sky or sand.
+        var plate = Image(card, "SkipHintBox", new Vector2(1f, 1f), new Vector2(-BandInset, -14f), new Vector2(250f, 36f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
+        plate.raycastTarget = false;
+        var skip = Label(plate.transform, "SkipHint", CutSceneSkip.Hint, 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
         skip.raycastTarget = false;
         var title = canvas.AddComponent<MissionTitleCard>();
         (title.heading, title.line, title.isVictory) = (heading, line, isVictory);

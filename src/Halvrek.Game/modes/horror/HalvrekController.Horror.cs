@@ -28,6 +28,10 @@ public sealed partial class HalvrekController
         /// <summary>Designer list of the destinations; read by nothing.</summary>
         public Transform[] targetPoints = [];
         public Text? txt_Cash;
+        /// <summary>What an ammunition box gave, over the ammunition counter.</summary>
+        public PickupLine? ammoPickup;
+        /// <summary>What a money box gave, under the cash counter.</summary>
+        public PickupLine? cashPickup;
     }
 
     public LookAtTarget? arrow;

@@ -78,12 +78,14 @@ public sealed partial class HalvrekController
         {
             case CollectableType.AmmoBox:
                 if (curr_Weapon != null) curr_Weapon.ammo += AmmoBoxRounds;
+                monsterMode.ammoPickup?.Show($"+{AmmoBoxRounds} ammo");
                 break;
             case CollectableType.HealthBox:
                 fps?.HealPlayer(HealthBoxHeal);
                 break;
             case CollectableType.MoneyBox:
                 GameConfiguration.SetVariableIntegerGameValue(GameConfiguration.gameCashKey, MoneyBoxCash);
+                monsterMode.cashPickup?.Show($"+{MoneyBoxCash} cash");
                 break;
             case CollectableType.Reward_MoneyBag:
                 monsterMode.pnl_MoneyBrifCase?.SetActive(true);

@@ -10,13 +10,15 @@ using static Halvrek.Game.Scenes.Templates.Widgets;
 namespace Halvrek.Game.Modes.Horror;
 
 /// <summary>
-/// The horror mode's part of the HUD: the cash counter at the top, the two reward offers near the bottom, the
-/// save panel and the start card in the middle. Every panel answers the mouse and its keys (Enter for the
-/// first choice, V for the video, Escape to close). Fills the controller's horror HUD fields.
+/// The horror mode's part of the HUD: the cash counter at the top, the lines that tell what a pickup gave, the
+/// two reward offers near the bottom, the save panel and the start card in the middle. Every panel answers the
+/// mouse and its keys (Enter for the first choice, V for the video, Escape to close). Fills the controller's horror HUD fields.
 /// </summary>
 public static class HorrorHud
 {
     private static readonly Vector2 ButtonSize = new(250f, 60f);
+    /// <summary>The panels' small print: lighter than the menus' muted grey, to read on the dark slate at night.</summary>
+    private static readonly Color SubText = Color.FromHex("#C3CCD8");
 
     /// <summary>Builds the pieces and gives the one that shows only while the walk goes on (the cash counter).</summary>
     public static SceneObject Build(Transform hud, HalvrekController controller)
@@ -24,6 +26,8 @@ public static class HorrorHud
         var mode = controller.monsterMode;
         mode.txt_Cash = CashBox(hud);
         HudClearance.Keep(hud, mode.txt_Cash.transform.parent!.sceneObject.GetComponent<RectTransform>()!);
+        mode.cashPickup = PickupLine.Build(hud, "CashPickup", TopCentre, new Vector2(-195f, 74f));
+        mode.ammoPickup = PickupLine.Build(hud, "AmmoPickup", BottomRight, new Vector2(-24f, -108f));
         mode.pnl_MoneyBrifCase = RewardOffer(hud, "MoneyBriefCasePanel", "MONEY BRIEFCASE", "Watch a video to take the 300 cash inside.",
             "ClaimBriefCaseButton", controller.GetFreeBriefCase, controller.UnRegisterCollectableItem);
         mode.pnl_FullHealth = RewardOffer(hud, "FullHealthPanel", "FULL HEALTH KIT", "Watch a video to heal completely.",
@@ -63,20 +67,26 @@ public static class HorrorHud
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
         var panel = Widgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
-        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(640f, 300f));
-        Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 600f);
-        Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 600f);
-        Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, MenuLook.Muted, 600f);
-        var row = ButtonRow(panel.transform, 30f, 620f, ButtonSize.Y);
-        var size = new Vector2(190f, ButtonSize.Y);
+        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 300f));
+        Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 700f);
+        Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 700f);
+        Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, SubText, 700f);
+        var row = ButtonRow(panel.transform, 30f, 740f, ButtonSize.Y);
+        var size = new Vector2(230f, ButtonSize.Y);
         var pay = Button(row, "PayButton", $"PAY {HalvrekController.SaveCost} [Enter]", size, controller.SavePrgressByUsingGameCurrency, primary: true);
         var video = Button(row, "VideoButton", "VIDEO  [V]", size, controller.SaveProgressByWatchingAd);
         var close = Button(row, "CloseButton", "CLOSE  [Esc]", size, controller.OnCloseSavePointPanel);
+        foreach (var button in new[] { pay, video, close }) OneLine(button);
         panel.AddComponent<PanelKeys>().bindings = [(Key.Enter, pay), (Key.V, video), (Key.Escape, close)];
         var offer = panel.AddComponent<AffordableOffer>();
         (offer.pay, offer.other, offer.cost) = (pay, video, HalvrekController.SaveCost);
         panel.sceneObject.SetActive(false);
         return panel.sceneObject;
+    }
+
+    private static void OneLine(Button button)
+    {
+        if (button.GetComponentInChildren<Text>() is { } caption) caption.wrap = false;
     }
 
     private static void StartCardPanel(Transform hud)

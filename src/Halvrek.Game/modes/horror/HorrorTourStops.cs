@@ -39,7 +39,8 @@ public static class HorrorTourStops
         Walking("horror-edge-marker").Then(FaceAwayFromGoal, SettleSeconds),
         Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(() => Face(FirstSpawner.availableSpawnPositions[0].position + Chest), 0f),
         Walking("horror-monster-close").Then(WakeFirstSpawner, OmenSeconds + ApproachSeconds).Then(FaceNearestMonster, 0f),
-        Walking("horror-collectable").Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
+        // Down the open road, so no lamp post or roof rises behind the plates at the top.
+        Walking("horror-collectable").Then(OpenView.Face, SettleSeconds).Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
         Walking("horror-pickup").Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds).Then(StepAhead, SettleSeconds),
         Walking("horror-reward-panel").Then(() => DropAhead(Modes.Horror.CollectableType.Reward_MoneyBag), SettleSeconds).Then(StepAhead, SettleSeconds),
         Walking("horror-save-panel").Then(OpenVillageSavePoint, SettleSeconds),

@@ -30,11 +30,14 @@ public static class MonsterModeScene
         var controller = MatchRig.Controller();
         controller.player = player;
         var hud = CombatHud.Build(controller, WeaponButtons);
-        MessagePanel.Build(hud.transform, controller);
-        // The guide before the panels, so every panel covers it.
-        var arrow = GuideArrow.Build(hud.transform, camera.transform);
+        // The guides before the warning and the panels, so each of them covers the guides.
+        var wayGuides = Widgets.Stretch(hud.transform, "Way Guides");
+        var arrow = GuideArrow.Build(wayGuides.transform, camera.transform);
         arrow.target = layout.TargetPoints[0];
-        var routeMarker = RouteMarker.Build(hud.transform, arrow, player.GetComponent<FPSPlayer>());
+        var routeMarker = RouteMarker.Build(wayGuides.transform, arrow, player.GetComponent<FPSPlayer>());
+        MessagePanel.Build(hud.transform, controller);
+        var hush = wayGuides.AddComponent<GuideHush>();
+        (hush.warning, hush.view) = (controller.pnl_Message, camera.transform);
         var inPlay = HorrorHud.Build(hud.transform, controller);
         var veil = GuideVeil.Of(hud.transform);
         veil.Add(arrow.sceneObject);

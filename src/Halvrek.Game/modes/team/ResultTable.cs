@@ -14,6 +14,7 @@ public static class ResultTable
     private const float ColumnWidth = 470f;
     private const float ColumnOffset = 255f;
     private static readonly Vector2 CardSize = new(1060f, 640f);
+    private static readonly Color LostColour = Color.FromHex("#E8584A");
 
     public static TDMCompleteScreen Build(Transform overlay)
     {
@@ -25,6 +26,7 @@ public static class ResultTable
         card.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
         var result = screen.AddComponent<TDMCompleteScreen>();
         result.txt_Result = Widgets.Label(card.transform, "Verdict", "", 44f, TextAnchor.MiddleCenter, MenuLook.Amber);
+        (result.wonColour, result.lostColour, result.drawnColour) = (MenuLook.Amber, LostColour, MenuLook.Ink);
         result.txt_Result.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(600f, 60f));
         result.txt_TeamAScore = Points(card.transform, Squad.Player, -ColumnOffset);
         result.txt_TeamBScore = Points(card.transform, Squad.Opponents, ColumnOffset);

@@ -19,6 +19,10 @@ public sealed class TDMCompleteScreen : Component, IResultScreen
     public UITDMMemberStats[] squadB = [];
     public List<TDMMemberStats> stats_TeamA = [];
     public List<TDMMemberStats> stats_TeamB = [];
+    /// <summary>The verdict's colour: a win in gold, a loss in red, a draw in the ink of the card.</summary>
+    public Color wonColour, lostColour, drawnColour;
+    /// <summary>In-play plates that would peek out round the card; hidden while it shows.</summary>
+    public SceneObject[] coveredHud = [];
 
     protected override void OnCreate() => btn_Next.onClick.AddListener(() => HalvrekController.Instance?.OnHome());
 
@@ -37,6 +41,8 @@ public sealed class TDMCompleteScreen : Component, IResultScreen
         stats_TeamA = a;
         stats_TeamB = b;
         txt_Result.text = str;
+        txt_Result.color = str switch { "Victory" => wonColour, "Defeated" => lostColour, _ => drawnColour };
+        foreach (var plate in coveredHud) plate.SetActive(false);
         FillTable();
     }
 

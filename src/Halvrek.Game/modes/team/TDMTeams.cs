@@ -147,7 +147,7 @@ public sealed class TDMTeams : Component
     };
 
     private static TDMMemberStats Bot(Squad squad, string name) =>
-        new() { name = name, flag = SquadBadges.Of(squad), avatar = SquadPortraits.Random() };
+        new() { name = name, flag = SquadBadges.Of(squad), avatar = SquadPortraits.Of(name) };
 
     public string GetUniquePlayerTeamMemberName() => UniqueName(playerTeam, checkForTeamA);
 

@@ -42,6 +42,7 @@ public static class TeamScene
         controller.gameModes[2].objectsToActive = [hud.root];
         controller.gameModes[2].objectsToUnactive = [otherHud];
         controller.screen_TDMCompleted = ResultTable.Build(Overlay(hudRoot));
+        controller.screen_TDMCompleted.coveredHud = [.. new[] { "Health", "Ammo" }.Select(hudRoot.Find).OfType<Transform>().Select(plate => plate.sceneObject)];
         controller.sfxDefeated = SoundBank.Shared.Defeat;
         controller.deathFade = DeathFade.Template;
     }

@@ -79,13 +79,11 @@ public static class TeamTourStops
         GameConfiguration.squadAData =
         [
             new() { name = "Kestrel", flag = SquadBadges.Player, avatar = SquadPortraits.Player() },
-            .. Companions.Select((n, i) => new TDMMemberStats { name = n, flag = SquadBadges.Player, avatar = Portrait(i) }),
+            .. Companions.Select(n => new TDMMemberStats { name = n, flag = SquadBadges.Player, avatar = SquadPortraits.Of(n) }),
         ];
-        GameConfiguration.squadBData = [.. Opponents.Select((n, i) => new TDMMemberStats { name = n, flag = SquadBadges.Opponents, avatar = Portrait(i + 2) })];
+        GameConfiguration.squadBData = [.. Opponents.Select(n => new TDMMemberStats { name = n, flag = SquadBadges.Opponents, avatar = SquadPortraits.Of(n) })];
         GameConfiguration.isTDM = true;
     }
-
-    private static Engine.UI.Sprite Portrait(int i) => UI.Settings.AvatarSprites.All[i % UI.Settings.AvatarSprites.All.Count];
 
     /// <summary>
     /// A kill of the player's on the feed, and the clash posed in front of him where the yard is open (the

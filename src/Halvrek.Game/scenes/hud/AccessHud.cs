@@ -6,7 +6,7 @@ namespace Halvrek.Game.Scenes.Hud;
 /// <summary>
 /// What the HUD adds for players who cannot rely on colour or sound: the sound captions on plates at the bottom
 /// in the middle, between the counters in the corners and well below the crosshair, and the damage-direction
-/// marker on a ring around the crosshair.
+/// marker on a ring around the crosshair; and the enemies' outline in the player's palette.
 /// </summary>
 public static class AccessHud
 {
@@ -15,6 +15,7 @@ public static class AccessHud
 
     public static void Build(Transform root)
     {
+        root.sceneObject.AddComponent<OutlinePalette>();
         var captions = Rect(root, "Captions", BottomCentre, new Vector2(0f, -24f), new Vector2(CaptionWidth, CaptionLayout.LineHeight));
         var feed = captions.AddComponent<CaptionFeed>();
         var layout = captions.AddComponent<CaptionLayout>();

@@ -13,6 +13,8 @@ internal static class ResultScreen
     private const float RowWidth = 540f;
     private static readonly Vector2 CardSize = new(760f, 640f);
     private static readonly Vector2 ButtonSize = new(210f, 66f);
+    /// <summary>The double-reward offer's height and the gap under it, given back to the card when the offer is hidden.</summary>
+    private const float DoubleRewardRoom = 80f;
 
     public static GameEndScreen Build(Transform parent, HalvrekController controller, int coinsPerKill, int coinsPerHeadShot)
     {
@@ -31,6 +33,8 @@ internal static class ResultScreen
         Divider(card, 370f);
         end.txt_Reward = RewardRow(card, 384f);
         end.btn_DoubleReward = DoubleRewardButton(card, 466f);
+        var fold = screen.AddComponent<CardFold>();
+        (fold.card, fold.piece, fold.room) = (card.sceneObject.GetComponent<RectTransform>()!, end.btn_DoubleReward, DoubleRewardRoom);
 
         var buttons = ButtonRow(card, 30f, CardSize.X - 60f, ButtonSize.Y);
         var home = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext);

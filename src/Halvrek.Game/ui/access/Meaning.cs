@@ -6,6 +6,8 @@ public enum Meaning
     CrosshairNeutral,
     CrosshairOnEnemy,
     CrosshairOnHead,
+    /// <summary>The rim round every living enemy, the cue colour vision needs most.</summary>
+    EnemyOutline,
     Friend,
     Foe,
     SquadA,

@@ -24,7 +24,7 @@ public static class Palettes
     private static readonly Dictionary<ColourVision, Dictionary<Meaning, Color>> Table = new()
     {
         [ColourVision.Normal] = Palette(
-            neutral: "#FFFFFF", enemy: "#FF3B30", head: "#FFD60A",
+            neutral: "#FFFFFF", enemy: "#FF3B30", head: "#FFD60A", outline: "#FF3020",
             friend: "#2F6FD6", foe: "#F08A1C",
             health: "#3CCB5A", healthEmpty: "#1C2430",
             critical: "#FFB000",
@@ -32,7 +32,7 @@ public static class Palettes
             starLit: "#FFCC33", starUnlit: "#6A7282"),
         // Red and green read alike: foes in orange against blue friends, health in light yellow.
         [ColourVision.Deuteranopia] = Palette(
-            neutral: "#FFFFFF", enemy: "#FF7A00", head: "#00B4FF",
+            neutral: "#FFFFFF", enemy: "#FF7A00", head: "#00B4FF", outline: "#2EA8FF",
             friend: "#1E5BFF", foe: "#FF8C1A",
             health: "#FFE14D", healthEmpty: "#1C2430",
             critical: "#FF9A1F",
@@ -40,7 +40,7 @@ public static class Palettes
             starLit: "#FFD23F", starUnlit: "#666A78"),
         // Reds look dark: the enemy tint is a bright orange-yellow, the head tint a strong blue.
         [ColourVision.Protanopia] = Palette(
-            neutral: "#FFFFFF", enemy: "#FFB000", head: "#1F6BFF",
+            neutral: "#FFFFFF", enemy: "#FFB000", head: "#1F6BFF", outline: "#2EA8FF",
             friend: "#1E5BFF", foe: "#FFB000",
             health: "#FFE14D", healthEmpty: "#1C2430",
             critical: "#FFB000",
@@ -48,7 +48,7 @@ public static class Palettes
             starLit: "#FFD23F", starUnlit: "#666A78"),
         // Blue and yellow read alike: red against teal, health in teal.
         [ColourVision.Tritanopia] = Palette(
-            neutral: "#FFFFFF", enemy: "#FF2D55", head: "#00C7BE",
+            neutral: "#FFFFFF", enemy: "#FF2D55", head: "#00C7BE", outline: "#00E5FF",
             friend: "#006B6B", foe: "#FF5A3C",
             health: "#00C7BE", healthEmpty: "#1C2430",
             critical: "#FF2D55",
@@ -61,13 +61,14 @@ public static class Palettes
     /// <summary>The colour in the palette the player chose.</summary>
     public static Color Of(Meaning meaning) => Of(AccessSettings.Vision, meaning);
 
-    private static Dictionary<Meaning, Color> Palette(string neutral, string enemy, string head, string friend, string foe,
+    private static Dictionary<Meaning, Color> Palette(string neutral, string enemy, string head, string outline, string friend, string foe,
         string health, string healthEmpty, string critical, string unlocked, string locked, string starLit, string starUnlit) =>
         new()
         {
             [Meaning.CrosshairNeutral] = Color.FromHex(neutral),
             [Meaning.CrosshairOnEnemy] = Color.FromHex(enemy),
             [Meaning.CrosshairOnHead] = Color.FromHex(head),
+            [Meaning.EnemyOutline] = Color.FromHex(outline),
             [Meaning.Friend] = Color.FromHex(friend),
             [Meaning.Foe] = Color.FromHex(foe),
             [Meaning.SquadA] = Color.FromHex(friend),

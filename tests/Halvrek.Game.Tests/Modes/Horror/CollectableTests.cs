@@ -140,6 +140,7 @@ public sealed class CollectableTests : IDisposable
         var rounds = weapon.ammo;
         Touch(Lying(CollectableType.AmmoBox));
         Assert.Equal(rounds + 50, weapon.ammo);
+        Assert.Equal("+50 ammo", Shown(run.Mode.ammoPickup!));
 
         run.Player.hitPoints = 50f;
         var health = Lying(CollectableType.HealthBox);
@@ -150,8 +151,15 @@ public sealed class CollectableTests : IDisposable
         var cash = run.Cash;
         Touch(Lying(CollectableType.MoneyBox));
         Assert.Equal(cash + 5, run.Cash);
+        Assert.Equal("+5 cash", Shown(run.Mode.cashPickup!));
         Assert.Equal(3, new[] { "ammo_pickup", "health_pickup", "cash_pickup" }.Sum(run.Host.Audio.CountOf));
+
+        run.Host.RunSeconds(PickupLine.ShownSeconds + 0.1f);
+        Assert.False(run.Mode.ammoPickup!.sceneObject.activeSelf);
+        Assert.False(run.Mode.cashPickup!.sceneObject.activeSelf);
     }
+
+    private static string? Shown(PickupLine line) => line.sceneObject.activeSelf ? line.text.text : null;
 
     [Fact]
     public void A_reward_stays_with_its_panel_open_and_walking_away_hides_both_panels()

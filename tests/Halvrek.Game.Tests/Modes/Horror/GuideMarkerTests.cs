@@ -34,6 +34,27 @@ public sealed class GuideMarkerTests : IDisposable
 
     private static int Metres(Vector3 from, Vector3 to) => (int)MathF.Round(((to - from) with { Y = 0f }).Length());
 
+    [Theory]
+    [InlineData(6f, true)]
+    [InlineData(-6f, false)]
+    [InlineData(GuideHush.CloseMetres + 6f, false)]
+    public void The_way_guides_fade_while_a_living_monster_is_close_in_front(float ahead, bool hushed)
+    {
+        run.Host.RunFrames(1);
+        var here = run.Player.transform.position;
+        var forward = run.Player.camera.transform.forward with { Y = 0f };
+        var at = here + Vector3.Normalize(forward) * ahead;
+        run.Controller.SpawnMonster(at.X, at.Y, at.Z);
+        var monster = Engine.Current.FindComponents<Kit.Damage.CharacterDamage>().Single(b => b.isMonster && !b.isDead);
+        run.Host.RunSeconds(0.3f);
+        var hush = Engine.Current.FindComponent<GuideHush>()!;
+        Assert.Equal(hushed, hush.isHushed);
+
+        monster.ApplyDamage(100_000f, run.Player.transform, headShot: false);
+        run.Host.RunSeconds(0.3f);
+        Assert.False(hush.isHushed, "a dead monster leaves the guides be");
+    }
+
     [Fact]
     public void At_the_start_the_marker_shows_the_first_destination_and_its_distance()
     {

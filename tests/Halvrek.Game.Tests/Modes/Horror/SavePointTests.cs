@@ -2,9 +2,12 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Modes.Horror;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 
 namespace Halvrek.Game.Tests.Modes.Horror;
+
+using Engine = Halvrek.Engine.Engine;
 
 public sealed class SavePointTests : IDisposable
 {
@@ -66,10 +69,16 @@ public sealed class SavePointTests : IDisposable
         var village = SavePoint("savePoint_Village");
         Open(village);
         run.Cash = 999;
+        run.Host.RunFrames(1);
+        var buttons = run.Mode.pnl_SaveGame!.GetComponent<AffordableOffer>()!;
+        Assert.Equal(MenuLook.Muted, buttons.pay.GetComponentInChildren<Text>()!.color);
+        Assert.Equal(MenuLook.Amber, buttons.other.GetComponent<Image>()!.color);
 
         run.Controller.SavePrgressByUsingGameCurrency();
 
         AssertTyped("You Don't Have Enough Currency.");
+        run.Host.RunFrames(1);
+        Assert.True(Engine.Current.FindComponent<GuideHush>()!.isHushed, "the way guides give way to the warning");
         Assert.Equal(999, run.Cash);
         Assert.Equal(0, run.Store.GetInt("gameProgressSaved"));
         Assert.True(village.sceneObject.activeSelf);

@@ -22,7 +22,7 @@ public sealed class RosterTests
     {
         var host = MenuRun.Boot(("1_completedLevels", 5));
         host.Preferences.SetString(GameConfiguration.gamePlayerNameKey, "Ace");
-        host.Preferences.SetInt(GameConfiguration.gameSelectedPlayerAvatar, 3);
+        host.Preferences.SetInt(GameConfiguration.gamePlayerIcon, 3);
         return host;
     }
 
@@ -54,6 +54,7 @@ public sealed class RosterTests
         Assert.All(a, m => Assert.Same(SquadBadges.Player, m.flag));
         Assert.All(roster.teamBData, m => Assert.Same(SquadBadges.Opponents, m.flag));
         Assert.All(a.Concat(roster.teamBData), m => Assert.Contains(m.avatar, AvatarSprites.All));
+        Assert.All(a.Skip(1).Concat(roster.teamBData), m => Assert.Same(SquadPortraits.Of(m.name), m.avatar));
         Assert.All(a.Concat(roster.teamBData), m => Assert.Equal((0, 0), (m.kills, m.deaths)));
         Assert.Equal(a.Select(m => m.name), roster.teamA.Select(r => r.txt_Name.text));
         Assert.Equal(roster.teamBData.Select(m => m.name), roster.teamB.Select(r => r.txt_Name.text));

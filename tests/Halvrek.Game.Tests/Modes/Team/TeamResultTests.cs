@@ -38,6 +38,10 @@ public sealed class TeamResultTests
         Assert.InRange(run.SecondsIn - end, resultAfter - 0.1f, resultAfter + 0.1f);
         Assert.False(run.Controller.scrnVictory.activeSelf);
         Assert.Equal(verdict, screen.txt_Result.text);
+        Assert.Equal(score switch { Score.SquadA => screen.wonColour, Score.SquadB => screen.lostColour, _ => screen.drawnColour }, screen.txt_Result.color);
+        Assert.NotEqual(screen.wonColour, screen.lostColour);
+        Assert.Equal(["Health", "Ammo"], screen.coveredHud.Select(plate => plate.name));
+        Assert.All(screen.coveredHud, plate => Assert.False(plate.activeSelf));
         Assert.Equal((run.Controller.squadAScore.ToString(), run.Controller.squadBScore.ToString()), (screen.txt_TeamAScore.text, screen.txt_TeamBScore.text));
     }
 
