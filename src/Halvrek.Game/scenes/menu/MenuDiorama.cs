@@ -30,9 +30,8 @@ internal static class MenuDiorama
     {
         var scenery = new Scenery("Outpost");
         Dusk.Create(scenery.Root);
-        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0f, -0.02f, 0f), new Vector3(500f, 1f, 500f), Dust * 0.92f);
-        // A flat patch rather than a slab: a slab's side catches the light and draws a hard line across the ground.
-        scenery.Piece("Yard", PrimitiveShape.Plane, new Vector3(0f, 0.01f, 0f), new Vector3(34f, 1f, 30f), Dust);
+        // One ground out to the haze: a yard of its own colour drew its edge as a line across every menu.
+        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0f, -0.02f, 0f), new Vector3(500f, 1f, 500f), Dust);
         Helipad(scenery, new Vector3(-6f, 0.05f, 4f));
         Watchtower(scenery, new Vector3(9f, 0f, -8f));
         Tent(scenery, new Vector3(-9f, 0f, -8f), 10f);

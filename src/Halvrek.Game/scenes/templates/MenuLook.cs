@@ -20,8 +20,8 @@ public static class MenuLook
     /// <summary>A white star for a <see cref="UI.Access.PaletteTint"/> to colour.</summary>
     public static readonly Sprite StarShape = Sprites.Star(Color.White);
 
-    private static readonly Color Horizon = Color.FromHex("#2A2230");
-    private static readonly Color Ridge = Color.FromHex("#141A24");
+    private static readonly Color Horizon = Color.FromHex("#3A2A38");
+    private static readonly Color Ridge = Color.FromHex("#1F2633");
     private static readonly Color Shade = Color.FromHex("#06090E");
 
     /// <summary>
@@ -31,7 +31,7 @@ public static class MenuLook
     public static readonly Sprite Backdrop = Sprite.FromShapes("MenuBackdrop",
     [
         SpriteShape.Rect(Vector2.Zero, Vector2.One, Night),
-        SpriteShape.Rect(new Vector2(0f, 0.62f), new Vector2(1f, 0.8f), Horizon.WithAlpha(0.7f)),
+        SpriteShape.Rect(new Vector2(0f, 0.62f), new Vector2(1f, 0.8f), Horizon.WithAlpha(0.85f)),
         SpriteShape.Circle(new Vector2(0.68f, 0.78f), 0.07f, Amber.WithAlpha(0.35f)),
         SpriteShape.Ring(new Vector2(0.5f, 0.42f), 0.34f, 0.004f, Amber.WithAlpha(0.1f)),
         SpriteShape.Ring(new Vector2(0.5f, 0.42f), 0.24f, 0.003f, Ink.WithAlpha(0.05f)),
