@@ -33,7 +33,7 @@ public static class MenuSceneBuilder
         var levels = LevelSelectionScreen.Build(Screen(root, UIScreenType.Level_Selection));
         var weapons = WeaponStoreScreen.Build(Screen(root, UIScreenType.Weapon_Selection), camera.transform);
         StoreScreen.Build(Screen(root, UIScreenType.Store));
-        var loading = LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed);
+        var loading = LoadingTemplate.Create(Screen(root, UIScreenType.Loading).GetComponent<RectTransform>()!, LoadingBarSpeed, captioned: false);
         DailyBonusScreen.Build(Screen(root, UIScreenType.DailyBonus));
         ProfileScreen.Build(Screen(root, UIScreenType.Player_Profile));
         var modeScreen = Screen(root, UIScreenType.Mode_Selection);

@@ -54,6 +54,8 @@ internal static class LevelSelectionScreen
         tile.rectTransform.sizeDelta = TileSize;
         var item = tile.AddComponent<UILevelItem>();
         item.btn_Level = tile.AddComponent<Button>();
+        // A locked tile stays a solid plate: the default disabled tint would halve it and let the outpost through.
+        item.btn_Level.colors = ColorBlock.Default with { disabledColor = ColorBlock.Default.disabledColor.WithAlpha(1f) };
 
         var highlight = RectTransform.CreateObject("Highlight", tile.transform);
         highlight.Fill(-5f, -5f, -5f, -5f);
@@ -75,7 +77,7 @@ internal static class LevelSelectionScreen
             item.stars.Add(star);
         }
 
-        var cover = Widgets.Panel(tile.transform, "Locked", MenuLook.Night.WithAlpha(0.8f));
+        var cover = Widgets.Panel(tile.transform, "Locked", MenuLook.Night.WithAlpha(0.55f));
         cover.rectTransform.Fill();
         cover.raycastTarget = false;
         cover.AddComponent<PaletteTint>().meaning = Meaning.TileLocked;

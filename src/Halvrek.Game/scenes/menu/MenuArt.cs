@@ -3,8 +3,8 @@ namespace Halvrek.Game.Scenes.Menu;
 /// <summary>The menu scene's icons and card faces, drawn from shapes once and shared.</summary>
 internal static class MenuArt
 {
-    /// <summary>Panels over the 3D backdrop are see-through.</summary>
-    public static readonly Color Glass = MenuLook.Slate.WithAlpha(0.84f);
+    /// <summary>Panels over the 3D backdrop: the outpost only tints them, so it never competes with their text.</summary>
+    public static readonly Color Glass = MenuLook.Slate.WithAlpha(0.96f);
 
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 

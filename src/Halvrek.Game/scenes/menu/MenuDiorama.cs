@@ -30,8 +30,8 @@ internal static class MenuDiorama
     {
         var scenery = new Scenery("Outpost");
         Dusk.Create(scenery.Root);
-        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0f, -0.02f, 0f), new Vector3(500f, 1f, 500f), Dust * 0.92f);
-        scenery.Piece("Yard", PrimitiveShape.Box, new Vector3(0f, 0.02f, 0f), new Vector3(34f, 0.04f, 30f), Dust);
+        // One ground out to the haze: a yard of its own colour drew its edge as a line across every menu.
+        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0f, -0.02f, 0f), new Vector3(500f, 1f, 500f), Dust);
         Helipad(scenery, new Vector3(-6f, 0.05f, 4f));
         Watchtower(scenery, new Vector3(9f, 0f, -8f));
         Tent(scenery, new Vector3(-9f, 0f, -8f), 10f);
@@ -43,7 +43,7 @@ internal static class MenuDiorama
         foreach (var (x, z, yaw) in new[] { (-15f, 2f, 90f), (-15f, -4f, 90f), (0f, -14f, 0f), (6f, -14f, 0f), (16f, -2f, 90f), (-8f, 13f, 10f) })
             scenery.Prop("Sandbags", DesertProps.Sandbags, new Vector3(x, 0f, z), yaw);
         // Inside the camera's circle by a wide margin, so no frond ever comes between the camera and the outpost.
-        foreach (var (x, z) in new[] { (-16f, -7f), (16f, 10f), (-15f, 10f), (16f, -9f), (3f, 16f) })
+        foreach (var (x, z) in new[] { (-16f, -7f), (19f, 13f), (-15f, 10f), (16f, -9f), (3f, 16f) })
             scenery.Prop("Palm", DesertProps.Palm, new Vector3(x, 0f, z), x * 7f);
         Barrels(scenery, new Vector3(7f, 0f, 1f));
         LampPost(scenery, new Vector3(-13f, 0f, 8f), 40f);

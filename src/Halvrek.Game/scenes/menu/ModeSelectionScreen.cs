@@ -42,7 +42,8 @@ internal static class ModeSelectionScreen
         var card = Widgets.Panel(row, "Mode" + number.ToString(CultureInfo.InvariantCulture), Color.White, MenuArt.CardPlain);
         card.rectTransform.sizeDelta = CardSize;
         card.AddComponent<Button>().onClick.AddListener(() => selection.OnGameMode(number));
-        Icon(card.transform, "Icon", mode.Icon, TopCentre, new Vector2(0f, 40f), new Vector2(120f, 120f));
+        // Below the lock badge's band at the top, so a badge never sits on the picture.
+        Icon(card.transform, "Icon", mode.Icon, TopCentre, new Vector2(0f, 52f), new Vector2(108f, 108f));
         Label(card.transform, "Name", mode.Title, 25f, TopCentre, new Vector2(0f, 186f), new Vector2(236f, 36f), TextAnchor.MiddleCenter);
         var line = Label(card.transform, "Line", mode.Line, 19f, TopCentre, new Vector2(0f, 230f), new Vector2(210f, 80f), TextAnchor.UpperCenter,
             MenuLook.Muted);
@@ -54,7 +55,7 @@ internal static class ModeSelectionScreen
     private static void LockBadge(Transform card, int levels)
     {
         var chip = Widgets.Panel(card, "Locked", MenuLook.Night.WithAlpha(0.88f), MenuLook.Pill);
-        chip.rectTransform.Place(TopRight, new Vector2(-14f, 14f), new Vector2(138f, 40f));
+        chip.rectTransform.Place(TopCentre, new Vector2(0f, 10f), new Vector2(132f, 34f));
         chip.raycastTarget = false;
         Icon(chip.transform, "Padlock", MenuArt.Lock, LeftMiddle, new Vector2(10f, 0f), new Vector2(24f, 24f));
         Label(chip.transform, "Needs", levels.ToString(CultureInfo.InvariantCulture) + " LEVELS", 16f, LeftMiddle, new Vector2(40f, 0f),

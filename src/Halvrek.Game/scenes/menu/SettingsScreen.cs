@@ -30,6 +30,8 @@ public static partial class SettingsScreen
         Widgets.FocusFrame(at);
     }
 
+    private const float TabPadding = 16f;
+
     private static List<Button> TabButtons(Transform at, params string[] captions)
     {
         var row = RectTransform.CreateObject("Tabs", at);
@@ -38,7 +40,15 @@ public static partial class SettingsScreen
         layout.spacing = 12f;
         layout.childAlignment = TextAnchor.MiddleCenter;
         var size = new Vector2(160f, 50f);
-        return captions.Select(c => Widgets.Button(row.transform, Capitalised(c) + "Tab", c, size)).ToList();
+        return captions.Select(c => PaddedTab(row.transform, c, size)).ToList();
+    }
+
+    /// <summary>Large text shrinks to the inset caption, so the longest names keep clear of the pill's rounded ends.</summary>
+    private static Button PaddedTab(Transform row, string caption, Vector2 size)
+    {
+        var tab = Widgets.Button(row, Capitalised(caption) + "Tab", caption, size);
+        tab.GetComponentInChildren<Text>()?.rectTransform.Fill(TabPadding, 0f, TabPadding, 0f);
+        return tab;
     }
 
     private static SceneObject GamePage(UIScreen screen, Transform card)

@@ -34,7 +34,8 @@ public static class PopupTemplate
         header.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(Size.X - 28f, 72f));
         Widgets.Label(header.transform, "Title", "", 34f, TextAnchor.MiddleCenter, MenuLook.InkOnAmber).rectTransform.Fill();
         var description = Widgets.Label(window.transform, "Description", "", 26f, TextAnchor.MiddleCenter);
-        description.rectTransform.Fill(40f, 100f, 40f, 260f);
+        // Hung from the top at a fixed height, so the window can shed the rating's band and stay fitted to its text.
+        description.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(Size.X - 80f, 110f));
 
         var buttons = RectTransform.CreateObject("Buttons", root.transform);
         buttons.Place(new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(Size.X - 60f, ButtonSize.Y));

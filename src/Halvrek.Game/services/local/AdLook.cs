@@ -7,7 +7,7 @@ namespace Halvrek.Game.Services.Local;
 internal static class AdLook
 {
     public static readonly Color Backdrop = MenuLook.Night;
-    public static readonly Color Card = MenuLook.Slate;
+    public static readonly Color Card = MenuLook.SlateLight;
     public static readonly Color Accent = MenuLook.Amber;
     public static readonly Color Ink = MenuLook.Ink;
     public static readonly Color InkOnAccent = MenuLook.InkOnAmber;

@@ -51,9 +51,17 @@ internal sealed class FullScreenAdOverlay : Component
         var card = Widgets.Panel(root, "House ad", AdLook.Card).rectTransform;
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 440f));
         card.AddComponent<Button>().onClick.AddListener(onClick);
-        Widgets.Label(card.transform, "Title", "HALVREK", 96f, TextAnchor.MiddleCenter, AdLook.Accent).rectTransform.Fill(0f, 40f, 0f, 240f);
-        Widgets.Label(card.transform, "Tagline", "Campaign, squads, the royale drop and the horror nights.\nOne shooter. Play it now.", 28f, TextAnchor.MiddleCenter, AdLook.Ink)
-            .rectTransform.Fill(40f, 220f, 40f, 110f);
+        var art = Widgets.Panel(card.transform, "Picture", Color.White, AdArt.Drop);
+        art.raycastTarget = false;
+        art.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(392f, 392f));
+        Widgets.Label(card.transform, "Title", "HALVREK", 72f, TextAnchor.MiddleCenter, AdLook.Accent).rectTransform.Fill(440f, 40f, 24f, 300f);
+        Widgets.Label(card.transform, "Headline", "Drop in. Hold the line.", 30f, TextAnchor.MiddleCenter, AdLook.Ink).rectTransform.Fill(440f, 150f, 24f, 236f);
+        Widgets.Label(card.transform, "Tagline", "Campaign, squads, the royale drop and the horror nights. One shooter.", 22f, TextAnchor.UpperCenter, MenuLook.Muted)
+            .rectTransform.Fill(460f, 214f, 44f, 130f);
+        var cta = Widgets.Panel(card.transform, "PlayNow", AdLook.Accent, MenuLook.Pill);
+        cta.raycastTarget = false;
+        cta.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-114f, -40f), new Vector2(240f, 60f));
+        Widgets.Label(cta.transform, "Caption", "PLAY FREE", 26f, TextAnchor.MiddleCenter, AdLook.InkOnAccent);
         // A small amber "AD" tag says what this is; the caption beside it says what it asks of the player.
         var tag = Widgets.Panel(root, "AdTag", AdLook.Accent, MenuLook.Pill);
         tag.rectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(56f, 32f));
@@ -61,14 +69,22 @@ internal sealed class FullScreenAdOverlay : Component
         Widgets.Label(root, "Caption", play.TestAd ? play.Caption + " (test ad)" : play.Caption, 22f, TextAnchor.MiddleLeft, MenuLook.Muted)
             .rectTransform.Fill(92f, 24f, 400f, 664f);
         countdown = Widgets.Label(root, "Countdown", "", 24f, TextAnchor.LowerCenter, AdLook.Ink);
-        countdown.rectTransform.Fill(0f, 620f, 0f, 40f);
-        progress = Widgets.Block(root, "Progress", AdLook.Accent).GetComponent<Image>()!;
-        progress.rectTransform.Fill(0f, 712f, 0f, 0f);
+        countdown.rectTransform.Fill(0f, 620f, 0f, 44f);
+        var track = Widgets.Panel(root, "ProgressTrack", MenuLook.SlateLight, MenuLook.Pill);
+        track.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(480f, 10f));
+        progress = Widgets.Block(track.transform, "Progress", AdLook.Accent).GetComponent<Image>()!;
+        progress.rectTransform.Fill();
         skip = Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.SecondButton, () => End(watched: false));
         close = Widgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: true));
+        if (play.Rewarded) SkipNote(skip.transform);
         // The first half second's guard against stray presses must not grey the buttons out: they look as live as they are.
         skip.colors = close.colors = ColorBlock.Default with { disabledColor = Color.White };
     }
+
+    /// <summary>Under a rewarded video's skip: skipping is allowed, and it costs the reward.</summary>
+    private static void SkipNote(Transform skipButton) =>
+        Widgets.Label(skipButton, "SkipNote", "No reward if skipped", 16f, TextAnchor.UpperCenter, MenuLook.Muted)
+            .rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(240f, 24f));
 
     private void Refresh()
     {

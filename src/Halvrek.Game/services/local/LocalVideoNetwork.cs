@@ -65,7 +65,7 @@ public sealed class LocalVideoNetwork(LocalAdSettings settings) : IVideoNetwork
     {
         var s = server.Settings;
         return s.RewardedPlacements.Contains(placementId)
-            ? new FullScreenAdPlay("Rewarded video: watch to the end for your reward", s.VideoSeconds, 0f, testMode)
+            ? new FullScreenAdPlay("Rewarded video: watch to the end for your reward", s.VideoSeconds, 0f, testMode, Rewarded: true)
             : new FullScreenAdPlay("Video ad", s.VideoSeconds, s.InterstitialCloseAfterSeconds, testMode);
     }
 }

@@ -31,6 +31,9 @@ public sealed class UIPopup : SmoothedUiComponent
     public Button button2 = null!;
     public SceneObject buttons = null!;
     public StarsController starsController = null!;
+    private RectTransform window = null!;
+    private float fullHeight;
+    private float ratingHeight;
 
     /// <summary>Opens (true) or closes (false) by scaling.</summary>
     public bool isVisible
@@ -60,6 +63,7 @@ public sealed class UIPopup : SmoothedUiComponent
         CancelInvoke();
         this.title.text = title;
         this.description.text = description;
+        FitHeight(stars);
         if (type == UIPopupType.LoadingPopup) buttons.SetActive(false);
         else Bind(button1, button1Text, buttonparams[0]);
         if (type == UIPopupType.TwoButtonPopup) Bind(button2, button2Text, buttonparams[1]);
@@ -92,6 +96,9 @@ public sealed class UIPopup : SmoothedUiComponent
         button2Text = Part<Text>(ChildAt(button2.transform, 0), "a text on the first child of \"Button2\"");
         starsController = ChildAt(transform, 2)?.sceneObject.GetComponentInChildren<StarsController>(includeInactive: true)
                           ?? throw Missing("a star-rating widget under its third child");
+        window = GetComponent<RectTransform>() ?? throw Missing("a rect transform");
+        fullHeight = window.sizeDelta.Y;
+        ratingHeight = ChildAt(transform, 2)?.sceneObject.GetComponent<RectTransform>()?.sizeDelta.Y ?? 0f;
     }
 
     protected override void OnUpdate()
@@ -105,6 +112,10 @@ public sealed class UIPopup : SmoothedUiComponent
         isScaling = false;
         if (targetScale == 0f) ResetPopup();
     }
+
+    /// <summary>Without stars the rating's band would stand empty under the text, so the window drops it.</summary>
+    private void FitHeight(bool stars) =>
+        window.sizeDelta = new Vector2(window.sizeDelta.X, stars ? fullHeight : fullHeight - ratingHeight);
 
     private void ScaleTo(float target)
     {
