@@ -29,7 +29,7 @@ public static class PlayerPrefabs
     /// </summary>
     public const int FadeOverlaySortOrder = 30;
     /// <summary>The muzzle flash of the gun in hand, in metres: it is seen from half a metre.</summary>
-    private const float ViewFlashWidth = 0.14f;
+    private const float ViewFlashWidth = 0.12f;
 
     /// <summary>The red hit flash and the fade of death, over the view and the HUD.</summary>
     public static readonly Prefab FadeOverlay = new("FadeOverlay", BuildFadeOverlay);
