@@ -68,6 +68,26 @@ public class LightAndShadeTests
         Assert.Equal(outline, area, outline * 1e-3f);
     }
 
+    /// <summary>Each piece of a stack, by name, with the surface under it: "ground" is flat and casts nothing.</summary>
+    private static readonly Dictionary<string, SunShadows.Footing?> Stack = new()
+    {
+        ["ground"] = null,
+        ["bottom"] = new SunShadows.Footing(0f, "ground"),
+        ["middle"] = new SunShadows.Footing(2.6f, "bottom"),
+        ["top"] = new SunShadows.Footing(5.2f, "middle"),
+        ["floating"] = new SunShadows.Footing(3f, null),
+        ["loop"] = new SunShadows.Footing(7f, "loop"),
+    };
+
+    [Theory]
+    [InlineData("bottom", 0f)]
+    [InlineData("middle", 0f)]
+    [InlineData("top", 0f)]
+    [InlineData("floating", 3f)]
+    [InlineData("loop", 7f)]
+    public void A_shadow_lies_on_the_ground_under_the_whole_stack_never_on_the_top_of_a_piece(string piece, float ground) =>
+        Assert.Equal(ground, SunShadows.GroundOfStack(Stack[piece], below => Stack.GetValueOrDefault((string)below)));
+
     [Fact]
     public void Ground_and_markings_cast_no_shadow() =>
         Assert.Null(SunShadows.GroundUnder(Vector3.Zero, 0f, SunShadows.MinimumHeight * 0.5f));

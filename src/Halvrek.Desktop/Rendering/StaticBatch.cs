@@ -91,6 +91,7 @@ public sealed class StaticBatch : IDisposable
             members.Add(renderer, member);
             memberList.Add(member);
         }
+        SettleShadowsOnStacks();
         for (var i = 0; i < memberList.Count; i++) flush.Add(CutUp(memberList[i], library, RoundDetail.Finest), memberList[i].Id = i);
         var pieces = new Pieces();
         foreach (var member in memberList) Collect(member, library, only: null, pieces);
@@ -173,7 +174,7 @@ public sealed class StaticBatch : IDisposable
         scratch.Clear();
         scratch.Append(set.Geometry(RoundDetail.Finest), world, renderer.color);
         var (foot, top) = SunShadows.HeightsOf(scratch);
-        member.ShadowGround = SunShadows.GroundUnder(Vector3.Transform(set.Finest.Centre, world), foot, top);
+        member.Footing = SunShadows.GroundUnder(Vector3.Transform(set.Finest.Centre, world), foot, top);
         if (member.RoundRadius > 0f)
         {
             var centre = Vector3.Transform(set.Finest.Centre, world);
@@ -204,6 +205,14 @@ public sealed class StaticBatch : IDisposable
             }
             if (level == RoundDetail.Finest) CollectShadow(member, only, pieces);
         }
+    }
+
+    /// <summary>Lays the shadow of each piece resting on another standing piece on the ground under their stack.</summary>
+    private void SettleShadowsOnStacks()
+    {
+        SunShadows.Footing? FootingOf(object below) =>
+            below is SceneObject piece && piece.GetComponent<MeshRenderer>() is { } renderer && members.TryGetValue(renderer, out var under) ? under.Footing : null;
+        foreach (var member in memberList) member.ShadowGround = SunShadows.GroundOfStack(member.Footing, FootingOf);
     }
 
     /// <summary>Adds the member's shadow (cast from its uncut triangles, left in <see cref="scratch"/>) to the cells it falls on.</summary>
@@ -315,6 +324,8 @@ public sealed class StaticBatch : IDisposable
         public Cell? Whole;
         /// <summary>The height of the ground its sun shadow lies on; null when it casts none.</summary>
         public float? ShadowGround;
+        /// <summary>The surface right under it, before stacks are followed down to their ground.</summary>
+        public SunShadows.Footing? Footing;
         /// <summary>Its number among the faces the batch tells flush ones by.</summary>
         public int Id;
         public bool Shown = true;

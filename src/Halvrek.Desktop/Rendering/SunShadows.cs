@@ -9,7 +9,9 @@ namespace Halvrek.Desktop.Rendering;
 /// The sun's shadows of static scenery, laid flat on the ground under each piece when the scene is merged: each
 /// face that looks towards the sun is moved along the sun's direction onto the level of the ground below the
 /// piece, which tiles a solid's shadow once. Flat pieces (ground, markings) cast none, and a piece with no ground
-/// within <see cref="GroundReach"/> under it casts none either, rather than a shadow in mid-air.
+/// within <see cref="GroundReach"/> under it casts none either, rather than a shadow in mid-air. A piece resting on
+/// another standing piece casts on the ground under the whole stack: laid on the top it rests on, its shadow would
+/// lie a hair above that top and the two would flicker through each other from afar.
 /// </summary>
 public static class SunShadows
 {
@@ -21,17 +23,36 @@ public static class SunShadows
     /// <summary>Shadows float this far above the ground so the ground does not show through them.</summary>
     public const float Lift = 0.02f;
     public static readonly EngineColor Shade = new(0f, 0f, 0f, 0.36f);
+    /// <summary>Stacks taller than this many pieces are not followed further down (and no loop is followed forever).</summary>
+    private const int DeepestStack = 16;
+
+    /// <summary>Where a piece's shadow would lie: the height of the surface under it, and what that surface belongs to.</summary>
+    public readonly record struct Footing(float Height, object? On);
 
     /// <summary>
-    /// The height of the ground under a piece whose lowest point is at <paramref name="foot"/> and whose middle is
+    /// The surface under a piece whose lowest point is at <paramref name="foot"/> and whose middle is
     /// <paramref name="centre"/>, or null when it casts no shadow (it is flat, or nothing lies under it).
     /// </summary>
-    public static float? GroundUnder(Vector3 centre, float foot, float top)
+    public static Footing? GroundUnder(Vector3 centre, float foot, float top)
     {
         if (top - foot < MinimumHeight) return null;
         var from = new Vector3(centre.X, foot + SunkDepth, centre.Z);
         if (!Physics.Raycast(from, -Axes.Up, GroundReach, LayerMask.All, out var hit)) return null;
-        return MathF.Min(hit.point.Y, foot);
+        return new Footing(MathF.Min(hit.point.Y, foot), hit.sceneObject);
+    }
+
+    /// <summary>
+    /// The height a shadow cast from <paramref name="footing"/> lies at: while the surface under it belongs to a
+    /// standing piece (one <paramref name="footingOf"/> gives a footing of its own), the footing of that piece.
+    /// </summary>
+    public static float? GroundOfStack(Footing? footing, Func<object, Footing?> footingOf)
+    {
+        for (var step = 0; step < DeepestStack && footing is { On: { } below }; step++)
+        {
+            if (footingOf(below) is not { } next) break;
+            footing = next;
+        }
+        return footing?.Height;
     }
 
     /// <summary>Adds to <paramref name="output"/> the faces of <paramref name="caster"/> that look towards the sun, laid on the ground at <paramref name="ground"/>.</summary>

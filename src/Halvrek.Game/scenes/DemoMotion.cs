@@ -19,18 +19,3 @@ public sealed class DemoPatrol : Component
         transform.rotation = Transform.LookRotation(heading, Axes.Up);
     }
 }
-
-/// <summary>Turns and bobs its object (a pickup waiting to be taken).</summary>
-public sealed class DemoSpinner : Component
-{
-    public float degreesPerSecond = 90f;
-    private Vector3 rest;
-
-    protected override void OnStart() => rest = transform.position;
-
-    protected override void OnUpdate()
-    {
-        transform.position = rest + new Vector3(0, MathF.Sin(Time.time * 2.5f) * 0.15f, 0);
-        transform.Rotate(new Vector3(0, degreesPerSecond * Time.deltaTime, 0));
-    }
-}

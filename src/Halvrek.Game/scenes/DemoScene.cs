@@ -1,10 +1,11 @@
 using Halvrek.Game.Content.Sounds;
+using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Scenes;
 
 /// <summary>
 /// A low-poly courtyard that shows the look: a paved floor inside crenellated walls, crates, barrels, lamp
-/// posts with warm point lights, trees, patrolling figures, a spinning pickup, sunlight, haze and the menu
+/// posts with warm point lights, trees, patrolling soldiers, sunlight, haze and the menu
 /// music and distant gunfire, seen from a camera that circles the yard. The scenery is static, so it is drawn merged.
 /// </summary>
 public static class DemoScene
@@ -37,14 +38,6 @@ public static class DemoScene
         MeshPart.Of(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.8f, 1.1f, 0.8f), paint),
         MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, 0.3f, 0), new Vector3(0.84f, 0.07f, 0.84f), Iron),
         MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, -0.3f, 0), new Vector3(0.84f, 0.07f, 0.84f), Iron),
-    ]);
-
-    private static Model Figure(Color uniform) => new("Figure", [
-        MeshPart.Of(PrimitiveShape.Capsule, new Vector3(0, 0.85f, 0), new Vector3(0.55f, 0.45f, 0.4f), uniform),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 1.62f, 0), new Vector3(0.34f), Color.FromHex("#E0B48C")),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 1.72f, 0), new Vector3(0.38f, 0.22f, 0.38f), uniform * 0.7f),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.18f, 1.05f, -0.35f), new Vector3(0.08f, 0.1f, 0.6f), Iron),
-        MeshPart.Of(PrimitiveShape.Capsule, new Vector3(0.3f, 1.05f, -0.12f), new Vector3(0.14f, 0.25f, 0.14f), uniform, new Vector3(70, 0, 0)),
     ]);
 
     public static void Build()
@@ -102,16 +95,21 @@ public static class DemoScene
         const float height = 3.6f;
         foreach (var side in new[] { -1f, 1f })
         {
-            // North and south walls run whole; east and west have a gate in the middle.
+            // North and south walls run whole and past the corners, so the side walls meet them; east and west have
+            // a gate in the middle. Merlons sink into the wall top so they sit on it rather than above it.
             Static("Wall", PrimitiveShape.Box, new Vector3(0, height / 2, side * HalfSize), new Vector3(HalfSize * 2 + 1, height, 1), Stone);
-            Static("Wall", PrimitiveShape.Box, new Vector3(side * HalfSize, height / 2, -8.5f), new Vector3(1, height, 11f), Stone);
-            Static("Wall", PrimitiveShape.Box, new Vector3(side * HalfSize, height / 2, 8.5f), new Vector3(1, height, 11f), Stone);
-            for (var x = -HalfSize; x <= HalfSize; x += 2f)
+            Static("Wall", PrimitiveShape.Box, new Vector3(side * HalfSize, height / 2, -8.25f), new Vector3(1, height, 11.5f), Stone);
+            Static("Wall", PrimitiveShape.Box, new Vector3(side * HalfSize, height / 2, 8.25f), new Vector3(1, height, 11.5f), Stone);
+            for (var x = -HalfSize + 2f; x <= HalfSize - 2f; x += 2f)
             {
-                Static("Merlon", PrimitiveShape.Box, new Vector3(x, height + 0.35f, side * HalfSize), new Vector3(0.9f, 0.7f, 1.1f), StoneDark);
+                Static("Merlon", PrimitiveShape.Box, new Vector3(x, height + 0.3f, side * HalfSize), new Vector3(0.9f, 0.8f, 1f), StoneDark);
                 if (MathF.Abs(x) > 3f)
-                    Static("Merlon", PrimitiveShape.Box, new Vector3(side * HalfSize, height + 0.35f, x), new Vector3(1.1f, 0.7f, 0.9f), StoneDark);
+                    Static("Merlon", PrimitiveShape.Box, new Vector3(side * HalfSize, height + 0.3f, x), new Vector3(1f, 0.8f, 0.9f), StoneDark);
             }
+            // Posts and a lintel frame the gate, so it reads as a way in and not as a gap at a corner.
+            foreach (var end in new[] { -1f, 1f })
+                Static("Gate Post", PrimitiveShape.Box, new Vector3(side * HalfSize, 2.1f, end * 2.7f), new Vector3(1.5f, 4.2f, 0.9f), StoneDark);
+            Static("Gate Lintel", PrimitiveShape.Box, new Vector3(side * HalfSize, 3.45f, 0), new Vector3(1.3f, 0.9f, 4.6f), StoneDark);
             Static("Tower", PrimitiveShape.Cylinder, new Vector3(side * HalfSize, 2.6f, HalfSize), new Vector3(3f, 5.2f, 3f), StoneDark);
             Static("Tower", PrimitiveShape.Cylinder, new Vector3(side * HalfSize, 2.6f, -HalfSize), new Vector3(3f, 5.2f, 3f), StoneDark);
             Static("Roof", PrimitiveShape.Cone, new Vector3(side * HalfSize, 6.1f, HalfSize), new Vector3(3.6f, 1.8f, 3.6f), BarrelRed * 0.8f);
@@ -133,16 +131,14 @@ public static class DemoScene
         }
         Static("Well", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(2.4f, 0.9f, 2.4f), StoneDark);
         Static("Water", PrimitiveShape.Cylinder, new Vector3(0, 0.85f, 0), new Vector3(2f, 0.05f, 2f), BarrelBlue * 1.2f);
-
-        var pickup = Renderer("Pickup", PrimitiveShape.Box, new Vector3(4.5f, 0.8f, 3.5f), new Vector3(0.45f), Color.FromHex("#F2C230"));
-        pickup.transform.eulerAngles = new Vector3(0, 0, 45);
-        pickup.sceneObject.AddComponent<DemoSpinner>();
     }
 
     private static void AddLamps()
     {
-        foreach (var p in new[] { new Vector3(-5, 0, -5), new Vector3(5, 0, 5), new Vector3(-5, 0, 5), new Vector3(5, 0, -5) })
+        // Along the walls, clear of the patrol rounds.
+        foreach (var p in new[] { new Vector3(-6, 0, -12.6f), new Vector3(6, 0, 12.6f), new Vector3(-6, 0, 12.6f), new Vector3(6, 0, -12.6f) })
         {
+            Static("Lamp Base", PrimitiveShape.Cylinder, p + new Vector3(0, 0.15f, 0), new Vector3(0.45f, 0.3f, 0.45f), Iron);
             Static("Lamp Post", PrimitiveShape.Cylinder, p + new Vector3(0, 1.5f, 0), new Vector3(0.15f, 3f, 0.15f), Iron);
             Static("Lamp", PrimitiveShape.Sphere, p + new Vector3(0, 3.1f, 0), new Vector3(0.45f), LampGlow);
             var lamp = new SceneObject("Lamp Light");
@@ -157,19 +153,26 @@ public static class DemoScene
 
     private static void AddFigures()
     {
-        var red = Figure(Color.FromHex("#A8423A"));
-        var blue = Figure(Color.FromHex("#3E5C8C"));
-        for (var i = 0; i < 3; i++)
+        // The game's own soldiers, feet on the paving; their minds stay asleep, so they only walk their rounds.
+        Prefab[] looks = [CharacterPrefabs.Enemy, CharacterPrefabs.EnemyAlternate, CharacterPrefabs.Enemy];
+        for (var i = 0; i < looks.Length; i++)
         {
-            var walker = Renderer("Patrol", PrimitiveShape.Box, Vector3.Zero, Vector3.One, Color.White);
-            walker.model = i % 2 == 0 ? red : blue;
-            var patrol = walker.sceneObject.AddComponent<DemoPatrol>();
-            patrol.centre = new Vector3(i * 4f - 4f, 0, i == 1 ? -4f : 4f);
-            patrol.radius = 2.5f + i;
+            var walker = Unmarked(looks[i].Instantiate(Vector3.Zero, Quaternion.Identity));
+            var patrol = walker.AddComponent<DemoPatrol>();
+            patrol.centre = new Vector3(i * 4f - 4f, 0, i == 1 ? -4.5f : 4.5f);
+            patrol.radius = 2.2f + i * 0.4f;
             patrol.phase = i * 2f;
         }
-        foreach (var (position, yaw) in new[] { (new Vector3(-3, 0, -11.5f), 10f), (new Vector3(8, 0, -2), -70f) })
-            StaticModel("Guard", blue, position, yaw);
+        foreach (var (position, yaw) in new[] { (new Vector3(-3, 0, -11.5f), 10f), (new Vector3(10, 0, -1.5f), -70f) })
+            Unmarked(CharacterPrefabs.EnemyAlternate.Instantiate(position, Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f)));
+    }
+
+    /// <summary>Without the foe's outline: nobody is fighting in the yard.</summary>
+    private static SceneObject Unmarked(SceneObject soldier)
+    {
+        SceneObject.Destroy(soldier.GetComponent<HostileOutline>());
+        foreach (var renderer in soldier.GetComponentsInChildren<MeshRenderer>()) renderer.outline = null;
+        return soldier;
     }
 
     private static MeshRenderer Renderer(string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color)

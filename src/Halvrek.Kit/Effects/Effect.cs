@@ -11,6 +11,10 @@ public static class Effect
     /// <summary>A few frames.</summary>
     private const float TracerSeconds = 0.1f;
     private const float TracerClearOfEyeMetres = 3f;
+    /// <summary>Shorter is a speck; a shot from a few metres off still leaves this much in view.</summary>
+    private const float ShortestStreakMetres = 0.25f;
+    /// <summary>The gun in hand is half a metre from the eye; its tracers leave its muzzle.</summary>
+    private const float OwnTracerClearOfEyeMetres = 0.2f;
 
     private static EffectPool Pool => Halvrek.Engine.Engine.Current.GetSystem<EffectPool>();
 
@@ -18,18 +22,23 @@ public static class Effect
     public static void Stock() => Pool.Stock();
 
     /// <summary>A bright streak for a few frames along the first stretch of a round's flight from <paramref name="from"/> to <paramref name="to"/>.</summary>
-    public static void Tracer(Vector3 from, Vector3 to)
+    public static void Tracer(Vector3 from, Vector3 to) => Streak(from, to, 1f, TracerClearOfEyeMetres);
+
+    /// <summary>A tracer from the gun in the camera's hands, starting at its muzzle <paramref name="from"/>.</summary>
+    public static void OwnTracer(Vector3 from, Vector3 to) => Streak(from, to, 0f, OwnTracerClearOfEyeMetres);
+
+    private static void Streak(Vector3 from, Vector3 to, float skipMetres, float clearOfEye)
     {
         var along = to - from;
         var length = along.Length();
         if (length < 1f) return;
         // Only the stretch near the gun shows, and none of it close to the camera: a streak drawn all the way to a
         // target by the camera would fill the view.
-        var start = from + along * MathF.Min(0.1f, 1f / length);
+        var start = from + along * MathF.Min(0.1f, skipMetres / length);
         var end = from + along * MathF.Min(0.6f, 10f / length);
         var eye = Camera.main?.transform.position;
-        if (eye is { } e && !StreakClip.AwayFrom(e, TracerClearOfEyeMetres, ref start, ref end)) return;
-        if (Vector3.DistanceSquared(start, end) < 0.25f) return;
+        if (eye is { } e && !StreakClip.AwayFrom(e, clearOfEye, ref start, ref end)) return;
+        if (Vector3.DistanceSquared(start, end) < ShortestStreakMetres * ShortestStreakMetres) return;
         var nearer = eye is { } seen && Vector3.DistanceSquared(end, seen) < Vector3.DistanceSquared(start, seen) ? end : start;
         // A few pixels wide where it comes nearest the camera, so a shot from far off is seen too.
         var width = Math.Clamp(ScreenPoint.ViewSpanAt(nearer) * TracerShareOfView, 0.01f, 0.25f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.Physics;
 using Halvrek.Engine.UI;
+using Halvrek.Kit.Effects;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Kit.Player;
@@ -27,6 +28,8 @@ public static class PlayerPrefabs
     /// game shows for an answer, so an effect never dims one.
     /// </summary>
     public const int FadeOverlaySortOrder = 30;
+    /// <summary>The muzzle flash of the gun in hand, in metres: it is seen from half a metre.</summary>
+    private const float ViewFlashWidth = 0.12f;
 
     /// <summary>The red hit flash and the fade of death, over the view and the HUD.</summary>
     public static readonly Prefab FadeOverlay = new("FadeOverlay", BuildFadeOverlay);
@@ -78,21 +81,8 @@ public static class PlayerPrefabs
         weapon.weaponMesh = model;
         if (stats.weaponClass == WeaponClass.Grenade) return weapon;
         new SceneObject("Arms", model.transform).AddComponent<MeshRenderer>().model = ViewArms.Holding(look);
-        weapon.muzzleFlash = MuzzleFlash(model.transform, look.muzzle);
+        weapon.muzzleFlash = MuzzleBurst.Build(model.transform, look.muzzle, ViewFlashWidth);
         return weapon;
-    }
-
-    /// <summary>A bright star at the muzzle that lights the surroundings while shown.</summary>
-    internal static SceneObject MuzzleFlash(Transform parent, Vector3 at)
-    {
-        var flash = new SceneObject("MuzzleFlash", parent);
-        flash.transform.localPosition = at;
-        flash.transform.localScale = new Vector3(0.09f, 0.09f, 0.16f);
-        var renderer = flash.AddComponent<MeshRenderer>();
-        (renderer.shape, renderer.color) = (PrimitiveShape.Sphere, new Color(1f, 0.85f, 0.35f));
-        var light = flash.AddComponent<Light>();
-        (light.type, light.color, light.intensity, light.range) = (LightType.Point, new Color(1f, 0.75f, 0.4f), 2f, 6f);
-        return flash;
     }
 
     private static void BuildFadeOverlay(SceneObject root)

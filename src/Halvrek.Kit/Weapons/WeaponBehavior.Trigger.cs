@@ -99,7 +99,7 @@ public sealed partial class WeaponBehavior
         var cone = CurrentSpread();
         PlayerShot.Begin();
         for (var i = 0; i < pellets; i++)
-            Effect.Tracer(muzzle, PlayerShot.Fire(this, player, view.position, ShotCone.Scatter(view.forward, cone)));
+            Effect.OwnTracer(muzzle, PlayerShot.Fire(this, player, view.position, ShotCone.Scatter(view.forward, cone)));
         // Sustained fire blooms as fast on a quick gun as on a slow one: per second of fire, not per round.
         bloom = MathF.Min(bloom + BloomPerShot * MathF.Min(1f, fireRate / BloomCadence), 3f);
         Kick();

@@ -59,9 +59,9 @@ internal static class DesertCompound
             scenery.Block("Gate Tower", new Vector3(x, 2.9f, South), new Vector3(2.2f, 5.8f, 2.2f), DesertProps.AdobeDark);
             scenery.Piece("Gate Cap", PrimitiveShape.Box, new Vector3(x, 6f, South), new Vector3(2.6f, 0.4f, 2.6f), DesertProps.Adobe);
         }
-        // Gate leaves swung wide open outwards.
-        scenery.Block("Gate Leaf", new Vector3(-4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.Timber, 12f);
-        scenery.Block("Gate Leaf", new Vector3(4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.Timber, -12f);
+        // Gate leaves swung wide open outwards, of sun-bleached boards so their shaded side is not a black slab.
+        scenery.Block("Gate Leaf", new Vector3(-4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, 12f);
+        scenery.Block("Gate Leaf", new Vector3(4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, -12f);
         foreach (var (x, z, size) in new[] { (25.5f, 2.5f, 1.4f), (26f, 5.5f, 1f), (22.6f, 4f, 1.1f), (23f, 6.6f, 0.8f) })
             scenery.Solid("Rubble", PrimitiveShape.Sphere, new Vector3(x, size * 0.3f, z), new Vector3(size * 1.4f, size * 0.8f, size), DesertProps.AdobeDark);
     }

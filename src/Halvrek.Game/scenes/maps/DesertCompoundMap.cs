@@ -21,7 +21,8 @@ public static class DesertCompoundMap
         HotSun.Create(scenery.Root);
         var floor = MapGround.Floor(scenery, Size, DesertProps.Sand);
         var boundary = MapGround.Enclose(scenery, Size);
-        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0, -0.02f, 0), new Vector3(420f, 1f, 420f), DesertProps.Sand * 0.96f);
+        // The same sand as the floor and just under its top, so the floor's edge leaves no seam across it.
+        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0, -0.008f, 0), new Vector3(420f, 1f, 420f), DesertProps.Sand);
         scenery.Piece("Track", PrimitiveShape.Box, new Vector3(0, 0.01f, 31f), new Vector3(6f, 0.02f, 22f), DesertProps.Sand * 0.88f);
         DesertCompound.Build(scenery);
         BuildOutskirts(scenery);
@@ -77,8 +78,11 @@ public static class DesertCompoundMap
         {
             var along = -half + (i + 0.5f) * Size.X / 28;
             var size = 2.2f + (i * 37 % 11) * 0.25f;
-            foreach (var (x, z) in new[] { (along, -half - 2f), (along, half + 2f), (-half - 2f, along), (half + 2f, along) })
-                scenery.Solid("Ridge Rock", PrimitiveShape.Sphere, new Vector3(x, size * 0.3f, z), new Vector3(size * 1.6f, size * 1.1f, size * 1.4f), DesertProps.Rock * (0.9f + i % 3 * 0.06f), new Vector3(0, i * 41f, 0));
+            // Tilted, half-sunk blocks of uneven size and set back unevenly read as broken rock, not a chain of balls.
+            var setBack = 2f + (i * 53 % 7 - 3) * 0.5f;
+            var tilt = new Vector3(i * 29 % 31 - 15f, i * 41f, i * 17 % 23 - 11f);
+            foreach (var (x, z) in new[] { (along, -half - setBack), (along, half + setBack), (-half - setBack, along), (half + setBack, along) })
+                scenery.Solid("Ridge Rock", PrimitiveShape.Box, new Vector3(x, size * 0.22f, z), new Vector3(size * 1.5f, size * 0.95f, size * 1.25f), DesertProps.Rock * (0.86f + i % 4 * 0.05f), tilt);
         }
         for (var i = 0; i < 12; i++)
         {

@@ -8,6 +8,7 @@ internal static class DesertProps
     public static readonly Color AdobeLight = Color.FromHex("#DDBF94");
     public static readonly Color AdobeDark = Color.FromHex("#A98059");
     public static readonly Color Timber = Color.FromHex("#6E4B2E");
+    public static readonly Color BleachedTimber = Color.FromHex("#A88460");
     public static readonly Color Shadow = Color.FromHex("#3B2D24");
     public static readonly Color Frond = Color.FromHex("#5E8A3A");
     public static readonly Color Rock = Color.FromHex("#A8825E");

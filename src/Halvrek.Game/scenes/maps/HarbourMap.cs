@@ -89,7 +89,12 @@ public static class HarbourMap
         // Land beyond the walls, with the dark bulk of other sheds, so the port does not end in a void.
         scenery.Piece("Hinterland", PrimitiveShape.Plane, new Vector3(0, -0.02f, 80f), new Vector3(400f, 1f, 234f), HarbourProps.Concrete * 0.9f);
         foreach (var (x, z, w, h, d) in new[] { (-62f, 10f, 18f, 10f, 30f), (-58f, 48f, 26f, 7f, 14f), (8f, 58f, 40f, 9f, 16f), (62f, 30f, 16f, 12f, 36f), (60f, -14f, 14f, 6f, 20f) })
+        {
+            // A roof slab and a band of high windows, so the far sheds read as buildings through the haze.
             scenery.Piece("Far Shed", PrimitiveShape.Box, new Vector3(x, h / 2, z), new Vector3(w, h, d), HarbourProps.Shed * 0.75f);
+            scenery.Piece("Far Shed Roof", PrimitiveShape.Box, new Vector3(x, h + 0.3f, z), new Vector3(w + 0.8f, 0.6f, d + 0.8f), HarbourProps.ShedRoof * 0.8f);
+            scenery.Piece("Far Shed Windows", PrimitiveShape.Box, new Vector3(x, h * 0.72f, z), new Vector3(w + 0.1f, 0.9f, d + 0.1f), HarbourProps.LampGlow * 0.55f);
+        }
         scenery.Block("Guard Booth", new Vector3(-9.5f, 1.3f, 32.5f), new Vector3(3f, 2.6f, 3f), HarbourProps.ContainerPaints[7]);
         scenery.Piece("Booth Roof", PrimitiveShape.Box, new Vector3(-9.5f, 2.75f, 32.5f), new Vector3(3.6f, 0.3f, 3.6f), HarbourProps.ShedRoof);
         scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f, 1.7f, 30.98f), new Vector3(2f, 0.8f, 0.05f), HarbourProps.LampGlow);

@@ -60,7 +60,8 @@ internal static class HarbourProps
         var w = ContainerWidth;
         var parts = new List<MeshPart>
         {
-            MeshPart.Of(PrimitiveShape.Box, new Vector3(0, h / 2, 0), new Vector3(length, h, w), Color.White),
+            // The body stops inside the rails, so its roof does not lie in the top rail's plane and flicker through it.
+            MeshPart.Of(PrimitiveShape.Box, new Vector3(0, h / 2, 0), new Vector3(length, h - 0.2f, w), Color.White),
             MeshPart.Of(PrimitiveShape.Box, new Vector3(0, h - 0.06f, 0), new Vector3(length + 0.04f, 0.12f, w + 0.04f), trim),
             MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.06f, 0), new Vector3(length + 0.04f, 0.12f, w + 0.04f), trim),
         };

@@ -11,8 +11,8 @@ public static class SnowyVillageMap
     private static readonly Vector2 Size = new(80f, 80f);
 
     private static readonly Atmosphere Cold = new(
-        Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#C9DAFF"), SunIntensity: 0.6f, SunAngles: new Vector3(-26f, 35f, 0f),
-        Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.62f, FogStart: 8f, FogEnd: 78f);
+        Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#FFE4C4"), SunIntensity: 0.72f, SunAngles: new Vector3(-34f, 35f, 0f),
+        Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.55f, FogStart: 14f, FogEnd: 104f);
 
     /// <summary>Cabins: where each stands and which way its door faces (degrees of yaw; 0 faces the +Z side).</summary>
     private static readonly (float X, float Z, float Yaw)[] Cabins =

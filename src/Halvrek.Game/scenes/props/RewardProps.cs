@@ -1,4 +1,5 @@
 using Halvrek.Engine.Physics;
+using Halvrek.Kit.Effects;
 using Halvrek.Game.Match.Rewards;
 
 namespace Halvrek.Game.Scenes.Props;
@@ -62,15 +63,7 @@ internal static class RewardProps
         renderer.isStatic = true;
         var body = chest.AddComponent<BoxCollider>();
         (body.size, body.center) = (new Vector3(0.9f, 0.65f, 0.6f), new Vector3(0f, 0.33f, 0f));
-        var smoke = new SceneObject("Smoke", root.transform);
-        for (var i = 0; i < 4; i++)
-        {
-            var puff = new SceneObject("Puff", smoke.transform);
-            puff.transform.localPosition = new Vector3(0.12f * MathF.Sin(i * 2.1f), 0.95f + i * 0.45f, 0.1f * MathF.Cos(i * 1.7f));
-            puff.transform.localScale = new Vector3(0.5f + i * 0.14f);
-            var cloud = puff.AddComponent<MeshRenderer>();
-            (cloud.shape, cloud.color) = (PrimitiveShape.Sphere, SmokeGrey * (1f - i * 0.06f));
-        }
+        var smoke = SmokeColumn.Build(root.transform, new Vector3(0f, 0.7f, 0f), SmokeGrey).sceneObject;
         var box = root.AddComponent<LootBox>();
         box.smoke = smoke;
         return box;
