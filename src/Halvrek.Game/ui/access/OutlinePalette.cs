@@ -6,22 +6,13 @@ namespace Halvrek.Game.UI.Access;
 /// Gives the enemies' outline its colour in the player's palette while its scene runs, and again whenever the
 /// palette changes; the kit's own colour comes back when the scene goes, so nothing else inherits the choice.
 /// </summary>
-public sealed class OutlinePalette : Component
+public sealed class OutlinePalette : PaletteFollower
 {
-    private Action? apply;
-
-    protected override void OnEnable()
-    {
-        apply ??= Apply;
-        AccessSettings.Changed += apply;
-        Apply();
-    }
-
     protected override void OnDisable()
     {
-        if (apply != null) AccessSettings.Changed -= apply;
+        base.OnDisable();
         HostileOutline.Colour = HostileOutline.Default;
     }
 
-    private static void Apply() => HostileOutline.Colour = Palettes.Of(Meaning.EnemyOutline);
+    protected override void Apply() => HostileOutline.Colour = Palettes.Of(Meaning.EnemyOutline);
 }

@@ -5,7 +5,7 @@ namespace Halvrek.Game.UI.Access;
 /// transparency), and again whenever the palette or the meaning changes. Sprites under it are drawn white.
 /// Text on the HUD's dark plates takes a lighter tint of its meaning, <see cref="towardsWhite"/> of the way to white.
 /// </summary>
-public sealed class PaletteTint : Component
+public sealed class PaletteTint : PaletteFollower
 {
     /// <summary>How far towards white names and numbers on the HUD's dark plates go, to stay readable there.</summary>
     public const float OnPlate = 0.5f;
@@ -14,7 +14,6 @@ public sealed class PaletteTint : Component
     /// <summary>0 for the palette's own colour, 1 for white.</summary>
     public float towardsWhite;
     private Graphic? graphic;
-    private Action? apply;
 
     /// <summary>Gives the graphic another meaning (a star lit once its level is won).</summary>
     public void Set(Meaning newMeaning)
@@ -23,19 +22,7 @@ public sealed class PaletteTint : Component
         Apply();
     }
 
-    protected override void OnEnable()
-    {
-        apply ??= Apply;
-        AccessSettings.Changed += apply;
-        Apply();
-    }
-
-    protected override void OnDisable()
-    {
-        if (apply != null) AccessSettings.Changed -= apply;
-    }
-
-    private void Apply()
+    protected override void Apply()
     {
         graphic ??= GetComponent<Graphic>();
         if (graphic != null) graphic.color = Color.Lerp(Palettes.Of(meaning), Color.White, towardsWhite).WithAlpha(graphic.color.a);
