@@ -42,6 +42,20 @@ public sealed class MeshLibrary : IDisposable
         }, roundRadius);
     }
 
+    /// <summary>
+    /// Builds the meshes of every model the scene holds, hidden ones too, and of those it names as shown later
+    /// (<see cref="ModelPreload"/>), so that none is merged in the frame it first appears.
+    /// </summary>
+    public void Prepare(IReadOnlyList<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshRenderer { model: { } model }) Model(model);
+            else if (components[i] is ModelPreload preload)
+                foreach (var later in preload.models) Model(later);
+        }
+    }
+
     /// <summary>Drops the composite meshes (at a scene change, so models of past scenes do not pile up).</summary>
     public void ForgetModels()
     {

@@ -67,6 +67,7 @@ public sealed class SceneRenderer : IDisposable
             // Built after the tick rather than in the load event, so objects made in the first OnStart are merged too.
             sceneChanged = false;
             library.ForgetModels();
+            library.Prepare(components);
             water.Gather(components);
             batch.Build(components, library, lighting.SunDirection, water.Owns);
         }

@@ -36,6 +36,12 @@ public sealed class StaticBatch : IDisposable
     /// </summary>
     public const float SmallRoundRadius = 0.5f;
 
+    /// <summary>
+    /// The cut a round piece casts its sun shadow from: a translucent shadow on the ground shows no facets, and the
+    /// finest cut's sun-facing faces would triple the shadow triangles the software renderer shades.
+    /// </summary>
+    public const int RoundShadowLevel = 2;
+
     private readonly Dictionary<CellKey, Cell> cells = [];
     private readonly List<Cell> cellList = [];
     private readonly Dictionary<MeshRenderer, Member> members = new(ReferenceEqualityComparer.Instance);
@@ -203,7 +209,7 @@ public sealed class StaticBatch : IDisposable
                 for (var p = 0; p < poolCut.Pieces.VertexCount; p += 3)
                     Add(member, cell, level, poolCut.PoolOf(p), poolCut.Pieces, p, pieces);
             }
-            if (level == RoundDetail.Finest) CollectShadow(member, only, pieces);
+            if (level == RoundDetail.Finest) CollectShadow(member, library, only, pieces);
         }
     }
 
@@ -215,10 +221,18 @@ public sealed class StaticBatch : IDisposable
         foreach (var member in memberList) member.ShadowGround = SunShadows.GroundOfStack(member.Footing, FootingOf);
     }
 
-    /// <summary>Adds the member's shadow (cast from its uncut triangles, left in <see cref="scratch"/>) to the cells it falls on.</summary>
-    private void CollectShadow(Member member, Cell? only, Pieces pieces)
+    /// <summary>
+    /// Adds the member's shadow to the cells it falls on: cast from its uncut triangles (left in <see cref="scratch"/>),
+    /// or for a round one from its <see cref="RoundShadowLevel"/> cut.
+    /// </summary>
+    private void CollectShadow(Member member, MeshLibrary library, Cell? only, Pieces pieces)
     {
         if (member.ShadowGround is not { } ground) return;
+        if (member.Whole != null)
+        {
+            scratch.Clear();
+            scratch.Append(library.SetOf(member.Renderer).Geometry(RoundShadowLevel), member.Renderer.transform.localToWorldMatrix, member.Renderer.color);
+        }
         shadowScratch.Clear();
         SunShadows.Cast(scratch, sunDirection, ground, shadowScratch);
         for (var t = 0; t < shadowScratch.VertexCount; t += 3)

@@ -77,6 +77,9 @@ public static class RoyaleScene
         royale.weaponsIndexes = LandingWeapons;
         royale.spawnRing = WaveSpawnRing.Build(controller.player?.GetComponent<FPSPlayer>());
         royale.availableBots = JumpingBots.Templates;
+        // The jumpers leave the plane only after the load: their bodies are made ready with the scene.
+        var bodies = new SceneObject("Jumpers' Bodies").AddComponent<ModelPreload>();
+        foreach (var look in DropColours.Others) bodies.models.AddRange([look.Dive, look.Hang]);
         royale.availalbeParachuteMaterials = DropColours.Canopies;
         royale.availableBagMaterials = DropColours.Backpacks;
     }
