@@ -46,10 +46,10 @@ internal static class Pieces
     /// <summary>The shortest turn that takes +Y onto <paramref name="direction"/> (a unit vector).</summary>
     public static Quaternion FromUp(Vector3 direction)
     {
-        var cos = Vector3.Dot(Vector3.UnitY, direction);
+        var cos = Vector3.Dot(Axes.Up, direction);
         if (cos > 0.9999f) return Quaternion.Identity;
         if (cos < -0.9999f) return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        var axis = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
+        var axis = Vector3.Normalize(Vector3.Cross(Axes.Up, direction));
         return Quaternion.CreateFromAxisAngle(axis, MathF.Acos(cos));
     }
 }

@@ -22,7 +22,7 @@ public class StereoSideTests
         camera.isMain = true;
         // Turned half round: the camera's right is the world's left.
         camera.transform.position = new Vector3(10f, 1f, 0f);
-        camera.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        camera.transform.rotation = Quaternion.CreateFromAxisAngle(Axes.Up, MathF.PI);
         var source = new SceneObject("Shot").AddComponent<AudioSource>();
         source.spatial = spatial;
         source.transform.position = camera.transform.position + Vector3.Transform(new Vector3(x, y, z), camera.transform.rotation);

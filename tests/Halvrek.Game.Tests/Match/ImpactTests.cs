@@ -33,7 +33,7 @@ public class ImpactTests
         var mark = Assert.Single(Shown(Mark));
         Assert.InRange(Vector3.Distance(mark.transform.position, target), 0f, 0.6f);
         Assert.InRange(mark.transform.position.Y - target.Y, -0.02f, 0.02f);
-        Assert.InRange(MathF.Abs(Vector3.Dot(mark.transform.forward, Vector3.UnitY)), 0.99f, 1.01f);
+        Assert.InRange(MathF.Abs(Vector3.Dot(mark.transform.forward, Axes.Up)), 0.99f, 1.01f);
         run.Host.RunSeconds(5f);
         Assert.Single(Shown(Mark));
         run.Host.RunSeconds(4f);
@@ -45,7 +45,7 @@ public class ImpactTests
     {
         using var run = ArenaRun.Start(ArenaRun.Plan());
         var extra = 10;
-        for (var i = 0; i < EffectPool.MarksKept + extra; i++) Effect.Impact(new Vector3(i * 0.5f, 0f, 0f), Vector3.UnitY, metal: i % 2 == 0);
+        for (var i = 0; i < EffectPool.MarksKept + extra; i++) Effect.Impact(new Vector3(i * 0.5f, 0f, 0f), Axes.Up, metal: i % 2 == 0);
         run.Host.RunFrames(1);
 
         var marks = Shown(Mark);

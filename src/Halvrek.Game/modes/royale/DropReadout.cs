@@ -16,7 +16,8 @@ public sealed class DropReadout : Component
     public SceneObject plate = null!;
     public Text line = null!;
 
-    private string shown = "";
+    /// <summary>What the line shows, compared each frame so that its text is only built when one of them changes.</summary>
+    private (int Field, int Jumped, bool Falling, float Metres)? shown;
 
     /// <summary>Puts the plate on the drop's canvas; hidden until the plane flies.</summary>
     public static DropReadout Build(Transform canvas, HalvrekController controller, OrbitCamera rig)
@@ -44,9 +45,10 @@ public sealed class DropReadout : Component
         if (plate.activeSelf != flying) plate.SetActive(flying);
         if (!flying) return;
         var royale = controller.battleRoyale;
-        var now = Of(royale.enemiesCount + 1, royale.ref_Bots.Count, rig.goingDown, rig.character?.position.Y ?? 0f);
+        var now = (Field: royale.enemiesCount + 1, Jumped: royale.ref_Bots.Count, Falling: rig.goingDown,
+            Metres: MathF.Round(Math.Max(0f, rig.character?.position.Y ?? 0f)));
         if (now == shown) return;
         shown = now;
-        line.text = now;
+        line.text = Of(now.Field, now.Jumped, now.Falling, now.Metres);
     }
 }

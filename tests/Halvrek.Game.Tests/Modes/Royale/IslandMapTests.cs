@@ -165,7 +165,7 @@ public sealed class IslandMapTests : IDisposable
             var top = volume.transform.position + new Vector3(0, volume.radius - IslandMap.LandingTop, 0);
             Physics.OverlapSphere(top + new Vector3(0, IslandMap.LandingTop - 0.2f, 0), 0.1f, LayerMask.All, hits, includeTriggers: true);
             Assert.Contains(volume, hits);
-            Assert.True(Physics.Raycast(top + new Vector3(0, 5f, 0), -Vector3.UnitY, 6f, LayerMask.All, out var ground), "the hill is solid");
+            Assert.True(Physics.Raycast(top + new Vector3(0, 5f, 0), -Axes.Up, 6f, LayerMask.All, out var ground), "the hill is solid");
             Assert.InRange(ground.point.Y, top.Y - 0.5f, top.Y + 0.5f);
         }
         for (var k = 0; k < 16; k++)
