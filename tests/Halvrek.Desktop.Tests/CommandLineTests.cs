@@ -32,6 +32,7 @@ public class CommandLineTests
         Assert.Equal("/tmp/a.hdemo", CommandLine.Parse(["--autoplay", "--record", "/tmp/a.hdemo"]).Options!.RecordFile);
         Assert.Equal("/tmp/a.hdemo", CommandLine.Parse(["--play-demo=/tmp/a.hdemo", "--headless"]).Options!.PlayDemoFile);
         Assert.Equal("/tmp/a.hdemo", CommandLine.Parse(["--timedemo", "/tmp/a.hdemo"]).Options!.TimeDemoFile);
+        Assert.Equal(["horror", "royale-"], CommandLine.Parse(["--screenshots", "/tmp/s", "--tour-only", "horror, royale-,"]).Options!.TourOnly);
     }
 
     [Theory]
@@ -55,6 +56,7 @@ public class CommandLineTests
     [InlineData("--ui-map describes a window and cannot run --headless", "--headless", "--ui-map", "/tmp/map.txt")]
     [InlineData("--ui-map needs a non-empty value", "--ui-map=")]
     [InlineData("--record needs a non-empty value", "--record=")]
+    [InlineData("--tour-only chooses the stops of --screenshots and needs --screenshots", "--tour-only", "menu")]
     [InlineData("--play-demo and --timedemo cannot run together", "--play-demo", "a", "--timedemo", "b")]
     [InlineData("--timedemo times drawing and cannot run --headless", "--timedemo", "a", "--headless")]
     [InlineData("--play-demo plays the demo alone: it takes no --autoplay, --scene, --record, --bench or --screenshots", "--play-demo", "a", "--autoplay")]

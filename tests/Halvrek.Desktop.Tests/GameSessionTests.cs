@@ -28,6 +28,14 @@ public class GameSessionTests
     }
 
     [Fact]
+    public void A_tour_choice_that_names_no_stop_exits_2()
+    {
+        var (code, _, errors) = Run(NoDisplay, "--screenshots", "/tmp/halvrek-no-shots", "--tour-only", "moon");
+        Assert.Equal(2, code);
+        Assert.Equal(["halvrek: no tour stop's name starts with moon"], Lines(errors));
+    }
+
+    [Fact]
     public void An_unknown_scene_is_named_with_the_known_ones_and_exits_2()
     {
         var (code, _, errors) = Run(NoDisplay, "--headless", "--scene", "Moon");

@@ -13,7 +13,7 @@ public static class CommandLine
 {
     public static readonly string Usage =
         "usage: halvrek [--data-dir DIR] [--headless] [--frames N] [--scene NAME] [--seed N] [--width W] [--height H] " +
-        "[--fullscreen] [--screenshots DIR] [--autoplay] [--mode " + ModeOption.Choices + "] [--record FILE] [--play-demo FILE] " +
+        "[--fullscreen] [--screenshots DIR] [--tour-only NAMES] [--autoplay] [--mode " + ModeOption.Choices + "] [--record FILE] [--play-demo FILE] " +
         "[--timedemo FILE] [--bench] [--ui-map FILE] [--version] [--help]";
 
     /// <summary>What each option does, as the README's table says it.</summary>
@@ -26,6 +26,7 @@ public static class CommandLine
         "  --width W, --height H window size in pixels (default 1280x720)\n" +
         "  --fullscreen          start fullscreen; F11 or Alt+Enter toggles it while playing\n" +
         "  --screenshots DIR     play the scripted tour and write one PNG per stop into DIR, then quit\n" +
+        "  --tour-only NAMES     with --screenshots: only the stops whose names start with one of NAMES (comma-separated)\n" +
         "  --autoplay            let the game play itself\n" +
         "  --mode NAME           with --autoplay: the mode the autopilot picks, " + ModeOption.InWords + "\n" +
         "  --record FILE         also write each recorded match to FILE (the last five are always kept in the data folder's demos/)\n" +
@@ -80,7 +81,7 @@ public static class CommandLine
     private static bool IsFlag(string name) => name is "--headless" or "--fullscreen" or "--autoplay" or "--bench";
 
     private static bool TakesValue(string name) =>
-        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode" or "--ui-map" or "--record" or "--play-demo" or "--timedemo";
+        name is "--data-dir" or "--frames" or "--scene" or "--seed" or "--width" or "--height" or "--screenshots" or "--mode" or "--ui-map" or "--record" or "--play-demo" or "--timedemo" or "--tour-only";
 
     private static HostOptions SetFlag(HostOptions options, string name) => name switch
     {
@@ -94,7 +95,7 @@ public static class CommandLine
     {
         switch (name)
         {
-            case "--data-dir" or "--scene" or "--screenshots" or "--ui-map" or "--record" or "--play-demo" or "--timedemo"
+            case "--data-dir" or "--scene" or "--screenshots" or "--ui-map" or "--record" or "--play-demo" or "--timedemo" or "--tour-only"
                 when string.IsNullOrWhiteSpace(value):
                 return $"{name} needs a non-empty value";
             case "--data-dir":
@@ -105,6 +106,9 @@ public static class CommandLine
                 return null;
             case "--screenshots":
                 options = options with { ScreenshotDirectory = value };
+                return null;
+            case "--tour-only":
+                options = options with { TourOnly = value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) };
                 return null;
             case "--ui-map":
                 options = options with { UiMapFile = value };
@@ -148,6 +152,7 @@ public static class CommandLine
         if (options.Headless && options.Bench) return "--bench draws and cannot run --headless";
         if (options.AutoplayMode != null && !options.Autoplay) return "--mode chooses what --autoplay plays and needs --autoplay";
         if (options.Bench && options.ScreenshotDirectory != null) return "--bench and --screenshots cannot run together";
+        if (options.TourOnly.Count > 0 && options.ScreenshotDirectory == null) return "--tour-only chooses the stops of --screenshots and needs --screenshots";
         if (options.Headless && options.UiMapFile != null) return "--ui-map describes a window and cannot run --headless";
         return DemoConflict(options);
     }

@@ -21,6 +21,8 @@ public sealed record HostOptions
     public bool Fullscreen { get; init; }
     /// <summary>Plays the screenshot tour and writes one PNG per stop into this directory.</summary>
     public string? ScreenshotDirectory { get; init; }
+    /// <summary>With the tour: only the stops whose names start with one of these; empty means every stop.</summary>
+    public IReadOnlyList<string> TourOnly { get; init; } = [];
     /// <summary>Lets the game play itself; the game reads the flag.</summary>
     public bool Autoplay { get; init; }
     /// <summary>The autoplay name of the mode the autopilot picks in the menu; unset means the mode table's fallback, the campaign.</summary>

@@ -63,8 +63,13 @@ public static class GameSession
             errors.WriteLine($"halvrek: unknown scene '{options.Scene}'; the scenes are {string.Join(", ", catalogue.Names.Order(StringComparer.Ordinal))}");
             return UsageError;
         }
+        if (options.ScreenshotDirectory != null && TourStops.Chosen(options.TourOnly).Count == 0)
+        {
+            errors.WriteLine($"halvrek: no tour stop's name starts with {string.Join(" or ", options.TourOnly)}");
+            return UsageError;
+        }
         // A folder the pictures cannot go to is told at once, before a window is tried.
-        if (options.ScreenshotDirectory is { } shots && !ScreenshotTour.TryPrepare(TourStops.All(), shots, out var problem))
+        if (options.ScreenshotDirectory is { } shots && !ScreenshotTour.TryPrepare(TourStops.Chosen(options.TourOnly), shots, out var problem))
         {
             errors.WriteLine($"halvrek: {problem}");
             return Failure;
@@ -192,7 +197,7 @@ public static class GameSession
     /// </summary>
     private static int RunTour(HostOptions options, SceneCatalogue catalogue, string? display, TextWriter errors, StopSignal stop)
     {
-        var stops = TourStops.All();
+        var stops = TourStops.Chosen(options.TourOnly);
         using var window = OpenWindow(options, display, new DisplayLoss(stop, () => Failure), errors);
         if (window == null) return Failure;
         using var store = new MemoryPreferenceStore();

@@ -14,4 +14,8 @@ public static class TourStops
         .. KeyboardTourStops.All(),
         .. AdTourStops.All(),
     ];
+
+    /// <summary>The stops whose names start with one of <paramref name="prefixes"/>, in tour order; no prefixes means all.</summary>
+    public static IReadOnlyList<TourStop> Chosen(IReadOnlyList<string> prefixes) =>
+        prefixes.Count == 0 ? All() : [.. All().Where(stop => prefixes.Any(prefix => stop.Name.StartsWith(prefix, StringComparison.Ordinal)))];
 }
