@@ -7,7 +7,7 @@ namespace Halvrek.Game.Modes.Horror;
 
 /// <summary>
 /// The horror HUD's cash counter: after every frame's updates it shows the stored cash, writing the text only when
-/// the sum changed, and fits its plate to the sum's width from the plate's left edge.
+/// the sum changed, and fits the text and its plate to the sum's width from the plate's left edge.
 /// </summary>
 public sealed class CashCounter : Component
 {
@@ -25,6 +25,8 @@ public sealed class CashCounter : Component
         if (cash == shown || txt_Cash == null) return;
         shown = cash;
         txt_Cash.text = cash.ToString(CultureInfo.InvariantCulture);
-        plate?.sizeDelta = plate.sizeDelta with { X = CoinRoom + FontMetrics.Current.MeasureWidth(txt_Cash.text, txt_Cash.fontSize) + RightMargin };
+        var width = FontMetrics.Current.MeasureWidth(txt_Cash.text, txt_Cash.fontSize);
+        txt_Cash.rectTransform.sizeDelta = txt_Cash.rectTransform.sizeDelta with { X = width };
+        plate?.sizeDelta = plate.sizeDelta with { X = CoinRoom + width + RightMargin };
     }
 }
