@@ -54,7 +54,7 @@ public static class CollectablePrefab
     {
         var obj = new SceneObject(name, floating);
         var renderer = obj.AddComponent<MeshRenderer>();
-        (renderer.model, renderer.outline) = (model, Highlight.WithAlpha(0.7f));
+        (renderer.model, renderer.outline) = (model, Highlight);
         var light = new SceneObject("Glow", obj.transform).AddComponent<Light>();
         light.transform.localPosition = new Vector3(0f, 0.9f, 0f);
         (light.type, light.color, light.intensity, light.range) = (LightType.Point, glow, brightness, 4f);

@@ -70,7 +70,7 @@ public static class HorrorHud
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
         var panel = Widgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
-        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 256f));
+        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
         Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 700f);
         Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 700f);
         Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, SubText, 700f);

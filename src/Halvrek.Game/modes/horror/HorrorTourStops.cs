@@ -36,6 +36,9 @@ public static class HorrorTourStops
     /// <summary>Turn off the open road's line, so the hut beside it stays out from under the plates at the top.</summary>
     private const float CollectableTurn = -0.45f;
 
+    /// <summary>A turn (radians) that takes a point ahead just past the view's left edge.</summary>
+    private const float PastTheEdge = -1.05f;
+
     private static readonly Vector3 Chest = new(0f, 1.2f, 0f), BesideOmen = new(0f, 0f, 1.6f);
 
     public static IEnumerable<TourStop> All() =>
@@ -91,12 +94,15 @@ public static class HorrorTourStops
     /// <summary>Monsters' claws would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
     private static void Shield() => Controller.fps!.invulnerable = true;
 
-    /// <summary>The view turned a quarter right of the way on, so its marker stands at the left edge with its distance.</summary>
+    /// <summary>
+    /// The view turned right of the way on, just far enough that its marker stands at the left edge with its
+    /// distance, while the road and its signpost still lead off at the left.
+    /// </summary>
     private static void FaceAwayFromGoal()
     {
         var here = Controller.player!.transform.position;
         var goal = Engine.Current.FindComponent<RouteMarker>()?.goal?.position ?? Controller.arrow!.target!.position;
-        var away = Vector3.Transform((goal - here) with { Y = 0f }, Quaternion.CreateFromAxisAngle(Axes.Up, -MathF.PI / 2f));
+        var away = Vector3.Transform((goal - here) with { Y = 0f }, Quaternion.CreateFromAxisAngle(Axes.Up, PastTheEdge));
         Face(here + away + Chest);
     }
 
