@@ -40,13 +40,16 @@ public static class HorrorHud
     private static Text CashBox(Transform hud)
     {
         // The campaign's status strip in shape and place: every mode's counter sits on the same plate.
-        var box = Image(hud, "CashBox", TopCentre, new Vector2(-130f, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(HudLook.PanelTint, 0.3f), Color.White);
+        var box = Image(hud, "CashBox", TopCentre, new Vector2(-280f, 16f), new Vector2(300f, 50f), Sprites.RoundedPanel(HudLook.PanelTint, 0.3f), Color.White);
         box.raycastTarget = false;
+        // Pinned by its left edge, where the campaign's strip begins, so the plate grows rightwards with the sum.
+        box.rectTransform.pivot = box.rectTransform.pivot with { X = 0f };
         var coin = Image(box.transform, "Coin", LeftMiddle, new Vector2(12f, 0f), new Vector2(34f, 34f), Sprites.Coin(MenuLook.Amber), Color.White);
         coin.raycastTarget = false;
         var text = Widgets.Label(box.transform, "txt_Cash", "0", 26f, TextAnchor.MiddleLeft, MenuLook.Ink);
         text.rectTransform.Place(LeftMiddle, new Vector2(56f, 0f), new Vector2(220f, 40f));
-        box.AddComponent<CashCounter>().txt_Cash = text;
+        var counter = box.AddComponent<CashCounter>();
+        (counter.txt_Cash, counter.plate) = (text, box.rectTransform);
         return text;
     }
 
@@ -67,7 +70,7 @@ public static class HorrorHud
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
         var panel = Widgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
-        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 300f));
+        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
         Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 700f);
         Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 700f);
         Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, SubText, 700f);

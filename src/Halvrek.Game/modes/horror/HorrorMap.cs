@@ -17,11 +17,11 @@ public static class HorrorMap
     private static readonly Vector2 Size = new(100f, 100f);
     private static readonly Vector3 SpawnerZone = new(8f, 3f, 8f), TargetZone = new(7f, 3f, 7f), SaveZone = new(2.6f, 2.5f, 2.6f);
 
-    // Moonlight bright enough at the default brightness to read the ground, the trees and a monster's shape at
+    // Moonlight bright enough at the default brightness to read the road, the trees and a monster's shape at
     // twenty metres; the fog still closes in by thirty-five.
     private static readonly Atmosphere Night = new(
-        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#6F7FA0"), SunIntensity: 0.4f, SunAngles: new Vector3(-35f, 150f, 0f),
-        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 1.2f, FogStart: 4f, FogEnd: 34f);
+        Sky: Color.FromHex("#1B2230"), Sun: Color.FromHex("#7A8CB0"), SunIntensity: 0.5f, SunAngles: new Vector3(-35f, 150f, 0f),
+        Ambient: Color.FromHex("#2C3550"), AmbientIntensity: 1.25f, FogStart: 4f, FogEnd: 34f);
 
     public static HorrorMapLayout Build()
     {
@@ -31,6 +31,7 @@ public static class HorrorMap
         var boundary = MapGround.Enclose(scenery, Size);
         var route = HorrorRoute.Line.ToArray();
         for (var i = 1; i < route.Length; i++) Track(scenery, route[i - 1], route[i]);
+        HorrorRoadside.Build(scenery);
         HorrorScenery.Village(scenery);
         HorrorScenery.Camp(scenery);
         HorrorScenery.Yard(scenery);
@@ -104,6 +105,7 @@ public static class HorrorMap
         var obj = Anchor(parent, "Save Point", plan.position).sceneObject;
         Zone(obj, SaveZone);
         obj.AddComponent<MeshRenderer>().model = HorrorProps.SaveMarker;
+        HorrorGlow.Add(obj.transform, "Lantern Glass", PrimitiveShape.Box, new Vector3(0, 2.35f, 0), new Vector3(0.32f, 0.42f, 0.32f), HorrorProps.SickGlow);
         var lantern = new SceneObject("Save Lantern", obj.transform).AddComponent<Light>();
         lantern.transform.localPosition = new Vector3(0, 2.4f, 0);
         (lantern.type, lantern.color, lantern.intensity, lantern.range) = (LightType.Point, HorrorProps.SickGlow, 1.1f, 6f);

@@ -7,7 +7,7 @@ namespace Halvrek.Game.Modes.Horror;
 internal static class HorrorProps
 {
     public static readonly Color Mud = Color.FromHex("#2B2A22");
-    public static readonly Color Track = Color.FromHex("#3B3327");
+    public static readonly Color Track = Color.FromHex("#4A4133");
     public static readonly Color Bark = Color.FromHex("#3A2F26");
     public static readonly Color Needles = Color.FromHex("#1B2A22");
     public static readonly Color RottenWood = Color.FromHex("#4A3B2C");

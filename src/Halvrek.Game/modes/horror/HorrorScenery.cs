@@ -72,11 +72,12 @@ internal static class HorrorScenery
         Flicker(scenery.PointLight("Furnace Glow", at + new Vector3(0, 1f, -3.2f), Color.FromHex("#FF4A1A"), 0.8f, 6f));
     }
 
-    /// <summary>A lamp post with a weak warm light; <paramref name="flickers"/> makes it a failing one.</summary>
+    /// <summary>A lamp post with a weak warm light and a bulb that shows lit through the fog; <paramref name="flickers"/> makes it a failing one.</summary>
     private static void Lamp(Scenery scenery, Vector3 foot, bool flickers)
     {
         scenery.Prop("Lamp Post", HorrorProps.LampPost, foot, 0f, new Vector3(0.3f, 3.4f, 0.3f));
-        var light = scenery.PointLight("Lamp", foot + new Vector3(0.6f, 2.9f, 0), HorrorProps.LampGlow, 0.75f, 9f);
+        HorrorGlow.Add(scenery.Root, "Lamp Bulb", PrimitiveShape.Sphere, foot + new Vector3(0.6f, 3.08f, 0), new Vector3(0.2f), HorrorProps.LampGlow);
+        var light = scenery.PointLight("Lamp", foot + new Vector3(0.6f, 2.9f, 0), HorrorProps.LampGlow, 0.9f, 10f);
         if (flickers) Flicker(light);
     }
 

@@ -30,21 +30,33 @@ public static class HorrorTourStops
     /// <summary>The refusal is typed out.</summary>
     private const float MessageSeconds = 2.2f;
 
-    private static readonly Vector3 Chest = new(0f, 1.2f, 0f);
+    /// <summary>How far back from the save point the save panel is seen, and how far its lantern stands aside of the view (radians).</summary>
+    private const float LanternDistance = 7f, LanternAside = 0.68f;
+
+    /// <summary>Turn off the open road's line, so the hut beside it stays out from under the plates at the top.</summary>
+    private const float CollectableTurn = -0.45f;
+
+    /// <summary>A turn (radians) that takes a point ahead just past the view's left edge.</summary>
+    private const float PastTheEdge = -1.05f;
+
+    private static readonly Vector3 Chest = new(0f, 1.2f, 0f), BesideOmen = new(0f, 0f, 1.6f);
 
     public static IEnumerable<TourStop> All() =>
     [
         NewWalk("horror-start-card"),
         Walking("horror-route-arrow"),
         Walking("horror-edge-marker").Then(FaceAwayFromGoal, SettleSeconds),
-        Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(() => Face(FirstSpawner.availableSpawnPositions[0].position + Chest), 0f),
+        // The view just beside the omen, so the plain crosshair stands clear of the monster rising in it.
+        Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(() => Face(FirstSpawner.availableSpawnPositions[0].position + Chest + BesideOmen), 0f),
         Walking("horror-monster-close").Then(WakeFirstSpawner, OmenSeconds + ApproachSeconds).Then(FaceNearestMonster, 0f),
-        // Down the open road, so no lamp post or roof rises behind the plates at the top.
-        Walking("horror-collectable").Then(OpenView.Face, SettleSeconds).Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
-        Walking("horror-pickup").Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds).Then(StepAhead, SettleSeconds),
-        Walking("horror-reward-panel").Then(() => DropAhead(Modes.Horror.CollectableType.Reward_MoneyBag), SettleSeconds).Then(StepAhead, SettleSeconds),
+        // Down the road, turned a little off the hut beside it, so no roof runs under the plates at the top.
+        Walking("horror-collectable").Then(() => Turn(CollectableTurn), SettleSeconds).Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
+        PickedUpAmmo("horror-pickup"),
+        // The same walk a little later: the ammunition taken, a briefcase lying ahead with its offer open.
+        PickedUpAmmo("horror-reward-panel").Wait(PickupLine.ShownSeconds).Then(() => DropAhead(Modes.Horror.CollectableType.Reward_MoneyBag), SettleSeconds)
+            .Then(OfferTheBriefcase, SettleSeconds),
         Walking("horror-save-panel").Then(OpenVillageSavePoint, SettleSeconds),
-        Walking("horror-not-enough-currency").Then(OpenVillageSavePoint, SettleSeconds).Then(PayWithTooLittle, MessageSeconds),
+        Walking("horror-not-enough-currency").Then(OpenVillageSavePoint, SettleSeconds).Then(() => Controller.SavePrgressByUsingGameCurrency(), MessageSeconds),
         TourStop.In("horror-restored-start", HorrorMode.SceneName, PastFadeSeconds, SavedAtTheVillage).Then(Shield, 0f),
     ];
 
@@ -82,13 +94,24 @@ public static class HorrorTourStops
     /// <summary>Monsters' claws would flash the screen red at random moments; the pictures keep the player unhurt.</summary>
     private static void Shield() => Controller.fps!.invulnerable = true;
 
-    /// <summary>The view turned a quarter right of the way on, so its marker stands at the left edge with its distance.</summary>
+    /// <summary>
+    /// The view turned right of the way on, just far enough that its marker stands at the left edge with its
+    /// distance, while the road and its signpost still lead off at the left.
+    /// </summary>
     private static void FaceAwayFromGoal()
     {
         var here = Controller.player!.transform.position;
         var goal = Engine.Current.FindComponent<RouteMarker>()?.goal?.position ?? Controller.arrow!.target!.position;
-        var away = Vector3.Transform((goal - here) with { Y = 0f }, Quaternion.CreateFromAxisAngle(Axes.Up, -MathF.PI / 2f));
+        var away = Vector3.Transform((goal - here) with { Y = 0f }, Quaternion.CreateFromAxisAngle(Axes.Up, PastTheEdge));
         Face(here + away + Chest);
+    }
+
+    /// <summary>The view turned level about the vertical by <paramref name="radians"/>.</summary>
+    private static void Turn(float radians)
+    {
+        var here = Controller.player!.transform.position;
+        var ahead = Vector3.Transform(Heading, Quaternion.CreateFromAxisAngle(Axes.Up, radians));
+        Face(here + ahead * 10f + Chest - new Vector3(0f, 0.6f, 0f));
     }
 
     private static void WakeFirstSpawner() => Controller.player!.transform.position = FirstSpawner.transform.position;
@@ -103,11 +126,10 @@ public static class HorrorTourStops
         if (monster != null) Face(monster.transform.position + Chest);
     }
 
-    private static Vector3 Ahead(float metres)
-    {
-        var player = Controller.player!.transform;
-        return player.position + Vector3.Normalize(player.forward with { Y = 0f }) * metres;
-    }
+    /// <summary>The way the view looks, level.</summary>
+    private static Vector3 Heading => Vector3.Normalize((Controller.fps!.camera?.transform ?? Controller.player!.transform).forward with { Y = 0f });
+
+    private static Vector3 Ahead(float metres) => Controller.player!.transform.position + Heading * metres;
 
     /// <summary>A collectable of <paramref name="kind"/> on the ground three metres ahead, the view lowered onto it.</summary>
     private static void DropAhead(CollectableType kind)
@@ -123,15 +145,32 @@ public static class HorrorTourStops
 
     private static void StepAhead() => Controller.player!.transform.position = Ahead(3f);
 
+    /// <summary>An ammunition box dropped ahead and walked into.</summary>
+    private static TourStop PickedUpAmmo(string name) =>
+        Walking(name).Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds).Then(StepAhead, SettleSeconds);
+
+    /// <summary>
+    /// The briefcase's offer, as walking into it opens it, but seen from a step short of it, so the case stands in
+    /// view above the panel instead of under the player's feet.
+    /// </summary>
+    private static void OfferTheBriefcase()
+    {
+        var briefcase = Engine.Current.FindComponents<CollectableController>()[^1];
+        Controller.GiveCollectableItemToplayer(briefcase);
+        Face(briefcase.transform.position - new Vector3(0f, 0.35f, 0f));
+    }
+
+    /// <summary>
+    /// The village save point's panel, as stepping onto it opens it, seen from a few metres east across the
+    /// square (clear of every spawner's zone) so its green lantern shows beside the panel. The walk's cash stays what the store holds (500, short of the price).
+    /// </summary>
     private static void OpenVillageSavePoint()
     {
         var village = Engine.Current.FindComponents<SavePointHandler>().First(s => s.saveKey == HorrorRoute.SavePoints[0].saveKey);
-        Controller.player!.transform.position = village.transform.position;
-    }
-
-    private static void PayWithTooLittle()
-    {
-        GameConfiguration.SetintegerGameValue(GameConfiguration.gameCashKey, HalvrekController.SaveCost - 600);
-        Controller.SavePrgressByUsingGameCurrency();
+        var lantern = village.transform.position + new Vector3(0f, 2.35f, 0f);
+        Controller.player!.transform.position = village.transform.position + Vector3.UnitX * LanternDistance;
+        var aside = Vector3.Transform(lantern - Controller.player.transform.position, Quaternion.CreateFromAxisAngle(Axes.Up, LanternAside));
+        Face(Controller.player.transform.position + aside);
+        Controller.InitSavePoint(village);
     }
 }

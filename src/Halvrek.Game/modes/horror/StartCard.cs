@@ -1,4 +1,6 @@
+using System.Numerics;
 using Halvrek.Engine;
+using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 
 namespace Halvrek.Game.Modes.Horror;
@@ -11,12 +13,20 @@ namespace Halvrek.Game.Modes.Horror;
 /// </summary>
 public sealed class StartCard : Component
 {
+    /// <summary>How much taller the card grows to give the note its line.</summary>
+    public const float NoteHeight = 26f;
+
     public float showSeconds = 8f;
     public SceneObject? resumedNote;
 
     private float shownFor;
 
-    protected override void OnStart() => resumedNote?.SetActive(HalvrekController.Instance?.IsProgressSaved() == true);
+    protected override void OnStart()
+    {
+        var resumed = HalvrekController.Instance?.IsProgressSaved() == true;
+        resumedNote?.SetActive(resumed);
+        if (resumed && GetComponent<RectTransform>() is { } card) card.sizeDelta += new Vector2(0f, NoteHeight);
+    }
 
     protected override void OnUpdate()
     {

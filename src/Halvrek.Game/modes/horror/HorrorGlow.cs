@@ -1,0 +1,27 @@
+using System.Numerics;
+using Halvrek.Engine;
+
+namespace Halvrek.Game.Modes.Horror;
+
+/// <summary>
+/// A light's source seen through the fog: a core drawn in its own colour, neither lit nor fogged, inside a faint
+/// halo, so a lamp or a lantern reads as lit from afar, not only by the ground it lights.
+/// </summary>
+internal static class HorrorGlow
+{
+    private const float HaloSpread = 2f, HaloAlpha = 0.08f;
+
+    public static void Add(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour)
+    {
+        Part(parent, name, shape, localPosition, size, colour);
+        Part(parent, name + " Halo", PrimitiveShape.Sphere, localPosition, Vector3.One * (MathF.Max(size.X, size.Y) * HaloSpread), colour.WithAlpha(HaloAlpha));
+    }
+
+    private static void Part(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour)
+    {
+        var part = new SceneObject(name, parent);
+        (part.transform.localPosition, part.transform.localScale) = (localPosition, size);
+        var renderer = part.AddComponent<MeshRenderer>();
+        (renderer.shape, renderer.color, renderer.unlit) = (shape, colour, true);
+    }
+}
