@@ -68,7 +68,7 @@ public static class TeamTourStops
             }, ScreenOpensSeconds)
             .Press(seconds, "Mode2", "ModePlayButton");
 
-    /// <summary>A harbour team match as the roster hands it over, the player unhurt once he stands.</summary>
+    /// <summary>A harbour team match as the roster hands it over, five grenades and two med kits carried, the player unhurt once he stands.</summary>
     private static TourStop Match(string name) =>
         TourStop.In(name, GameScenes.Game(1), InPlaySeconds, HandOver).Then(() => Controller.fps!.invulnerable = true, 0f);
 
@@ -76,6 +76,9 @@ public static class TeamTourStops
     {
         TourStates.Returning(completedLevels: 5);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Team);
+        // The items bar counts what a player who has shopped carries, whichever stop ran before.
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameGrenade, 5);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameMedicalKit, 2);
         List<TDMMemberStats> squadA = [new() { name = "Kestrel", flag = SquadBadges.Player, avatar = SquadPortraits.Player() }];
         List<TDMMemberStats> squadB = [];
         foreach (var name in Companions) squadA.Add(TDMTeams.Bot(Squad.Player, name, squadA, squadB));
