@@ -24,6 +24,7 @@ public static class RosterScreen
     private static readonly Vector2 CardSize = new(1140f, 520f);
     private static readonly Vector2 QuickMatchSize = new(240f, 52f);
     private static readonly Color RuleColour = MenuLook.Muted.WithAlpha(0.25f);
+    private static readonly ButtonLook QuickMatchLook = EdgedPill();
 
     public static TDMTeams Build(UIScreen screen, UILoading loading)
     {
@@ -71,18 +72,15 @@ public static class RosterScreen
     }
 
     /// <summary>A slate pill with a thin amber edge and an amber caption: a live button that does not outshout the countdown.</summary>
-    private static ButtonLook QuickMatchLook
+    private static ButtonLook EdgedPill()
     {
-        get
-        {
-            var edge = new Vector2(2f / QuickMatchSize.X, 2f / QuickMatchSize.Y);
-            var face = Sprite.FromShapes("QuickMatchFace",
-            [
-                SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.5f, MenuLook.Amber),
-                SpriteShape.RoundedRect(edge, Vector2.One - edge, 0.5f - edge.Y, MenuLook.SlateLight),
-            ], QuickMatchSize.X / QuickMatchSize.Y);
-            return new ButtonLook(face, Color.White, MenuLook.Amber);
-        }
+        var edge = new Vector2(2f / QuickMatchSize.X, 2f / QuickMatchSize.Y);
+        var face = Sprite.FromShapes("QuickMatchFace",
+        [
+            SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.5f, MenuLook.Amber),
+            SpriteShape.RoundedRect(edge, Vector2.One - edge, 0.5f - edge.Y, MenuLook.SlateLight),
+        ], QuickMatchSize.X / QuickMatchSize.Y);
+        return new ButtonLook(face, Color.White, MenuLook.Amber);
     }
 
     private static (MemberItem[] rows, CanvasGroup[] slots) Column(Transform card, Squad squad, string title, float x)
@@ -118,7 +116,7 @@ public static class RosterScreen
     }
 
     private static void Rule(Transform card, string name, float top, float bottom) =>
-        Widgets.Panel(card, name, RuleColour, null).rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(2f, bottom - top));
+        Widgets.Block(card, name, RuleColour).Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(2f, bottom - top));
 
     private static Text BottomLine(Transform card, string name, float size, Color colour)
     {
