@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Halvrek.Game.Match.Rewards;
 using Halvrek.Game.Modes.Team;
 using Halvrek.Game.Player;
 using Halvrek.Game.Services;
@@ -40,8 +41,18 @@ public sealed partial class HalvrekController
         StartRoutine(TDMTimer());
         StartRoutine(SpawnSquads());
         InitModeObjects();
+        StillLootSmoke();
         GiveCurrentWeapon();
         SendStartEvent(AnalyticsEvents.SquadModeStarted, logWhenMissing: true);
+    }
+
+    /// <summary>
+    /// The maps' loot boxes give nothing in a team match, so their smoke, which marks a pickup, goes: across the
+    /// yard it read as a pale figure among the fighters.
+    /// </summary>
+    private static void StillLootSmoke()
+    {
+        foreach (var box in Engine.Engine.Current.FindComponents<LootBox>()) box.smoke?.SetActive(false);
     }
 
     /// <summary>Test mode's made-up hand-over: both squads get the same five members.</summary>

@@ -9,7 +9,7 @@ using Halvrek.Kit.Weapons;
 namespace Halvrek.Game.Match;
 
 // The team match's feed, respawn and end: it owns the kill feed fields, the result screen, the defeat sound and the
-// death fade template, and touches besides them only the shared squads, scores, player and mission-end fields.
+// death fade template and the banner's score, and touches besides them only the shared squads, scores, player and mission-end fields.
 public sealed partial class HalvrekController : IPlayerRespawn
 {
     private const float DeathFadeSeconds = 2f;
@@ -22,6 +22,8 @@ public sealed partial class HalvrekController : IPlayerRespawn
     public AudioClip? sfxDefeated;
     /// <summary>The full-screen fade the player's death runs to black and his respawn runs from black.</summary>
     public Prefab? deathFade;
+    /// <summary>The final points on the victory banner; none when the banner has no room for them.</summary>
+    public BannerScore? victoryScore;
 
     /// <summary>A squad A kill on the feed; the killer gains a kill, the victim a death.</summary>
     public void InitNewKillEntryByTeamA(int killerID, int killedID) => KillEntry(squadAData[killerID], squadBData[killedID], Squad.Player);
@@ -99,6 +101,7 @@ public sealed partial class HalvrekController : IPlayerRespawn
                 }
                 break;
             case "Victory":
+                victoryScore?.Show(squadAScore, squadBScore);
                 InitUIAccordingToMissionState(MissionState.completed);
                 yield return Wait.Seconds(VictoryBannerSeconds);
                 scrnVictory?.SetActive(false);

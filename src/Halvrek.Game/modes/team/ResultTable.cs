@@ -7,13 +7,16 @@ using Halvrek.Game.UI.Access;
 namespace Halvrek.Game.Modes.Team;
 
 // The team room's result screen: the verdict, both squads' points under their badges, and each squad's members with
-// their kills in slot order; NEXT leads home. Hidden until the end of the match shows it.
+// their kills in slot order under a header, NEXT close under the last row; NEXT leads home. Hidden until the end of the match shows it.
 
 public static class ResultTable
 {
     private const float ColumnWidth = 470f;
     private const float ColumnOffset = 255f;
-    private static readonly Vector2 CardSize = new(1060f, 640f);
+    private const float TableTop = 146f;
+    private const float RowGap = 8f;
+    private const float HeaderWidth = 90f;
+    private static readonly Vector2 CardSize = new(1060f, 610f);
     private static readonly Color LostColour = Color.FromHex("#E8584A");
 
     public static TDMCompleteScreen Build(Transform overlay)
@@ -31,7 +34,7 @@ public static class ResultTable
         result.txt_TeamAScore = Points(card.transform, Squad.Player, -ColumnOffset);
         result.txt_TeamBScore = Points(card.transform, Squad.Opponents, ColumnOffset);
         var table = RectTransform.CreateObject("Table", card.transform);
-        table.Fill(0f, 150f, 0f, 100f);
+        table.Fill(0f, TableTop, 0f, 0f);
         result.pnl_Screen = table.sceneObject;
         result.squadA = Column(table.transform, Squad.Player, -ColumnOffset);
         result.squadB = Column(table.transform, Squad.Opponents, ColumnOffset);
@@ -54,10 +57,14 @@ public static class ResultTable
 
     private static UITDMMemberStats[] Column(Transform table, Squad squad, float x)
     {
+        // Right-aligned with the kill counts below it.
+        var header = Widgets.Label(table, squad + "KillsHeader", "KILLS", 18f, TextAnchor.MiddleRight, MenuLook.Muted);
+        header.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x + ColumnWidth * 0.5f - SquadRows.RightInset - HeaderWidth * 0.5f, 0f),
+            new Vector2(HeaderWidth, 24f));
         var rows = new UITDMMemberStats[RosterScreen.RowsPerSquad];
         for (var i = 0; i < rows.Length; i++)
         {
-            var parts = SquadRows.Build(table, $"{squad}Row{i}", squad, new Vector2(x, 10f + i * (SquadRows.Height + 8f)), ColumnWidth);
+            var parts = SquadRows.Build(table, $"{squad}Row{i}", squad, new Vector2(x, 28f + i * (SquadRows.Height + RowGap)), ColumnWidth);
             var row = parts.root.AddComponent<UITDMMemberStats>();
             (row.img_Avatar, row.txt_name) = (parts.avatar, parts.name);
             row.txt_Kills = Widgets.Label(parts.right.transform, "Kills", "0", 28f, TextAnchor.MiddleRight, MenuLook.Ink);

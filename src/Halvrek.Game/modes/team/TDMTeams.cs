@@ -94,7 +94,7 @@ public sealed class TDMTeams : Component
         yield return Wait.Seconds(1f);
         for (var c = 0; c < teamA.Length;)
         {
-            var member = c == 0 ? PlayerMember() : Bot(Squad.Player, GetUniquePlayerTeamMemberName());
+            var member = c == 0 ? PlayerMember() : Bot(Squad.Player, GetUniquePlayerTeamMemberName(), teamAData, teamBData);
             Show(teamA[c], member, teamAData);
             c++;
             if (c >= RowsBeforeCountdown) StartRoutine(StartTimer());
@@ -107,7 +107,7 @@ public sealed class TDMTeams : Component
         yield return Wait.Seconds(GameRandom.Range(0.8f, 3f));
         foreach (var row in teamB)
         {
-            Show(row, Bot(Squad.Opponents, GetUniqueOpenentTeamMemberName()), teamBData);
+            Show(row, Bot(Squad.Opponents, GetUniqueOpenentTeamMemberName(), teamBData, teamAData), teamBData);
             yield return Wait.Seconds(GameRandom.Range(1f, 2f));
         }
     }
@@ -146,8 +146,9 @@ public sealed class TDMTeams : Component
         avatar = SquadPortraits.Player(),
     };
 
-    private static TDMMemberStats Bot(Squad squad, string name) =>
-        new() { name = name, flag = SquadBadges.Of(squad), avatar = SquadPortraits.Of(name) };
+    /// <summary>A bot named <paramref name="name"/> joining <paramref name="mates"/>, its portrait unlike theirs and, where it can, unlike its neighbour's in <paramref name="others"/>.</summary>
+    internal static TDMMemberStats Bot(Squad squad, string name, List<TDMMemberStats> mates, List<TDMMemberStats> others) =>
+        new() { name = name, flag = SquadBadges.Of(squad), avatar = SquadPortraits.Of(name, mates, others) };
 
     public string GetUniquePlayerTeamMemberName() => UniqueName(playerTeam, checkForTeamA);
 

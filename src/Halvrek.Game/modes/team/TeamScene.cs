@@ -33,7 +33,7 @@ public static class TeamScene
             controller.genericLevelStartPoints = [.. layout.TeamStartPoints[0]];
             controller.genericEnemySpawnPoints = [.. layout.TeamStartPoints[1]];
             controller.enemies = [SquadLooks.Opponent];
-            VictoryWords(controller.scrnVictory);
+            if (controller.scrnVictory is { } banner) controller.victoryScore = VictoryWords(banner.transform);
         }
         var hud = TeamHud.Build(hudRoot);
         hud.root.SetActive(false);
@@ -47,11 +47,12 @@ public static class TeamScene
         controller.deathFade = DeathFade.Template;
     }
 
-    /// <summary>The shared victory banner speaks of the match won, not of a mission.</summary>
-    private static void VictoryWords(SceneObject? banner)
+    /// <summary>The shared victory banner speaks of the match won, not of a mission, and shows its final points.</summary>
+    private static BannerScore VictoryWords(Transform banner)
     {
-        if (banner?.transform.Find("Title")?.sceneObject.GetComponent<Text>() is { } title) title.text = "VICTORY";
-        if (banner?.transform.Find("Line")?.sceneObject.GetComponent<Text>() is { } line) line.text = "Your squad outscored theirs";
+        if (banner.Find("Title")?.sceneObject.GetComponent<Text>() is { } title) title.text = "VICTORY";
+        if (banner.Find("Line")?.sceneObject.GetComponent<Text>() is { } line) line.text = "Your squad outscored theirs";
+        return BannerScore.AddTo(banner);
     }
 
     private static Transform Overlay(Transform hudRoot)

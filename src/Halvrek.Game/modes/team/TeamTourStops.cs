@@ -40,7 +40,7 @@ public static class TeamTourStops
         Roster("team-roster-filling", FillingSeconds),
         Roster("team-roster-countdown", FilledSeconds),
         Match("team-match-in-play").Then(InPlay, FeedLineSeconds),
-        Match("team-victory-banner").Then(() => EndWith(4, 3), BannerSeconds),
+        Match("team-victory-banner").Then(BannerView, BannerSeconds),
         Match("team-result-victory").Then(() => EndWith(4, 3), WinTableSeconds),
         Match("team-result-defeated").Then(() => EndWith(2, 5), LossTableSeconds),
         Match("team-result-drawn").Then(() => EndWith(3, 3), LossTableSeconds),
@@ -68,7 +68,7 @@ public static class TeamTourStops
             }, ScreenOpensSeconds)
             .Press(seconds, "Mode2", "ModePlayButton");
 
-    /// <summary>A harbour team match as the roster hands it over, the player unhurt once he stands.</summary>
+    /// <summary>A harbour team match as the roster hands it over, five grenades and two med kits carried, the player unhurt once he stands.</summary>
     private static TourStop Match(string name) =>
         TourStop.In(name, GameScenes.Game(1), InPlaySeconds, HandOver).Then(() => Controller.fps!.invulnerable = true, 0f);
 
@@ -76,12 +76,14 @@ public static class TeamTourStops
     {
         TourStates.Returning(completedLevels: 5);
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameModeKey, ModeNumbers.Team);
-        GameConfiguration.squadAData =
-        [
-            new() { name = "Kestrel", flag = SquadBadges.Player, avatar = SquadPortraits.Player() },
-            .. Companions.Select(n => new TDMMemberStats { name = n, flag = SquadBadges.Player, avatar = SquadPortraits.Of(n) }),
-        ];
-        GameConfiguration.squadBData = [.. Opponents.Select(n => new TDMMemberStats { name = n, flag = SquadBadges.Opponents, avatar = SquadPortraits.Of(n) })];
+        // The items bar counts what a player who has shopped carries, whichever stop ran before.
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameGrenade, 5);
+        GameConfiguration.SetintegerGameValue(GameConfiguration.gameMedicalKit, 2);
+        List<TDMMemberStats> squadA = [new() { name = "Kestrel", flag = SquadBadges.Player, avatar = SquadPortraits.Player() }];
+        List<TDMMemberStats> squadB = [];
+        foreach (var name in Companions) squadA.Add(TDMTeams.Bot(Squad.Player, name, squadA, squadB));
+        foreach (var name in Opponents) squadB.Add(TDMTeams.Bot(Squad.Opponents, name, squadB, squadA));
+        (GameConfiguration.squadAData, GameConfiguration.squadBData) = (squadA, squadB);
         GameConfiguration.isTDM = true;
     }
 
@@ -94,14 +96,29 @@ public static class TeamTourStops
     {
         var player = Controller.player!.transform;
         if (Controller.ref_Transform_SquadB is [{ } first, ..]) first.sceneObject.GetComponent<CharacterDamage>()?.ApplyDamage(100_000f, player, headShot: false);
-        if (SceneObject.Find(OpenYard) is { } yard) Controller.fps!.Respawn(yard.transform.position, yard.transform.rotation);
-        var ahead = Vector3.Normalize(new Vector3(player.forward.X, 0f, player.forward.Z));
+        var ahead = InTheOpenYard();
         var side = Vector3.Cross(ahead, Axes.Up);
         Pose(Controller.ref_Transform_SquadA, 1, player.position + ahead * 4f - side * 1.8f, ahead);
         Pose(Controller.ref_Transform_SquadA, 2, player.position + ahead * 5f + side * 2.2f, ahead);
         Pose(Controller.ref_Transform_SquadB, 1, player.position + ahead * 11f - side * 1.5f, -ahead);
         Pose(Controller.ref_Transform_SquadB, 2, player.position + ahead * 12f + side * 2.5f, -ahead);
         Engine.Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(player.position + ahead * 11f + Axes.Up * 1.3f);
+    }
+
+    /// <summary>The win, seen from the open yard down its length, the cranes over the banner.</summary>
+    private static void BannerView()
+    {
+        var ahead = InTheOpenYard();
+        Engine.Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(Controller.player!.transform.position + ahead * 20f + Axes.Up * 3f);
+        EndWith(4, 3);
+    }
+
+    /// <summary>The player moved to the yard's open start; his heading along the ground.</summary>
+    private static Vector3 InTheOpenYard()
+    {
+        var player = Controller.player!.transform;
+        if (SceneObject.Find(OpenYard) is { } yard) Controller.fps!.Respawn(yard.transform.position, yard.transform.rotation);
+        return Vector3.Normalize(new Vector3(player.forward.X, 0f, player.forward.Z));
     }
 
     private static void Pose(Transform?[] squad, int slot, Vector3 at, Vector3 facing)

@@ -37,7 +37,7 @@ public sealed class RosterTests
     }
 
     [Fact]
-    public void The_rows_fill_with_the_player_unique_companions_and_opponents_from_the_bot_pool_each_with_badge_and_portrait()
+    public void The_rows_fill_with_the_player_unique_companions_and_opponents_from_the_bot_pool_each_with_badge_and_a_portrait_no_mate_wears()
     {
         using var host = Menu();
         OpenRoster(host);
@@ -54,7 +54,10 @@ public sealed class RosterTests
         Assert.All(a, m => Assert.Same(SquadBadges.Player, m.flag));
         Assert.All(roster.teamBData, m => Assert.Same(SquadBadges.Opponents, m.flag));
         Assert.All(a.Concat(roster.teamBData), m => Assert.Contains(m.avatar, AvatarSprites.All));
-        Assert.All(a.Skip(1).Concat(roster.teamBData), m => Assert.Same(SquadPortraits.Of(m.name), m.avatar));
+        Assert.Equal(5, a.Select(m => m.avatar).Distinct().Count());
+        Assert.Equal(5, roster.teamBData.Select(m => m.avatar).Distinct().Count());
+        // The player's own portrait is his choice; every other line of the two columns shows two faces.
+        Assert.All(Enumerable.Range(1, 4), i => Assert.NotSame(a[i].avatar, roster.teamBData[i].avatar));
         Assert.All(a.Concat(roster.teamBData), m => Assert.Equal((0, 0), (m.kills, m.deaths)));
         Assert.Equal(a.Select(m => m.name), roster.teamA.Select(r => r.txt_Name.text));
         Assert.Equal(roster.teamBData.Select(m => m.name), roster.teamB.Select(r => r.txt_Name.text));
@@ -110,6 +113,30 @@ public sealed class RosterTests
         Assert.Equal(lobbyA, Table(screen.squadA));
         Assert.Equal(lobbyB, Table(screen.squadB));
         Assert.All(lobbyA.Concat(lobbyB), m => Assert.NotNull(m.Item2));
+    }
+
+    [Fact]
+    public void Every_empty_row_shows_a_searching_slot_and_the_status_counts_the_members_in_until_the_countdown_takes_its_place()
+    {
+        using var host = Menu();
+        OpenRoster(host);
+        var roster = Roster;
+        var search = MenuRun.Find<RosterSearch>();
+        host.RunFrames(1);
+        Assert.All(search.slotsA.Concat(search.slotsB), s => Assert.True(s.sceneObject.activeSelf));
+        Assert.Equal("Searching for players… 0/10", search.status.text);
+
+        host.RunUntil(() => roster.teamAData.Count == 3, 10f, "three of squad A in");
+        host.RunFrames(1);
+        bool[] Slots(CanvasGroup[] slots) => [.. slots.Select(s => s.sceneObject.activeSelf)];
+        Assert.Equal([false, false, false, true, true], Slots(search.slotsA));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i >= roster.teamBData.Count), Slots(search.slotsB));
+        Assert.Equal($"Searching for players… {3 + roster.teamBData.Count}/10", search.status.text);
+        Assert.True(search.status.sceneObject.activeSelf);
+
+        host.RunUntil(() => roster.txt_Dtails.sceneObject.activeSelf, 15f, "the countdown");
+        host.RunFrames(1);
+        Assert.False(search.status.sceneObject.activeSelf);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class SquadColourTests
     {
         using var run = TeamRun.Start();
         run.Spawned();
-        var scores = run.Host.Engine.Components.OfType<PaletteTint>().Where(t => t.sceneObject.name == "Points").ToList();
+        var scores = run.Host.Engine.Components.OfType<PaletteTint>().Where(t => t.sceneObject.name == "Points" && t.transform.parent?.parent?.sceneObject.name == "Scores").ToList();
         Assert.Equal(2, scores.Count);
         foreach (var vision in new[] { ColourVision.Tritanopia, ColourVision.Normal })
         {

@@ -46,7 +46,7 @@ public sealed class TeamResultTests
     }
 
     [Fact]
-    public void The_table_lists_both_squads_in_slot_order_with_their_kills_and_next_leads_home()
+    public void The_banner_shows_the_final_points_the_table_lists_both_squads_in_slot_order_with_their_kills_and_next_leads_home()
     {
         using var run = TeamRun.Start(matchTime: 8f);
         run.Spawned();
@@ -60,6 +60,9 @@ public sealed class TeamResultTests
         Assert.Equal(["Ace 2", "Mate1 0", "Mate2 0", "Mate3 0", "Mate4 1"], Rows(screen.squadA));
         Assert.Equal(["Foe1 0", "Foe2 0", "Foe3 0", "Foe4 0", "Foe5 1"], Rows(screen.squadB));
         Assert.Equal("Victory", screen.txt_Result.text);
+        var banner = run.Controller.victoryScore!;
+        Assert.Equal(("3", "1"), (banner.squadA.text, banner.squadB.text));
+        Assert.False(run.Controller.scrnVictory!.transform.Find("Stars")!.sceneObject.activeSelf);
 
         run.Host.RunFrames(1);
         Assert.Equal(CursorLockMode.None, Cursor.lockState);
