@@ -6,7 +6,7 @@ namespace Halvrek.Game.Scenes.Menu;
 /// <summary>
 /// The weapons store: a card at the left with the weapon's name, class, description, three stat bars, its
 /// price and buy or start; the turning model at the right between the paging arrows. The model is shown only
-/// while the screen is (its show and hide lists), so the store's popups hide it too.
+/// while the screen is (its show and hide lists); the store's popups lie over it and leave it in view.
 /// </summary>
 internal static class WeaponStoreScreen
 {
