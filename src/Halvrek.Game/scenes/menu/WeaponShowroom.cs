@@ -45,6 +45,7 @@ internal static class WeaponShowroom
         }
         Flat(room, "Rail", new Vector3(-0.7f, RailY, WallZ + 0.02f), new Vector3(5.6f, 0.04f, 0.03f), PanelEdge);
         Flat(room, "Skirting", new Vector3(-0.7f, (FloorY + SkirtingTop) / 2f, WallZ + 0.02f), new Vector3(5.6f, SkirtingTop - FloorY, 0.03f), Skirting);
+        Flat(room, "SkirtingLip", new Vector3(-0.7f, SkirtingTop, WallZ + 0.03f), new Vector3(5.6f, 0.014f, 0.03f), PanelEdge);
         Alcove(room);
         Floor(room);
     }
@@ -55,7 +56,7 @@ internal static class WeaponShowroom
         var z = WallZ + 0.03f;
         var (w, h) = (AlcoveSize.X, AlcoveSize.Y);
         Lit(room, "Alcove", new Vector3(AlcoveMiddle, z), new Vector3(w, h, 0.01f), Vector3.Zero, AlcoveBack);
-        Light(room, "AlcoveLight", LightType.Point, new Vector3(AlcoveMiddle.X, AlcoveMiddle.Y + 0.12f, z + 0.32f), AlcoveLamp, 1.6f, 1.25f);
+        Light(room, "AlcoveLight", LightType.Point, new Vector3(AlcoveMiddle.X, AlcoveMiddle.Y, z + 0.42f), AlcoveLamp, 1.35f, 1.45f);
         var edgeZ = z + 0.02f;
         Flat(room, "TrimTop", new Vector3(AlcoveMiddle.X, AlcoveMiddle.Y + (h + Trim) / 2f, edgeZ), new Vector3(w + 2f * Trim, Trim, 0.03f), MenuLook.Amber);
         Flat(room, "TrimBottom", new Vector3(AlcoveMiddle.X, AlcoveMiddle.Y - (h + Trim) / 2f, edgeZ), new Vector3(w + 2f * Trim, Trim, 0.03f), MenuLook.Amber);
