@@ -10,8 +10,8 @@ namespace Halvrek.Game.Scenes.Menu;
 /// store's card, with every catalogue weapon's model on it (the store switches all but one off). It stands in a
 /// small showroom (<see cref="WeaponShowroom"/>) wide enough to hide the camp behind from the whole screen, on a
 /// plinth, under lights of its own that turn with the camera: a sun and a key light from the front left and a
-/// cool rim light from behind and above, which lifts the top edges of a dark gun off the lit alcove. Soft dark
-/// discs under the gun and under the plinth set both down. Each model is scaled to one length, rests on the
+/// cool rim light from behind and above on its top edges; a black gun stands out as a silhouette against the lit
+/// alcove. Soft dark discs under the gun and under the plinth set both down. Each model is scaled to one length, rests on the
 /// turntable and turns about its middle.
 /// </summary>
 internal static class WeaponShowcase
