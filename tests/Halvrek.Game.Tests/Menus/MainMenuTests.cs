@@ -120,6 +120,19 @@ public class MainMenuTests
         Assert.Equal("600", host.Ui().ReadText("CashText"));
     }
 
+    [Fact]
+    public void The_stores_third_card_opens_the_daily_bonus_and_back_returns_to_the_store()
+    {
+        using var host = Boot();
+        host.Open(UIScreenType.Store);
+
+        host.Press("MoreCoinsButton");
+        Assert.Equal(UIScreenType.DailyBonus, Active);
+
+        host.Press("ExitButton");
+        Assert.Equal(UIScreenType.Store, Active);
+    }
+
     [Theory]
     [InlineData(0, UIScreenType.Player_Profile, 1)]
     [InlineData(1, UIScreenType.MainMenu, 1)]

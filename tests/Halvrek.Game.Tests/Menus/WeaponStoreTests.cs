@@ -39,7 +39,7 @@ public class WeaponStoreTests
         Assert.Equal("0", host.Ui().ReadText("CashText"));
         Assert.Equal(1, host.Preferences.GetInt("Carbine "));
         Assert.Equal(Shown.weaponIndex, host.Preferences.GetInt("selectedWeapon"));
-        Assert.False(Showing("WeaponShowcase"));
+        Assert.True(Showing("WeaponShowcase"));
         host.Press("Button1");
         Assert.True(Showing("WeaponShowcase"));
         Assert.True(Showing("StartButton"));
@@ -59,10 +59,40 @@ public class WeaponStoreTests
         Assert.Equal(price - 1, Coins);
         Assert.Equal(0, host.Preferences.GetInt("Carbine "));
         Assert.Equal(Store.weapons[1].weaponIndex, host.Preferences.GetInt("selectedWeapon"));
+        Assert.True(Showing("WeaponShowcase"));
         host.Press("Button1");
         Assert.Empty(Popup);
         Assert.True(Showing("BuyButton"));
         Assert.False(Showing("StartButton"));
+    }
+
+    [Fact]
+    public void The_showroom_lights_itself_while_shown_and_gives_the_outpost_its_sun_back_after()
+    {
+        using var host = Boot();
+        var outpostSun = Engine.Engine.Current.FindComponents<Light>().Single(l => l.type == LightType.Directional && l.name != "ShowroomSun");
+        Assert.True(outpostSun.isActiveAndEnabled);
+
+        host.Open(UIScreenType.Weapon_Selection);
+        var lit = Engine.Engine.Current.FindComponents<Light>().Where(l => l.isActiveAndEnabled && l.type != LightType.Point).Select(l => l.name);
+        Assert.Equal(["ShowroomSky", "ShowroomSun"], lit.Order());
+
+        host.Press("ExitButton");
+        Assert.True(outpostSun.isActiveAndEnabled);
+        Assert.False(Showing("WeaponShowcase"));
+    }
+
+    [Fact]
+    public void A_weapon_still_to_buy_stands_darkened_and_is_shown_in_its_own_colours_once_bought()
+    {
+        using var host = OpenOnCarbine();
+        var look = Shown.weaponObj!.GetComponent<MeshRenderer>()!;
+        Assert.Equal(WeaponStore.LockedTint, look.color);
+
+        host.Preferences.SetInt("coin", Shown.purchasingAttributes.weaponPrice);
+        host.Press("BuyButton");
+
+        Assert.Equal(Color.White, look.color);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
 namespace Halvrek.Game.Tests.MissionEnd;
@@ -40,5 +41,27 @@ public class WeaponGiftTests
         run.Tap(run.Ui.Find("RewardWeaponPanel/Card/CloseButton"));
 
         Assert.False(run.Controller.rewardWeaponPanel!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("RewardWeaponPanel", "Carbine")]
+    [InlineData("RewardWeaponMachinePanel", "RotaryGun")]
+    public void Each_notice_draws_its_own_weapons_model_from_the_side_within_its_picture(string panel, string model)
+    {
+        using var run = MissionRun.Start();
+
+        var picture = run.Ui.Find(panel + "/Card/Weapon").GetComponent<Image>()!.sprite!;
+
+        Assert.Equal(model + "Profile", picture.name);
+        var points = picture.shapes.SelectMany(s => s.kind switch
+        {
+            SpriteShapeKind.Triangle => new[] { s.a, s.b, s.c },
+            SpriteShapeKind.Line => [s.a, s.b],
+            _ => [s.a],
+        }).ToArray();
+        Assert.All(points, p => Assert.True(p.X is >= 0f and <= 1f && p.Y is >= 0f and <= 1f, $"{p} lies outside the picture."));
+        var (left, right) = (points.Min(p => p.X), points.Max(p => p.X));
+        var (top, bottom) = (points.Min(p => p.Y), points.Max(p => p.Y));
+        Assert.True(right - left > 0.9f || bottom - top > 0.8f, "The gun fills neither the picture's width nor its height.");
     }
 }

@@ -10,6 +10,8 @@ namespace Halvrek.Game.Scenes.Menu;
 /// </summary>
 internal static class TopBarBuilder
 {
+    private const float PlateEdge = 2f;
+
     public sealed record Parts(Text Title, Button Exit, Text Cash);
 
     public static Parts Build(Transform parent)
@@ -27,7 +29,7 @@ internal static class TopBarBuilder
         tint.color = MenuLook.Night.WithAlpha(0.55f);
         tint.raycastTarget = false;
 
-        var titleBar = Widgets.Panel(bar.transform, "TitleBar", MenuArt.Glass, MenuLook.Pill);
+        var titleBar = Plate(bar.transform, "TitleBar");
         titleBar.rectTransform.Place(TopCentre, new Vector2(0f, 22f), new Vector2(340f, 52f));
         var title = Widgets.Label(titleBar.transform, "ScreenName", "", 26f, TextAnchor.MiddleCenter);
         title.rectTransform.Fill();
@@ -45,9 +47,22 @@ internal static class TopBarBuilder
         return new Parts(title, exit, cash);
     }
 
+    /// <summary>
+    /// A dark pill with a fine lighter edge. The bar's shade over a dark backdrop (the weapon showroom) comes out
+    /// as dark as the pill itself, so without its edge the pill melted into the bar and its text floated.
+    /// </summary>
+    private static Image Plate(Transform parent, string name)
+    {
+        var edge = Widgets.Panel(parent, name, MenuLook.SlateLight, MenuLook.Pill);
+        var fill = Widgets.Panel(edge.transform, "Fill", MenuLook.Slate, MenuLook.Pill);
+        fill.rectTransform.Fill(PlateEdge, PlateEdge, PlateEdge, PlateEdge);
+        fill.raycastTarget = false;
+        return edge;
+    }
+
     private static Text CoinChip(Transform parent)
     {
-        var chip = Widgets.Panel(parent, "CoinBalance", MenuArt.Glass, MenuLook.Pill);
+        var chip = Plate(parent, "CoinBalance");
         chip.rectTransform.Place(TopRight, new Vector2(-252f, 22f), new Vector2(200f, 52f));
         Icon(chip.transform, "Coin", MenuArt.Coin, LeftMiddle, new Vector2(10f, 0f), new Vector2(36f, 36f));
         var cash = Label(chip.transform, "CashText", "0", 26f, LeftMiddle, new Vector2(54f, 0f), new Vector2(100f, 40f), color: MenuLook.Amber);
@@ -63,7 +78,7 @@ internal static class TopBarBuilder
 
     private static void ProfileBadge(Transform parent)
     {
-        var badge = Widgets.Panel(parent, "ProfileBadge", MenuArt.Glass, MenuLook.Pill);
+        var badge = Plate(parent, "ProfileBadge");
         badge.rectTransform.Place(TopRight, new Vector2(-28f, 22f), new Vector2(210f, 52f));
         var profile = badge.AddComponent<ProfileBadge>();
         profile.img_ProfileIcon = Icon(badge.transform, "ProfileIcon", MenuArt.Avatar, LeftMiddle, new Vector2(6f, 0f), new Vector2(42f, 42f));

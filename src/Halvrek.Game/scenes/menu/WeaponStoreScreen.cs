@@ -6,7 +6,7 @@ namespace Halvrek.Game.Scenes.Menu;
 /// <summary>
 /// The weapons store: a card at the left with the weapon's name, class, description, three stat bars, its
 /// price and buy or start; the turning model at the right between the paging arrows. The model is shown only
-/// while the screen is (its show and hide lists), so the store's popups hide it too.
+/// while the screen is (its show and hide lists); the store's popups lie over it and leave it in view.
 /// </summary>
 internal static class WeaponStoreScreen
 {
@@ -38,8 +38,8 @@ internal static class WeaponStoreScreen
         store.obj_ShortOfCoins = ShortOfCoins(store.btn_SelectWeapon.transform);
         store.btn_Next = Button(card, "StartButton", "START MISSION", BottomCentre, new Vector2(0f, -30f), new Vector2(436f, 72f), primary: true);
 
-        store.btn_PreviousWeapon = RoundButton(at, "PreviousWeaponButton", MenuArt.Back, TopLeft, new Vector2(572f, 470f), 64f);
-        store.btn_NextWeapon = RoundButton(at, "NextWeaponButton", MenuArt.Next, TopRight, new Vector2(-40f, 470f), 64f);
+        store.btn_PreviousWeapon = RoundButton(at, "PreviousWeaponButton", MenuArt.Back, TopLeft, new Vector2(572f, 526f), 64f);
+        store.btn_NextWeapon = RoundButton(at, "NextWeaponButton", MenuArt.Next, TopRight, new Vector2(-40f, 526f), 64f);
         var page = Widgets.Panel(at, "WeaponPage", MenuArt.Glass, MenuLook.Pill);
         page.rectTransform.Place(BottomCentre, new Vector2(280f, -44f), new Vector2(140f, 44f));
         store.txt_Page = Widgets.Label(page.transform, "PageText", "", 22f, TextAnchor.MiddleCenter);

@@ -1,6 +1,6 @@
 namespace Halvrek.Game.Scenes.MissionEnd;
 
-/// <summary>The pictures of the pause menu, the victory banner, the gift notices and the result screen, drawn from shapes.</summary>
+/// <summary>The pictures of the pause menu, the victory banner, and the result screen, drawn from shapes.</summary>
 internal static class EndScreenSprites
 {
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -30,30 +30,4 @@ internal static class EndScreenSprites
         SpriteShape.Rect(new Vector2(0.05f, 0f), new Vector2(0.15f, 1f), MenuLook.Amber.WithAlpha(0.5f)),
         SpriteShape.Rect(new Vector2(0.85f, 0f), new Vector2(0.95f, 1f), MenuLook.Amber.WithAlpha(0.5f)),
     ], aspect: 40f);
-
-    /// <summary>A rifle in profile: stock, body, handguard, barrel, sight and magazine; the heavy one has a box magazine and a bipod.</summary>
-    public static Sprite Gun(bool heavy)
-    {
-        var metal = MenuLook.Ink;
-        var dark = MenuLook.Muted;
-        List<SpriteShape> shapes =
-        [
-            SpriteShape.Triangle(new Vector2(0.04f, 0.36f), new Vector2(0.2f, 0.36f), new Vector2(0.04f, 0.64f), dark),
-            SpriteShape.Rect(new Vector2(0.02f, 0.36f), new Vector2(0.05f, 0.66f), dark),
-            SpriteShape.RoundedRect(new Vector2(0.16f, 0.33f), new Vector2(0.58f, 0.5f), 0.02f, metal),
-            SpriteShape.Rect(new Vector2(0.58f, 0.36f), new Vector2(0.8f, 0.47f), dark),
-            SpriteShape.Rect(new Vector2(0.8f, 0.39f), new Vector2(0.96f, 0.44f), metal),
-            SpriteShape.Rect(new Vector2(0.95f, 0.37f), new Vector2(0.98f, 0.46f), metal),
-            SpriteShape.Rect(new Vector2(0.3f, 0.25f), new Vector2(0.44f, 0.33f), dark),
-            SpriteShape.Triangle(new Vector2(0.24f, 0.5f), new Vector2(0.31f, 0.5f), new Vector2(0.21f, 0.7f), metal),
-        ];
-        if (heavy)
-        {
-            shapes.Add(SpriteShape.RoundedRect(new Vector2(0.38f, 0.5f), new Vector2(0.52f, 0.76f), 0.04f, dark));
-            shapes.Add(SpriteShape.Line(new Vector2(0.76f, 0.47f), new Vector2(0.7f, 0.74f), 0.015f, dark));
-            shapes.Add(SpriteShape.Line(new Vector2(0.76f, 0.47f), new Vector2(0.82f, 0.74f), 0.015f, dark));
-        }
-        else shapes.Add(SpriteShape.Triangle(new Vector2(0.42f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.47f, 0.74f), dark));
-        return Sprite.FromShapes(heavy ? "HeavyGun" : "Rifle", shapes, aspect: 3f);
-    }
 }

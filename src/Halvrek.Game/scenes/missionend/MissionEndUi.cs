@@ -1,6 +1,7 @@
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
 using Halvrek.Game.UI.Access;
+using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
 
@@ -28,8 +29,8 @@ public static class MissionEndUi
         var overlay = Overlay(hudRoot, "MissionEnd", OverlaySortOrder);
         controller.scrnVictory = VictoryBanner.Build(overlay);
         controller.gameEndScreen = ResultScreen.Build(overlay, controller, CoinsPerKill, CoinsPerHeadShot);
-        controller.rewardWeaponPanel = WeaponGiftPanel.Build(overlay, "RewardWeaponPanel", "CARBINE", heavy: false);
-        controller.rewardWeaponMachinePanel = WeaponGiftPanel.Build(overlay, "RewardWeaponMachinePanel", "GATLING", heavy: true);
+        controller.rewardWeaponPanel = WeaponGiftPanel.Build(overlay, "RewardWeaponPanel", "CARBINE", GameWeapons.assault_Carbine);
+        controller.rewardWeaponMachinePanel = WeaponGiftPanel.Build(overlay, "RewardWeaponMachinePanel", "GATLING", GameWeapons.heavy_M134_GAU_17);
         controller.scrnPaused = PauseMenu.Build(overlay, controller);
         controller.scrnLoading = Loading(hudRoot);
         controller.gameWinSounds = [SoundBank.Shared.LevelComplete];

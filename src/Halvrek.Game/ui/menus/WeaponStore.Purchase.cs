@@ -32,15 +32,14 @@ public sealed partial class WeaponStore
 
     public void ShowCongratsPopup(string str) => StorePopup("Congratulatins!", str, "OK");
 
-    /// <summary>The store screen steps aside (its hide list) while the popup is up and comes back (its show list) after.</summary>
-    private void StorePopup(string title, string text, string button)
-    {
-        screen?.OnHide.Invoke();
+    /// <summary>
+    /// The popup lies over the store, which stays as it is behind the popup's dimmed backdrop: the showroom and the
+    /// weapon just bought or out of reach stay in view.
+    /// </summary>
+    private static void StorePopup(string title, string text, string button) =>
         UIManager.Instance?.ShowPopup(UIPopupType.OneButtonPopup, title, text, false, (button, () =>
         {
             GameConfiguration.PlayButtonSound();
             UIManager.Instance?.DismissPopup();
-            screen?.OnShow.Invoke();
         }));
-    }
 }

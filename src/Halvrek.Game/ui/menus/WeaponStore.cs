@@ -10,7 +10,7 @@ using Engine = Halvrek.Engine.Engine;
 /// The weapon store, the campaign's last menu step: the player pages through the weapons, each shown with its
 /// model and three stat bars; an owned weapon on show becomes the selected one and can be taken into the match,
 /// a locked one can be bought with coins. It publishes its list as the match's weapon catalogue at its first
-/// frame. It sits on the object of the weapons store screen, whose show and hide lists run around its popups.
+/// frame. It sits on the object of the weapons store screen.
 /// </summary>
 public sealed partial class WeaponStore : Component
 {
@@ -34,7 +34,8 @@ public sealed partial class WeaponStore : Component
     /// <summary>The fraction of the remaining distance each bar covers per frame.</summary>
     public float time = 0.1f;
 
-    private UIScreen? screen;
+    /// <summary>What a weapon still to buy is tinted by in the showroom.</summary>
+    public static readonly Color LockedTint = new(0.5f, 0.53f, 0.62f);
 
     public static bool IsOwned(Weapon w) => GameConfiguration.GetGameIntegerGameValue(w.WeaponName) == 1;
 
@@ -68,11 +69,13 @@ public sealed partial class WeaponStore : Component
         ShowDetails(w, owned);
     }
 
-    /// <summary>Only the model of the weapon on show is active.</summary>
+    /// <summary>Only the model of the weapon on show is active; one still to buy stands darkened, as behind glass.</summary>
     public void SetWeaponModel()
     {
-        foreach (var w in weapons) w.weaponObj?.SetActive(false);
-        currentWeaponItem?.weaponObj?.SetActive(true);
+        foreach (var other in weapons) other.weaponObj?.SetActive(false);
+        if (currentWeaponItem is not { weaponObj: { } shown } w) return;
+        shown.SetActive(true);
+        if (shown.GetComponent<MeshRenderer>() is { } look) look.color = IsOwned(w) ? Color.White : LockedTint;
     }
 
     /// <summary>Starts the campaign level with the weapon on show.</summary>
@@ -87,7 +90,6 @@ public sealed partial class WeaponStore : Component
 
     protected override void OnCreate()
     {
-        screen = GetComponent<UIScreen>();
         btn_SelectWeapon.onClick.AddListener(OnSelectWeapon);
         btn_Next.onClick.AddListener(OnNext);
         btn_NextWeapon.onClick.AddListener(OnNextWeapon);
