@@ -41,6 +41,6 @@ public static class LoadingTemplate
         var pill = Widgets.Panel(root, "Caption", MenuArt.Glass, MenuLook.Pill);
         pill.raycastTarget = false;
         pill.rectTransform.Place(TopCentre, new Vector2(0f, 22f), new Vector2(340f, 52f));
-        Widgets.Label(pill.transform, "Title", "Loading", 26f, TextAnchor.MiddleCenter);
+        Widgets.Label(pill.transform, "CaptionText", "Loading", 26f, TextAnchor.MiddleCenter);
     }
 }
