@@ -3,12 +3,10 @@ namespace Halvrek.Game.Scenes.Templates;
 /// <summary>
 /// The loading screens' backdrop, one opaque picture over the whole screen: the outpost at dusk, a sky darkening
 /// upwards with a few stars, the sun half sunk behind hazy mesas, dunes on the sand, the watchtower and a palm in
-/// silhouette, and the menus' header band across the top. The logo, bar and percentage stand in the clear sky.
+/// silhouette. The title pill, logo, bar and percentage stand in the clear night sky, well above the skyline.
 /// </summary>
 public static class LoadingBackdrop
 {
-    public const float HeaderHeight = 96f;
-
     private const float Aspect = Canvas.ReferenceWidth / Canvas.ReferenceHeight;
     private const float HorizonY = 0.78f;
 
@@ -33,7 +31,6 @@ public static class LoadingBackdrop
         DuskShapes.Watchtower(shapes, 0.17f, 0.9f, 0.36f, Aspect);
         Sandbags(shapes, 0.235f, 0.9f);
         DuskShapes.Palm(shapes, 0.86f, 0.94f, 0.34f, Aspect);
-        shapes.Add(SpriteShape.Rect(Vector2.Zero, new Vector2(1f, HeaderHeight / Canvas.ReferenceHeight), MenuLook.Night.WithAlpha(0.55f)));
         return shapes;
     }
 
