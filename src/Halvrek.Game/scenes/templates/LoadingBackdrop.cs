@@ -55,8 +55,8 @@ public static class LoadingBackdrop
         shapes.Add(SpriteShape.Line(new Vector2(0.5f, 1f), new Vector2(0.615f, HorizonY + 0.01f), 0.005f, track));
         var body = Color.Lerp(DuskShapes.LitSand, DuskShapes.DarkSand, 0.6f);
         var rim = Color.FromHex("#9A6B4C");
-        DuskShapes.Dune(shapes, -0.25f, 0.55f, new Vector2(0.14f, 0.86f), 0.97f, body, rim);
-        DuskShapes.Dune(shapes, 0.6f, 1.35f, new Vector2(0.95f, 0.87f), 0.97f, body, rim);
+        DuskShapes.Dune(shapes, -0.25f, 0.55f, new Vector2(0.14f, 0.86f), 1.02f, body, rim);
+        DuskShapes.Dune(shapes, 0.6f, 1.35f, new Vector2(0.95f, 0.87f), 1.02f, body, rim);
         DuskShapes.Dune(shapes, 0.15f, 1.05f, new Vector2(0.6f, 0.925f), 1.02f, Color.Lerp(body, DuskShapes.DarkSand, 0.5f), rim.WithAlpha(0.6f));
     }
 

@@ -23,7 +23,7 @@ internal static class AdArt
         DuskShapes.Mesa(shapes, 0.26f, 0.5f, 0.6f, 0.65f, 0.04f, DuskShapes.MidMesa);
         DuskShapes.Gradient(shapes, 0f, 1f, HorizonY, 1f, DuskShapes.LitSand, DuskShapes.DarkSand, 16);
         var body = Color.Lerp(DuskShapes.LitSand, DuskShapes.DarkSand, 0.6f);
-        DuskShapes.Dune(shapes, 0f, 0.62f, new Vector2(0.3f, 0.8f), 0.93f, body, Color.FromHex("#9A6B4C"));
+        DuskShapes.Dune(shapes, 0f, 0.7f, new Vector2(0.3f, 0.8f), 1f, body, Color.FromHex("#9A6B4C"));
         DuskShapes.Watchtower(shapes, 0.78f, 0.86f, 0.46f, 1f);
         Parachutist(shapes, new Vector2(0.34f, 0.24f));
         Sight(shapes, new Vector2(0.17f, 0.84f));
