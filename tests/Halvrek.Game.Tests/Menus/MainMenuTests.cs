@@ -2,6 +2,7 @@ using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Scenes;
+using Halvrek.Game.Scenes.Templates;
 using Halvrek.Game.Services;
 using Halvrek.Game.Tests.Services.Scripted;
 using Halvrek.Game.Tests.UI;
@@ -100,6 +101,36 @@ public class MainMenuTests
         host.Press("Button1");
         Assert.Empty(Popup);
         Assert.Equal(500, Coins);
+    }
+
+    [Fact]
+    public void The_watch_button_keeps_one_live_look_whether_or_not_a_video_is_ready()
+    {
+        using var services = new ScriptedServices();
+        using var host = Boot();
+        var face = host.Ui().Find<Image>("FreeCashButton");
+        var withoutVideo = face.color;
+
+        services.Video.CompleteInitialization();
+        services.Video.FillLoad(Rewarded);
+        host.RunFrames(2);
+
+        Assert.Equal(ButtonLook.MenuPrimary.Tint, withoutVideo);
+        Assert.Equal(withoutVideo, face.color);
+    }
+
+    [Fact]
+    public void The_loading_screen_cuts_in_once_the_main_menu_has_gone_so_the_scene_never_shows_through_it()
+    {
+        using var host = Boot();
+        var loading = Manager.screenRefs[UIScreenType.Loading]!.canvasGroup;
+
+        host.Ui().Click("PlayButton");
+        host.RunUntil(() => loading.alpha > 0f, 2f, "the loading screen coming in");
+        host.RunFrames(5);
+
+        Assert.Equal(1f, loading.alpha);
+        Assert.Equal(0f, Manager.screenRefs[UIScreenType.MainMenu]!.canvasGroup.alpha);
     }
 
     [Theory]

@@ -77,7 +77,7 @@ public class LocalNetworkTests
     }
 
     [Fact]
-    public void Banners_are_drawn_at_their_anchor_and_size_and_the_medium_one_only_on_request()
+    public void Banners_are_drawn_at_their_anchor_kept_off_the_edges_and_at_their_size_and_the_medium_one_only_on_request()
     {
         using var log = Log.Capture();
         using var game = new LocalServicesFixture();
@@ -86,7 +86,8 @@ public class LocalNetworkTests
         Assert.DoesNotContain("Banner view recorded an impression.", log.Lines);
 
         var standard = game.Ui.Find<RectTransform>("Banner 320x50");
-        Assert.Equal(new Vector2(480f, 670f), new Vector2(standard.canvasRect.x, standard.canvasRect.y));
+        // 10 units inside each edge the anchor touches.
+        Assert.Equal(new Vector2(480f, 660f), new Vector2(standard.canvasRect.x, standard.canvasRect.y));
         Assert.Equal(new Vector2(320f, 50f), standard.size);
         Assert.False(game.Ui.IsVisible("Banner 300x250"));
 
@@ -95,7 +96,7 @@ public class LocalNetworkTests
         var medium = game.Ui.Find<RectTransform>("Banner 300x250");
         Assert.True(game.Ui.IsVisible("Banner 300x250"));
         Assert.Equal(1, log.Count("Banner view recorded an impression."));
-        Assert.Equal(new Vector2(0f, 470f), new Vector2(medium.canvasRect.x, medium.canvasRect.y));
+        Assert.Equal(new Vector2(10f, 460f), new Vector2(medium.canvasRect.x, medium.canvasRect.y));
     }
 
     [Fact]

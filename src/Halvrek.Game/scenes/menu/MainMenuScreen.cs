@@ -56,9 +56,7 @@ internal static class MainMenuScreen
         Label(card, "Reward", "+" + UIMain.FreeCashReward + " COINS", 30f, TopLeft, new Vector2(118f, 22f), new Vector2(210f, 40f), color: MenuLook.Amber);
         Label(card, "Offer", "Watch a short video", 20f, TopLeft, new Vector2(118f, 62f), new Vector2(210f, 28f), color: MenuLook.Muted);
         var watch = Button(card, "FreeCashButton", "WATCH", BottomRight, new Vector2(-20f, -16f), new Vector2(190f, 46f), primary: true);
+        // Live in one look on every screen: pressed without a video ready, it explains why nothing plays.
         watch.onClick.AddListener(main.OnFreeCash);
-        var look = watch.AddComponent<VideoOfferLook>();
-        look.face = watch.GetComponent<Image>()!;
-        look.caption = watch.GetComponentInChildren<Text>()!;
     }
 }

@@ -1,29 +1,31 @@
+using Halvrek.Game.Scenes.Menu;
 using Halvrek.Game.UI.Loading;
 
 namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>
-/// Builds the loading screen's view on <paramref name="root"/>: the game's name, the bar and its percentage. The
-/// caption is left off where the menu's header already names the screen.
+/// Builds the loading screen's view on <paramref name="root"/>: the backdrop, the game's name, the bar and its
+/// percentage. The screen's title sits in the header band as every menu screen's does; where the menu's own top
+/// bar already shows it, the screen leaves it off.
 /// </summary>
 public static class LoadingTemplate
 {
+    /// <summary>How long a menu's loading screen takes to come in: it cuts in rather than showing the scene through it.</summary>
+    public const float CoverFadeSeconds = 0.02f;
+
     public static UILoading Create(RectTransform root, float speed, bool isInitial = false, bool captioned = true)
     {
-        var backdrop = Widgets.Panel(root.transform, "Backdrop", Color.White, MenuLook.Backdrop);
+        if (root.GetComponent<UIScreen>() is { } screen) screen.timeToFade = CoverFadeSeconds;
+        var backdrop = Widgets.Panel(root.transform, "Backdrop", Color.White, LoadingBackdrop.Sprite);
         backdrop.rectTransform.Fill();
+        if (captioned) Caption(root.transform);
         var centre = new Vector2(0.5f, 0.5f);
         var title = Widgets.Label(root.transform, "GameName", "HALVREK", 96f, TextAnchor.MiddleCenter, MenuLook.Amber);
-        title.rectTransform.Place(centre, new Vector2(0f, -120f), new Vector2(900f, 120f));
-        if (captioned)
-        {
-            var caption = Widgets.Label(root.transform, "Caption", "LOADING", 26f, TextAnchor.MiddleCenter, MenuLook.Muted);
-            caption.rectTransform.Place(centre, new Vector2(0f, -30f), new Vector2(600f, 40f));
-        }
+        title.rectTransform.Place(centre, new Vector2(0f, -150f), new Vector2(900f, 120f));
         var bar = Widgets.ProgressBar(root.transform, "ProgressBar");
-        bar.rectTransform.Place(centre, new Vector2(0f, 40f), new Vector2(640f, 22f));
+        bar.rectTransform.Place(centre, new Vector2(0f, -40f), new Vector2(640f, 22f));
         var counter = Widgets.Label(root.transform, "Percentage", "", 30f, TextAnchor.MiddleCenter);
-        counter.rectTransform.Place(centre, new Vector2(0f, 90f), new Vector2(300f, 44f));
+        counter.rectTransform.Place(centre, new Vector2(0f, 6f), new Vector2(300f, 44f));
 
         var loading = root.AddComponent<UILoading>();
         loading.sldr = bar;
@@ -31,5 +33,14 @@ public static class LoadingTemplate
         loading.speed = speed;
         loading.isInitial = isInitial;
         return loading;
+    }
+
+    /// <summary>The title pill where the menus' top bar puts a screen's title, so every loading screen looks the same.</summary>
+    private static void Caption(Transform root)
+    {
+        var pill = Widgets.Panel(root, "Caption", MenuArt.Glass, MenuLook.Pill);
+        pill.raycastTarget = false;
+        pill.rectTransform.Place(TopCentre, new Vector2(0f, 22f), new Vector2(340f, 52f));
+        Widgets.Label(pill.transform, "CaptionText", "Loading", 26f, TextAnchor.MiddleCenter);
     }
 }

@@ -20,37 +20,6 @@ public static class MenuLook
     /// <summary>A white star for a <see cref="UI.Access.PaletteTint"/> to colour.</summary>
     public static readonly Sprite StarShape = Sprites.Star(Color.White);
 
-    private static readonly Color Horizon = Color.FromHex("#3A2A38");
-    private static readonly Color Ridge = Color.FromHex("#1F2633");
-    private static readonly Color Shade = Color.FromHex("#06090E");
-
-    /// <summary>
-    /// The loading screens' backdrop: the outpost at dusk in silhouette (a low sun, mesas, the watchtower and a
-    /// palm) under a night sky, with faint rings centred behind the wordmark.
-    /// </summary>
-    public static readonly Sprite Backdrop = Sprite.FromShapes("MenuBackdrop",
-    [
-        SpriteShape.Rect(Vector2.Zero, Vector2.One, Night),
-        SpriteShape.Rect(new Vector2(0f, 0.62f), new Vector2(1f, 0.8f), Horizon.WithAlpha(0.85f)),
-        SpriteShape.Circle(new Vector2(0.68f, 0.78f), 0.07f, Amber.WithAlpha(0.35f)),
-        SpriteShape.Ring(new Vector2(0.5f, 0.42f), 0.34f, 0.004f, Amber.WithAlpha(0.1f)),
-        SpriteShape.Ring(new Vector2(0.5f, 0.42f), 0.24f, 0.003f, Ink.WithAlpha(0.05f)),
-        SpriteShape.Triangle(new Vector2(0.02f, 0.8f), new Vector2(0.14f, 0.7f), new Vector2(0.3f, 0.8f), Ridge),
-        SpriteShape.Rect(new Vector2(0.12f, 0.7f), new Vector2(0.2f, 0.8f), Ridge),
-        SpriteShape.Triangle(new Vector2(0.7f, 0.8f), new Vector2(0.84f, 0.73f), new Vector2(1f, 0.8f), Ridge),
-        SpriteShape.Rect(new Vector2(0.8f, 0.73f), new Vector2(0.9f, 0.8f), Ridge),
-        SpriteShape.Rect(new Vector2(0f, 0.8f), new Vector2(1f, 1f), Shade),
-        SpriteShape.Rect(new Vector2(0.2f, 0.65f), new Vector2(0.205f, 0.8f), Shade),
-        SpriteShape.Rect(new Vector2(0.24f, 0.65f), new Vector2(0.245f, 0.8f), Shade),
-        SpriteShape.Rect(new Vector2(0.19f, 0.62f), new Vector2(0.255f, 0.66f), Shade),
-        SpriteShape.Line(new Vector2(0.2f, 0.72f), new Vector2(0.245f, 0.78f), 0.004f, Shade),
-        SpriteShape.Line(new Vector2(0.83f, 0.8f), new Vector2(0.815f, 0.6f), 0.006f, Shade),
-        SpriteShape.Line(new Vector2(0.815f, 0.6f), new Vector2(0.77f, 0.63f), 0.008f, Shade),
-        SpriteShape.Line(new Vector2(0.815f, 0.6f), new Vector2(0.86f, 0.62f), 0.008f, Shade),
-        SpriteShape.Line(new Vector2(0.815f, 0.6f), new Vector2(0.8f, 0.66f), 0.007f, Shade),
-        SpriteShape.Line(new Vector2(0.815f, 0.6f), new Vector2(0.84f, 0.66f), 0.007f, Shade),
-    ], aspect: Canvas.ReferenceWidth / Canvas.ReferenceHeight);
-
     /// <summary>A sight: two rings, four ticks and a dot, for the main menu's emblem.</summary>
     public static readonly Sprite Sight = Sprite.FromShapes("Sight",
     [

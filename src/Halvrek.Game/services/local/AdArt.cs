@@ -1,41 +1,53 @@
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>
-/// The house ad's picture, drawn from shapes: a parachutist dropping over the desert outpost at dusk, with the
-/// game's sight in the corner.
+/// The house ad's picture, drawn from the game's dusk pieces: a parachutist dropping over the desert outpost as
+/// the sun sinks behind the mesas, with the game's sight in the corner.
 /// </summary>
 internal static class AdArt
 {
-    private static readonly Color Sky = Color.FromHex("#1B2233");
-    private static readonly Color Haze = Color.FromHex("#5A3E4A");
-    private static readonly Color Glow = Color.FromHex("#C9763A");
-    private static readonly Color Mesa = Color.FromHex("#2A2030");
-    private static readonly Color Sand = Color.FromHex("#A9774A");
-    private static readonly Color Shadow = Color.FromHex("#0B0E14");
+    private const float HorizonY = 0.64f;
 
-    public static readonly Sprite Drop = Sprite.FromShapes("HouseAdDrop",
-    [
-        SpriteShape.RoundedRect(Vector2.Zero, Vector2.One, 0.06f, Sky),
-        SpriteShape.Rect(new Vector2(0f, 0.5f), new Vector2(1f, 0.68f), Haze),
-        SpriteShape.Circle(new Vector2(0.7f, 0.64f), 0.11f, Glow),
-        SpriteShape.Triangle(new Vector2(0f, 0.7f), new Vector2(0.18f, 0.56f), new Vector2(0.46f, 0.7f), Mesa),
-        SpriteShape.Rect(new Vector2(0.14f, 0.56f), new Vector2(0.28f, 0.7f), Mesa),
-        SpriteShape.Triangle(new Vector2(0.5f, 0.7f), new Vector2(0.86f, 0.6f), new Vector2(1f, 0.7f), Mesa),
-        SpriteShape.RoundedRect(new Vector2(0f, 0.8f), Vector2.One, 0.06f, Sand),
-        SpriteShape.Rect(new Vector2(0f, 0.68f), new Vector2(1f, 0.9f), Sand),
-        SpriteShape.Rect(new Vector2(0.74f, 0.46f), new Vector2(0.76f, 0.82f), Shadow),
-        SpriteShape.Rect(new Vector2(0.84f, 0.46f), new Vector2(0.86f, 0.82f), Shadow),
-        SpriteShape.Rect(new Vector2(0.71f, 0.42f), new Vector2(0.89f, 0.48f), Shadow),
-        SpriteShape.Triangle(new Vector2(0.7f, 0.42f), new Vector2(0.8f, 0.35f), new Vector2(0.9f, 0.42f), Shadow),
-        SpriteShape.Line(new Vector2(0.75f, 0.6f), new Vector2(0.85f, 0.74f), 0.012f, Shadow),
-        SpriteShape.Circle(new Vector2(0.36f, 0.26f), 0.16f, MenuLook.Amber),
-        SpriteShape.Rect(new Vector2(0.18f, 0.26f), new Vector2(0.54f, 0.44f), Sky),
-        SpriteShape.Line(new Vector2(0.21f, 0.26f), new Vector2(0.36f, 0.42f), 0.008f, MenuLook.Ink),
-        SpriteShape.Line(new Vector2(0.51f, 0.26f), new Vector2(0.36f, 0.42f), 0.008f, MenuLook.Ink),
-        SpriteShape.Rect(new Vector2(0.335f, 0.41f), new Vector2(0.385f, 0.49f), Shadow),
-        SpriteShape.Circle(new Vector2(0.36f, 0.4f), 0.025f, Shadow),
-        SpriteShape.Ring(new Vector2(0.16f, 0.84f), 0.09f, 0.018f, MenuLook.Amber),
-        SpriteShape.Line(new Vector2(0.16f, 0.72f), new Vector2(0.16f, 0.96f), 0.012f, MenuLook.Amber),
-        SpriteShape.Line(new Vector2(0.04f, 0.84f), new Vector2(0.28f, 0.84f), 0.012f, MenuLook.Amber),
-    ]);
+    public static readonly Sprite Drop = Sprite.FromShapes("HouseAdDrop", Shapes());
+
+    private static List<SpriteShape> Shapes()
+    {
+        var shapes = new List<SpriteShape>();
+        DuskShapes.Gradient(shapes, 0f, 1f, 0f, 0.36f, DuskShapes.NightSky, DuskShapes.HighSky, 8);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.36f, 0.56f, DuskShapes.HighSky, DuskShapes.LowSky, 8);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.56f, HorizonY, DuskShapes.LowSky, DuskShapes.Horizon, 6);
+        DuskShapes.SettingSun(shapes, new Vector2(0.64f, 0.63f), 0.085f);
+        DuskShapes.Mesa(shapes, 0f, 0.4f, 0.545f, 0.65f, 0.06f, DuskShapes.FarMesa);
+        DuskShapes.Mesa(shapes, 0.84f, 1f, 0.575f, 0.65f, 0.04f, DuskShapes.FarMesa);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.52f, HorizonY, DuskShapes.Horizon.WithAlpha(0f), DuskShapes.Horizon.WithAlpha(0.4f), 6);
+        DuskShapes.Mesa(shapes, 0.26f, 0.5f, 0.6f, 0.65f, 0.04f, DuskShapes.MidMesa);
+        DuskShapes.Gradient(shapes, 0f, 1f, HorizonY, 1f, DuskShapes.LitSand, DuskShapes.DarkSand, 16);
+        var body = Color.Lerp(DuskShapes.LitSand, DuskShapes.DarkSand, 0.6f);
+        DuskShapes.Dune(shapes, 0f, 0.7f, new Vector2(0.3f, 0.8f), 1f, body, Color.FromHex("#9A6B4C"));
+        DuskShapes.Watchtower(shapes, 0.78f, 0.86f, 0.46f, 1f);
+        Parachutist(shapes, new Vector2(0.34f, 0.24f));
+        Sight(shapes, new Vector2(0.17f, 0.84f));
+        return shapes;
+    }
+
+    /// <summary>An amber canopy with a darker middle panel, its lines and the jumper hanging under it.</summary>
+    private static void Parachutist(List<SpriteShape> shapes, Vector2 canopy)
+    {
+        shapes.Add(SpriteShape.Pie(canopy, 0.15f, -90f, 180f, MenuLook.Amber));
+        shapes.Add(SpriteShape.Triangle(canopy, canopy + new Vector2(-0.05f, -0.142f), canopy + new Vector2(0.05f, -0.142f), Color.FromHex("#C98A1E")));
+        var jumper = canopy + new Vector2(0f, 0.16f);
+        foreach (var x in (ReadOnlySpan<float>)[-0.15f, -0.05f, 0.05f, 0.15f])
+            shapes.Add(SpriteShape.Line(canopy + new Vector2(x, 0f), jumper, 0.005f, MenuLook.Ink.WithAlpha(0.8f)));
+        shapes.Add(SpriteShape.RoundedRect(jumper + new Vector2(-0.022f, -0.01f), jumper + new Vector2(0.022f, 0.075f), 0.012f, DuskShapes.Silhouette));
+        shapes.Add(SpriteShape.Circle(jumper + new Vector2(0f, -0.022f), 0.02f, DuskShapes.Silhouette));
+        shapes.Add(SpriteShape.Line(jumper + new Vector2(-0.012f, 0.07f), jumper + new Vector2(-0.03f, 0.12f), 0.012f, DuskShapes.Silhouette));
+        shapes.Add(SpriteShape.Line(jumper + new Vector2(0.012f, 0.07f), jumper + new Vector2(0.026f, 0.12f), 0.012f, DuskShapes.Silhouette));
+    }
+
+    private static void Sight(List<SpriteShape> shapes, Vector2 centre)
+    {
+        shapes.Add(SpriteShape.Ring(centre, 0.09f, 0.018f, MenuLook.Amber));
+        shapes.Add(SpriteShape.Line(centre - new Vector2(0f, 0.12f), centre + new Vector2(0f, 0.12f), 0.012f, MenuLook.Amber));
+        shapes.Add(SpriteShape.Line(centre - new Vector2(0.12f, 0f), centre + new Vector2(0.12f, 0f), 0.012f, MenuLook.Amber));
+    }
 }

@@ -8,6 +8,8 @@ internal static class AdLook
 {
     public static readonly Color Backdrop = MenuLook.Night;
     public static readonly Color Card = MenuLook.SlateLight;
+    /// <summary>A window that asks something, as the menus' popups: darker than the plates of its buttons.</summary>
+    public static readonly Color Dialog = MenuLook.Slate;
     public static readonly Color Accent = MenuLook.Amber;
     public static readonly Color Ink = MenuLook.Ink;
     public static readonly Color InkOnAccent = MenuLook.InkOnAmber;
@@ -18,6 +20,12 @@ internal static class AdLook
     public static readonly ButtonLook Button = ButtonLook.MenuPrimary with { FontSize = 26f };
     /// <summary>The other answer: a slate pill, as the menus' other buttons, just as live.</summary>
     public static readonly ButtonLook SecondButton = ButtonLook.MenuPlain with { FontSize = 26f };
+
+    /// <summary>How far a banner keeps from the screen edges it is anchored to.</summary>
+    public const float BannerMargin = 10f;
+
+    /// <summary>The move from <paramref name="anchor"/> that keeps a banner <see cref="BannerMargin"/> inside each edge it touches.</summary>
+    public static Vector2 BannerOffset(Vector2 anchor) => (Vector2.One - 2f * anchor) * BannerMargin;
 
     /// <summary>The parent fraction of a banner anchor: Y grows downwards.</summary>
     public static Vector2 AnchorOf(AdPosition position) => position switch

@@ -5,20 +5,27 @@ internal sealed class ConsentFormOverlay : Component
 {
     private readonly List<Action<bool>> answered = [];
 
+    private static readonly Vector2 CardSize = new(700f, 324f);
+    private static readonly Vector2 AnswerSize = new(240f, 64f);
+
+    /// <summary>Built as the game's popups are: a slate window under an amber title bar, the two answers on equal plates.</summary>
     public static ConsentFormOverlay Open(Transform parent)
     {
-        var root = Widgets.Block(parent, "Consent form", AdLook.Backdrop with { a = 0.8f });
+        var root = Widgets.Block(parent, "Consent form", MenuLook.Dim);
         root.Fill();
         var overlay = root.AddComponent<ConsentFormOverlay>();
-        var card = Widgets.Panel(root.transform, "Card", AdLook.Card).rectTransform;
-        card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720f, 360f));
-        Widgets.Label(card.transform, "Title", "Your privacy", 40f, TextAnchor.UpperCenter, AdLook.Accent).rectTransform.Fill(32f, 28f, 32f, 260f);
+        var card = Widgets.Panel(root.transform, "Card", AdLook.Dialog).rectTransform;
+        card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
+        var header = Widgets.Panel(card.transform, "Header", AdLook.Accent);
+        header.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(CardSize.X - 28f, 72f));
+        Widgets.Label(header.transform, "Title", "Your privacy", 34f, TextAnchor.MiddleCenter, AdLook.InkOnAccent);
         Widgets.Label(card.transform, "Text",
             "Halvrek is free because it shows ads. May our ad partners use data about your play to show ads that suit you? You can play either way.",
-            24f, TextAnchor.UpperLeft, AdLook.Ink).rectTransform.Fill(40f, 100f, 40f, 110f);
-        var accept = Widgets.Button(card.transform, "Accept", "Accept", new Vector2(0.75f, 1f), new Vector2(0f, -28f), AdLook.ButtonSize, AdLook.Button,
+            24f, TextAnchor.UpperCenter, AdLook.Ink).rectTransform.Fill(44f, 108f, 44f, 100f);
+        var bottom = new Vector2(0.5f, 1f);
+        var accept = Widgets.Button(card.transform, "Accept", "Accept", bottom, new Vector2(134f, -28f), AnswerSize, AdLook.Button,
             () => overlay.Answer(true));
-        var decline = Widgets.Button(card.transform, "Decline", "Decline", new Vector2(0.25f, 1f), new Vector2(0f, -28f), AdLook.ButtonSize, AdLook.SecondButton,
+        var decline = Widgets.Button(card.transform, "Decline", "Decline", bottom, new Vector2(-134f, -28f), AnswerSize, AdLook.SecondButton,
             () => overlay.Answer(false));
         var answers = root.AddComponent<ModalScreen>();
         (answers.submitButtons, answers.cancelButtons) = ([accept], [decline]);

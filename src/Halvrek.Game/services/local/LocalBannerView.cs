@@ -64,16 +64,18 @@ internal sealed class LocalBannerView(LocalAdServer server, string adUnitId, AdS
         RaiseImpressionRecorded();
     }
 
+    /// <summary>A slate card, as the menus' cards, kept a little off the screen's edges so none of it looks cut.</summary>
     private RectTransform Build(Transform layer)
     {
-        var banner = Widgets.Block(layer, $"Banner {size.Width}x{size.Height}", AdLook.Accent);
-        banner.Place(AdLook.AnchorOf(position), Vector2.Zero, new Vector2(size.Width, size.Height));
+        var banner = Widgets.Panel(layer, $"Banner {size.Width}x{size.Height}", AdLook.Dialog).rectTransform;
+        var anchor = AdLook.AnchorOf(position);
+        banner.Place(anchor, AdLook.BannerOffset(anchor), new Vector2(size.Width, size.Height));
         banner.AddComponent<Button>().onClick.AddListener(RaiseClicked);
         var tall = size.Height > size.Width / 2;
-        Widgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft, AdLook.InkOnAccent)
-            .rectTransform.Fill(12f, tall ? 40f : 0f, 12f, 0f);
-        Widgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight, AdLook.InkOnAccent)
-            .rectTransform.Fill(12f, 0f, 12f, tall ? 40f : 0f);
+        Widgets.Label(banner.transform, "Title", "HALVREK", tall ? 56f : 26f, tall ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft, AdLook.Accent)
+            .rectTransform.Fill(16f, tall ? 40f : 0f, 16f, 0f);
+        Widgets.Label(banner.transform, "Tagline", "Play the shooter", tall ? 26f : 16f, tall ? TextAnchor.LowerCenter : TextAnchor.MiddleRight, AdLook.Ink)
+            .rectTransform.Fill(16f, 0f, 16f, tall ? 40f : 0f);
         return banner;
     }
 }
