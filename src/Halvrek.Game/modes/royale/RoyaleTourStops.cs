@@ -68,10 +68,11 @@ public static class RoyaleTourStops
 
     /// <summary>Look-axis turns of the drop camera (see <see cref="OrbitCamera.Aim"/>) that frame a stop.</summary>
     private static readonly Vector2 BackAlongTheTrail = new(2.2f, -4f);
+    /// <summary>Low enough that the divers above stay clear of the pause button in the top corner.</summary>
     private static readonly Vector2 DownOnTheIsland = new(0f, -3.5f);
 
     /// <summary>From the waiting pad down the airstrip, over the fence, to the sea.</summary>
-    private static readonly Vector3 AlongTheAirstrip = new(60f, 8f, 108f);
+    private static readonly Vector3 AlongTheAirstrip = new(60f, 12f, 108f);
 
     private static HalvrekController Controller => HalvrekController.Instance!;
 

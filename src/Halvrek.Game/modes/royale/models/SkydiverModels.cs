@@ -117,14 +117,14 @@ internal static class SkydiverModels
     }
 
     /// <summary>
-    /// A seam between two cells, a shade darker and a little proud of them: it covers the end faces the two
+    /// A seam between two cells, dark and a little proud of them: it covers the end faces the two
     /// tilted cells would otherwise show at their joint, which catch the sun as a bright line.
     /// </summary>
     private static MeshPart Rib(float across, float arch, float chord)
     {
         var tilt = MathF.Asin(across / arch) * 180f / MathF.PI;
         var drop = arch - MathF.Sqrt(arch * arch - across * across);
-        return MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(0.08f, 0.38f, chord + 0.02f), Color.White * 0.72f, new Vector3(0, 0, -tilt));
+        return MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(0.07f, 0.37f, chord + 0.02f), Color.White * 0.5f, new Vector3(0, 0, -tilt));
     }
 
     /// <summary>The rigging under a canopy: two lines down to each shoulder.</summary>
