@@ -1,6 +1,6 @@
 using Halvrek.Kit.Ai;
-using Halvrek.Game.Player;
 using Halvrek.Game.Match;
+using Halvrek.Game.Player;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
 
@@ -112,12 +112,9 @@ public static class RoyaleTourStops
     private static TourStop Burst(this TourStop stop)
     {
         for (var round = 0; round < BurstRounds; round++)
-            stop = stop.Then(SceneTourStops.AimAtNearestEnemy, 0f).Then(FireOnce, round == BurstRounds - 1 ? 0f : BurstGapSeconds);
+            stop = stop.Then(SceneTourStops.AimAtNearestEnemy, 0f).Then(SceneTourStops.FireOnce, round == BurstRounds - 1 ? 0f : BurstGapSeconds);
         return stop;
     }
-
-    /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>
-    private static void FireOnce() => Engine.Engine.Current.InputFeed.SetButton("Fire", true);
 
     /// <summary>Plays <paramref name="gameSeconds"/> of the match <paramref name="speed"/> times faster, then normal speed again.</summary>
     private static TourStop Fast(this TourStop stop, float gameSeconds, float speed = FastForward) =>
