@@ -54,7 +54,7 @@ public static class RoyaleTourStops
         Drop("royale-free-fall", InJumpZoneSeconds).Press(0f, "Jump").Fast(FreeFallSeconds).Then(() => Rig?.Aim(DownOnTheIsland), 0.1f),
         Drop("royale-open-parachute-offer", InJumpZoneSeconds).Press(0f, "Jump").Fast(OfferSeconds).Then(() => Rig?.Aim(DownOnTheIsland), 0.1f),
         Drop("royale-canopy-open", InJumpZoneSeconds).Press(0f, "Jump").Fast(OfferSeconds).Press(0f, "OpenParachute").Fast(CanopySeconds),
-        Landed("royale-landed-weapon-in-hand"),
+        Landed("royale-landed-weapon-in-hand").Then(OpenView.Face, 0.3f),
         Landed("royale-fight").Fast(IntoFightSeconds, FightForward).Burst(),
         Landed("royale-result").Then(() =>
         {
