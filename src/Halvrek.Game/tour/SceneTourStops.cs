@@ -86,7 +86,7 @@ public static class SceneTourStops
     }
 
     /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>
-    private static void FireOnce() => Engine.Current.InputFeed.SetButton("Fire", true);
+    internal static void FireOnce() => Engine.Current.InputFeed.SetButton("Fire", true);
 
     private static float Distance(Component a, Component b) => System.Numerics.Vector3.Distance(a.transform.position, b.transform.position);
 }

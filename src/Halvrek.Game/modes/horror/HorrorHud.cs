@@ -27,7 +27,7 @@ public static class HorrorHud
         mode.txt_Cash = CashBox(hud);
         HudClearance.Keep(hud, mode.txt_Cash.transform.parent!.sceneObject.GetComponent<RectTransform>()!);
         mode.cashPickup = PickupLine.Build(hud, "CashPickup", TopCentre, new Vector2(-195f, 74f));
-        mode.ammoPickup = PickupLine.Build(hud, "AmmoPickup", BottomRight, new Vector2(-24f, -108f));
+        mode.ammoPickup = PickupLine.Build(hud, "AmmoPickup", BottomLeft, CombatHud.AmmoPosition - new Vector2(0f, 84f));
         mode.pnl_MoneyBrifCase = RewardOffer(hud, "MoneyBriefCasePanel", "MONEY BRIEFCASE", "Watch a video to take the 300 cash inside.",
             "ClaimBriefCaseButton", controller.GetFreeBriefCase, controller.UnRegisterCollectableItem);
         mode.pnl_FullHealth = RewardOffer(hud, "FullHealthPanel", "FULL HEALTH KIT", "Watch a video to heal completely.",

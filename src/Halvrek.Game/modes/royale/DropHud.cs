@@ -29,13 +29,14 @@ public static class DropHud
         return canvas.sceneObject;
     }
 
+    /// <summary>Low and compact, so the island the player aims for stays in view above it.</summary>
     private static Button DropButton(Transform parent, string name, string caption)
     {
-        var button = Button(parent, name, BottomCentre, new Vector2(0f, -110f), new Vector2(340f, 96f), Sprites.RoundedPanel(Accent, 0.35f), null);
-        Label(Rect(button.transform, "CaptionBox", TopCentre, new Vector2(0f, 10f), new Vector2(320f, 48f)).transform, "Caption",
-            caption, 34f, TextAnchor.MiddleCenter, Ink);
-        Label(Rect(button.transform, "KeysBox", TopCentre, new Vector2(0f, 58f), new Vector2(320f, 28f)).transform, "Keys",
-            KeysCaption, 20f, TextAnchor.MiddleCenter, Ink.WithAlpha(0.75f));
+        var button = Button(parent, name, BottomCentre, new Vector2(0f, -28f), new Vector2(280f, 72f), Sprites.RoundedPanel(Accent, 0.35f), null);
+        Label(Rect(button.transform, "CaptionBox", TopCentre, new Vector2(0f, 7f), new Vector2(264f, 36f)).transform, "Caption",
+            caption, 28f, TextAnchor.MiddleCenter, Ink);
+        Label(Rect(button.transform, "KeysBox", TopCentre, new Vector2(0f, 44f), new Vector2(264f, 22f)).transform, "Keys",
+            KeysCaption, 16f, TextAnchor.MiddleCenter, Ink.WithAlpha(0.75f));
         button.sceneObject.SetActive(false);
         return button;
     }

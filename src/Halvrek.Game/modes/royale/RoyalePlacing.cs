@@ -8,16 +8,18 @@ using Halvrek.Game.UI.MissionEnd;
 namespace Halvrek.Game.Modes.Royale;
 
 /// <summary>
-/// The drop's result card leads with where the player placed instead of the campaign's stars: first when the
-/// last enemy fell, otherwise one behind every enemy still standing, out of all who landed. The coin rows say how
-/// many kills and head shots paid them, and the pause button stays off while the card is up.
+/// The drop's result card leads with where the player placed: first when the last enemy fell, otherwise one behind
+/// every enemy still standing, out of all who landed. Under it the generic heading, and the campaign's lit stars
+/// for a win only (a place behind others shows no stars, lit or not). The coin rows say how many kills and head
+/// shots paid them, and the pause button stays off while the card is up.
 /// </summary>
 public sealed class RoyalePlacing : Component
 {
     public HalvrekController controller = null!;
     public Text line = null!;
-    /// <summary>The campaign's star rows on the card, kept hidden here.</summary>
-    public SceneObject[] stars = [];
+    /// <summary>The campaign's lit stars, shown for a win only, and its unlit ones, never shown here.</summary>
+    public SceneObject litStars = null!;
+    public SceneObject? unlitStars;
     public Text killsLabel = null!;
     public Text headShotsLabel = null!;
     public SceneObject? pause;
@@ -31,16 +33,23 @@ public sealed class RoyalePlacing : Component
         var card = end.transform.Find("Card")!;
         var placing = end.AddComponent<RoyalePlacing>();
         placing.controller = controller;
-        placing.line = Widgets.Title(card, "Placing", "", 30f, 54f, MenuLook.Amber);
-        // The generic heading steps down to where the stars stood; the placing is the headline.
-        end.txt_Heading.fontSize = 30f;
-        end.txt_Heading.rectTransform.Place(TopCentre, new Vector2(0f, 116f), new Vector2(640f, 42f));
+        placing.line = Widgets.Title(card, "Placing", "", PlacingTop, 48f, MenuLook.Amber);
+        // The placing is the headline; the generic heading steps down under it and the stars close up beneath.
+        end.txt_Heading.fontSize = 26f;
+        end.txt_Heading.rectTransform.Place(TopCentre, new Vector2(0f, HeadingTop), new Vector2(640f, 36f));
         placing.killsLabel = RowLabel(end.txt_Kills);
         placing.headShotsLabel = RowLabel(end.txt_Headshot);
         placing.pause = end.transform.parent?.parent?.Find("PauseButton")?.sceneObject;
-        placing.stars = [end.pnl_Stars, .. card.Find("NoStars") is { } unlit ? [unlit.sceneObject] : Array.Empty<SceneObject>()];
+        placing.litStars = end.pnl_Stars;
+        placing.unlitStars = card.Find("NoStars")?.sceneObject;
+        foreach (var row in new[] { placing.litStars, placing.unlitStars })
+            row?.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(0f, StarsTop);
         return placing;
     }
+
+    private const float PlacingTop = 22f;
+    private const float HeadingTop = 84f;
+    private const float StarsTop = 124f;
 
     private static Text RowLabel(Text value) => value.transform.parent!.Find("Label")!.sceneObject.GetComponent<Text>()!;
 
@@ -55,10 +64,10 @@ public sealed class RoyalePlacing : Component
 
     protected override void OnLateUpdate()
     {
-        foreach (var row in stars)
-            if (row.activeSelf) row.SetActive(false);
         if (pause is { activeSelf: true }) pause.SetActive(false);
         var (place, field) = Of(controller.waves.totalLevelEnemies, controller.totalEnemiesKilledCount);
+        if (unlitStars is { activeSelf: true }) unlitStars.SetActive(false);
+        if (place != 1 && litStars.activeSelf) litStars.SetActive(false);
         var now = (place, field, controller.totalEnemiesKilledCount, controller.totalHeadShotsCount);
         if (now == shown) return;
         shown = now;

@@ -34,7 +34,6 @@ public static class RoyaleScene
         controller.enemySpawner = MatchRig.Spawner();
         var hud = CombatHud.Build(controller, WeaponButtons);
         var (counter, levelLabel) = StatusStrip.Build(hud.transform, controller);
-        EnemiesLeftPlate.Build(counter.transform, controller);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
         MissionEndUi.Build(new SceneObject("Match End").AddComponent<Canvas>().transform, controller);
         // The drop has no next level: the result screen's Next starts another drop instead of a campaign level.

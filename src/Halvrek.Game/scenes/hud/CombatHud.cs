@@ -116,9 +116,16 @@ public static class CombatHud
         return slider;
     }
 
+    /// <summary>
+    /// Where the ammunition counter stands from the bottom-left corner, beside the grenade and med-kit counts:
+    /// every gun in hand reaches into the bottom-right corner, where a plate would cover its stock, and the touch
+    /// fire button takes the room above that.
+    /// </summary>
+    public static readonly Vector2 AmmoPosition = new(DesktopHud.CountsWidth + 40f, -20f);
+
     private static Text AmmoCounter(Transform root)
     {
-        var box = Picture(root, "Ammo", BottomRight, new Vector2(-24f, -24f), new Vector2(170f, 76f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
+        var box = Picture(root, "Ammo", BottomLeft, AmmoPosition, new Vector2(170f, 76f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
         return Label(box.transform, "Count", "Ammo\n0/0", 26f, TextAnchor.MiddleCenter, Color.White);
     }
 

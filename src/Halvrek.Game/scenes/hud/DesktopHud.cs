@@ -15,6 +15,8 @@ namespace Halvrek.Game.Scenes.Hud;
 public static class DesktopHud
 {
     public const int GunCells = 10;
+    /// <summary>The width of the grenade and med-kit plate at the bottom left; the ammunition counter stands beside it.</summary>
+    public const float CountsWidth = 240f;
     private static readonly Vector2 CellSize = new(104f, 34f);
     private static readonly Vector2 TopRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
@@ -41,7 +43,7 @@ public static class DesktopHud
             bar.captions[i] = Caption(bar.cells[i].transform, "", TextAnchor.MiddleCenter, 16f);
         }
         // One plate under both counts: on a pale desert or a snow field the white text alone would vanish.
-        var counts = Picture(hud.transform, "Counts", BottomLeft, new Vector2(24f, -20f), new Vector2(240f, 76f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
+        var counts = Picture(hud.transform, "Counts", BottomLeft, new Vector2(24f, -20f), new Vector2(CountsWidth, 76f), Sprites.RoundedPanel(PanelTint, 0.25f), Color.White);
         counts.raycastTarget = false;
         bar.grenades = Caption(Rect(counts.transform, "Grenades", TopLeft, new Vector2(14f, 6f), new Vector2(220f, 30f)).transform, "", TextAnchor.MiddleLeft);
         bar.medicalKits = Caption(Rect(counts.transform, "MedicalKits", TopLeft, new Vector2(14f, 40f), new Vector2(220f, 30f)).transform, "", TextAnchor.MiddleLeft);

@@ -4,7 +4,7 @@ using Halvrek.Game.Modes.Royale;
 
 namespace Halvrek.Game.Tests.Modes.Royale;
 
-/// <summary>The drop's result card: where the player placed as its headline, the kills beside their coins, no pause button.</summary>
+/// <summary>The drop's result card: where the player placed as its headline, stars for a win only, the kills beside their coins, no pause button.</summary>
 public sealed class RoyaleResultTests
 {
     [Theory]
@@ -35,6 +35,22 @@ public sealed class RoyaleResultTests
         Assert.False(end.pnl_Stars.activeInHierarchy);
         Assert.False(end.transform.Find("Card/NoStars")!.sceneObject.activeInHierarchy);
         Assert.False(end.transform.parent!.parent!.Find("PauseButton")!.sceneObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void A_win_shows_the_lit_stars_under_its_headline_and_never_the_unlit_ones()
+    {
+        using var run = RoyaleRun.Start();
+        run.UntilLanded();
+        run.Controller.totalEnemiesKilledCount = run.Controller.waves.totalLevelEnemies - 1;
+        run.Controller.CountWaveKill();
+        var end = run.Controller.gameEndScreen!;
+        run.RunUntil(() => end.sceneObject.activeInHierarchy, 15f, "the result card");
+        run.Host.RunFrames(1);
+
+        Assert.Equal($"WINNER! #1 OF {run.Controller.waves.totalLevelEnemies + 1}", CardText(end, "Placing"));
+        Assert.True(end.pnl_Stars.activeInHierarchy);
+        Assert.False(end.transform.Find("Card/NoStars")!.sceneObject.activeInHierarchy);
     }
 
     [Theory]

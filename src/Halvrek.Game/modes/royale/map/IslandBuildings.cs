@@ -87,6 +87,9 @@ internal static class IslandBuildings
             scenery.Solid("Rubble", PrimitiveShape.Box, frame.Point(x, 0.3f, z), new Vector3(1.2f, 0.6f, 0.9f), IslandProps.Stone * 0.8f, frame.Angles(0f, 8f));
     }
 
+    /// <summary>The side of one poured slab of the waiting pad.</summary>
+    private const float PadSlab = 4f;
+
     /// <summary>The waiting area: a fenced concrete pad before an open hangar, beside the airstrip.</summary>
     public static void WaitingArea(Scenery scenery, Vector3 middle, Vector2 size)
     {
@@ -101,6 +104,11 @@ internal static class IslandBuildings
         Fences.Run(scenery, c + new Vector3(-hx, 0, hz), c + new Vector3(hx, 0, hz), IslandProps.Steel);
         Fences.Run(scenery, c + new Vector3(-hx, 0, -hz), c + new Vector3(-8.5f, 0, -hz), IslandProps.Steel);
         Fences.Run(scenery, c + new Vector3(8.5f, 0, -hz), c + new Vector3(hx, 0, -hz), IslandProps.Steel);
+        // The pad's slab joints, so the concrete underfoot reads as poured slabs rather than one flat sheet.
+        for (var x = -hx + PadSlab; x < hx - 0.5f; x += PadSlab)
+            scenery.Piece("Pad Joint", PrimitiveShape.Box, c + new Vector3(x, 0.045f, 0), new Vector3(0.1f, 0.02f, size.Y), IslandProps.Concrete * 0.78f);
+        for (var z = -hz + PadSlab; z < hz - 0.5f; z += PadSlab)
+            scenery.Piece("Pad Joint", PrimitiveShape.Box, c + new Vector3(0, 0.045f, z), new Vector3(size.X, 0.02f, 0.1f), IslandProps.Concrete * 0.78f);
         // Painted marks on the pad and a windsock, so the pad reads as the way out by air.
         for (var x = -hx + 3f; x < hx - 2f; x += 5f)
             scenery.Piece("Pad Mark", PrimitiveShape.Box, c + new Vector3(x, 0.05f, hz - 2f), new Vector3(2.5f, 0.02f, 0.3f), IslandProps.Paint);

@@ -15,7 +15,6 @@ public static class PlaneModel
         MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0, -6.6f), new Vector3(2.4f, 2.2f, 2.4f), Hull, new Vector3(-90f, 0, 0)),
         MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.3f, 6.9f), new Vector3(2.2f, 3f, 1.8f), Hull, new Vector3(90f, 0, 0)),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0, -0.9f, 0), new Vector3(1.8f, 0.5f, 10f), Belly),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.2f, 0), new Vector3(2.45f, 0.25f, 10.5f), Stripe),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.65f, -6.3f), new Vector3(1.5f, 0.5f, 0.9f), Glass, new Vector3(-20f, 0, 0)),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 1.3f, -1f), new Vector3(18f, 0.3f, 2.6f), Hull),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.8f, 7.4f), new Vector3(6f, 0.2f, 1.6f), Hull),

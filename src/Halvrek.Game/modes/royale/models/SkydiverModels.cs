@@ -36,9 +36,10 @@ internal static class SkydiverModels
         MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.13f, 0.12f, 0.02f), new Vector3(0.07f, 0.04f, 0.74f), look.Trim),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0.13f, 0.12f, 0.02f), new Vector3(0.07f, 0.04f, 0.74f), look.Trim),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, 0.3f), new Vector3(0.5f, 0.28f, 0.08f), look.Trim),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.02f, -0.5f), new Vector3(0.26f, 0.26f, 0.28f), Skin),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.07f, -0.52f), new Vector3(0.3f, 0.22f, 0.31f), look.Helmet),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, -0.05f, -0.62f), new Vector3(0.22f, 0.08f, 0.06f), Goggles, new Vector3(40f, 0, 0)),
+        // The head raised, looking ahead as a diver arches, so the helmet shows over the backpack from behind.
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.1f, -0.5f), new Vector3(0.26f, 0.26f, 0.28f), Skin),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.19f, -0.52f), new Vector3(0.33f, 0.28f, 0.34f), look.Helmet),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.08f, -0.65f), new Vector3(0.22f, 0.08f, 0.06f), Goggles, new Vector3(20f, 0, 0)),
         .. DiveArm(look, -1f), .. DiveArm(look, 1f),
         .. DiveLeg(look, -1f), .. DiveLeg(look, 1f),
     ]);
@@ -110,8 +111,20 @@ internal static class SkydiverModels
             parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(width + 0.04f, 0.34f, chord), shade, new Vector3(0, 0, -tilt)));
             parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop - 0.02f, -chord / 2 + 0.02f), new Vector3(width * 0.8f, 0.22f, 0.06f),
                 Color.White * 0.45f, new Vector3(0, 0, -tilt)));
+            if (i > 0) parts.Add(Rib(across - width / 2, arch, chord));
         }
         return new Model("Canopy", parts);
+    }
+
+    /// <summary>
+    /// A seam between two cells, dark and a little proud of them: it covers the end faces the two
+    /// tilted cells would otherwise show at their joint, which catch the sun as a bright line.
+    /// </summary>
+    private static MeshPart Rib(float across, float arch, float chord)
+    {
+        var tilt = MathF.Asin(across / arch) * 180f / MathF.PI;
+        var drop = arch - MathF.Sqrt(arch * arch - across * across);
+        return MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(0.07f, 0.37f, chord + 0.02f), Color.White * 0.5f, new Vector3(0, 0, -tilt));
     }
 
     /// <summary>The rigging under a canopy: two lines down to each shoulder.</summary>
