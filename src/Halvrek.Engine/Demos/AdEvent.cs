@@ -1,6 +1,6 @@
 namespace Halvrek.Engine.Demos;
 
-/// <summary>What an ad network told the game: an answer to a start-up or a load, or a step of a showing.</summary>
+/// <summary>What an ad network told the game: an answer to a start-up or a load (the first four), or a step of a showing.</summary>
 public enum AdEventKind : byte
 {
     /// <summary>A start-up, or a request that needs no ad, has finished waiting.</summary>

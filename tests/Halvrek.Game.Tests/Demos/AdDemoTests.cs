@@ -21,7 +21,7 @@ public sealed class AdDemoTests : IDisposable
     private const string RewardedChannel = "video " + AdIdentifiers.RewardedPlacement;
     private const string FullScreenAd = "Full-screen ad";
 
-    /// <summary>Half the requests fill: a playback whose networks rolled anew would meet other ads than the recording did.</summary>
+    /// <summary>Half the requests fill, so a recording holds refused loads beside the filled ones.</summary>
     private static readonly LocalAdSettings HalfFill = LocalServicesFixture.AlwaysFill with { FillRate = 0.5f, LoadLatencySeconds = 1f };
 
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("halvrek-ad-demos-").FullName;

@@ -57,17 +57,17 @@ internal sealed class AdReplay
         else Log.Error($"The demo's ad answer {e.Kind} on '{e.Channel}' (frame {e.Frame}) meets no request; it is dropped.");
     }
 
-    public AdEvent Step(string channel, AdEventKind found, string detail)
+    public (AdEventKind Kind, string Detail) Step(string channel, AdEventKind found, string detail)
     {
         var now = frame();
         if (showings.TryGetValue(channel, out var steps) && steps.Count > 0 && Starts(steps.Peek().Kind) == Starts(found))
         {
             var recorded = steps.Dequeue();
             if (recorded.Frame != now) Log.Info($"The demo's ad step {recorded.Kind} on '{channel}' was on frame {recorded.Frame}; playback meets it on frame {now}.");
-            return recorded;
+            return (recorded.Kind, recorded.Detail);
         }
         Log.Error($"The demo holds no ad step like {found} on '{channel}' at frame {now}; the network's own is used.");
-        return new AdEvent(now, found, channel, detail);
+        return (found, detail);
     }
 
     private static bool Starts(AdEventKind kind) => kind is AdEventKind.Shown or AdEventKind.ShowFailed;

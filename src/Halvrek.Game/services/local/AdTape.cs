@@ -58,10 +58,10 @@ public sealed class AdTape : EngineSystem
     }
 
     /// <summary>A step of a showing as the network found it; what the game is told (in playback, the recorded step).</summary>
-    internal AdEvent Step(string channel, AdEventKind kind, string detail = "")
+    internal (AdEventKind Kind, string Detail) Step(string channel, AdEventKind kind, string detail = "")
     {
         if (replay != null) return replay.Step(channel, kind, detail);
         Reported?.Invoke(kind, channel, detail);
-        return new AdEvent(0, kind, channel, detail);
+        return (kind, detail);
     }
 }

@@ -14,5 +14,10 @@ internal static class LocalAdErrors
     public static AdError For(LocalLoadOutcome outcome) => outcome == LocalLoadOutcome.NoFill ? NoFill : ServerError;
 
     /// <summary>A showing's error by its code, as a recording keeps it.</summary>
-    public static AdError ShowError(string code) => code == AnotherAdShowing.Code.ToString(CultureInfo.InvariantCulture) ? AnotherAdShowing : AlreadyShown;
+    public static AdError ShowError(string code)
+    {
+        if (code == AnotherAdShowing.Code.ToString(CultureInfo.InvariantCulture)) return AnotherAdShowing;
+        if (code != AlreadyShown.Code.ToString(CultureInfo.InvariantCulture)) Log.Error($"A showing failed with code '{code}', which no local ad gives; it is taken as {AlreadyShown}.");
+        return AlreadyShown;
+    }
 }
