@@ -79,14 +79,15 @@ public sealed class DemoSessionTests : IDisposable
         Assert.Equal([[2], [3], [4], [5], [6]], kept);
     }
 
-    public enum Fault { Truncated, Damaged, Newer, Missing, Folder }
+    public enum Fault { Truncated, Damaged, Newer, Missing, Folder, UnknownAdEvent }
 
     [Theory]
     [InlineData(Fault.Truncated, "the demo is truncated: the file ends before the recording does")]
     [InlineData(Fault.Damaged, "the demo is damaged: its checksum does not match")]
-    [InlineData(Fault.Newer, "the demo was made by a newer version of the game (demo format 9; this one plays up to 1)")]
+    [InlineData(Fault.Newer, "the demo was made by a newer version of the game (demo format 9; this one plays up to 2)")]
     [InlineData(Fault.Missing, "cannot be read: Could not find file")]
     [InlineData(Fault.Folder, "is a folder, not a file")]
+    [InlineData(Fault.UnknownAdEvent, "the demo is damaged: ad event 0 has no kind 200")]
     public void A_demo_that_cannot_be_played_is_one_line_and_exit_2(Fault fault, string why)
     {
         var path = Path.Combine(dir.Path, "bad.hdemo");
@@ -97,6 +98,10 @@ public sealed class DemoSessionTests : IDisposable
             case Fault.Damaged: good[20] ^= 1; File.WriteAllBytes(path, good); break;
             case Fault.Newer: BinaryPrimitives.WriteUInt16LittleEndian(good.AsSpan(8), 9); File.WriteAllBytes(path, good); break;
             case Fault.Folder: Directory.CreateDirectory(path); break;
+            case Fault.UnknownAdEvent:
+                var header = DemoFile.Read(good).Header;
+                File.WriteAllBytes(path, DemoFile.Compose(header, 0, [], [new AdEvent(AdEvent.Standing, (AdEventKind)200, "video rewardedVideo")]));
+                break;
         }
 
         foreach (var mode in new[] { "--play-demo", "--timedemo" })

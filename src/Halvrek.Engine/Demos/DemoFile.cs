@@ -6,31 +6,41 @@ namespace Halvrek.Engine.Demos;
 
 /// <summary>
 /// The file a demo lives in: a fixed mark, the format version, the payload's length, the compressed length and the
-/// payload's checksum, then the payload compressed. The payload is the header and the frames; nothing in it is a path, a name to look up or code.
+/// payload's checksum, then the payload compressed. The payload is the header, the frames and (from format 2) the ad
+/// events; nothing in it is a path, a name to look up or code.
 /// </summary>
 public static class DemoFile
 {
-    public const ushort FormatVersion = 1;
+    public const ushort FormatVersion = 2;
+    /// <summary>The first format, without ad events; still played.</summary>
+    internal const ushort WithoutAdEvents = 1;
     public const string Extension = ".hdemo";
     private static readonly byte[] Mark = "HLVRDEMO"u8.ToArray();
     private const int PrefixLength = 8 + 2 + 4 + 4 + 8;
 
-    /// <summary>The file's bytes for a header and frames written by <see cref="WriteFrame"/>.</summary>
-    public static byte[] Compose(DemoHeader header, int frameCount, ReadOnlySpan<byte> frames)
+    /// <summary>The file's bytes for a header, frames written by <see cref="WriteFrame"/> and the ad events met.</summary>
+    public static byte[] Compose(DemoHeader header, int frameCount, ReadOnlySpan<byte> frames, IReadOnlyList<AdEvent> adEvents)
     {
         var payload = new DemoWriter();
         WriteHeader(header, payload);
         payload.Write(frameCount);
+        var events = new DemoWriter();
+        WriteAdEvents(adEvents, events);
         var body = new MemoryStream();
         body.Write(payload.Written);
         body.Write(frames);
-        var bytes = body.GetBuffer().AsSpan(0, (int)body.Length);
+        body.Write(events.Written);
+        return Seal(body.GetBuffer().AsSpan(0, (int)body.Length));
+    }
 
+    /// <summary>The file for a whole payload: the prefix, then the payload compressed.</summary>
+    internal static byte[] Seal(ReadOnlySpan<byte> bytes, ushort version = FormatVersion)
+    {
         var compressed = new MemoryStream();
         using (var deflate = new DeflateStream(compressed, CompressionLevel.SmallestSize, leaveOpen: true)) deflate.Write(bytes);
         var file = new byte[PrefixLength + compressed.Length];
         Mark.CopyTo(file, 0);
-        BinaryPrimitives.WriteUInt16LittleEndian(file.AsSpan(8), FormatVersion);
+        BinaryPrimitives.WriteUInt16LittleEndian(file.AsSpan(8), version);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(10), bytes.Length);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(14), (int)compressed.Length);
         BinaryPrimitives.WriteUInt64LittleEndian(file.AsSpan(18), Checksum(bytes));
@@ -82,7 +92,7 @@ public static class DemoFile
         if (file.Length - PrefixLength > compressedLength) throw DemoReader.Damaged("it holds more than its prefix says");
         var payload = Inflate(file[PrefixLength..], length);
         if (Checksum(payload) != BinaryPrimitives.ReadUInt64LittleEndian(file[18..])) throw DemoReader.Damaged("its checksum does not match");
-        return Parse(payload);
+        return Parse(payload, version);
     }
 
     private static byte[] Inflate(ReadOnlySpan<byte> compressed, int length)
@@ -107,7 +117,7 @@ public static class DemoFile
 
     private static DemoFormatException Truncated() => new("the demo is truncated: the file ends before the recording does");
 
-    private static Demo Parse(ReadOnlySpan<byte> payload)
+    private static Demo Parse(ReadOnlySpan<byte> payload, ushort version)
     {
         var reader = new DemoReader(payload);
         var header = ReadHeader(ref reader);
@@ -120,8 +130,38 @@ public static class DemoFile
             StateHash? hash = hashed ? new StateHash((uint)reader.ReadInt(), (uint)reader.ReadInt(), (uint)reader.ReadInt(), (uint)reader.ReadInt()) : null;
             frames[i] = new DemoFrame(delta, input, hash);
         }
-        if (!reader.AtEnd) throw DemoReader.Damaged("bytes follow its last frame");
-        return new Demo(header, frames);
+        var adEvents = version == WithoutAdEvents ? null : ReadAdEvents(ref reader, frames.Length);
+        if (!reader.AtEnd) throw DemoReader.Damaged(adEvents == null ? "bytes follow its last frame" : "bytes follow its last ad event");
+        return new Demo(header, frames, adEvents);
+    }
+
+    private static void WriteAdEvents(IReadOnlyList<AdEvent> events, DemoWriter writer)
+    {
+        writer.Write(events.Count);
+        foreach (var e in events)
+        {
+            writer.Write(e.Frame);
+            writer.Write((byte)e.Kind);
+            writer.Write(e.Channel);
+            writer.Write(e.Detail);
+        }
+    }
+
+    // Standing answers first, then the frame's events in order, each on a frame the demo has.
+    private static AdEvent[] ReadAdEvents(ref DemoReader reader, int frameCount)
+    {
+        var events = new AdEvent[reader.ReadCount(DemoLimits.MaxAdEvents, "ad events")];
+        var lastFrame = AdEvent.Standing;
+        for (var i = 0; i < events.Length; i++)
+        {
+            var frame = reader.ReadInt();
+            if (frame < lastFrame || frame >= frameCount) throw DemoReader.Damaged($"ad event {i} is on frame {frame}, out of order or past its frames");
+            var kind = reader.ReadByte();
+            if (!Enum.IsDefined((AdEventKind)kind)) throw DemoReader.Damaged($"ad event {i} has no kind {kind}");
+            events[i] = new AdEvent(frame, (AdEventKind)kind, reader.ReadString(DemoLimits.MaxNameLength), reader.ReadString(DemoLimits.MaxNameLength));
+            lastFrame = frame;
+        }
+        return events;
     }
 
     private static void WriteHeader(DemoHeader header, DemoWriter writer)

@@ -19,8 +19,11 @@ public sealed record DemoHeader(string GameVersion, string Scene, int Seed, Cloc
 /// <summary>One recorded frame: the frame time, the input, and every second of play the digest of the world after it.</summary>
 public sealed record DemoFrame(float Delta, InputSnapshot Input, StateHash? Hash);
 
-/// <summary>A recorded stretch of play, read from a file.</summary>
-public sealed record Demo(DemoHeader Header, IReadOnlyList<DemoFrame> Frames)
+/// <summary>
+/// A recorded stretch of play, read from a file, with the ad events it met in frame order; a demo of the first format
+/// kept none (<see cref="AdEvents"/> is null).
+/// </summary>
+public sealed record Demo(DemoHeader Header, IReadOnlyList<DemoFrame> Frames, IReadOnlyList<AdEvent>? AdEvents = null)
 {
     /// <summary>Seconds of play the frames cover.</summary>
     public double Seconds

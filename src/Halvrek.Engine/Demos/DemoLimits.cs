@@ -15,4 +15,6 @@ public static class DemoLimits
     public const int MaxTextLength = 256;
     public const int MaxNamedInputs = 128;
     public const int MaxTouches = 10;
+    /// <summary>Ad events of one demo; a match meets a few dozen.</summary>
+    public const int MaxAdEvents = 65536;
 }

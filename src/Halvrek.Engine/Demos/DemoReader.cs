@@ -14,7 +14,7 @@ public ref struct DemoReader(ReadOnlySpan<byte> bytes)
 
     private ReadOnlySpan<byte> Take(int count)
     {
-        if (count < 0 || bytes.Length - position < count) throw Damaged("it ends in the middle of a frame");
+        if (count < 0 || bytes.Length - position < count) throw Damaged("its content ends in the middle of a value");
         var taken = bytes.Slice(position, count);
         position += count;
         return taken;

@@ -6,7 +6,8 @@ public sealed record RecordedDemo(byte[] File, DemoHeader Header, double Seconds
 /// <summary>
 /// Records stretches of play: <see cref="Begin"/>, called in the frame a recording starts (a scene load), restarts the
 /// random numbers from a new seed and keeps the clock as it stood before that frame; from then on every frame's time
-/// and input are written, and once a second of play the world's digest after the frame. The stretch ends at
+/// and input are written, and once a second of play the world's digest after the frame; ad events the game meets are
+/// noted on the frame they come in (those it held when the stretch began are passed to <see cref="Begin"/>). The stretch ends at
 /// <see cref="Finish"/> or after the frame in which <paramref name="isLastFrame"/> holds, whose digest is kept too.
 /// </summary>
 public sealed class DemoRecorder(IStateHasher hasher, Func<bool> isLastFrame, Action<RecordedDemo> finished) : IFrameTap
@@ -16,6 +17,7 @@ public sealed class DemoRecorder(IStateHasher hasher, Func<bool> isLastFrame, Ac
     private DemoHeader? header;
     private DemoWriter frames = new();
     private int frameCount;
+    private readonly List<AdEvent> adEvents = [];
     private double played;
     private double nextHash;
 
@@ -29,16 +31,27 @@ public sealed class DemoRecorder(IStateHasher hasher, Func<bool> isLastFrame, Ac
     }
 
     /// <summary>Starts a recording whose first frame is the one running now.</summary>
-    public void Begin(Engine engine, string scene, string gameVersion, IReadOnlyList<KeyValuePair<string, Storage.PreferenceValue>> settings)
+    public void Begin(Engine engine, string scene, string gameVersion, IReadOnlyList<KeyValuePair<string, Storage.PreferenceValue>> settings,
+        IEnumerable<AdEvent> standingAdEvents)
     {
         var seed = engine.Random.Next();
         engine.Random = new Random(seed);
         header = new DemoHeader(gameVersion, scene, seed, clockBeforeFrame, settings);
         frames = new DemoWriter();
         frameCount = 0;
+        adEvents.Clear();
+        adEvents.AddRange(standingAdEvents);
         played = 0;
         nextHash = 1;
     }
+
+    /// <summary>Keeps an ad event of the frame running now, while a recording runs.</summary>
+    public void Note(AdEventKind kind, string channel, string detail)
+    {
+        if (header != null && adEvents.Count < DemoLimits.MaxAdEvents) adEvents.Add(new AdEvent(frameCount, kind, Clipped(channel), Clipped(detail)));
+    }
+
+    private static string Clipped(string text) => text.Length <= DemoLimits.MaxNameLength ? text : text[..DemoLimits.MaxNameLength];
 
     public void AfterTick(Engine engine)
     {
@@ -61,6 +74,6 @@ public sealed class DemoRecorder(IStateHasher hasher, Func<bool> isLastFrame, Ac
     {
         var done = header;
         header = null;
-        if (done != null && frameCount > 0) finished(new RecordedDemo(DemoFile.Compose(done, frameCount, frames.Written), done, played));
+        if (done != null && frameCount > 0) finished(new RecordedDemo(DemoFile.Compose(done, frameCount, frames.Written, adEvents), done, played));
     }
 }

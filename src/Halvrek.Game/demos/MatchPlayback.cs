@@ -2,6 +2,7 @@ using Halvrek.Engine.Demos;
 using Halvrek.Engine.Storage;
 using Halvrek.Game.Match;
 using Halvrek.Game.Services;
+using Halvrek.Game.Services.Local;
 
 namespace Halvrek.Game.Demos;
 
@@ -10,7 +11,8 @@ using Scenes = Halvrek.Engine.Scenes;
 
 /// <summary>
 /// Starts a demo's match in an engine that has run no frame yet, on a store of its own; a match recorded with the ad,
-/// consent and analytics services needs the host to have handed over services first.
+/// consent and analytics services needs the host to have handed over local ones first, which then answer as the
+/// recording says.
 /// </summary>
 public static class MatchPlayback
 {
@@ -22,9 +24,14 @@ public static class MatchPlayback
             throw new DemoFormatException($"the demo's match is in scene '{scene}', which this game does not have");
         MatchSetup.Apply(demo.Header, store);
         if (GameLaunch.Autoplay) MatchAutopilot.EnsureOne();
-        // The menu makes the ads' manager, which outlives it; a match recorded with the services meets it at its end.
-        if (MatchSetup.HadServices(demo.Header)) IntegrationHolder.Create(AdIdentifiers.Release);
         var player = new DemoPlayer(demo, new MatchStateHash(), playOnAfterDifference);
+        if (MatchSetup.HadServices(demo.Header))
+        {
+            // The menu makes the ads' manager, which outlives it; a match recorded with the services meets it.
+            IntegrationHolder.Create(AdIdentifiers.Release);
+            // A demo of the first format kept no ad events; its ads are answered live, as they were then.
+            if (demo.AdEvents != null) engine.GetSystem<AdTape>().Replay(demo.AdEvents, () => player.FramesPlayed);
+        }
         player.Prepare(engine);
         engine.FrameTap = player;
         Scenes.LoadAsync(scene);

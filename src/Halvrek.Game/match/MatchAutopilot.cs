@@ -38,7 +38,10 @@ public sealed class MatchAutopilot : Component
     {
         while (true)
         {
-            yield return Wait.RealSeconds(StepSeconds);
+            // On the real clock's marks, not counted from the autopilot's own start: a demo's playback resumes the
+            // recording's clock, so it closes an ad on the frame the recording did.
+            var now = Time.realtimeSinceStartup;
+            yield return Wait.RealSeconds((float)((Math.Floor(now / StepSeconds) + 1) * StepSeconds - now));
             if (!AutopilotPresses.AnswerOverlay()) LeaveResultScreen();
         }
     }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.IO.Compression;
 using System.Numerics;
 using Halvrek.Engine.Demos;
 using Halvrek.Engine.Storage;
@@ -63,6 +64,8 @@ public sealed class DemoFileTests
         if (i == 14) feed.ClearTouches();
     }
 
+    private static readonly AdEvent HeldAnswer = new(AdEvent.Standing, AdEventKind.Filled, "video rewardedVideo");
+
     private static float Step(int i) => i % 4 == 0 ? 1f / 30f : 1f / 60f + i * 0.0001f;
 
     private static (byte[] File, List<string> Lines) Record()
@@ -72,16 +75,19 @@ public sealed class DemoFileTests
         RecordedDemo? recorded = null;
         var recorder = new DemoRecorder(new ReaderHash(), () => false, done => recorded = done);
         host.Engine.FrameTap = recorder;
-        host.Engine.SceneLoading += scene => recorder.Begin(host.Engine, scene, "test", [new("difficulty", PreferenceValue.Of(2))]);
+        host.Engine.SceneLoading += scene => recorder.Begin(host.Engine, scene, "test", [new("difficulty", PreferenceValue.Of(2))], [HeldAnswer]);
         host.LoadScene("Before");
         for (var i = 0; i < 7; i++) host.Engine.Tick(Step(i) * 3);
         Scenes.LoadAsync(Field);
         for (var i = 0; i < RecordedFrames; i++)
         {
             Script(host.Input, i);
+            if (i == 40) recorder.Note(AdEventKind.Shown, "video rewardedVideo", "");
+            if (i == 40) recorder.Note(AdEventKind.ShowFailed, "interstitial unit", "5");
             host.Engine.Tick(Step(i));
         }
         recorder.Finish();
+        recorder.Note(AdEventKind.Closed, "after the end", "");
         return (recorded!.File, [.. Reader.Lines]);
     }
 
@@ -111,6 +117,7 @@ public sealed class DemoFileTests
         Assert.Equal(2, demo.Header.Setting("difficulty")?.AsInt());
         Assert.Equal(RecordedFrames, demo.Frames.Count);
         Assert.Equal(recordedLines, playedLines);
+        Assert.Equal([HeldAnswer, new(40, AdEventKind.Shown, "video rewardedVideo"), new(40, AdEventKind.ShowFailed, "interstitial unit", "5")], demo.AdEvents);
         Assert.Null(player.Difference);
         Assert.Equal(demo.Frames.Count(f => f.Hash != null), player.HashesCompared);
         Assert.True(player.HashesCompared >= 2);
@@ -149,7 +156,7 @@ public sealed class DemoFileTests
     [InlineData(Fault.LastByteCut, "the demo is truncated")]
     [InlineData(Fault.ContentByteFlipped, "the demo is damaged")]
     [InlineData(Fault.ChecksumChanged, "the demo is damaged: its checksum does not match")]
-    [InlineData(Fault.NewerVersion, "the demo was made by a newer version of the game (demo format 2; this one plays up to 1)")]
+    [InlineData(Fault.NewerVersion, "the demo was made by a newer version of the game (demo format 3; this one plays up to 2)")]
     [InlineData(Fault.VersionZero, "the demo is damaged: its format version is 0")]
     [InlineData(Fault.NotADemo, "this is not a demo file")]
     [InlineData(Fault.BytesAppended, "the demo is damaged: it holds more than its prefix says")]
@@ -166,7 +173,7 @@ public sealed class DemoFileTests
             Fault.LastByteCut => file[..^1],
             Fault.ContentByteFlipped => Patched(file, f => f[f.Length / 2] ^= 0x5A),
             Fault.ChecksumChanged => Patched(file, f => f[20] ^= 0x5A),
-            Fault.NewerVersion => Patched(file, f => BinaryPrimitives.WriteUInt16LittleEndian(f.AsSpan(8), 2)),
+            Fault.NewerVersion => Patched(file, f => BinaryPrimitives.WriteUInt16LittleEndian(f.AsSpan(8), 3)),
             Fault.VersionZero => Patched(file, f => BinaryPrimitives.WriteUInt16LittleEndian(f.AsSpan(8), 0)),
             Fault.NotADemo => "PK\u0003\u0004 a zip, not a demo"u8.ToArray(),
             Fault.BytesAppended => [.. file, 1, 2, 3],
@@ -177,6 +184,54 @@ public sealed class DemoFileTests
 
         Assert.StartsWith(line, refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
+    }
+
+    [Fact]
+    public void A_demo_of_the_first_format_still_plays_and_holds_no_ad_events()
+    {
+        var payload = Payload(DemoFile.Compose(new DemoHeader("old", Field, 7, default, []), 0, [], []));
+        // The first format is this one without the ad events' count at the end.
+        var old = DemoFile.Seal(payload[..^4], DemoFile.WithoutAdEvents);
+
+        var demo = DemoFile.Read(old);
+
+        Assert.Equal("old", demo.Header.GameVersion);
+        Assert.Empty(demo.Frames);
+        Assert.Null(demo.AdEvents);
+    }
+
+    public enum AdFault { Truncated, UnknownKind, TooMany, PastTheFrames }
+
+    [Theory]
+    [InlineData(AdFault.Truncated, "the demo is damaged: its content ends in the middle of a value")]
+    [InlineData(AdFault.UnknownKind, "the demo is damaged: ad event 0 has no kind 200")]
+    [InlineData(AdFault.TooMany, "the demo is damaged: it claims 65537 ad events, more than the 65536 a demo may hold")]
+    [InlineData(AdFault.PastTheFrames, "the demo is damaged: ad event 0 is on frame 0, out of order or past its frames")]
+    public void A_damaged_ad_section_is_refused_with_one_line_that_says_how(AdFault fault, string line)
+    {
+        var payload = Payload(DemoFile.Compose(new DemoHeader("test", Field, 7, default, []), 0, [], []));
+        var events = new DemoWriter();
+        events.Write(fault == AdFault.TooMany ? DemoLimits.MaxAdEvents + 1 : 1);
+        // The demo has no frame, so only a standing answer has a frame it may be on.
+        events.Write(fault == AdFault.PastTheFrames ? 0 : AdEvent.Standing);
+        events.Write(fault == AdFault.UnknownKind ? (byte)200 : (byte)AdEventKind.Filled);
+        events.Write("video rewardedVideo");
+        events.Write("");
+        var section = events.Written.ToArray();
+        // In place of the empty section's count.
+        var file = DemoFile.Seal([.. payload[..^4], .. fault == AdFault.Truncated ? section[..^3] : section]);
+
+        var refused = Assert.Throws<DemoFormatException>(() => DemoFile.Read(file));
+
+        Assert.Equal(line, refused.Message);
+    }
+
+    /// <summary>A demo file's content, unpacked.</summary>
+    private static byte[] Payload(byte[] file)
+    {
+        using var unpacked = new MemoryStream();
+        using (var deflate = new DeflateStream(new MemoryStream(file[26..]), CompressionMode.Decompress)) deflate.CopyTo(unpacked);
+        return unpacked.ToArray();
     }
 
     private static byte[] Patched(byte[] file, Action<byte[]> change)

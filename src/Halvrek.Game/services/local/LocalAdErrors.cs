@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>The errors the local banner network answers with.</summary>
@@ -10,4 +12,12 @@ internal static class LocalAdErrors
     public static readonly AdError AnotherAdShowing = new(5, "Another full-screen ad is on screen");
 
     public static AdError For(LocalLoadOutcome outcome) => outcome == LocalLoadOutcome.NoFill ? NoFill : ServerError;
+
+    /// <summary>A showing's error by its code, as a recording keeps it.</summary>
+    public static AdError ShowError(string code)
+    {
+        if (code == AnotherAdShowing.Code.ToString(CultureInfo.InvariantCulture)) return AnotherAdShowing;
+        if (code != AlreadyShown.Code.ToString(CultureInfo.InvariantCulture)) Log.Error($"A showing failed with code '{code}', which no local ad gives; it is taken as {AlreadyShown}.");
+        return AlreadyShown;
+    }
 }

@@ -1,3 +1,5 @@
+using Halvrek.Engine.Demos;
+
 namespace Halvrek.Game.Services.Local;
 
 /// <summary>
@@ -6,7 +8,9 @@ namespace Halvrek.Game.Services.Local;
 /// </summary>
 public sealed class LocalVideoNetwork(LocalAdSettings settings) : IVideoNetwork
 {
-    private readonly LocalAdServer server = new(settings);
+    private const string NotReady = "NOT_READY", AlreadyShowing = "ALREADY_SHOWING";
+
+    private readonly LocalAdServer server = new(settings, "video start-up");
     private readonly HashSet<string> loaded = new(StringComparer.Ordinal);
     private bool initialized;
     private bool testMode;
@@ -26,7 +30,7 @@ public sealed class LocalVideoNetwork(LocalAdSettings settings) : IVideoNetwork
         });
     }
 
-    public void Load(string placementId, IVideoLoadListener listener) => server.Request(outcome =>
+    public void Load(string placementId, IVideoLoadListener listener) => server.On(Channel(placementId)).Request(outcome =>
     {
         if (!initialized)
             listener.OnVideoAdFailedToLoad(placementId, "NOT_INITIALIZED", "The video network has not been initialized.");
@@ -44,22 +48,31 @@ public sealed class LocalVideoNetwork(LocalAdSettings settings) : IVideoNetwork
     public void Show(string placementId, IVideoShowListener listener)
     {
         var stage = LocalAdStage.Current;
-        if (!loaded.Contains(placementId))
+        var tape = AdTape.Current;
+        var channel = Channel(placementId);
+        var problem = !loaded.Contains(placementId) ? NotReady : stage.FullScreenShowing ? AlreadyShowing : null;
+        var start = tape.Step(channel, problem == null ? AdEventKind.Shown : AdEventKind.ShowFailed, problem ?? "");
+        if (start.Kind == AdEventKind.ShowFailed)
         {
-            stage.After(0f, () => listener.OnVideoAdShowFailure(placementId, "NOT_READY", $"Placement '{placementId}' has no video loaded."));
-            return;
-        }
-        if (stage.FullScreenShowing)
-        {
-            stage.After(0f, () => listener.OnVideoAdShowFailure(placementId, "ALREADY_SHOWING", "Another full-screen ad is on screen."));
+            stage.After(0f, () => listener.OnVideoAdShowFailure(placementId, start.Detail, FailureMessage(start.Detail, placementId)));
             return;
         }
         loaded.Remove(placementId);
         stage.OpenFullScreen(PlayFor(placementId),
             onClick: () => listener.OnVideoAdShowClick(placementId),
-            onEnd: watched => listener.OnVideoAdShowComplete(placementId, watched ? VideoShowCompletionState.Completed : VideoShowCompletionState.Skipped));
+            onEnd: watched =>
+            {
+                var end = tape.Step(channel, watched ? AdEventKind.Completed : AdEventKind.Skipped);
+                listener.OnVideoAdShowComplete(placementId, end.Kind == AdEventKind.Completed ? VideoShowCompletionState.Completed : VideoShowCompletionState.Skipped);
+            });
         listener.OnVideoAdShowStart(placementId);
     }
+
+    private static string Channel(string placementId) => "video " + placementId;
+
+    private static string FailureMessage(string error, string placementId) => error == AlreadyShowing
+        ? "Another full-screen ad is on screen."
+        : $"Placement '{placementId}' has no video loaded.";
 
     private FullScreenAdPlay PlayFor(string placementId)
     {
