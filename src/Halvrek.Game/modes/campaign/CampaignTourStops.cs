@@ -20,8 +20,10 @@ public static class CampaignTourStops
     private const float IntoIntroSeconds = 2.5f;
     /// <summary>The fades and the intro's stay are over: the fight is on.</summary>
     private const float PastIntroSeconds = 7.3f;
-    /// <summary>The first enemies have come from their spawns to within a readable distance of the player.</summary>
-    private const float EnemiesCloseSeconds = 6f;
+    /// <summary>On each map, the first enemies have come from their spawns into the player's sight at a readable distance.</summary>
+    private const float HarbourEnemiesCloseSeconds = 6f;
+    private const float DesertEnemiesCloseSeconds = 18f;
+    private const float SnowEnemiesCloseSeconds = 12f;
     private const float AimSettlesSeconds = 0.1f;
     /// <summary>The boss's warning is typed out and the boss has come.</summary>
     private const float BossWarningSeconds = 4.8f;
@@ -37,9 +39,9 @@ public static class CampaignTourStops
     public static IEnumerable<TourStop> InPlay() =>
     [
         Level("campaign-intro", scene: 2, level: 3, IntoIntroSeconds),
-        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, EnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
-        Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, EnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
-        Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, EnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
+        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, HarbourEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
+        Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, DesertEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
+        Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, SnowEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
         Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f).Then(SeenEnemyView.Face, 0f)
             .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds),
         Level("campaign-stall-markers", scene: 1, level: 4, PastIntroSeconds).Then(Shield, FirstWaveSeconds).Then(Stalled, MarkerSeconds),

@@ -3,6 +3,7 @@ using Halvrek.Game.Match;
 using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Player;
+using Halvrek.Game.Tour;
 
 namespace Halvrek.Game.Modes.Campaign;
 
@@ -31,10 +32,11 @@ public static class SeenEnemyView
         }
         var eye = camera.transform.position;
         var seen = KitRoster.Current.Agents.Where(ContactClock.IsLiveEnemy).Select(agent => agent.transform.TransformPoint(Chest))
-            .Where(chest => Unhidden(eye, chest, player.transform)).OrderBy(chest => Vector3.Distance(eye, chest)).ToList();
+            .Where(chest => Unhidden(eye, chest)).OrderBy(chest => Vector3.Distance(eye, chest)).ToList();
         if (seen.Count == 0)
         {
-            Log.Info("No enemy is in the player's sight; the view stays as it is.");
+            Log.Info("No enemy is in the player's sight; the view turns down the open lane towards them instead.");
+            OpenView.Face();
             return;
         }
         var flat = (seen[0] - eye) with { Y = 0f };
@@ -42,11 +44,15 @@ public static class SeenEnemyView
         look.FaceAt(seen[0] + right * Beside);
     }
 
-    private static bool Unhidden(Vector3 eye, Vector3 chest, Transform player)
+    /// <summary>Nothing but bodies (the player's, the enemies', the companions') stands between the eye and the chest.</summary>
+    private static bool Unhidden(Vector3 eye, Vector3 chest)
     {
         var distance = Vector3.Distance(eye, chest);
         foreach (var hit in Physics.RaycastAll(eye, (chest - eye) / distance, distance, LayerMask.All))
-            if (hit.distance < distance - OwnBody && !hit.collider.transform.IsChildOf(player)) return false;
+            if (hit.distance < distance - OwnBody && !IsBody(hit.collider)) return false;
         return true;
     }
+
+    private static bool IsBody(Collider collider) =>
+        collider.sceneObject.GetComponentInParent<AI>() != null || collider.sceneObject.GetComponentInParent<FPSPlayer>() != null;
 }
