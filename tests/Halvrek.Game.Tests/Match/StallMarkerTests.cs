@@ -152,4 +152,26 @@ public sealed class StallMarkerTests : IDisposable
         }
         Assert.Equal(Agents.Count, stall.shownCount);
     }
+
+    /// <summary>An enemy put 20 m ahead: his marker says "20 m" on its plate and beats a little larger and smaller over a beat.</summary>
+    [Fact]
+    public void A_marker_shows_its_enemys_distance_and_beats_gently()
+    {
+        Stalled();
+        var view = run.Player.camera.transform;
+        var ahead = Vector3.Normalize(view.forward with { Y = 0f }) * 20f;
+        foreach (var agent in Agents) agent.transform.position = run.Player.transform.position + ahead;
+        run.Host.RunFrames(1);
+
+        var marker = stall.markers[0];
+        Assert.Equal("20 m", marker.label!.text);
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            run.Host.RunFrames(1);
+            sizes.Add(marker.size);
+        }
+        Assert.InRange(sizes.Min(), StallMarkers.Size * 0.85f, StallMarkers.Size * 0.95f);
+        Assert.InRange(sizes.Max(), StallMarkers.Size * 1.05f, StallMarkers.Size * 1.15f);
+    }
 }
