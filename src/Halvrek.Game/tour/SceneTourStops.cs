@@ -25,9 +25,9 @@ public static class SceneTourStops
 
     /// <summary>
     /// Where each map's overview is taken from; none keeps the preview's circling camera. The harbour is seen from
-    /// above the truck park, so the cranes stand beyond the yard instead of across the camera.
+    /// above its gate, so the cranes stand beyond the yard instead of across the camera.
     /// </summary>
-    private static readonly System.Numerics.Vector3?[] Overlooks = [new(-38f, 46f, 62f), null, null];
+    private static readonly System.Numerics.Vector3?[] Overlooks = [new(-12f, 58f, 50f), null, null];
 
     public static IEnumerable<TourStop> Demo() =>
     [

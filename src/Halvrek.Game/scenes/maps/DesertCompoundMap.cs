@@ -86,16 +86,13 @@ public static class DesertCompoundMap
             foreach (var (x, z) in new[] { (along, -half - setBack), (along, half + setBack), (-half - setBack, along), (half + setBack, along) })
                 scenery.Solid("Ridge Rock", PrimitiveShape.Box, new Vector3(x, size * 0.22f, z), new Vector3(size * 1.5f, size * 0.95f, size * 1.25f), DesertProps.Rock * (0.86f + i % 4 * 0.05f), tilt);
         }
-        // Dunes beyond the rock: a long windward slope and a short steep slip face each, two tilted slabs sunk in the sand.
+        // Dunes beyond the rock: sharp-crested ridges, flattened so their faces slope as gently as sand lies.
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.Tau / 12 + 0.2f;
             var distance = 62f + i % 3 * 8f;
-            var at = new Vector3(MathF.Cos(angle) * distance, 0f, MathF.Sin(angle) * distance);
-            var yaw = -angle * 180f / MathF.PI + 90f;
-            var rise = 1f + i % 4 * 0.2f;
-            scenery.Piece("Dune", PrimitiveShape.Box, at + new Vector3(0, -3.2f, 0), new Vector3(34f, 8f * rise, 22f), DesertProps.Sand * 1.04f, new Vector3(14f, yaw, 0));
-            scenery.Piece("Dune", PrimitiveShape.Box, at + new Vector3(0, -3.6f, 0), new Vector3(26f, 8f * rise, 14f), DesertProps.Sand * 0.95f, new Vector3(-30f, yaw + 8f, 0));
+            var dune = scenery.Prop("Dune", DesertProps.Dune, new Vector3(MathF.Cos(angle) * distance, 0f, MathF.Sin(angle) * distance), -angle * 180f / MathF.PI + 90f);
+            dune.transform.localScale = new Vector3(1f, 0.55f + i % 4 * 0.1f, 1.3f);
         }
     }
 }

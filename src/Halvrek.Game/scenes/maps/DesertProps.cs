@@ -28,6 +28,16 @@ internal static class DesertProps
     /// <summary>A ring of stones round crossed logs and low flames, about 1.4 m across.</summary>
     public static readonly Model CampFire = BuildCampFire();
 
+    /// <summary>
+    /// A dune of three crossing ridges, long along local X, each a box turned on its long edge so only its two
+    /// sloping faces rise from the sand; stretched flatter by whoever places it.
+    /// </summary>
+    public static readonly Model Dune = new("Dune", [
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(34f, 10f, 10f), Sand * 1.03f, new Vector3(45f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(13f, 0, 3f), new Vector3(22f, 8f, 8f), Sand * 0.99f, new Vector3(45f, 16f, 0)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-14f, 0, -2.5f), new Vector3(18f, 7f, 7f), Sand * 1.01f, new Vector3(45f, -12f, 0)),
+    ]);
+
     private static Model BuildCampFire()
     {
         var stone = Color.FromHex("#8C7A66");
