@@ -42,8 +42,8 @@ public static class CampaignTourStops
         Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, HarbourEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
         Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, DesertEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
         Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, SnowEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
-        Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f).Then(SeenEnemyView.Face, 0f)
-            .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds),
+        Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, SnowEnemiesCloseSeconds)
+            .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
         Level("campaign-stall-markers", scene: 1, level: 4, PastIntroSeconds).Then(Shield, FirstWaveSeconds).Then(Stalled, MarkerSeconds),
     ];
 
