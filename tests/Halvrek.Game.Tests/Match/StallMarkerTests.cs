@@ -105,7 +105,7 @@ public sealed class StallMarkerTests : IDisposable
         { "behind", 0f, 1f, false },
     };
 
-    /// <summary>Every enemy put at one side of the view: each marker points that way from that edge, or down over him ahead.</summary>
+    /// <summary>Every enemy put at one side of the view: each marker points that way from that edge, or down over him ahead; edge markers stand apart.</summary>
     [Theory]
     [MemberData(nameof(Sides))]
     public void A_marker_points_the_way_to_turn(string side, float right, float back, bool inView)
@@ -130,6 +130,10 @@ public sealed class StallMarkerTests : IDisposable
             else Assert.Equal(EdgeMarker.Inset, Math.Min(Math.Min(at.point.X, size.X - at.point.X), Math.Min(at.point.Y, size.Y - at.point.Y)), 1);
         }
         Assert.Equal(Agents.Count, stall.shownCount);
+        // Enemies at one bearing: their edge markers stand apart along the edge instead of covering each other.
+        var edge = stall.markers.Where(m => m.isShown && !m.placement.onScreen).Select(m => m.placement.point).ToList();
+        foreach (var (a, i) in edge.Select((a, i) => (a, i)))
+            Assert.All(edge.Skip(i + 1), b => Assert.True(Vector2.Distance(a, b) >= StallMarkers.EdgeSpacing - 0.5f, $"{side}: markers at {a} and {b}"));
     }
 
     /// <summary>Every enemy's head mark put right on the aim line: the markers stand above the crosshair, clear of it.</summary>

@@ -71,6 +71,23 @@ public sealed class EdgeMarker : Component
         if (!sceneObject.activeSelf) sceneObject.SetActive(true);
     }
 
+    /// <summary>
+    /// Slides the shown edge marker along its edge to <paramref name="spacing"/> units past the marker at
+    /// <paramref name="other"/> (back the other way near the edge's end), so the two do not cover each other.
+    /// </summary>
+    public void SlideClearOf(Vector2 other, float spacing)
+    {
+        if (canvas == null || rect == null) return;
+        var size = canvas.size;
+        var point = placement.point;
+        var onSide = MathF.Abs(point.X - Inset) < 0.5f || MathF.Abs(size.X - Inset - point.X) < 0.5f;
+        var along = onSide ? other.Y : other.X;
+        var end = (onSide ? size.Y : size.X) - Inset;
+        var to = along + spacing <= end ? along + spacing : along - spacing;
+        placement = placement with { point = onSide ? point with { Y = to } : point with { X = to } };
+        rect.anchoredPosition = placement.point;
+    }
+
     /// <summary>The label beside the triangle on the side away from the nearer side edge, so it stays on screen on every edge.</summary>
     private static Vector2 LabelBeside(Vector2 pointing, float scale)
     {

@@ -51,6 +51,23 @@ public sealed class StallMarkers : Component
         }
     }
 
+    /// <summary>Edge markers this close would cover each other's triangle and distance.</summary>
+    public const float EdgeSpacing = 52f;
+
+    /// <summary>Slides edge marker <paramref name="index"/> along its edge until it covers none shown before it.</summary>
+    private void MakeRoom(int index)
+    {
+        var marker = markers[index];
+        for (var tries = 0; tries <= index; tries++)
+        {
+            var clash = -1;
+            for (var j = 0; j < index && clash < 0; j++)
+                if (!markers[j].placement.onScreen && Vector2.Distance(markers[j].placement.point, marker.placement.point) < EdgeSpacing - 0.01f) clash = j;
+            if (clash < 0) return;
+            marker.SlideClearOf(markers[clash].placement.point, EdgeSpacing);
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         var used = 0;
@@ -66,6 +83,7 @@ public sealed class StallMarkers : Component
                 marker.size = scale;
                 marker.Show(view, at + OverHead);
                 marker.ShowMetres((int)MathF.Round(Vector3.Distance(at, player.transform.position)));
+                if (!marker.placement.onScreen) MakeRoom(used - 1);
             }
         }
         for (var i = used; i < markers.Length; i++) markers[i].Hide();
