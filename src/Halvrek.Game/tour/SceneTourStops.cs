@@ -23,6 +23,12 @@ public static class SceneTourStops
 
     private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
 
+    /// <summary>
+    /// Where each map's overview is taken from; none keeps the preview's circling camera. The harbour is seen from
+    /// above its gate, so the cranes stand beyond the yard instead of across the camera.
+    /// </summary>
+    private static readonly System.Numerics.Vector3?[] Overlooks = [new(-12f, 58f, 50f), null, null];
+
     public static IEnumerable<TourStop> Demo() =>
     [
         TourStop.In("demo-courtyard", GameScenes.Demo, SceneUpSeconds),
@@ -32,10 +38,14 @@ public static class SceneTourStops
     /// <summary>A map from above as the preview circles it, then from where the first player stands.</summary>
     public static IEnumerable<TourStop> Maps() => Enumerable.Range(1, CampaignMaps.Count).SelectMany(n => new[]
     {
-        TourStop.In("map-" + MapSlugs[n - 1], GameScenes.MapPreview(n), SceneUpSeconds),
+        Overlooks[n - 1] is { } from
+            ? TourStop.In("map-" + MapSlugs[n - 1], GameScenes.MapPreview(n), SceneUpSeconds).Then(() => PreviewCamera()?.Overlook(from), 0f)
+            : TourStop.In("map-" + MapSlugs[n - 1], GameScenes.MapPreview(n), SceneUpSeconds),
         TourStop.In("map-" + MapSlugs[n - 1] + "-ground", GameScenes.MapPreview(n), SceneUpSeconds)
-            .Then(() => SceneObject.Find("Main Camera")?.GetComponent<MapPreviewCamera>()?.StandAtPlayerStart(0), 0f),
+            .Then(() => PreviewCamera()?.StandAtPlayerStart(0), 0f),
     });
+
+    private static MapPreviewCamera? PreviewCamera() => SceneObject.Find("Main Camera")?.GetComponent<MapPreviewCamera>();
 
     public static IEnumerable<TourStop> Arena() =>
     [

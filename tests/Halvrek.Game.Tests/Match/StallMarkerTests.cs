@@ -105,7 +105,7 @@ public sealed class StallMarkerTests : IDisposable
         { "behind", 0f, 1f, false },
     };
 
-    /// <summary>Every enemy put at one side of the view: each marker points that way from that edge, or down over him ahead.</summary>
+    /// <summary>Every enemy put at one side of the view: each marker points that way from that edge, or down over him ahead; edge markers stand apart.</summary>
     [Theory]
     [MemberData(nameof(Sides))]
     public void A_marker_points_the_way_to_turn(string side, float right, float back, bool inView)
@@ -130,6 +130,10 @@ public sealed class StallMarkerTests : IDisposable
             else Assert.Equal(EdgeMarker.Inset, Math.Min(Math.Min(at.point.X, size.X - at.point.X), Math.Min(at.point.Y, size.Y - at.point.Y)), 1);
         }
         Assert.Equal(Agents.Count, stall.shownCount);
+        // Enemies at one bearing: their edge markers stand apart along the edge instead of covering each other.
+        var edge = stall.markers.Where(m => m.isShown && !m.placement.onScreen).Select(m => m.placement.point).ToList();
+        foreach (var (a, i) in edge.Select((a, i) => (a, i)))
+            Assert.All(edge.Skip(i + 1), b => Assert.True(Vector2.Distance(a, b) >= StallMarkers.EdgeSpacing - 0.5f, $"{side}: markers at {a} and {b}"));
     }
 
     /// <summary>Every enemy's head mark put right on the aim line: the markers stand above the crosshair, clear of it.</summary>
@@ -151,5 +155,27 @@ public sealed class StallMarkerTests : IDisposable
             Assert.True(at.point.Y < middle.Y, "the marker is pushed up, not down");
         }
         Assert.Equal(Agents.Count, stall.shownCount);
+    }
+
+    /// <summary>An enemy put 20 m ahead: his marker says "20 m" on its plate and beats a little larger and smaller over a beat.</summary>
+    [Fact]
+    public void A_marker_shows_its_enemys_distance_and_beats_gently()
+    {
+        Stalled();
+        var view = run.Player.camera.transform;
+        var ahead = Vector3.Normalize(view.forward with { Y = 0f }) * 20f;
+        foreach (var agent in Agents) agent.transform.position = run.Player.transform.position + ahead;
+        run.Host.RunFrames(1);
+
+        var marker = stall.markers[0];
+        Assert.Equal("20 m", marker.label!.text);
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            run.Host.RunFrames(1);
+            sizes.Add(marker.size);
+        }
+        Assert.InRange(sizes.Min(), StallMarkers.Size * 0.85f, StallMarkers.Size * 0.95f);
+        Assert.InRange(sizes.Max(), StallMarkers.Size * 1.05f, StallMarkers.Size * 1.15f);
     }
 }

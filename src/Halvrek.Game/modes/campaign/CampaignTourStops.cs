@@ -20,6 +20,11 @@ public static class CampaignTourStops
     private const float IntoIntroSeconds = 2.5f;
     /// <summary>The fades and the intro's stay are over: the fight is on.</summary>
     private const float PastIntroSeconds = 7.3f;
+    /// <summary>On each map, the first enemies have come from their spawns into the player's sight at a readable distance.</summary>
+    private const float HarbourEnemiesCloseSeconds = 6f;
+    private const float DesertEnemiesCloseSeconds = 18f;
+    private const float SnowEnemiesCloseSeconds = 12f;
+    private const float AimSettlesSeconds = 0.1f;
     /// <summary>The boss's warning is typed out and the boss has come.</summary>
     private const float BossWarningSeconds = 4.8f;
     private const float BannerSeconds = 0.5f;
@@ -34,11 +39,11 @@ public static class CampaignTourStops
     public static IEnumerable<TourStop> InPlay() =>
     [
         Level("campaign-intro", scene: 2, level: 3, IntoIntroSeconds),
-        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, 0f).Then(OpenView.Face, 0f),
-        Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, 0f),
-        Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f),
-        Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, 0f)
-            .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds),
+        Level("campaign-harbour-in-play", scene: 1, level: 4, PastIntroSeconds).Then(Shield, HarbourEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
+        Level("campaign-desert-in-play", scene: 2, level: 8, PastIntroSeconds).Then(Shield, DesertEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
+        Level("campaign-snow-in-play", scene: 3, level: 5, PastIntroSeconds).Then(Shield, SnowEnemiesCloseSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
+        Level("campaign-boss-warning", scene: 3, level: 5, PastIntroSeconds).Then(Shield, SnowEnemiesCloseSeconds)
+            .Then(() => Controller.StartRoutine(Controller.SpawnBoss()), BossWarningSeconds).Then(SeenEnemyView.Face, AimSettlesSeconds),
         Level("campaign-stall-markers", scene: 1, level: 4, PastIntroSeconds).Then(Shield, FirstWaveSeconds).Then(Stalled, MarkerSeconds),
     ];
 
@@ -85,14 +90,14 @@ public static class CampaignTourStops
 
     /// <summary>
     /// The fight stalled: the enemies' eyes and ears are shut so nothing renews the contact, the clock is put past
-    /// its limit, and the view turned to the first enemy, so one marker stands over him and the others at the edge.
+    /// its limit, and the view turned down the most open lane towards the enemies, so the markers stand over them and at the edge.
     /// </summary>
     private static void Stalled()
     {
         var agents = KitRoster.Current.Agents.Where(ContactClock.IsLiveEnemy).ToList();
         foreach (var agent in agents) (agent.Senses.sightRange, agent.Senses.closeSense, agent.Senses.hearing) = (0f, 0f, 0f);
         Controller.contactClock!.secondsWithoutContact = Controller.contactClock.stallSeconds;
-        if (agents.Count > 0) Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(agents[0].transform.position + new Vector3(1.5f, 1.2f, 0f));
+        OpenView.Face();
     }
 
     /// <summary>Enemies' hits would flash the screen red at random moments; the pictures keep the player unhurt.</summary>

@@ -81,7 +81,8 @@ internal static class CutScenes
         var card = canvas.transform;
         Bar(card, new Vector2(0f, 0f));
         Bar(card, new Vector2(0f, 1f));
-        var band = Image(card, "Band", new Vector2(0f, 1f), new Vector2(BandInset, -120f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
+        // Under the top bar, over the sky, so the plate hides none of the ground the briefing speaks of.
+        var band = Image(card, "Band", new Vector2(0f, 0f), new Vector2(BandInset, 80f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
         band.raycastTarget = false;
         var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform, "Heading",
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);

@@ -13,11 +13,14 @@ public sealed class EdgeMarker : Component
     public const float Inset = 36f;
     private const float OnScreenScale = 0.6f;
     private const float LabelGap = 58f;
+    private const float LabelSpacing = 4f;
     private static readonly Vector2 TriangleSize = new(34f, 30f);
     private static readonly Vector2 LabelSize = new(84f, 28f);
 
     public Image? triangle;
     public Text? label;
+    /// <summary>How large the triangle stands against its usual size; a caller may change it every frame (a pulse).</summary>
+    public float size = 1f;
 
     private RectTransform? rect;
     private Canvas? canvas;
@@ -28,8 +31,11 @@ public sealed class EdgeMarker : Component
 
     public bool isShown => sceneObject.activeSelf;
 
-    /// <summary>A hidden marker in <paramref name="color"/> on <paramref name="layer"/> (a layer covering the canvas); with a distance label when asked.</summary>
-    public static EdgeMarker Build(Transform layer, string name, Color color, bool withDistance)
+    /// <summary>
+    /// A hidden marker in <paramref name="color"/> on <paramref name="layer"/> (a layer covering the canvas); with a
+    /// distance label when asked, written in <paramref name="labelColor"/> or else the marker's colour.
+    /// </summary>
+    public static EdgeMarker Build(Transform layer, string name, Color color, bool withDistance, Color? labelColor = null)
     {
         var holder = RectTransform.CreateObject(name, layer);
         holder.Place(TopLeft, Vector2.Zero, Vector2.Zero);
@@ -41,7 +47,7 @@ public sealed class EdgeMarker : Component
             // On a plate like every HUD text: the marker's colour alone fades into a lit or foggy scene.
             var plate = Picture(holder.transform, "DistanceBox", Centre, Vector2.Zero, LabelSize, Sprites.RoundedPanel(PanelTint, 0.5f), Color.White);
             plate.raycastTarget = false;
-            marker.label = Label(plate.transform, "Distance", "", 22f, TextAnchor.MiddleCenter, color);
+            marker.label = Label(plate.transform, "Distance", "", 22f, TextAnchor.MiddleCenter, labelColor ?? color);
         }
         holder.sceneObject.SetActive(false);
         return marker;
@@ -59,13 +65,38 @@ public sealed class EdgeMarker : Component
         rect ??= GetComponent<RectTransform>();
         rect!.anchoredPosition = at.point;
         ScreenTurn.Point(triangle.transform, at.pointing);
-        triangle.transform.localScale = at.onScreen ? new Vector3(OnScreenScale, OnScreenScale, 1f) : Vector3.One;
-        label?.transform.parent!.sceneObject.GetComponent<RectTransform>()!.anchoredPosition = LabelBeside(at.pointing);
+        var scale = (at.onScreen ? OnScreenScale : 1f) * size;
+        triangle.transform.localScale = new Vector3(scale, scale, 1f);
+        label?.transform.parent!.sceneObject.GetComponent<RectTransform>()!.anchoredPosition = at.onScreen ? LabelAbove(scale) : LabelBeside(at.pointing, scale);
         if (!sceneObject.activeSelf) sceneObject.SetActive(true);
     }
 
+    /// <summary>
+    /// Slides the shown edge marker along its edge to <paramref name="spacing"/> units past the marker at
+    /// <paramref name="other"/> (back the other way near the edge's end), so the two do not cover each other.
+    /// </summary>
+    public void SlideClearOf(Vector2 other, float spacing)
+    {
+        if (canvas == null || rect == null) return;
+        var size = canvas.size;
+        var point = placement.point;
+        var onSide = MathF.Abs(point.X - Inset) < 0.5f || MathF.Abs(size.X - Inset - point.X) < 0.5f;
+        var along = onSide ? other.Y : other.X;
+        var end = (onSide ? size.Y : size.X) - Inset;
+        var to = along + spacing <= end ? along + spacing : along - spacing;
+        placement = placement with { point = onSide ? point with { Y = to } : point with { X = to } };
+        rect.anchoredPosition = placement.point;
+    }
+
     /// <summary>The label beside the triangle on the side away from the nearer side edge, so it stays on screen on every edge.</summary>
-    private static Vector2 LabelBeside(Vector2 pointing) => new(pointing.X > 0f ? -LabelGap : LabelGap, 0f);
+    private static Vector2 LabelBeside(Vector2 pointing, float scale)
+    {
+        var gap = LabelGap + TriangleSize.X * (scale - 1f) / 2;
+        return new(pointing.X > 0f ? -gap : gap, 0f);
+    }
+
+    /// <summary>Over a marker in view, which points down at its mark, the label stands above, clear of the marks beside it.</summary>
+    private static Vector2 LabelAbove(float scale) => new(0f, -(TriangleSize.Y * scale + LabelSize.Y) / 2 - LabelSpacing);
 
     /// <summary>Shows "<paramref name="metres"/> m" beside the marker; the text is rewritten only when the number changes.</summary>
     public void ShowMetres(int metres)

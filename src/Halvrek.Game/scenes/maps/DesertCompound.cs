@@ -28,11 +28,10 @@ internal static class DesertCompound
     private static void BuildWall(Scenery scenery)
     {
         var stone = DesertProps.Adobe * 0.92f;
-        var wall = (Vector3 from, Vector3 to, Doorway door) => Walls.Straight(scenery, "Compound Wall", from, to, WallHeight, WallThickness, stone, door);
-        wall(new(West, 0, South), new(East, 0, South), new Doorway(7f, WallHeight));
-        wall(new(West, 0, North), new(East, 0, North), new Doorway(1.6f, 2.4f, -8f));
-        wall(new(East, 0, North), new(East, 0, South), new Doorway(4f, WallHeight, 4f));
-        wall(new(West, 0, North), new(West, 0, South), Doorway.None);
+        new CompoundWall(new(West, 0, South), new(East, 0, South), WallHeight, WallThickness, new Doorway(7f, WallHeight)).Build(scenery, stone);
+        new CompoundWall(new(West, 0, North), new(East, 0, North), WallHeight, WallThickness, new Doorway(1.6f, 2.4f, -8f)).Build(scenery, stone);
+        new CompoundWall(new(East, 0, North), new(East, 0, South), WallHeight, WallThickness, new Doorway(4f, WallHeight, 4f)).Build(scenery, stone);
+        new CompoundWall(new(West, 0, North), new(West, 0, South), WallHeight, WallThickness, Doorway.None).Build(scenery, stone);
         // A darker plinth along the foot of the outer faces, where the wind piles dust against the wall.
         foreach (var z in new[] { North - 0.45f, South + 0.45f })
             scenery.Piece("Plinth", PrimitiveShape.Box, new Vector3(0, 0.3f, z), new Vector3(East - West + 1.2f, 0.6f, 0.12f), DesertProps.AdobeDark);
@@ -43,17 +42,10 @@ internal static class DesertCompound
             scenery.Block("Buttress", new Vector3(x, 1.4f, South + 0.9f), new Vector3(1.2f, 2.8f, 1f), stone * 0.95f);
         foreach (var z in new[] { -18f, -8f, 8f })
             scenery.Block("Buttress", new Vector3(West - 0.9f, 1.4f, z), new Vector3(1f, 2.8f, 1.2f), stone * 0.95f);
-        // Merlons along the top; the gate and the breach are left bare.
-        for (var x = West; x <= East; x += 2f)
+        // A raised cap on each corner, where two runs of ledge and merlons meet.
+        foreach (var x in new[] { West, East })
             foreach (var z in new[] { North, South })
-                if (z == North || MathF.Abs(x) > 4.5f)
-                    scenery.Piece("Merlon", PrimitiveShape.Box, new Vector3(x, WallHeight + 0.3f, z), new Vector3(0.9f, 0.6f, 1f), DesertProps.AdobeDark);
-        for (var z = North; z <= South; z += 2f)
-        {
-            scenery.Piece("Merlon", PrimitiveShape.Box, new Vector3(West, WallHeight + 0.3f, z), new Vector3(1f, 0.6f, 0.9f), DesertProps.AdobeDark);
-            if (MathF.Abs(z - 1f) > 3f)
-                scenery.Piece("Merlon", PrimitiveShape.Box, new Vector3(East, WallHeight + 0.3f, z), new Vector3(1f, 0.6f, 0.9f), DesertProps.AdobeDark);
-        }
+                scenery.Piece("Corner Cap", PrimitiveShape.Box, new Vector3(x, WallHeight + 0.3f, z), new Vector3(WallThickness + 0.24f, 0.8f, WallThickness + 0.24f), DesertProps.AdobeDark);
         foreach (var x in new[] { -4.6f, 4.6f })
         {
             scenery.Block("Gate Tower", new Vector3(x, 2.9f, South), new Vector3(2.2f, 5.8f, 2.2f), DesertProps.AdobeDark);
@@ -63,7 +55,7 @@ internal static class DesertCompound
         scenery.Block("Gate Leaf", new Vector3(-4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, 12f);
         scenery.Block("Gate Leaf", new Vector3(4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, -12f);
         foreach (var (x, z, size) in new[] { (25.5f, 2.5f, 1.4f), (26f, 5.5f, 1f), (22.6f, 4f, 1.1f), (23f, 6.6f, 0.8f) })
-            scenery.Solid("Rubble", PrimitiveShape.Sphere, new Vector3(x, size * 0.3f, z), new Vector3(size * 1.4f, size * 0.8f, size), DesertProps.AdobeDark);
+            FacetedRock.Place(scenery, "Rubble", new Vector3(x, size * 0.3f, z), new Vector3(size * 1.4f, size * 0.8f, size), 0f, DesertProps.AdobeDark, solid: true);
     }
 
     private static void BuildTallHouse(Scenery scenery, Vector3 foot)

@@ -23,7 +23,10 @@ public static class DesertCompoundMap
         var boundary = MapGround.Enclose(scenery, Size);
         // The same sand as the floor and just under its top, so the floor's edge leaves no seam across it.
         scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0, -0.008f, 0), new Vector3(420f, 1f, 420f), DesertProps.Sand);
-        scenery.Piece("Track", PrimitiveShape.Box, new Vector3(0, 0.01f, 31f), new Vector3(6f, 0.02f, 22f), DesertProps.Sand * 0.88f);
+        // Flat paint rather than a thin box: a box's low side would show as a dark seam along the sand.
+        scenery.Piece("Track", PrimitiveShape.Plane, new Vector3(0, 0.02f, 31f), new Vector3(6f, 1f, 22f), DesertProps.Sand * 0.96f);
+        foreach (var x in new[] { -1.1f, 1.1f })
+            scenery.Piece("Wheel Rut", PrimitiveShape.Plane, new Vector3(x, 0.03f, 31f), new Vector3(0.5f, 1f, 22f), DesertProps.Sand * 0.92f);
         DesertCompound.Build(scenery);
         BuildOutskirts(scenery);
         BuildRidge(scenery);
@@ -62,12 +65,11 @@ public static class DesertCompoundMap
         foreach (var (x, z, yaw) in new[] { (-6f, -21f, 40f), (6f, 15f, 200f), (-20f, -10f, 120f), (-29f, 30f, 10f), (31f, 27f, 250f), (33f, -31f, 80f), (-31f, -31f, 300f), (29f, 11f, 150f), (-4f, -32f, 20f) })
             scenery.Prop("Palm", DesertProps.Palm, new Vector3(x, 0, z), yaw, new Vector3(0.6f, 5f, 0.6f));
         foreach (var (x, z, size) in new[] { (-31f, 8f, 2.2f), (30f, -12f, 2.6f), (-12f, -34f, 2f), (16f, -33f, 1.6f), (-28f, -18f, 1.8f), (14f, 29f, 1.8f) })
-            scenery.Solid("Boulder", PrimitiveShape.Sphere, new Vector3(x, size * 0.35f, z), new Vector3(size * 1.5f, size, size * 1.2f), DesertProps.Rock, new Vector3(0, x * 9f, 0));
+            FacetedRock.Place(scenery, "Boulder", new Vector3(x, size * 0.35f, z), new Vector3(size * 1.5f, size, size * 1.2f), x * 9f, DesertProps.Rock, solid: true);
         foreach (var (x, z, yaw) in new[] { (-14f, 28f, 10f), (13f, 25f, -15f), (29f, -3f, 90f), (-30f, -6f, 90f), (6f, -36f, 0f) })
             scenery.Prop("Sandbags", DesertProps.Sandbags, new Vector3(x, 0, z), yaw, new Vector3(3f, 1f, 0.6f));
         scenery.PointLight("Camp Fire", new Vector3(-14f, 1f, 30.5f), DesertProps.Lantern, 0.8f, 6f);
-        scenery.Piece("Fire Pit", PrimitiveShape.Cylinder, new Vector3(-14f, 0.1f, 30.5f), new Vector3(1.2f, 0.2f, 1.2f), DesertProps.Shadow);
-        scenery.Piece("Embers", PrimitiveShape.Cone, new Vector3(-14f, 0.4f, 30.5f), new Vector3(0.7f, 0.6f, 0.7f), DesertProps.Lantern);
+        scenery.Prop("Camp Fire", DesertProps.CampFire, new Vector3(-14f, 0, 30.5f), 30f);
     }
 
     /// <summary>Boulders along the edge and dunes beyond it, so the map ends in a ridge rather than a wall.</summary>
@@ -84,12 +86,13 @@ public static class DesertCompoundMap
             foreach (var (x, z) in new[] { (along, -half - setBack), (along, half + setBack), (-half - setBack, along), (half + setBack, along) })
                 scenery.Solid("Ridge Rock", PrimitiveShape.Box, new Vector3(x, size * 0.22f, z), new Vector3(size * 1.5f, size * 0.95f, size * 1.25f), DesertProps.Rock * (0.86f + i % 4 * 0.05f), tilt);
         }
+        // Dunes beyond the rock: sharp-crested ridges, flattened so their faces slope as gently as sand lies.
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.Tau / 12 + 0.2f;
             var distance = 62f + i % 3 * 8f;
-            scenery.Piece("Dune", PrimitiveShape.Sphere, new Vector3(MathF.Cos(angle) * distance, -2f, MathF.Sin(angle) * distance),
-                new Vector3(34f, 9f + i % 4 * 2f, 20f), DesertProps.Sand * 1.03f, new Vector3(0, -angle * 180f / MathF.PI + 90f, 0));
+            var dune = scenery.Prop("Dune", DesertProps.Dune, new Vector3(MathF.Cos(angle) * distance, 0f, MathF.Sin(angle) * distance), -angle * 180f / MathF.PI + 90f);
+            dune.transform.localScale = new Vector3(1f, 0.55f + i % 4 * 0.1f, 1.3f);
         }
     }
 }

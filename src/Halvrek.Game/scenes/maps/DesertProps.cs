@@ -25,6 +25,39 @@ internal static class DesertProps
     /// <summary>A canvas-backed army truck, 7 m long along local X with the cab at +X.</summary>
     public static readonly Model Truck = BuildTruck();
 
+    /// <summary>A ring of stones round crossed logs and low flames, about 1.4 m across.</summary>
+    public static readonly Model CampFire = BuildCampFire();
+
+    /// <summary>
+    /// A dune of three crossing ridges, long along local X, each a box turned on its long edge so only its two
+    /// sloping faces rise from the sand; stretched flatter by whoever places it.
+    /// </summary>
+    public static readonly Model Dune = new("Dune", [
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(34f, 10f, 10f), Sand * 1.03f, new Vector3(45f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(13f, 0, 3f), new Vector3(22f, 8f, 8f), Sand * 0.99f, new Vector3(45f, 16f, 0)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-14f, 0, -2.5f), new Vector3(18f, 7f, 7f), Sand * 1.01f, new Vector3(45f, -12f, 0)),
+    ]);
+
+    private static Model BuildCampFire()
+    {
+        var stone = Color.FromHex("#8C7A66");
+        var parts = new List<MeshPart> { MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, 0.02f, 0), new Vector3(1.1f, 0.04f, 1.1f), Shadow) };
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.Tau / 8;
+            var size = 0.22f + i % 3 * 0.05f;
+            parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(MathF.Cos(angle) * 0.62f, size * 0.35f, MathF.Sin(angle) * 0.62f),
+                new Vector3(size * 1.3f, size, size), i % 2 == 0 ? stone : stone * 0.85f, new Vector3(i * 11f % 20f - 10f, -angle * 180f / MathF.PI, 12f)));
+        }
+        foreach (var yaw in new[] { 0f, 60f, 120f })
+            parts.Add(MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, 0.12f, 0), new Vector3(0.12f, 0.9f, 0.12f), Timber, new Vector3(0, yaw, 78f)));
+        var flame = Color.FromHex("#FF8A2A");
+        parts.Add(MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.7f, 0.45f), flame));
+        parts.Add(MeshPart.Of(PrimitiveShape.Cone, new Vector3(0.12f, 0.35f, 0.06f), new Vector3(0.26f, 0.5f, 0.26f), Lantern, new Vector3(8f, 0, -12f)));
+        parts.Add(MeshPart.Of(PrimitiveShape.Cone, new Vector3(-0.1f, 0.32f, -0.08f), new Vector3(0.22f, 0.42f, 0.22f), Lantern, new Vector3(-10f, 0, 10f)));
+        return new Model("Camp Fire", parts);
+    }
+
     private static Model BuildPalm()
     {
         var bark = Color.FromHex("#8A6A48");

@@ -12,7 +12,7 @@ public static class HarbourMap
 
     private static readonly Atmosphere Dusk = new(
         Sky: Color.FromHex("#B98A86"), Sun: Color.FromHex("#FF9F5E"), SunIntensity: 0.85f, SunAngles: new Vector3(-16f, 315f, 0f),
-        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 28f, FogEnd: 150f);
+        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 40f, FogEnd: 210f);
 
     /// <summary>Builds the harbour into the current scene.</summary>
     public static MapLayout Build()

@@ -53,7 +53,7 @@ internal static class HarbourProps
     /// <summary>A shipping container standing on its base, long along local X, doors at +X, ribbed sides.</summary>
     private static Model Container(float length)
     {
-        var rib = new Color(0.82f, 0.82f, 0.82f);
+        var rib = new Color(0.72f, 0.72f, 0.72f);
         var trim = new Color(0.55f, 0.55f, 0.55f);
         var bar = new Color(0.35f, 0.35f, 0.35f);
         var h = ContainerHeight;
@@ -74,6 +74,12 @@ internal static class HarbourProps
         foreach (var z in new[] { -0.85f, -0.3f, 0.3f, 0.85f })
             parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(length / 2 + 0.03f, h / 2, z), new Vector3(0.06f, h - 0.25f, 0.06f), bar));
         parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(length / 2 + 0.02f, h / 2, 0), new Vector3(0.04f, h - 0.25f, 0.03f), bar));
+        // Corner posts frame the box, and the blind end is ribbed like the sides, so no face reads as a plain slab.
+        foreach (var x in new[] { -length / 2, length / 2 })
+            foreach (var z in new[] { -w / 2, w / 2 })
+                parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(x, h / 2, z), new Vector3(0.16f, h, 0.16f), trim));
+        foreach (var z in new[] { -0.6f, 0f, 0.6f })
+            parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(-length / 2 - 0.03f, h / 2, z), new Vector3(0.06f, h - 0.3f, 0.16f), rib));
         return new Model(length > ShortContainer ? "Container 40" : "Container 20", parts);
     }
 }

@@ -37,9 +37,22 @@ public sealed class MapPreviewCamera : Component
             Log.Error($"{layout.Title} has player starts 0 to {layout.PlayerStartPoints.Count - 1}, not {index}; the view stays where it is.");
             return;
         }
-        if (GetComponent<CameraOrbit>() is { } orbit) orbit.enabled = false;
+        StopOrbit();
         var start = layout.PlayerStartPoints[index];
         transform.position = start.position + new Vector3(0, 1.7f, 0);
         transform.rotation = start.rotation;
+    }
+
+    /// <summary>Stops the orbit and looks down on the map's middle from <paramref name="from"/>, a point the orbit's circle does not pass.</summary>
+    public void Overlook(Vector3 from)
+    {
+        StopOrbit();
+        transform.position = from;
+        transform.LookAt(new Vector3(0, 1.2f, 0));
+    }
+
+    private void StopOrbit()
+    {
+        if (GetComponent<CameraOrbit>() is { } orbit) orbit.enabled = false;
     }
 }

@@ -22,7 +22,7 @@ internal static class SnowyVillageGrounds
         Fences.Run(scenery, new Vector3(-30f, 0, 28f), new Vector3(-20f, 0, 30f), wood, SnowProps.Snow);
         Fences.Run(scenery, new Vector3(22f, 0, 30f), new Vector3(30f, 0, 28f), wood, SnowProps.Snow);
 
-        foreach (var (x, z, yaw) in new[] { (-18f, -30f, 0f), (-32f, -20f, 30f), (20f, -30f, 80f), (32f, 18f, 10f), (-9f, 33f, 50f), (8f, 31f, 120f), (-33f, 10f, 70f), (-8f, -8f, 0f), (30f, -22f, 140f) })
+        foreach (var (x, z, yaw) in new[] { (-18f, -30f, 0f), (-32f, -20f, 30f), (20f, -30f, 80f), (32f, 18f, 10f), (-7f, 36.5f, 50f), (8f, 31f, 120f), (-33f, 10f, 70f), (-8f, -8f, 0f), (30f, -22f, 140f) })
             scenery.Prop("Pine", SnowProps.Pine, new Vector3(x, 0, z), yaw, new Vector3(0.7f, 5f, 0.7f));
         foreach (var (x, z, yaw) in new[] { (-10f, 8f, 20f), (9f, 6f, -30f), (12f, -8f, 60f), (-4f, -12f, 0f), (-20f, -10f, 90f), (22f, 14f, 120f), (-2f, 18f, 10f), (4f, -18f, 170f), (26f, -2f, 80f), (-28f, -28f, 45f) })
             scenery.Prop("Snowdrift", SnowProps.Drift, new Vector3(x, 0, z), yaw, new Vector3(3f, 0.9f, 1.6f));

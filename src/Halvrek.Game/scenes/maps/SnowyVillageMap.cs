@@ -12,7 +12,7 @@ public static class SnowyVillageMap
 
     private static readonly Atmosphere Cold = new(
         Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#FFE4C4"), SunIntensity: 0.72f, SunAngles: new Vector3(-34f, 35f, 0f),
-        Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.55f, FogStart: 14f, FogEnd: 104f);
+        Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.55f, FogStart: 22f, FogEnd: 130f);
 
     /// <summary>Cabins: where each stands and which way its door faces (degrees of yaw; 0 faces the +Z side).</summary>
     private static readonly (float X, float Z, float Yaw)[] Cabins =
@@ -26,7 +26,8 @@ public static class SnowyVillageMap
         var floor = MapGround.Floor(scenery, Size, SnowProps.Snow);
         var boundary = MapGround.Enclose(scenery, Size);
         scenery.Piece("Snowfield", PrimitiveShape.Plane, new Vector3(0, -0.02f, 0), new Vector3(300f, 1f, 300f), SnowProps.Snow * 0.97f);
-        scenery.Piece("Road", PrimitiveShape.Box, new Vector3(0, 0.01f, 22f), new Vector3(4.5f, 0.02f, 40f), SnowProps.SnowShade);
+        // Flat paint rather than a thin box, whose low side would show as a dark seam along the snow.
+        scenery.Piece("Road", PrimitiveShape.Plane, new Vector3(0, 0.02f, 22f), new Vector3(4.5f, 1f, 40f), SnowProps.SnowShade);
         foreach (var (x, z, yaw) in Cabins) new Cabin(new Frame(new Vector3(x, 0, z), yaw)).Build(scenery);
         Church.Build(scenery, new Vector3(0, 0, -27f));
         SnowyVillageGrounds.Build(scenery, Size);
