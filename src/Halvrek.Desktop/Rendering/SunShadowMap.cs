@@ -12,7 +12,7 @@ namespace Halvrek.Desktop.Rendering;
 /// </summary>
 public sealed class SunShadowMap : IDisposable
 {
-    public const int Size = 2048;
+    public const int Size = 1024;
 
     private const string DepthVertexSource = """
         #version 330
