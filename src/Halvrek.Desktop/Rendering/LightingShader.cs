@@ -27,10 +27,33 @@ public sealed class LightingShader : IDisposable
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec3 fogParams;
-        vec3 skyLightAt(vec3 n)
+        vec3 ambientAt(vec3 n) { return ambientColor * (0.8 + 0.2 * n.y); }
+        vec3 sunAt(vec3 n) { return sunColor * max(dot(n, -sunDirection), 0.0); }
+        vec3 skyLightAt(vec3 n) { return ambientAt(n) + sunAt(n); }
+        // How far inside the shadow map's square a point lies, 0 at its edge to 1 a twelfth of the way in:
+        // the map fades out over that band and the flattened shadows fade in.
+        float insideSquare(vec4 clip)
         {
-            return ambientColor * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0);
+            vec2 p = clip.xy / clip.w * 0.5 + 0.5;
+            vec2 edge = min(p, 1.0 - p);
+            return clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0);
         }
+        #ifdef SHADOWED
+        uniform mat4 lightViewProjection;
+        uniform vec2 shadowParams;
+        uniform sampler2DShadow texture2;
+        vec4 shadowCoordAt(vec3 position, vec3 n)
+        {
+            return lightViewProjection * vec4(position + n * shadowParams.x, 1.0);
+        }
+        float sunVisibility(vec4 coord)
+        {
+            float inside = insideSquare(coord);
+            vec3 p = coord.xyz / coord.w * 0.5 + 0.5;
+            if (inside <= 0.0 || p.z >= 1.0) return 1.0;
+            return mix(1.0, texture(texture2, vec3(p.xy, p.z - shadowParams.y)), inside);
+        }
+        #endif
         vec3 pointLightAt(vec3 position, vec3 n)
         {
             vec3 light = vec3(0.0);
@@ -63,14 +86,43 @@ public sealed class LightingShader : IDisposable
     private const string PerVertexSource = Uniforms + VertexInputs + """
         uniform vec4 colDiffuse;
         out vec4 fragColor;
+        #ifdef SHADOWED
+        out vec3 fragRest;
+        out vec3 fragSun;
+        out float fragFog;
+        out vec4 fragShadow;
+        #endif
         void main()
         {
             vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec4 base = vertexColor * colDiffuse;
+        #ifdef SHADOWED
+            fragColor = base;
+            fragRest = ambientAt(n) + pointLightAt(position, n);
+            fragSun = sunAt(n);
+            fragFog = fogAt(position);
+            fragShadow = shadowCoordAt(position, n);
+        #else
             vec3 light = skyLightAt(n) + pointLightAt(position, n);
             fragColor = vec4(mix(base.rgb * light, fogColor, fogAt(position)), base.a);
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>The corners' light, with the sun's part shaded by the map at each pixel.</summary>
+    private const string ShadowedPerVertexFragmentSource = Uniforms + """
+        in vec4 fragColor;
+        in vec3 fragRest;
+        in vec3 fragSun;
+        in float fragFog;
+        in vec4 fragShadow;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 light = fragRest + fragSun * sunVisibility(fragShadow);
+            finalColor = vec4(mix(fragColor.rgb * light, fogColor, fragFog), fragColor.a);
         }
         """;
 
@@ -87,6 +139,9 @@ public sealed class LightingShader : IDisposable
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
+        #ifdef SHADOWED
+        out vec4 fragShadow;
+        #endif
 
         """;
 
@@ -95,6 +150,9 @@ public sealed class LightingShader : IDisposable
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #ifdef SHADOWED
+            fragShadow = shadowCoordAt(fragPosition, fragNormal);
+        #endif
 
         """;
 
@@ -102,19 +160,26 @@ public sealed class LightingShader : IDisposable
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
+        #ifdef SHADOWED
+        in vec4 fragShadow;
+        #endif
         uniform vec4 colDiffuse;
         out vec4 finalColor;
 
         """;
 
-    private const string PerPixelVertexSource = "#version 330\n" + VertexInputs + SurfaceOutputs + "void main()\n{\n" + PassSurface + "}\n";
+    private const string PerPixelVertexSource = Uniforms + VertexInputs + SurfaceOutputs + "void main()\n{\n" + PassSurface + "}\n";
 
     private const string PerPixelFragmentSource = Uniforms + SurfaceInputs + """
         void main()
         {
             vec4 base = fragColor * colDiffuse;
             vec3 n = normalize(fragNormal);
+        #ifdef SHADOWED
+            vec3 light = ambientAt(n) + sunAt(n) * sunVisibility(fragShadow) + pointLightAt(fragPosition, n);
+        #else
             vec3 light = skyLightAt(n) + pointLightAt(fragPosition, n);
+        #endif
             finalColor = vec4(mix(base.rgb * light, fogColor, fogAt(fragPosition)), base.a);
         }
         """;
@@ -125,48 +190,77 @@ public sealed class LightingShader : IDisposable
     /// </summary>
     private const string PoolsVertexSource = Uniforms + VertexInputs + SurfaceOutputs + """
         out vec3 fragSkyLight;
+        out vec3 fragSun;
         out float fragFog;
         void main()
         {
 
         """ + PassSurface + """
+        #ifdef SHADOWED
+            fragSkyLight = ambientAt(fragNormal);
+            fragSun = sunAt(fragNormal);
+        #else
             fragSkyLight = skyLightAt(fragNormal);
+            fragSun = vec3(0.0);
+        #endif
             fragFog = fogAt(fragPosition);
         }
         """;
 
     private const string PoolsFragmentSource = Uniforms + SurfaceInputs + """
         in vec3 fragSkyLight;
+        in vec3 fragSun;
         in float fragFog;
         void main()
         {
             vec4 base = fragColor * colDiffuse;
+        #ifdef SHADOWED
+            vec3 light = fragSkyLight + fragSun * sunVisibility(fragShadow) + pointLightAt(fragPosition, normalize(fragNormal));
+        #else
             vec3 light = fragSkyLight + pointLightAt(fragPosition, normalize(fragNormal));
+        #endif
             finalColor = vec4(mix(base.rgb * light, fogColor, fragFog), base.a);
         }
         """;
 
-    /// <summary>By <see cref="Shading"/>, then by the number of point lights the program sums.</summary>
-    private readonly Program[][] programs = [new Program[MaxPointLights + 1], new Program[MaxPointLights + 1], new Program[MaxPointLights + 1]];
+    /// <summary>Without and with the sun's shadow map, by <see cref="Shading"/>, then by the number of point lights summed.</summary>
+    private readonly Program?[][][] programs = [Kinds(), Kinds()];
     private SceneLighting? lighting;
+    private Vector3 eye;
+    private SunShadowMap? shadowMap;
 
+    /// <summary>Builds the programs without shadow map at once; those with it on their first use (the high preset's).</summary>
     public LightingShader()
     {
-        for (var count = 0; count <= MaxPointLights; count++)
-        {
-            var header = $"#version 330\n#define POINT_COUNT {count}\n";
-            programs[(int)Shading.PerVertex][count] = new Program(header + PerVertexSource, PlainFragmentSource);
-            programs[(int)Shading.PoolsPerPixel][count] = new Program(header + PoolsVertexSource, header + PoolsFragmentSource);
-            programs[(int)Shading.PerPixel][count] = new Program(PerPixelVertexSource, header + PerPixelFragmentSource);
-        }
+        foreach (var shading in (Shading[])[Shading.PerVertex, Shading.PoolsPerPixel, Shading.PerPixel])
+            for (var count = 0; count <= MaxPointLights; count++) programs[0][(int)shading][count] = Build(shading, count, shadowed: false);
     }
 
-    /// <summary>Sets the frame's sun, ambient light, fog and eye position on every program.</summary>
-    public void Apply(SceneLighting frame, Vector3 eye)
+    private static Program?[][] Kinds() => [new Program?[MaxPointLights + 1], new Program?[MaxPointLights + 1], new Program?[MaxPointLights + 1]];
+
+    private static Program Build(Shading shading, int pointCount, bool shadowed)
+    {
+        var header = $"#version 330\n#define POINT_COUNT {pointCount}\n" + (shadowed ? "#define SHADOWED\n" : "");
+        return shading switch
+        {
+            Shading.PerVertex => new Program(header + PerVertexSource, shadowed ? header + ShadowedPerVertexFragmentSource : PlainFragmentSource),
+            Shading.PoolsPerPixel => new Program(header + PoolsVertexSource, header + PoolsFragmentSource),
+            _ => new Program(header + PerPixelVertexSource, header + PerPixelFragmentSource),
+        };
+    }
+
+    /// <summary>
+    /// Sets the frame's sun, ambient light, fog and eye position on every program; with <paramref name="sunShadows"/>,
+    /// the frame's draws compare the sun's light with that map.
+    /// </summary>
+    public void Apply(SceneLighting frame, Vector3 eye, SunShadowMap? sunShadows = null)
     {
         lighting = frame;
-        foreach (var kind in programs)
-            foreach (var program in kind) program.Apply(frame, eye);
+        this.eye = eye;
+        shadowMap = sunShadows;
+        foreach (var set in programs)
+            foreach (var kind in set)
+                foreach (var program in kind) program?.Apply(frame, eye, sunShadows);
     }
 
     /// <summary>
@@ -174,13 +268,21 @@ public sealed class LightingShader : IDisposable
     /// reach the sphere, less those whose bits are set in <paramref name="ignored"/> (known to light none of it).
     /// The others add nothing there, so the picture is the one all the lights would give.
     /// </summary>
-    public Shader For(Shading shading, Vector3 centre, float radius, int ignored = 0)
+    /// <param name="sunShaded">False draws without the frame's shadow map, as if in full sun.</param>
+    public Shader For(Shading shading, Vector3 centre, float radius, int ignored = 0, bool sunShaded = true)
     {
         var frame = lighting ?? throw new InvalidOperationException("Apply the frame's lighting before drawing.");
         var reaching = Reaching(centre, radius) & ~ignored;
-        var program = programs[(int)shading][BitOperations.PopCount((uint)reaching)];
-        program.Hold(frame, reaching);
-        return program.Shader;
+        var count = BitOperations.PopCount((uint)reaching);
+        var shadowed = shadowMap != null && sunShaded;
+        ref var slot = ref programs[shadowed ? 1 : 0][(int)shading][count];
+        if (slot == null)
+        {
+            slot = Build(shading, count, shadowed);
+            slot.Apply(frame, eye, shadowMap);
+        }
+        slot.Hold(frame, reaching);
+        return slot.Shader;
     }
 
     /// <summary>The bits of the frame's point lights that reach the sphere.</summary>
@@ -198,15 +300,21 @@ public sealed class LightingShader : IDisposable
 
     public void Dispose()
     {
-        foreach (var kind in programs)
-            foreach (var program in kind) program.Dispose();
+        foreach (var set in programs)
+            foreach (var kind in set)
+                foreach (var program in kind) program?.Dispose();
     }
 
     /// <summary>One compiled program, the places of its lighting uniforms and the point lights it holds.</summary>
     private sealed class Program : IDisposable
     {
+        /// <summary>How far along its normal a surface is looked up in the shadow map, in texels: against stripes on lit faces.</summary>
+        private const float NormalOffsetTexels = 1.5f;
+        /// <summary>About 8 cm of the map's depth range.</summary>
+        private const float DepthBias = 0.0002f;
+
         private readonly int sunDirection, sunColor, ambientColor, pointPositions, pointColors, pointReaches;
-        private readonly int viewPosition, fogColor, fogParams;
+        private readonly int viewPosition, fogColor, fogParams, lightViewProjection, shadowParams;
         private readonly Vector3[] positions = new Vector3[MaxPointLights];
         private readonly Vector3[] colors = new Vector3[MaxPointLights];
         /// <summary>One over each light's range, so the shaders multiply where they would divide.</summary>
@@ -227,15 +335,22 @@ public sealed class LightingShader : IDisposable
             viewPosition = Location("viewPosition");
             fogColor = Location("fogColor");
             fogParams = Location("fogParams");
+            lightViewProjection = Location("lightViewProjection");
+            shadowParams = Location("shadowParams");
         }
 
         public Shader Shader { get; }
 
         private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
 
-        public void Apply(SceneLighting frame, Vector3 eye)
+        public void Apply(SceneLighting frame, Vector3 eye, SunShadowMap? sunShadows)
         {
             held = -1;
+            if (sunShadows != null && lightViewProjection >= 0)
+            {
+                Raylib.SetShaderValueMatrix(Shader, lightViewProjection, Matrix4x4.Transpose(sunShadows.View.ViewProjection));
+                Raylib.SetShaderValue(Shader, shadowParams, new Vector2(sunShadows.View.TexelMetres * NormalOffsetTexels, DepthBias), ShaderUniformDataType.Vec2);
+            }
             Set(sunDirection, frame.SunDirection);
             Set(sunColor, frame.SunColor);
             Set(ambientColor, frame.AmbientColor);

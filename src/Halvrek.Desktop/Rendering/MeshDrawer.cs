@@ -16,6 +16,12 @@ public sealed unsafe class MeshDrawer : IDisposable
 
     public void ResetCount() => DrawCalls = 0;
 
+    /// <summary>The sun's depth map the lit shaders read (as their third texture), or none.</summary>
+    public Texture2D? ShadowMap
+    {
+        set => material.Maps[(int)MaterialMapIndex.Normal].Texture = value ?? default;
+    }
+
     /// <summary>Draws with a row-vector world matrix (the engine's convention).</summary>
     public void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shader shader)
     {
@@ -31,6 +37,8 @@ public sealed unsafe class MeshDrawer : IDisposable
     {
         // The shaders belong to their owners; give the material the default one back before unloading it.
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        // The map belongs to its owner too.
+        material.Maps[(int)MaterialMapIndex.Normal].Texture = default;
         Raylib.UnloadMaterial(material);
     }
 }

@@ -34,6 +34,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ContactShadows shadows = new();
     private readonly WaterSurface water = new();
     private readonly ShadowShader shadowShader = new();
+    private SunShadowMap? sunMap;
     private TransparentDraw[] transparent = new TransparentDraw[64];
     private float[] transparentDepth = new float[64];
     private int transparentCount;
@@ -73,13 +74,23 @@ public sealed class SceneRenderer : IDisposable
         }
         else batch.Refresh(library);
 
+        var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
+        var mapped = camera != null && !Unlit && graphics.Preset == GraphicsPreset.High && SunShadowMap.Serves(view.Eye)
+            && (sunMap ??= new SunShadowMap()).Available;
+        if (mapped)
+        {
+            sunMap!.Aim(view.Eye, camera!.transform.forward, lighting.SunDirection);
+            DrawCasters(components, camera, view, focalPixels, sunMap);
+            Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        }
+        drawer.ShadowMap = mapped ? sunMap!.Texture : null;
+
         FillBackground(viewport, windowWidth, windowHeight, camera?.backgroundColor ?? NoCameraColor);
         if (camera == null) return;
 
         if (!Unlit) SkyBackdrop.Draw(viewport, view, camera.backgroundColor, lighting.SunDirection, lighting.SunColor);
-        shader.Apply(lighting, view.Eye);
+        shader.Apply(lighting, view.Eye, mapped ? sunMap : null);
         Begin3D(viewport, windowHeight, view);
-        var focalPixels = view.Projection.M22 * viewport.Height * 0.5f;
         var lamps = batch.LampsAmong(lighting);
         foreach (var (cell, shading) in batch.InView(view.Frustum, view.Eye, focalPixels))
         {
@@ -95,8 +106,8 @@ public sealed class SceneRenderer : IDisposable
         }
         water.Draw(lighting, view, drawer, Unlit, flat.Shader);
         shadows.BeginFrame();
-        DrawMoving(components, view, focalPixels, Unlit ? 0f : ContactShadows.CastReach(graphics.Preset));
-        if (!Unlit) DrawShadows(components, view);
+        DrawMoving(components, view, focalPixels, Unlit || mapped ? 0f : ContactShadows.CastReach(graphics.Preset), mapped ? camera.transform : null);
+        if (!Unlit) DrawShadows(components, view, mapped ? sunMap!.View : null);
         DrawTransparent();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -135,7 +146,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <param name="castReach">How far from the eye characters' parts cast their shape (<see cref="ContactShadows"/>).</param>
-    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels, float castReach)
+    /// <param name="eyeCarrier">With a shadow map, the camera: what it carries (the arms and gun in hand) is lit without the map, for the body that would shade it is not drawn.</param>
+    private void DrawMoving(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels, float castReach, Engine.Transform? eyeCarrier)
     {
         transparentCount = 0;
         for (var i = 0; i < components.Count; i++)
@@ -153,7 +165,7 @@ public sealed class SceneRenderer : IDisposable
             if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, shading, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
             else
             {
-                Draw(mesh, world, renderer.color, shading, centre, radius);
+                Draw(mesh, world, renderer.color, shading, centre, radius, sunShaded: eyeCarrier == null || !CarriedBy(renderer.transform, eyeCarrier));
                 if (shading != Shading.None) shadows.Offer(renderer, mesh, world, centre, view.Eye, castReach);
             }
             if (renderer.outline is { } rim) DrawRim(mesh, world, rim, Vector3.Distance(centre, view.Eye), view.Projection.M22);
@@ -161,18 +173,52 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// The sun's shadows of the scenery, then the characters' cast shapes, each pixel darkened once however many
-    /// fall on it, then the discs under the characters' feet over both. Nothing drawn writes depth.
+    /// The scenery and every opaque lit thing not carried by the camera (the arms and gun in hand cast nothing),
+    /// in the sun's depth map.
     /// </summary>
-    private void DrawShadows(IReadOnlyList<Component> components, in ViewSetup view)
+    private void DrawCasters(IReadOnlyList<Component> components, Camera camera, in ViewSetup view, float focalPixels, SunShadowMap map)
+    {
+        map.BeginPass();
+        var volume = map.View.Volume;
+        foreach (var (cell, _) in batch.InView(volume, view.Eye, focalPixels)) drawer.Draw(cell, Matrix4x4.Identity, EngineColor.White, map.DepthShader);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not MeshRenderer { isActiveAndEnabled: true, unlit: false } renderer || renderer.color.a < 1f) continue;
+            if (renderer.isStatic && batch.Contains(renderer) || water.Owns(renderer) || CarriedBy(renderer.transform, camera.transform)) continue;
+            var set = library.SetOf(renderer);
+            var world = renderer.transform.localToWorldMatrix;
+            var scale = MeshSet.LargestScale(world);
+            var centre = Vector3.Transform(set.Finest.Centre, world);
+            var radius = set.Finest.Radius * scale;
+            if (!volume.Intersects(centre, radius)) continue;
+            drawer.Draw(set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels)), world, EngineColor.White, map.DepthShader);
+        }
+        map.EndPass();
+    }
+
+    private static bool CarriedBy(Engine.Transform transform, Engine.Transform carrier)
+    {
+        for (var t = transform; t != null; t = t.parent)
+            if (ReferenceEquals(t, carrier)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The sun's shadows of the scenery, flattened on the ground, but within the shadow map's square when there is
+    /// one, and the characters' cast shapes when there is none, each pixel darkened once however many fall on it;
+    /// then the discs under the characters' feet over both. Nothing drawn writes depth.
+    /// </summary>
+    private void DrawShadows(IReadOnlyList<Component> components, in ViewSetup view, SunView? map)
     {
         Rlgl.DisableDepthMask();
         shadowShader.Apply(lighting, view.Eye);
+        shadowShader.Mask(map);
         ShadowStencil.Begin();
         foreach (var shadow in batch.ShadowsInView(view.Frustum, view.Eye, lighting.FogEnabled ? lighting.FogEnd : float.PositiveInfinity))
             drawer.Draw(shadow, Matrix4x4.Identity, SunShadows.Shade, shadowShader.Shader);
         shadows.DrawCasts(lighting.SunDirection, drawer, shadowShader.Shader);
         ShadowStencil.End();
+        shadowShader.Mask(null);
         shadows.DrawDiscs(components, view.Frustum, drawer, shadowShader.Shader);
         Rlgl.EnableDepthMask();
     }
@@ -217,6 +263,7 @@ public sealed class SceneRenderer : IDisposable
         shadows.Dispose();
         water.Dispose();
         shadowShader.Dispose();
+        sunMap?.Dispose();
         library.Dispose();
         drawer.Dispose();
         flat.Dispose();
@@ -227,8 +274,8 @@ public sealed class SceneRenderer : IDisposable
     /// One draw call of a mesh whose world-space sphere is given, lit by the lights that reach the sphere, with the
     /// <paramref name="shading"/> its faces need.
     /// </summary>
-    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius, int ignoredLights = 0) =>
-        drawer.Draw(mesh, world, color, Unlit || shading == Shading.None ? flat.Shader : shader.For(shading, centre, radius, ignoredLights));
+    private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius, int ignoredLights = 0, bool sunShaded = true) =>
+        drawer.Draw(mesh, world, color, Unlit || shading == Shading.None ? flat.Shader : shader.For(shading, centre, radius, ignoredLights, sunShaded));
 
     private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shading Shading, Vector3 Centre, float Radius);
 }

@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Halvrek.Desktop.Rendering;
 
 /// <summary>
-/// The few OpenGL calls the native library does not offer (the renderer's name, the stencil test), taken from
+/// The few OpenGL calls the native library does not offer (the renderer's name, the stencil test, a depth
+/// texture's comparison), taken from
 /// the system's OpenGL library of the platform; the window's context must be current.
 /// </summary>
 public static partial class SystemGl
@@ -14,6 +15,15 @@ public static partial class SystemGl
     public const int Renderer = 0x1F01;
     public const int StencilTest = 0x0B90;
     public const int StencilBufferBit = 0x0400;
+    public const int DepthBufferBit = 0x0100;
+    public const int Texture2D = 0x0DE1;
+    public const int TextureMagFilter = 0x2800;
+    public const int TextureMinFilter = 0x2801;
+    public const int Linear = 0x2601;
+    public const int TextureCompareMode = 0x884C;
+    public const int TextureCompareFunc = 0x884D;
+    public const int CompareRefToTexture = 0x884E;
+    public const int LessOrEqual = 0x0203;
     public const int Equal = 0x0202;
     public const int Keep = 0x1E00;
     public const int Increment = 0x1E02;
@@ -46,4 +56,10 @@ public static partial class SystemGl
 
     [LibraryImport(Library, EntryPoint = "glStencilOp")]
     public static partial void StencilOp(int fail, int depthFail, int pass);
+
+    [LibraryImport(Library, EntryPoint = "glBindTexture")]
+    public static partial void BindTexture(int target, uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glTexParameteri")]
+    public static partial void TexParameter(int target, int name, int value);
 }
