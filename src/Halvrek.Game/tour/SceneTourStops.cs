@@ -19,7 +19,10 @@ public static class SceneTourStops
     private const float AimSettlesSeconds = 0.1f;
     private const float ShotFiredSeconds = 0.35f;
     /// <summary>Long enough for an enemy's reaction and a pause between bursts.</summary>
-    private const float EnemyShotPatienceSeconds = 6f;
+    private const float EnemyShotPatienceSeconds = 8f;
+
+    /// <summary>Where the nearest enemy is seen whole: the low cover before him stays to his right.</summary>
+    private static readonly System.Numerics.Vector3 NearTargetSpot = new(2.5f, 0f, 12.5f);
 
     private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
 
@@ -40,18 +43,40 @@ public static class SceneTourStops
     public static IEnumerable<TourStop> Arena() =>
     [
         ArenaUp("arena-weapon-in-hand"),
-        ArenaUp("arena-crosshair-on-enemy").Then(AimAtNearestEnemy, 0f),
+        CrosshairOnEnemy(ArenaUp("arena-crosshair-on-enemy")),
         ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
-        // Time stops on the frame the enemy fires, so the rest of the wait keeps its flash and tracer in view.
-        ArenaUp("enemy-muzzle-flash", () => GameConfiguration.SetintegerGameValue(ControlsHint.ShownKey, 1))
-            .Then(SendCompanionsAway, 0f).Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
+        // Time stops on the frame the enemy's round hurts the player, so the rest of the wait keeps its flash, its
+        // tracer and the cue of where the hit came from in view.
+        ArenaUp("enemy-muzzle-flash").Then(SendCompanionsAway, 0f).Then(Unshield, 0f)
+            .Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
     ];
 
-    /// <summary>The arena with the player unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
+    /// <summary>
+    /// From a few steps up the range, clear of the cover, the crosshair on the nearest enemy with no one firing, so
+    /// the target stands whole and close and no round crosses the picture.
+    /// </summary>
+    internal static TourStop CrosshairOnEnemy(TourStop stop) =>
+        stop.Then(SendCompanionsAway, 0f).Then(HoldFire, 0f).Then(StepUpTheRange, AimSettlesSeconds).Then(AimAtNearestEnemy, 0f);
+
+    private static void HoldFire()
+    {
+        foreach (var agent in KitRoster.Current.Agents)
+            if (agent.GetComponent<NPCAttack>() is { } attack) attack.enabled = false;
+    }
+
+    private static void StepUpTheRange()
+    {
+        if (Engine.Current.FindComponent<FPSPlayer>() is { } player) player.transform.position = NearTargetSpot;
+    }
+
+    /// <summary>The arena of a returning player with five grenades and two med kits, unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
     internal static TourStop ArenaUp(string name, Action? store = null) =>
         TourStop.In(name, GameScenes.Arena, ArenaUpSeconds, () =>
         {
+            TourStates.Returning();
             TourStates.NoMode();
+            GameConfiguration.SetintegerGameValue(GameConfiguration.gameGrenade, 5);
+            GameConfiguration.SetintegerGameValue(GameConfiguration.gameMedicalKit, 2);
             store?.Invoke();
         }).Then(ShieldPlayer, AimSettlesSeconds);
 
@@ -77,6 +102,11 @@ public static class SceneTourStops
             if (nearest == null || Distance(agent, look) < Distance(nearest, look)) nearest = agent;
         }
         if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+    }
+
+    private static void Unshield()
+    {
+        if (Engine.Current.FindComponent<FPSPlayer>() is { } player) player.invulnerable = false;
     }
 
     /// <summary>Leaves the enemies no one to shoot at but the player, so their rounds come at the camera.</summary>
