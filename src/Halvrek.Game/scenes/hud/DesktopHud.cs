@@ -49,19 +49,19 @@ public static class DesktopHud
         return group;
     }
 
-    private static readonly Vector2 HintCell = new(184f, 28f);
-    private static readonly Vector2 HintSpacing = new(8f, 6f);
-    private const int HintColumns = 4;
-    private const float HintKeyWidth = 84f;
-    private const float HintPadding = 12f;
+    private static readonly Vector2 HintCell = new(154f, 26f);
+    private static readonly Vector2 HintSpacing = new(8f, 4f);
+    private const int HintColumns = 5;
+    private const float HintKeyWidth = 70f;
+    private const float HintPadding = 8f;
     private static readonly Color KeyCap = new(0.86f, 0.88f, 0.9f);
 
     private static void ControlsHintPanel(Transform hud, HalvrekController controller)
     {
         var rows = (ControlsHint.Count + HintColumns - 1) / HintColumns;
         var size = new Vector2(HintColumns * HintCell.X + (HintColumns - 1) * HintSpacing.X, rows * HintCell.Y + (rows - 1) * HintSpacing.Y) + new Vector2(2f * HintPadding);
-        // Low in the view, below the crosshair and between the corner counters, at every HUD size.
-        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 190f), size, Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
+        // Just under the crosshair and above the corner counters, on screen at every HUD size.
+        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 84f), size, Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
         panel.raycastTarget = false;
         var grid = Grid(panel.transform, "Controls", Centre, Vector2.Zero, size - new Vector2(2f * HintPadding), HintCell, HintSpacing, HintColumns, TextAnchor.UpperLeft);
         var hint = hud.sceneObject.AddComponent<ControlsHint>();
@@ -73,10 +73,10 @@ public static class DesktopHud
             var cell = Rect(grid.transform, "Control" + (i + 1), TopLeft, Vector2.Zero, HintCell);
             var cap = Picture(cell.transform, "Key", TopLeft, Vector2.Zero, new Vector2(HintKeyWidth, HintCell.Y), Sprites.RoundedPanel(Color.White, 0.25f), KeyCap);
             cap.raycastTarget = false;
-            hint.keys[i] = Label(cap.transform, "Caption", "", 14f, TextAnchor.MiddleCenter, Color.FromHex("#14161A"));
+            hint.keys[i] = Label(cap.transform, "Caption", "", 13f, TextAnchor.MiddleCenter, Color.FromHex("#14161A"));
             hint.keys[i].raycastTarget = false;
-            var action = Rect(cell.transform, "Action", TopLeft, new Vector2(HintKeyWidth + 8f, 0f), new Vector2(HintCell.X - HintKeyWidth - 8f, HintCell.Y));
-            hint.actions[i] = Caption(action.transform, "", TextAnchor.MiddleLeft, 16f);
+            var action = Rect(cell.transform, "Action", TopLeft, new Vector2(HintKeyWidth + 6f, 0f), new Vector2(HintCell.X - HintKeyWidth - 6f, HintCell.Y));
+            hint.actions[i] = Caption(action.transform, "", TextAnchor.MiddleLeft, 15f);
         }
     }
 
