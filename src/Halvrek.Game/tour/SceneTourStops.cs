@@ -13,8 +13,8 @@ using Engine = Halvrek.Engine.Engine;
 public static class SceneTourStops
 {
     private const float SceneUpSeconds = 0.5f;
-    /// <summary>The demo's camera has turned to face the other side of the courtyard.</summary>
-    private const float DemoTurnedSeconds = 7.5f;
+    /// <summary>The demo's camera has come a quarter round, over the south wall.</summary>
+    private const float DemoTurnedSeconds = 10.5f;
     private const float ArenaUpSeconds = 0.75f;
     private const float AimSettlesSeconds = 0.1f;
     private const float ShotFiredSeconds = 0.35f;
