@@ -21,8 +21,9 @@ public static class SceneTourStops
     /// <summary>Long enough for an enemy's reaction and a pause between bursts.</summary>
     private const float EnemyShotPatienceSeconds = 8f;
 
-    /// <summary>Where the nearest enemy is seen whole: the low cover before him stays to his right.</summary>
+    /// <summary>Where the enemy standing watch nearest the start is seen whole: the low cover before him stays to his right.</summary>
     private static readonly System.Numerics.Vector3 NearTargetSpot = new(2.5f, 0f, 12.5f);
+    private static readonly System.Numerics.Vector3 NearTarget = new(6f, 0f, 6f);
 
     private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
 
@@ -44,7 +45,7 @@ public static class SceneTourStops
     [
         ArenaUp("arena-weapon-in-hand"),
         CrosshairOnEnemy(ArenaUp("arena-crosshair-on-enemy")),
-        ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
+        CrosshairOnEnemy(ArenaUp("arena-muzzle-flash")).Wait(ShotFiredSeconds).Then(FireOnce, 0f),
         // Time stops on the frame the enemy's round hurts the player, so the rest of the wait keeps its flash, its
         // tracer and the cue of where the hit came from in view.
         ArenaUp("enemy-muzzle-flash").Then(SendCompanionsAway, 0f).Then(Unshield, 0f)
@@ -52,11 +53,11 @@ public static class SceneTourStops
     ];
 
     /// <summary>
-    /// From a few steps up the range, clear of the cover, the crosshair on the nearest enemy with no one firing, so
+    /// From a few steps up the range, clear of the cover, the crosshair on the enemy standing watch there while the enemies hold their fire, so
     /// the target stands whole and close and no round crosses the picture.
     /// </summary>
     internal static TourStop CrosshairOnEnemy(TourStop stop) =>
-        stop.Then(SendCompanionsAway, 0f).Then(HoldFire, 0f).Then(StepUpTheRange, AimSettlesSeconds).Then(AimAtNearestEnemy, 0f);
+        stop.Then(SendCompanionsAway, 0f).Then(HoldFire, 0f).Then(StepUpTheRange, AimSettlesSeconds).Then(() => FaceEnemyNearest(NearTarget), 0f);
 
     private static void HoldFire()
     {
@@ -87,7 +88,13 @@ public static class SceneTourStops
     }
 
     /// <summary>Faces the nearest living enemy's torso, so the crosshair takes its aimed colour.</summary>
-    internal static void AimAtNearestEnemy()
+    internal static void AimAtNearestEnemy() => FaceEnemyNearest(null);
+
+    /// <summary>
+    /// Faces the living enemy nearest to <paramref name="spot"/> (to the eyes when not given): a walker passing
+    /// closer to the eyes does not steal the aim from the target a stop framed.
+    /// </summary>
+    private static void FaceEnemyNearest(System.Numerics.Vector3? spot)
     {
         var look = Engine.Current.FindComponent<SmoothMouseLook>();
         if (look == null)
@@ -95,11 +102,12 @@ public static class SceneTourStops
             Log.Error("The arena tour found no touch look to turn.");
             return;
         }
+        var from = spot ?? look.transform.position;
         AI? nearest = null;
         foreach (var agent in KitRoster.Current.Agents)
         {
             if (agent.isPlayerCompanion || agent.GetComponent<CharacterDamage>() is not { isDead: false }) continue;
-            if (nearest == null || Distance(agent, look) < Distance(nearest, look)) nearest = agent;
+            if (nearest == null || Distance(agent, from) < Distance(nearest, from)) nearest = agent;
         }
         if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
     }
@@ -118,5 +126,5 @@ public static class SceneTourStops
     /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>
     private static void FireOnce() => Engine.Current.InputFeed.SetButton("Fire", true);
 
-    private static float Distance(Component a, Component b) => System.Numerics.Vector3.Distance(a.transform.position, b.transform.position);
+    private static float Distance(Component a, System.Numerics.Vector3 b) => System.Numerics.Vector3.Distance(a.transform.position, b);
 }

@@ -13,8 +13,8 @@ public sealed class MuzzleBurst : Component
 {
     /// <summary>A gunman's flash, in metres when seen close.</summary>
     public const float GunmanWidth = 0.6f;
-    /// <summary>Its least width on screen, as a share of the view's height: 50 pixels at 720.</summary>
-    private const float LeastShareOfView = 50f / 720f;
+    /// <summary>Its least width on screen, as a share of the view's height: 72 pixels at 720, so a gunman at 30 m is seen to fire.</summary>
+    private const float LeastShareOfView = 72f / 720f;
     private const float TurnPerFlashDegrees = 35f;
     private const int Tongues = 6;
     private const float Rad = MathF.PI / 180f;
@@ -25,7 +25,7 @@ public sealed class MuzzleBurst : Component
     private static readonly Color Flame = new(1f, 0.84f, 0.36f);
     private static readonly Color Ember = new(1f, 0.6f, 0.2f);
     private static readonly Color Spark = new(1f, 0.93f, 0.6f);
-    private static readonly Color Smoke = new(0.62f, 0.6f, 0.57f);
+    private static readonly Color Smoke = new(0.74f, 0.72f, 0.69f);
 
     /// <summary>Sparks thrown ahead: where each starts, its tilt off the barrel (degrees about X, then Y) and its length.</summary>
     private static readonly (Vector3 At, float Pitch, float Yaw, float Length)[] Sparks =
@@ -57,7 +57,7 @@ public sealed class MuzzleBurst : Component
         Glow(body, PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.36f, 0.36f, 0.46f), Core, Quaternion.Identity);
         foreach (var (sparkAt, pitch, yaw, length) in Sparks)
             Glow(body, PrimitiveShape.Box, sparkAt, new Vector3(0.025f, length, 0.025f), Spark, EulerAngles.ToQuaternion(new Vector3(pitch, yaw, 0f)));
-        var smoke = Glow(body, PrimitiveShape.Sphere, new Vector3(0.05f, 0.22f, -0.55f), new Vector3(0.3f, 0.24f, 0.34f), Smoke, Quaternion.Identity);
+        var smoke = Glow(body, PrimitiveShape.Sphere, new Vector3(0.04f, 0.2f, -0.72f), new Vector3(0.2f, 0.14f, 0.26f), Smoke, Quaternion.Identity);
         smoke.sceneObject.GetComponent<MeshRenderer>()!.unlit = false;
         // Just ahead of the muzzle: it lights the gun, the hands and the ground in front.
         var light = new SceneObject("Flash Light", body).AddComponent<Light>();

@@ -59,6 +59,7 @@ public static class ViewArms
     private static void GripHand(List<MeshPart> parts)
     {
         parts.Add(Bar(new Vector3(0.012f, -0.004f, 0.022f), new Vector3(0.014f, -0.092f, 0.052f), 0.04f, 0.05f, Glove));
+        parts.Add(Block(new Vector3(0.004f, 0.004f, 0.03f), new Vector3(0.044f, 0.026f, 0.04f), Glove));
         for (var finger = 0; finger < 3; finger++)
         {
             var y = -0.03f - finger * 0.021f;
@@ -73,17 +74,21 @@ public static class ViewArms
         parts.Add(Block(new Vector3(-0.023f, 0.012f, -0.012f), new Vector3(0.014f, 0.016f, 0.02f), Knuckles));
     }
 
-    /// <summary>The left hand under the fore end: palm beneath it, fingers up the far side, thumb along the near side.</summary>
+    /// <summary>
+    /// The left hand under the fore end: the heel and back of the hand below and on the near side, the fingers curled
+    /// up the far side with their knuckles over the top, the thumb lying forward along the near side.
+    /// </summary>
     private static void SupportHand(List<MeshPart> parts, Vector3 support)
     {
-        parts.Add(Block(support + new Vector3(0f, -0.04f, 0.005f), new Vector3(0.066f, 0.03f, 0.1f), Glove));
+        parts.Add(Block(support + new Vector3(-0.008f, -0.03f, 0.008f), new Vector3(0.062f, 0.036f, 0.1f), Glove));
+        parts.Add(Block(support + new Vector3(-0.03f, -0.018f, 0.03f), new Vector3(0.02f, 0.04f, 0.06f), Glove));
         for (var finger = 0; finger < 4; finger++)
         {
             var z = -0.036f + finger * 0.022f;
-            parts.Add(Block(support + new Vector3(0.033f, -0.014f, z), new Vector3(0.018f, 0.05f, 0.019f), Glove));
-            parts.Add(Block(support + new Vector3(0.03f, 0.012f, z), new Vector3(0.016f, 0.014f, 0.018f), Knuckles));
+            parts.Add(Block(support + new Vector3(0.032f, -0.004f, z), new Vector3(0.018f, 0.048f, 0.019f), Glove));
+            parts.Add(Block(support + new Vector3(0.026f, 0.022f, z), new Vector3(0.02f, 0.014f, 0.018f), Knuckles));
         }
-        parts.Add(Bar(support + new Vector3(-0.034f, -0.03f, 0.045f), support + new Vector3(-0.034f, -0.006f, -0.03f), 0.017f, 0.02f, Glove));
-        parts.Add(Block(support + new Vector3(-0.033f, -0.004f, -0.034f), new Vector3(0.015f, 0.016f, 0.018f), Knuckles));
+        parts.Add(Bar(support + new Vector3(-0.034f, -0.012f, 0.02f), support + new Vector3(-0.036f, 0.002f, -0.05f), 0.02f, 0.022f, Glove));
+        parts.Add(Block(support + new Vector3(-0.036f, 0.003f, -0.052f), new Vector3(0.018f, 0.018f, 0.02f), Knuckles));
     }
 }

@@ -17,7 +17,7 @@ public sealed class DamageDirectionMarker : Component
     public FPSPlayer? player;
     public Image marker = null!;
     /// <summary>Distance of the marker from the crosshair, in canvas units.</summary>
-    public float radius = 70f;
+    public float radius = 96f;
 
     private Action<float, Transform?>? onDamaged;
     private float shownUntil = float.NegativeInfinity;
