@@ -9,8 +9,8 @@ using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// Holds the player's view near the nearest armed enemy in sight and stops game time on the frame that enemy fires (on
-/// the frame one of its rounds hurts him, when he can be hurt), so the picture shows its muzzle flash, its tracer and
-/// the player's own cues of the hit however its bursts fall. An enemy that has not fired within
+/// the frame one of its rounds hurts the player, when he can be hurt and one does soon), so the picture shows its
+/// muzzle flash, its tracer and the player's own cues of the hit however its bursts fall. An enemy that has not fired within
 /// <see cref="patienceSeconds"/> is logged as an error: the stop's picture would show no shot.
 /// </summary>
 public sealed class ShotCatcher : Component
@@ -57,7 +57,8 @@ public sealed class ShotCatcher : Component
         if (player != null && onDamaged != null) player.Damaged -= onDamaged;
     }
 
-    private bool Caught => onDamaged != null ? hitByGunman : gunman!.roundsFired > roundsBefore;
+    /// <summary>A round of his hurt the player; or he fired at all, when the player cannot be hurt or half the patience passed without a hit.</summary>
+    private bool Caught => hitByGunman || (gunman!.roundsFired > roundsBefore && (onDamaged == null || waited >= patienceSeconds / 2f));
 
     private static NPCAttack? NearestGunmanInSight(Vector3 eyes)
     {
