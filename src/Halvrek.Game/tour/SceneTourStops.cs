@@ -16,13 +16,15 @@ public static class SceneTourStops
     /// <summary>The demo's camera has come a quarter round, over the south wall.</summary>
     private const float DemoTurnedSeconds = 10.5f;
     private const float ArenaUpSeconds = 0.75f;
+    /// <summary>The arena's first moments, before its enemies react to the player.</summary>
+    private const float FreezeSeconds = 0.15f;
     private const float AimSettlesSeconds = 0.1f;
     private const float ShotFiredSeconds = 0.35f;
     /// <summary>Long enough for an enemy's reaction and a pause between bursts.</summary>
     private const float EnemyShotPatienceSeconds = 8f;
 
     /// <summary>Where the enemy standing watch nearest the start is seen whole: the low cover before him stays to his right.</summary>
-    private static readonly System.Numerics.Vector3 NearTargetSpot = new(2.5f, 0f, 12.5f);
+    private static readonly System.Numerics.Vector3 NearTargetSpot = new(2f, 0f, 10f);
     private static readonly System.Numerics.Vector3 NearTarget = new(6f, 0f, 6f);
 
     private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
@@ -44,8 +46,8 @@ public static class SceneTourStops
     public static IEnumerable<TourStop> Arena() =>
     [
         ArenaUp("arena-weapon-in-hand"),
-        CrosshairOnEnemy(ArenaUp("arena-crosshair-on-enemy")),
-        CrosshairOnEnemy(ArenaUp("arena-muzzle-flash")).Wait(ShotFiredSeconds).Then(FireOnce, 0f),
+        CrosshairOnEnemy("arena-crosshair-on-enemy"),
+        CrosshairOnEnemy("arena-muzzle-flash").Wait(ShotFiredSeconds).Then(FireOnce, 0f),
         // Time stops on the frame the enemy's round hurts the player, so the rest of the wait keeps its flash, its
         // tracer and the cue of where the hit came from in view.
         ArenaUp("enemy-muzzle-flash").Then(SendCompanionsAway, 0f).Then(Unshield, 0f)
@@ -53,16 +55,31 @@ public static class SceneTourStops
     ];
 
     /// <summary>
-    /// From a few steps up the range, clear of the cover, the crosshair on the enemy standing watch there while the enemies hold their fire, so
-    /// the target stands whole and close and no round crosses the picture.
+    /// From a few steps up the range, clear of the cover, the crosshair on the enemy standing watch there while every
+    /// agent stands still and holds his fire, so the target stands whole and close and no round crosses the picture.
     /// </summary>
-    internal static TourStop CrosshairOnEnemy(TourStop stop) =>
-        stop.Then(SendCompanionsAway, 0f).Then(HoldFire, 0f).Then(StepUpTheRange, AimSettlesSeconds).Then(() => FaceEnemyNearest(NearTarget), 0f);
-
-    private static void HoldFire()
+    internal static TourStop CrosshairOnEnemy(string name, Action? store = null)
     {
-        foreach (var agent in KitRoster.Current.Agents)
+        AI? target = null;
+        // Held before anyone has seen the player, so the target still stands in the open rather than crouched in cover.
+        return ArenaUp(name, store, FreezeSeconds).Then(SendCompanionsAway, 0f).Then(() => target = HoldStill(NearTarget), 0f)
+            .Then(StepUpTheRange, ArenaUpSeconds - FreezeSeconds).Then(() => Face(target), 0f);
+    }
+
+    /// <summary>
+    /// Every agent stands where he is and holds his fire (no one runs for cover or into the frame's edge); the
+    /// living enemy nearest to <paramref name="spot"/>, the one to aim at.
+    /// </summary>
+    private static AI? HoldStill(System.Numerics.Vector3 spot)
+    {
+        var agents = KitRoster.Current.Agents.ToList();
+        var target = agents.Where(Hostile).MinBy(agent => Distance(agent, spot));
+        foreach (var agent in agents)
+        {
+            agent.enabled = false;
             if (agent.GetComponent<NPCAttack>() is { } attack) attack.enabled = false;
+        }
+        return target;
     }
 
     private static void StepUpTheRange()
@@ -71,8 +88,8 @@ public static class SceneTourStops
     }
 
     /// <summary>The arena of a returning player with five grenades and two med kits, unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
-    internal static TourStop ArenaUp(string name, Action? store = null) =>
-        TourStop.In(name, GameScenes.Arena, ArenaUpSeconds, () =>
+    internal static TourStop ArenaUp(string name, Action? store = null, float upSeconds = ArenaUpSeconds) =>
+        TourStop.In(name, GameScenes.Arena, upSeconds, () =>
         {
             TourStates.Returning();
             TourStates.NoMode();
@@ -88,13 +105,15 @@ public static class SceneTourStops
     }
 
     /// <summary>Faces the nearest living enemy's torso, so the crosshair takes its aimed colour.</summary>
-    internal static void AimAtNearestEnemy() => FaceEnemyNearest(null);
+    internal static void AimAtNearestEnemy()
+    {
+        var eyes = Engine.Current.FindComponent<SmoothMouseLook>()?.transform.position ?? System.Numerics.Vector3.Zero;
+        Face(KitRoster.Current.Agents.Where(Hostile).MinBy(agent => Distance(agent, eyes)));
+    }
 
-    /// <summary>
-    /// Faces the living enemy nearest to <paramref name="spot"/> (to the eyes when not given): a walker passing
-    /// closer to the eyes does not steal the aim from the target a stop framed.
-    /// </summary>
-    private static void FaceEnemyNearest(System.Numerics.Vector3? spot)
+    private static bool Hostile(AI agent) => !agent.isPlayerCompanion && agent.GetComponent<CharacterDamage>() is { isDead: false };
+
+    private static void Face(AI? enemy)
     {
         var look = Engine.Current.FindComponent<SmoothMouseLook>();
         if (look == null)
@@ -102,14 +121,7 @@ public static class SceneTourStops
             Log.Error("The arena tour found no touch look to turn.");
             return;
         }
-        var from = spot ?? look.transform.position;
-        AI? nearest = null;
-        foreach (var agent in KitRoster.Current.Agents)
-        {
-            if (agent.isPlayerCompanion || agent.GetComponent<CharacterDamage>() is not { isDead: false }) continue;
-            if (nearest == null || Distance(agent, from) < Distance(nearest, from)) nearest = agent;
-        }
-        if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+        if (enemy != null) look.FaceAt(enemy.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
     }
 
     private static void Unshield()
