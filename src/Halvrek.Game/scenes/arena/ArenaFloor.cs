@@ -13,7 +13,7 @@ internal static class ArenaFloor
     private static readonly Color[] SlabTones = [Color.FromHex("#94918B"), Color.FromHex("#8A8781"), Color.FromHex("#9C988F"), Color.FromHex("#86847F")];
     private static readonly Color Stain = Color.FromHex("#7F7D78");
     private static readonly Color LaneYellow = Color.FromHex("#C9A23A");
-    private static readonly Color FiringLine = Color.FromHex("#E4E1D8");
+    private static readonly Color FiringLine = Color.FromHex("#C9C5BA");
 
     private static readonly Vector3[] Stains = [new(-4f, 0f, 14f), new(9f, 0f, 17f), new(-13f, 0f, 3f), new(5f, 0f, -9f), new(-9f, 0f, -15f), new(16f, 0f, -3f)];
 
@@ -37,7 +37,7 @@ internal static class ArenaFloor
         }
         for (var z = -18; z <= 18; z += 12)
             ArenaGeometry.Paint("Line", new Vector3(0f, 0.008f, z), new Vector3(size - 4f, 0.01f, 0.2f), LaneYellow);
-        ArenaGeometry.Paint("Firing Line", new Vector3(0f, 0.008f, 11f), new Vector3(20f, 0.01f, 0.16f), FiringLine);
+        ArenaGeometry.Paint("Firing Line", new Vector3(0f, 0.008f, 11f), new Vector3(20f, 0.01f, 0.12f), FiringLine);
         foreach (var x in new[] { -10f, 10f })
             ArenaGeometry.Paint("Lane Edge", new Vector3(x, 0.008f, 5.7f), new Vector3(0.12f, 0.01f, 10.6f), FiringLine);
     }
