@@ -1,11 +1,12 @@
+using Halvrek.Engine.Physics;
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Kit.Ai;
 
 namespace Halvrek.Game.Scenes;
 
 /// <summary>
-/// A low-poly courtyard that shows the look: a paved floor inside crenellated walls, crates, barrels, lamp
-/// posts with warm point lights, trees, patrolling soldiers, sunlight, haze and the menu
+/// A low-poly courtyard that shows the look: a flagstone floor inside crenellated walls, crates, barrels, lamp
+/// posts with warm point lights, trees, pines and hills beyond, patrolling soldiers, sunlight, haze and the menu
 /// music and distant gunfire, seen from a camera that circles the yard. The scenery is static, so it is drawn merged.
 /// </summary>
 public static class DemoScene
@@ -14,8 +15,11 @@ public static class DemoScene
     private const float HalfSize = 14f;
 
     private static readonly Color Sand = Color.FromHex("#C9B48A");
-    private static readonly Color Paving = Color.FromHex("#9C8F7A");
     private static readonly Color Stone = Color.FromHex("#B8A58A");
+    private static readonly Color Track = Color.FromHex("#A08A66");
+    private static readonly Color Hills = Color.FromHex("#6F8A5E");
+    private static readonly Color Joint = Color.FromHex("#7D725F");
+    private static readonly Color[] FlagstoneTones = [Color.FromHex("#9C8F7A"), Color.FromHex("#A69881"), Color.FromHex("#948772"), Color.FromHex("#AC9F88")];
     private static readonly Color StoneDark = Color.FromHex("#8E7D66");
     private static readonly Color Wood = Color.FromHex("#9A6A3A");
     private static readonly Color WoodDark = Color.FromHex("#6B4524");
@@ -44,6 +48,7 @@ public static class DemoScene
     {
         AddCameraAndAtmosphere();
         AddGround();
+        AddSurroundings();
         AddWalls();
         AddProps();
         AddLamps();
@@ -64,8 +69,10 @@ public static class DemoScene
         view.farClipPlane = 200f;
         view.backgroundColor = Sky;
         var flyby = camera.AddComponent<CameraOrbit>();
-        flyby.radius = 11f;
-        flyby.height = 6.5f;
+        flyby.radius = 14f;
+        flyby.height = 12f;
+        // From over the west wall, looking in through the east gate; high enough that the near wall stays below the view.
+        flyby.startDegrees = 270f;
 
         var sun = new SceneObject("Sun");
         sun.transform.eulerAngles = new Vector3(-50f, 160f, 0f);
@@ -85,9 +92,45 @@ public static class DemoScene
     private static void AddGround()
     {
         Static("Ground", PrimitiveShape.Plane, new Vector3(0, 0, 0), new Vector3(160, 1, 160), Sand);
-        Static("Yard", PrimitiveShape.Box, new Vector3(0, -0.04f, 0), new Vector3(HalfSize * 2, 0.1f, HalfSize * 2), Paving);
-        for (var i = -3; i <= 3; i++)
-            Static("Flagstone", PrimitiveShape.Box, new Vector3(i * 3.2f, 0.02f, 0), new Vector3(2.6f, 0.06f, 2.6f), Stone);
+        // The paving is what the figures stand on; the flagstones over it are only drawn.
+        var yard = Renderer("Yard", PrimitiveShape.Box, new Vector3(0, -0.04f, 0), new Vector3(HalfSize * 2, 0.1f, HalfSize * 2), Joint);
+        yard.isStatic = true;
+        yard.sceneObject.AddComponent<BoxCollider>();
+        const int stones = 10;
+        var stone = HalfSize * 2f / stones;
+        for (var i = 0; i < stones; i++)
+            for (var j = 0; j < stones; j++)
+            {
+                // A fixed scramble of each stone's place picks its tone; the cross of lighter stones marks the ways from gate to gate.
+                var onWay = i is 4 or 5 || j is 4 or 5;
+                var tone = onWay ? Stone : FlagstoneTones[(i * 5 + j * 3 + i * j) % FlagstoneTones.Length];
+                Static("Flagstone", PrimitiveShape.Box, new Vector3(-HalfSize + (i + 0.5f) * stone, 0.012f, -HalfSize + (j + 0.5f) * stone),
+                    new Vector3(stone - 0.12f, 0.008f, stone - 0.12f), tone);
+            }
+    }
+
+    /// <summary>Beyond the walls: a track out of each gate, pines round the yard and low hills on the horizon, seen through the gates and over the merlons.</summary>
+    private static void AddSurroundings()
+    {
+        foreach (var side in new[] { -1f, 1f })
+            Static("Track", PrimitiveShape.Box, new Vector3(side * (HalfSize + 14f), 0.005f, 0), new Vector3(27f, 0.01f, 3.6f), Track);
+        for (var i = 0; i < 28; i++)
+        {
+            var angle = (i + 0.5f) * MathF.Tau / 28;
+            var reach = 24f + i * 7 % 9;
+            var tall = 5f + i * 5 % 4;
+            var foot = new Vector3(MathF.Cos(angle) * reach, 0, MathF.Sin(angle) * reach);
+            Static("Trunk", PrimitiveShape.Cylinder, foot + new Vector3(0, 0.9f, 0), new Vector3(0.4f, 1.8f, 0.4f), Bark);
+            Static("Leaves", PrimitiveShape.Cone, foot + new Vector3(0, 1.5f + tall / 2, 0), new Vector3(tall * 0.5f, tall, tall * 0.5f), i % 2 == 0 ? Leaves : Leaves * 0.85f);
+        }
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = (i + 0.2f) * MathF.Tau / 8;
+            var foot = new Vector3(MathF.Cos(angle) * 75f, 0, MathF.Sin(angle) * 75f);
+            var hill = Renderer("Hill", PrimitiveShape.Cone, foot + new Vector3(0, 3f, 0), new Vector3(70f, 10f + i % 3 * 3f, 40f), Hills);
+            hill.transform.eulerAngles = new Vector3(0, -angle * 180f / MathF.PI, 0);
+            hill.isStatic = true;
+        }
     }
 
     private static void AddWalls()
@@ -119,7 +162,7 @@ public static class DemoScene
 
     private static void AddProps()
     {
-        Vector3[] crates = [new(-8, 0.6f, -9), new(-6.7f, 0.6f, -9.2f), new(-7.4f, 1.8f, -9.1f), new(9, 0.6f, 7), new(7.6f, 0.6f, 8.4f), new(4, 0.6f, -10)];
+        Vector3[] crates = [new(-8, 0.6f, -9), new(-6.7f, 0.6f, -9.2f), new(-7.4f, 1.8f, -9.1f), new(9.2f, 0.6f, 5.4f), new(8, 0.6f, 6.8f), new(4, 0.6f, -10)];
         for (var i = 0; i < crates.Length; i++) StaticModel("Crate", Crate, crates[i], i * 17f);
         Vector3[] barrels = [new(-10, 0.55f, 5), new(-10.9f, 0.55f, 6), new(-9.6f, 0.55f, 6.3f), new(10.5f, 0.55f, -4), new(2, 0.55f, 10.5f)];
         for (var i = 0; i < barrels.Length; i++) StaticModel("Barrel", Barrel(i % 2 == 0 ? BarrelRed : BarrelBlue), barrels[i], 0f);
@@ -164,7 +207,10 @@ public static class DemoScene
             patrol.phase = i * 2f;
         }
         foreach (var (position, yaw) in new[] { (new Vector3(-3, 0, -11.5f), 10f), (new Vector3(10, 0, -1.5f), -70f) })
-            Unmarked(CharacterPrefabs.EnemyAlternate.Instantiate(position, Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f)));
+        {
+            var guard = Unmarked(CharacterPrefabs.EnemyAlternate.Instantiate(position, Quaternion.Identity)).AddComponent<DemoPatrol>();
+            (guard.centre, guard.radius, guard.phase) = (position, 0f, -yaw * MathF.PI / 180f);
+        }
     }
 
     /// <summary>Without the foe's outline: nobody is fighting in the yard.</summary>

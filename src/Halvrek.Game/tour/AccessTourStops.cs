@@ -19,8 +19,7 @@ public static class AccessTourStops
 
     public static IEnumerable<TourStop> All() =>
     [
-        .. Palettes.Select(p => SceneTourStops.ArenaUp("access-crosshair-" + p.Slug, () => TourStates.Access(p.Vision))
-            .Then(SceneTourStops.AimAtNearestEnemy, 0f)),
+        .. Palettes.Select(p => SceneTourStops.CrosshairOnEnemy("access-crosshair-" + p.Slug, () => TourStates.Access(p.Vision))),
         SceneTourStops.ArenaUp("access-captions", () => TourStates.Access(captions: true)).Wait(CaptionsSeconds),
         SceneTourStops.ArenaUp("access-hud-75", () => TourStates.Access(hudScale: AccessSettings.MinimumScale)),
         SceneTourStops.ArenaUp("access-hud-150", () => TourStates.Access(hudScale: AccessSettings.MaximumScale)),

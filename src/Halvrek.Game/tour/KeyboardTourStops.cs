@@ -22,7 +22,7 @@ public static class KeyboardTourStops
 
     public static IEnumerable<TourStop> All() =>
     [
-        Level("match-controls-hint", level: 1, firstMatch: true, PastIntroSeconds + 0.5f),
+        Level("match-controls-hint", level: 1, firstMatch: true, PastIntroSeconds + 0.5f, OpenYardSeed).Then(OpenView.Face, 0f),
         Level("match-desktop-hud", level: 2, firstMatch: false, PastIntroSeconds).Then(OpenView.Face, 0f),
         Level("match-pause-from-escape", level: 2, firstMatch: false, PastIntroSeconds)
             .Then(() => PressPause(true), KeySeconds).Then(() => PressPause(false), 0.05f),
@@ -34,9 +34,14 @@ public static class KeyboardTourStops
         }, DeathToResultSeconds),
     ];
 
-    private static TourStop Level(string name, int level, bool firstMatch, float seconds) =>
+    /// <summary>The draws that start the player by the container yard, with the cranes and stacks ahead rather than a wall beside him.</summary>
+    private const int OpenYardSeed = 1;
+
+    /// <summary>A campaign level on the first map; <paramref name="seed"/>, when given, fixes its random draws (where the player starts).</summary>
+    private static TourStop Level(string name, int level, bool firstMatch, float seconds, int? seed = null) =>
         TourStop.In(name, GameScenes.Game(1), seconds, () =>
         {
+            if (seed is { } draws) GameRandom.Seed(draws);
             TourStates.CampaignLevel(level);
             GameConfiguration.SetintegerGameValue(ControlsHint.ShownKey, firstMatch ? 0 : 1);
         }).Then(() => HalvrekController.Instance!.fps!.invulnerable = true, 0f);

@@ -13,13 +13,19 @@ using Engine = Halvrek.Engine.Engine;
 public static class SceneTourStops
 {
     private const float SceneUpSeconds = 0.5f;
-    /// <summary>The demo's camera has turned to face the other side of the courtyard.</summary>
-    private const float DemoTurnedSeconds = 7.5f;
+    /// <summary>The demo's camera has come a quarter round, over the south wall.</summary>
+    private const float DemoTurnedSeconds = 10.5f;
     private const float ArenaUpSeconds = 0.75f;
+    /// <summary>The arena's first moments, before its enemies react to the player.</summary>
+    private const float FreezeSeconds = 0.15f;
     private const float AimSettlesSeconds = 0.1f;
     private const float ShotFiredSeconds = 0.35f;
     /// <summary>Long enough for an enemy's reaction and a pause between bursts.</summary>
-    private const float EnemyShotPatienceSeconds = 6f;
+    private const float EnemyShotPatienceSeconds = 8f;
+
+    /// <summary>Where the enemy standing watch nearest the start is seen whole: the low cover before him stays to his right.</summary>
+    private static readonly System.Numerics.Vector3 NearTargetSpot = new(2f, 0f, 10f);
+    private static readonly System.Numerics.Vector3 NearTarget = new(6f, 0f, 6f);
 
     private static readonly string[] MapSlugs = ["harbour", "desert-compound", "snowy-village"];
 
@@ -50,18 +56,55 @@ public static class SceneTourStops
     public static IEnumerable<TourStop> Arena() =>
     [
         ArenaUp("arena-weapon-in-hand"),
-        ArenaUp("arena-crosshair-on-enemy").Then(AimAtNearestEnemy, 0f),
-        ArenaUp("arena-muzzle-flash").Then(AimAtNearestEnemy, ShotFiredSeconds).Then(FireOnce, 0f),
-        // Time stops on the frame the enemy fires, so the rest of the wait keeps its flash and tracer in view.
-        ArenaUp("enemy-muzzle-flash", () => GameConfiguration.SetintegerGameValue(ControlsHint.ShownKey, 1))
-            .Then(SendCompanionsAway, 0f).Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
+        CrosshairOnEnemy("arena-crosshair-on-enemy"),
+        CrosshairOnEnemy("arena-muzzle-flash").Wait(ShotFiredSeconds).Then(FireOnce, 0f),
+        // Time stops on the frame the enemy's round hurts the player, so the rest of the wait keeps its flash, its
+        // tracer and the cue of where the hit came from in view.
+        ArenaUp("enemy-muzzle-flash").Then(SendCompanionsAway, 0f).Then(Unshield, 0f)
+            .Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
     ];
 
-    /// <summary>The arena with the player unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
-    internal static TourStop ArenaUp(string name, Action? store = null) =>
-        TourStop.In(name, GameScenes.Arena, ArenaUpSeconds, () =>
+    /// <summary>
+    /// From a few steps up the range, clear of the cover, the crosshair on the enemy standing watch there while every
+    /// agent stands still and holds his fire, so the target stands whole and close and no round crosses the picture.
+    /// </summary>
+    internal static TourStop CrosshairOnEnemy(string name, Action? store = null)
+    {
+        AI? target = null;
+        // Held before anyone has seen the player, so the target still stands in the open rather than crouched in cover.
+        return ArenaUp(name, store, FreezeSeconds).Then(SendCompanionsAway, 0f).Then(() => target = HoldStill(NearTarget), 0f)
+            .Then(StepUpTheRange, ArenaUpSeconds - FreezeSeconds).Then(() => Face(target), 0f);
+    }
+
+    /// <summary>
+    /// Every agent stands where he is and holds his fire (no one runs for cover or into the frame's edge); the
+    /// living enemy nearest to <paramref name="spot"/>, the one to aim at.
+    /// </summary>
+    private static AI? HoldStill(System.Numerics.Vector3 spot)
+    {
+        var agents = KitRoster.Current.Agents.ToList();
+        var target = agents.Where(Hostile).MinBy(agent => Distance(agent, spot));
+        foreach (var agent in agents)
         {
+            agent.enabled = false;
+            if (agent.GetComponent<NPCAttack>() is { } attack) attack.enabled = false;
+        }
+        return target;
+    }
+
+    private static void StepUpTheRange()
+    {
+        if (Engine.Current.FindComponent<FPSPlayer>() is { } player) player.transform.position = NearTargetSpot;
+    }
+
+    /// <summary>The arena of a returning player with five grenades and two med kits, unhurt, after <paramref name="store"/> wrote what the stop needs.</summary>
+    internal static TourStop ArenaUp(string name, Action? store = null, float upSeconds = ArenaUpSeconds) =>
+        TourStop.In(name, GameScenes.Arena, upSeconds, () =>
+        {
+            TourStates.Returning();
             TourStates.NoMode();
+            GameConfiguration.SetintegerGameValue(GameConfiguration.gameGrenade, 5);
+            GameConfiguration.SetintegerGameValue(GameConfiguration.gameMedicalKit, 2);
             store?.Invoke();
         }).Then(ShieldPlayer, AimSettlesSeconds);
 
@@ -74,19 +117,26 @@ public static class SceneTourStops
     /// <summary>Faces the nearest living enemy's torso, so the crosshair takes its aimed colour.</summary>
     internal static void AimAtNearestEnemy()
     {
+        var eyes = Engine.Current.FindComponent<SmoothMouseLook>()?.transform.position ?? System.Numerics.Vector3.Zero;
+        Face(KitRoster.Current.Agents.Where(Hostile).MinBy(agent => Distance(agent, eyes)));
+    }
+
+    private static bool Hostile(AI agent) => !agent.isPlayerCompanion && agent.GetComponent<CharacterDamage>() is { isDead: false };
+
+    private static void Face(AI? enemy)
+    {
         var look = Engine.Current.FindComponent<SmoothMouseLook>();
         if (look == null)
         {
             Log.Error("The arena tour found no touch look to turn.");
             return;
         }
-        AI? nearest = null;
-        foreach (var agent in KitRoster.Current.Agents)
-        {
-            if (agent.isPlayerCompanion || agent.GetComponent<CharacterDamage>() is not { isDead: false }) continue;
-            if (nearest == null || Distance(agent, look) < Distance(nearest, look)) nearest = agent;
-        }
-        if (nearest != null) look.FaceAt(nearest.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+        if (enemy != null) look.FaceAt(enemy.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
+    }
+
+    private static void Unshield()
+    {
+        if (Engine.Current.FindComponent<FPSPlayer>() is { } player) player.invulnerable = false;
     }
 
     /// <summary>Leaves the enemies no one to shoot at but the player, so their rounds come at the camera.</summary>
@@ -98,5 +148,5 @@ public static class SceneTourStops
     /// <summary>Presses fire for the next frame; the devices release it again the frame after.</summary>
     internal static void FireOnce() => Engine.Current.InputFeed.SetButton("Fire", true);
 
-    private static float Distance(Component a, Component b) => System.Numerics.Vector3.Distance(a.transform.position, b.transform.position);
+    private static float Distance(Component a, System.Numerics.Vector3 b) => System.Numerics.Vector3.Distance(a.transform.position, b);
 }

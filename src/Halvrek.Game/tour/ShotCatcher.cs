@@ -1,14 +1,16 @@
 using Halvrek.Game.Player;
 using Halvrek.Kit.Ai;
 using Halvrek.Kit.Damage;
+using Halvrek.Kit.Player;
 
 namespace Halvrek.Game.Tour;
 
 using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
-/// Holds the player's view near the nearest armed enemy in sight and stops game time on the frame that enemy fires, so the
-/// picture shows its muzzle flash and tracer however its bursts fall. An enemy that has not fired within
+/// Holds the player's view near the nearest armed enemy in sight and stops game time on the frame that enemy fires (on
+/// the frame one of its rounds hurts the player, when he can be hurt and one does soon), so the picture shows its
+/// muzzle flash, its tracer and the player's own cues of the hit however its bursts fall. An enemy that has not fired within
 /// <see cref="patienceSeconds"/> is logged as an error: the stop's picture would show no shot.
 /// </summary>
 public sealed class ShotCatcher : Component
@@ -22,7 +24,10 @@ public sealed class ShotCatcher : Component
 
     private NPCAttack? gunman;
     private SmoothMouseLook? look;
+    private FPSPlayer? player;
+    private Action<float, Transform?>? onDamaged;
     private int roundsBefore;
+    private bool hitByGunman;
     private float waited;
 
     /// <summary>Starts watching the nearest armed enemy in sight before the player's view.</summary>
@@ -39,7 +44,21 @@ public sealed class ShotCatcher : Component
             return;
         }
         catcher.roundsBefore = catcher.gunman.roundsFired;
+        catcher.player = Engine.Current.FindComponent<FPSPlayer>();
+        if (catcher.player is not { invulnerable: false }) return;
+        catcher.onDamaged = catcher.Damaged;
+        catcher.player.Damaged += catcher.onDamaged;
     }
+
+    private void Damaged(float amount, Transform? from) => hitByGunman |= from == gunman?.transform;
+
+    protected override void OnDestroy()
+    {
+        if (player != null && onDamaged != null) player.Damaged -= onDamaged;
+    }
+
+    /// <summary>A round of his hurt the player; or he fired at all, when the player cannot be hurt or half the patience passed without a hit.</summary>
+    private bool Caught => hitByGunman || (gunman!.roundsFired > roundsBefore && (onDamaged == null || waited >= patienceSeconds / 2f));
 
     private static NPCAttack? NearestGunmanInSight(Vector3 eyes)
     {
@@ -69,7 +88,7 @@ public sealed class ShotCatcher : Component
         var eyes = look.transform.position;
         var beside = Vector3.Normalize(Vector3.Cross(Axes.Up, chest - eyes)) * (Vector3.Distance(chest, eyes) * SideShare);
         look.FaceAt(chest + beside);
-        if (gunman.roundsFired > roundsBefore)
+        if (Caught)
         {
             Time.timeScale = 0f;
             SceneObject.Destroy(sceneObject);

@@ -135,7 +135,7 @@ public sealed partial class NPCAttack
         if (muzzleFlash != null)
         {
             muzzleFlash.SetActive(true);
-            flashClock = 0.05f;
+            flashClock = 0.08f;
         }
         KitRoster.Current.ReportGunfire(origin, self is { isPlayerCompanion: true }, loudness);
     }

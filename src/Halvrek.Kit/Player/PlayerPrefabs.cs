@@ -55,7 +55,7 @@ public static class PlayerPrefabs
         control.playerObj = root;
         var holder = new SceneObject(WeaponHolderName, cameraObj.transform);
         // Held weapons are drawn at about half size, low and to the right, so the view stays open ahead.
-        holder.transform.localPosition = new Vector3(0.15f, -0.14f, -0.27f);
+        holder.transform.localPosition = new Vector3(0.115f, -0.16f, -0.27f);
         holder.transform.localScale = new Vector3(0.55f);
 
         var list = new WeaponBehavior[KitWeaponTable.Slots.Count];

@@ -35,12 +35,12 @@ public sealed partial class WeaponBehavior
     protected override void OnUpdate()
     {
         var dt = Time.deltaTime;
+        pose?.Update(dt, Time.unscaledDeltaTime, isReloading);
         if (dt <= 0f) return;
         AdvanceReload(dt);
         cooldown -= dt;
         bloom = MathF.Max(0f, bloom - dt * 3f);
         if (flashClock > 0f && (flashClock -= dt) <= 0f) muzzleFlash?.SetActive(false);
-        pose?.Update(dt, isReloading);
         if (!isInHand || input == null || player == null || player.isDead || holder!.isSwitching)
         {
             spin = 0f;

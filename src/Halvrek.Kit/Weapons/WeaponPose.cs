@@ -5,7 +5,8 @@ namespace Halvrek.Kit.Weapons;
 
 /// <summary>
 /// Moves a weapon model in the hands: it kicks back and up with each shot and settles, dips while reloading,
-/// and drops out of view or comes up on a switch.
+/// and drops out of view or comes up on a switch. The switch runs on the real clock, so a gun drawn just before
+/// game time stops (a start card, a pause) still comes up into the aim instead of freezing half raised.
 /// </summary>
 public sealed class WeaponPose
 {
@@ -34,11 +35,11 @@ public sealed class WeaponPose
         lowerTarget = 0f;
     }
 
-    public void Update(float dt, bool reloading)
+    public void Update(float dt, float realDt, bool reloading)
     {
         kick = MathF.Max(0f, kick - dt * (3f + kick * 8f));
         dip += ((reloading ? 1f : 0f) - dip) * MathF.Min(1f, dt * 10f);
-        lowered += (lowerTarget - lowered) * MathF.Min(1f, dt * 14f);
+        lowered += (lowerTarget - lowered) * MathF.Min(1f, realDt * 14f);
         var offset = new Vector3(0f, -0.05f * dip - 0.35f * lowered, 0.06f * kick);
         var pitch = (0.12f * kick - 0.6f * dip - 0.5f * lowered);
         var roll = 0.35f * dip;

@@ -67,7 +67,9 @@ public class DesktopHudTests
         run.Host.RunFrames(2);
         var hint = run.Ui.Find("ControlsHint");
         Assert.True(hint.activeInHierarchy);
-        Assert.Contains("WASD move", run.Ui.Find("DesktopHud").GetComponent<ControlsHint>()!.text.text);
+        var controls = run.Ui.Find("DesktopHud").GetComponent<ControlsHint>()!;
+        Assert.Equal(("WASD", "move"), (controls.keys[0].text, controls.actions[0].text));
+        Assert.All(controls.keys, key => Assert.NotEmpty(key.text));
         Assert.Equal(1, run.Store.GetInt(ControlsHint.ShownKey));
 
         run.Host.RunSeconds(ControlsHint.ShowSeconds + 0.5f);

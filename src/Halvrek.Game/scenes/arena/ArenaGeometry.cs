@@ -13,8 +13,6 @@ internal static class ArenaGeometry
     public const float HalfSize = 24f;
     public const float WallHeight = 3.5f;
 
-    private static readonly Color Concrete = Color.FromHex("#8D8B86");
-    private static readonly Color Lines = Color.FromHex("#C9A23A");
     private static readonly Color WallColour = Color.FromHex("#A79E8E");
     private static readonly Color WallTop = Color.FromHex("#7C7466");
     private static readonly Color Cover = Color.FromHex("#5E6B57");
@@ -22,19 +20,15 @@ internal static class ArenaGeometry
 
     public static void Build()
     {
-        Floor();
+        ArenaFloor.Build();
         OuterWalls();
         MiddleWall();
+        ArenaWalls.Build();
         CoverBlocks();
+        ArenaFittings.Build();
+        ArenaHorizon.Build();
         var navigation = new SceneObject("Walkable Floor").AddComponent<NavMeshSurface>();
         navigation.size = new Vector3(HalfSize * 2f, 1f, HalfSize * 2f);
-    }
-
-    private static void Floor()
-    {
-        Block("Floor", new Vector3(0f, -0.25f, 0f), new Vector3(HalfSize * 2f + 2f, 0.5f, HalfSize * 2f + 2f), Concrete);
-        for (var z = -18; z <= 18; z += 12)
-            Paint("Line", new Vector3(0f, 0.005f, z), new Vector3(HalfSize * 2f - 4f, 0.01f, 0.2f), Lines);
     }
 
     private static void OuterWalls()

@@ -35,7 +35,7 @@ public static class AccessHud
         })];
 
         var ring = Rect(root, "DamageDirection", Centre, Vector2.Zero, Vector2.Zero);
-        var marker = Picture(ring.transform, "Marker", Centre, Vector2.Zero, new Vector2(36f, 18f), Sprites.Arrow(ArrowDirection.Up, Color.White), Danger);
+        var marker = Picture(ring.transform, "Marker", Centre, Vector2.Zero, new Vector2(58f, 26f), Sprites.Arrow(ArrowDirection.Up, Color.White), Danger);
         marker.raycastTarget = false;
         var direction = ring.AddComponent<DamageDirectionMarker>();
         direction.marker = marker;

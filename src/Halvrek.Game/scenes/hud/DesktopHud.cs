@@ -51,18 +51,35 @@ public static class DesktopHud
         return group;
     }
 
-    /// <summary>Room left beside the controls panel: a 1000-unit panel on the 1280-unit HUD.</summary>
-    private const float HintMargin = 140f;
+    private static readonly Vector2 HintCell = new(154f, 26f);
+    private static readonly Vector2 HintSpacing = new(8f, 4f);
+    private const int HintColumns = 5;
+    private const float HintKeyWidth = 70f;
+    private const float HintPadding = 8f;
+    private static readonly Color KeyCap = new(0.86f, 0.88f, 0.9f);
 
     private static void ControlsHintPanel(Transform hud, HalvrekController controller)
     {
-        // Between the crosshair and the counters at the bottom, at every HUD size.
-        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 80f), new Vector2(0f, 110f), Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
-        // Across the HUD with wide margins, so a larger HUD narrows the panel (its text wraps) instead of pushing it off screen.
-        (panel.rectTransform.anchorMin, panel.rectTransform.anchorMax) = (LeftMiddle, RightMiddle);
-        panel.rectTransform.sizeDelta = new Vector2(-2f * HintMargin, 110f);
+        var rows = (ControlsHint.Count + HintColumns - 1) / HintColumns;
+        var size = new Vector2(HintColumns * HintCell.X + (HintColumns - 1) * HintSpacing.X, rows * HintCell.Y + (rows - 1) * HintSpacing.Y) + new Vector2(2f * HintPadding);
+        // Just under the crosshair and above the corner counters, on screen at every HUD size.
+        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 84f), size, Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
+        panel.raycastTarget = false;
+        var grid = Grid(panel.transform, "Controls", Centre, Vector2.Zero, size - new Vector2(2f * HintPadding), HintCell, HintSpacing, HintColumns, TextAnchor.UpperLeft);
         var hint = hud.sceneObject.AddComponent<ControlsHint>();
-        (hint.controller, hint.panel, hint.text) = (controller, panel.sceneObject, Caption(panel.transform, "", TextAnchor.MiddleCenter));
+        (hint.controller, hint.panel) = (controller, panel.sceneObject);
+        hint.keys = new Text[ControlsHint.Count];
+        hint.actions = new Text[ControlsHint.Count];
+        for (var i = 0; i < ControlsHint.Count; i++)
+        {
+            var cell = Rect(grid.transform, "Control" + (i + 1), TopLeft, Vector2.Zero, HintCell);
+            var cap = Picture(cell.transform, "Key", TopLeft, Vector2.Zero, new Vector2(HintKeyWidth, HintCell.Y), Sprites.RoundedPanel(Color.White, 0.25f), KeyCap);
+            cap.raycastTarget = false;
+            hint.keys[i] = Label(cap.transform, "Caption", "", 13f, TextAnchor.MiddleCenter, Color.FromHex("#14161A"));
+            hint.keys[i].raycastTarget = false;
+            var action = Rect(cell.transform, "Action", TopLeft, new Vector2(HintKeyWidth + 6f, 0f), new Vector2(HintCell.X - HintKeyWidth - 6f, HintCell.Y));
+            hint.actions[i] = Caption(action.transform, "", TextAnchor.MiddleLeft, 15f);
+        }
     }
 
     private static Text Caption(Transform parent, string text, TextAnchor alignment, float size = 18f)

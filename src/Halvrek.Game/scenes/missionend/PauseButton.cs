@@ -12,7 +12,10 @@ internal static class PauseButton
     {
         var rect = RectTransform.CreateObject("PauseButton", hud);
         rect.Place(new Vector2(1f, 0f), new Vector2(-24f, 20f), new Vector2(48f, 48f));
-        rect.AddComponent<Image>().sprite = EndScreenSprites.Pause;
+        var image = rect.AddComponent<Image>();
+        image.sprite = EndScreenSprites.Pause;
+        var rest = rect.AddComponent<PauseButtonRest>();
+        (rest.controller, rest.image) = (controller, image);
         var button = rect.AddComponent<Button>();
         button.onClick.AddListener(controller.OnPause);
         return button;

@@ -12,6 +12,8 @@ internal static class PauseMenu
         var screen = Screen(parent, "PauseMenu");
         var card = Card(screen.transform, new Vector2(480f, 480f));
         Title(card, "Title", "PAUSED", 62f, 56f, MenuLook.Ink);
+        // The card's amber edge becomes a short rule over the title, where it reads as part of the heading.
+        (card.Find("Edge")?.sceneObject.GetComponent<RectTransform>())?.Place(TopCentre, new Vector2(0f, 46f), new Vector2(56f, 4f));
         Title(card, "Hint", "The match is on hold · Esc resumes", 136f, 22f, MenuLook.Muted);
 
         var column = RectTransform.CreateObject("Buttons", card);

@@ -6,7 +6,7 @@ using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
 /// A marker on a ring around the crosshair that points where the last hit came from (ahead is up, behind is
-/// down), fading over <see cref="ShowSeconds"/> of real time. Shown only while the damage-direction setting is on
+/// down), fading over <see cref="ShowSeconds"/> of game time, so a pause holds it where it was. Shown only while the damage-direction setting is on
 /// and the attacker is known. The marker's own rectangle turns to face outwards.
 /// </summary>
 public sealed class DamageDirectionMarker : Component
@@ -17,7 +17,7 @@ public sealed class DamageDirectionMarker : Component
     public FPSPlayer? player;
     public Image marker = null!;
     /// <summary>Distance of the marker from the crosshair, in canvas units.</summary>
-    public float radius = 70f;
+    public float radius = 96f;
 
     private Action<float, Transform?>? onDamaged;
     private float shownUntil = float.NegativeInfinity;
@@ -41,7 +41,7 @@ public sealed class DamageDirectionMarker : Component
 
     protected override void OnUpdate()
     {
-        var left = shownUntil - Time.realtimeSinceStartup;
+        var left = shownUntil - Time.time;
         marker.enabled = left > 0f && attacker is { sceneObject.IsAlive: true };
         if (!marker.enabled) return;
         Place(attacker!.position);
@@ -52,7 +52,7 @@ public sealed class DamageDirectionMarker : Component
     {
         if (!AccessSettings.DamageDirection || from == null) return;
         attacker = from;
-        shownUntil = Time.realtimeSinceStartup + ShowSeconds;
+        shownUntil = Time.time + ShowSeconds;
     }
 
     private void Place(Vector3 source)
