@@ -106,6 +106,7 @@ public sealed class SceneRenderer : IDisposable
         }
         water.Draw(lighting, view, drawer, Unlit, flat.Shader);
         shadows.BeginFrame();
+        DrawRims(components, view, focalPixels);
         DrawMoving(components, view, focalPixels, Unlit || mapped ? 0f : ContactShadows.CastReach(graphics.Preset), mapped ? camera.transform : null);
         if (!Unlit) DrawShadows(components, view, mapped ? sunMap!.View : null);
         DrawTransparent();
@@ -152,24 +153,51 @@ public sealed class SceneRenderer : IDisposable
         transparentCount = 0;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not MeshRenderer { isActiveAndEnabled: true } renderer) continue;
-            if (renderer.isStatic && batch.Contains(renderer) || water.Owns(renderer)) continue;
-            var set = library.SetOf(renderer);
-            var world = renderer.transform.localToWorldMatrix;
-            var scale = MeshSet.LargestScale(world);
-            var centre = Vector3.Transform(set.Finest.Centre, world);
-            var radius = set.Finest.Radius * scale;
-            if (!view.Frustum.Intersects(centre, radius)) continue;
-            var mesh = set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels));
-            var shading = renderer.unlit ? Shading.None : radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
-            if (renderer.color.a < 1f) Defer(new TransparentDraw(mesh, world, renderer.color, shading, centre, radius), Vector3.DistanceSquared(centre, view.Eye));
-            else
+            if (components[i] is not MeshRenderer { isActiveAndEnabled: true } renderer || !TryPlace(renderer, view.Frustum, view.Eye, focalPixels, out var placed)) continue;
+            var shading = renderer.unlit ? Shading.None : placed.Radius > CellGeometry.LongestEdge ? Shading.PerPixel : Shading.PerVertex;
+            if (renderer.color.a < 1f)
             {
-                Draw(mesh, world, renderer.color, shading, centre, radius, sunShaded: eyeCarrier == null || !CarriedBy(renderer.transform, eyeCarrier));
-                if (shading != Shading.None) shadows.Offer(renderer, mesh, world, centre, view.Eye, castReach);
+                Defer(new TransparentDraw(placed.Mesh, placed.World, renderer.color, shading, placed.Centre, placed.Radius), Vector3.DistanceSquared(placed.Centre, view.Eye));
+                continue;
             }
-            if (renderer.outline is { } rim) DrawRim(mesh, world, rim, Vector3.Distance(centre, view.Eye), view.Projection.M22);
+            Draw(placed.Mesh, placed.World, renderer.color, shading, placed.Centre, placed.Radius, sunShaded: eyeCarrier == null || !CarriedBy(renderer.transform, eyeCarrier));
+            if (shading != Shading.None) shadows.Offer(renderer, placed.Mesh, placed.World, placed.Centre, view.Eye, castReach);
         }
+    }
+
+    /// <summary>
+    /// The outlines of everything outlined, before the objects themselves and without writing depth: the objects then
+    /// cover every rim that lies over one of their parts, so only the outer edge of a whole figure stays.
+    /// </summary>
+    private void DrawRims(IReadOnlyList<Component> components, in ViewSetup view, float focalPixels)
+    {
+        Rlgl.DisableDepthMask();
+        Rlgl.SetCullFace(CullFront);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not MeshRenderer { isActiveAndEnabled: true, outline: { } rim } renderer) continue;
+            if (!TryPlace(renderer, view.Frustum, view.Eye, focalPixels, out var placed)) continue;
+            var hull = OutlineHull.Around(placed.World, placed.Mesh.Centre, Vector3.Distance(placed.Centre, view.Eye), view.Projection.M22);
+            drawer.Draw(placed.Mesh, hull, rim, flat.Shader);
+        }
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Where a renderer the batch does not draw lies and which cut of its mesh to draw; false when it is out of <paramref name="frustum"/>.</summary>
+    private bool TryPlace(MeshRenderer renderer, in Frustum frustum, Vector3 eye, float focalPixels, out Placement placed)
+    {
+        placed = default;
+        if (renderer.isStatic && batch.Contains(renderer) || water.Owns(renderer)) return false;
+        var set = library.SetOf(renderer);
+        var world = renderer.transform.localToWorldMatrix;
+        var scale = MeshSet.LargestScale(world);
+        var centre = Vector3.Transform(set.Finest.Centre, world);
+        var radius = set.Finest.Radius * scale;
+        if (!frustum.Intersects(centre, radius)) return false;
+        var mesh = set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, eye) - radius, focalPixels));
+        placed = new Placement(mesh, world, centre, radius);
+        return true;
     }
 
     /// <summary>
@@ -184,14 +212,8 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer { isActiveAndEnabled: true, unlit: false } renderer || renderer.color.a < 1f) continue;
-            if (renderer.isStatic && batch.Contains(renderer) || water.Owns(renderer) || CarriedBy(renderer.transform, camera.transform)) continue;
-            var set = library.SetOf(renderer);
-            var world = renderer.transform.localToWorldMatrix;
-            var scale = MeshSet.LargestScale(world);
-            var centre = Vector3.Transform(set.Finest.Centre, world);
-            var radius = set.Finest.Radius * scale;
-            if (!volume.Intersects(centre, radius)) continue;
-            drawer.Draw(set.Mesh(RoundDetail.LevelFor(set.RoundRadius * scale, Vector3.Distance(centre, view.Eye) - radius, focalPixels)), world, EngineColor.White, map.DepthShader);
+            if (CarriedBy(renderer.transform, camera.transform) || !TryPlace(renderer, volume, view.Eye, focalPixels, out var placed)) continue;
+            drawer.Draw(placed.Mesh, placed.World, EngineColor.White, map.DepthShader);
         }
         map.EndPass();
     }
@@ -221,14 +243,6 @@ public sealed class SceneRenderer : IDisposable
         shadowShader.Mask(null);
         shadows.DrawDiscs(components, view.Frustum, drawer, shadowShader.Shader);
         Rlgl.EnableDepthMask();
-    }
-
-    /// <summary>The outline: the mesh's hull seen from inside (its front faces culled), in flat colour, just behind the mesh.</summary>
-    private void DrawRim(GpuMesh mesh, in Matrix4x4 world, EngineColor rim, float distance, float projectionM22)
-    {
-        Rlgl.SetCullFace(CullFront);
-        drawer.Draw(mesh, OutlineHull.Around(world, mesh.Centre, distance, projectionM22), rim, flat.Shader);
-        Rlgl.SetCullFace(CullBack);
     }
 
     private void Defer(in TransparentDraw draw, float distanceSquared)
@@ -276,6 +290,8 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     private void Draw(GpuMesh mesh, in Matrix4x4 world, EngineColor color, Shading shading, Vector3 centre, float radius, int ignoredLights = 0, bool sunShaded = true) =>
         drawer.Draw(mesh, world, color, Unlit || shading == Shading.None ? flat.Shader : shader.For(shading, centre, radius, ignoredLights, sunShaded));
+
+    private readonly record struct Placement(GpuMesh Mesh, Matrix4x4 World, Vector3 Centre, float Radius);
 
     private readonly record struct TransparentDraw(GpuMesh Mesh, Matrix4x4 World, EngineColor Color, Shading Shading, Vector3 Centre, float Radius);
 }
