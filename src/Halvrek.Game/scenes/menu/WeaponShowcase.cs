@@ -11,8 +11,8 @@ namespace Halvrek.Game.Scenes.Menu;
 /// small showroom (<see cref="WeaponShowroom"/>) wide enough to hide the camp behind from the whole screen, on a
 /// plinth, under lights of its own that turn with the camera: a sun and a key light from the front left and a
 /// cool rim light from behind and above on its top edges; a black gun stands out as a silhouette against the lit
-/// alcove. Soft dark discs under the gun and under the plinth set both down. Each model is scaled to one length, rests on the
-/// turntable and turns about its middle.
+/// alcove. Soft dark discs under the gun and under the plinth set both down. Each model is scaled to one length, hovers a
+/// hand's breadth over the turntable and turns about its middle.
 /// </summary>
 internal static class WeaponShowcase
 {
@@ -20,8 +20,10 @@ internal static class WeaponShowcase
     public static readonly Vector3 InFrontOfCamera = new(0.72f, -0.06f, -1.6f);
 
     private const float ShownLength = 0.95f;
-    /// <summary>Height of the turntable's top in the stand's space; models rest just on it.</summary>
+    /// <summary>Height of the turntable's top in the stand's space.</summary>
     private const float TurntableTop = -0.2f;
+    /// <summary>Models hover this far over the turntable, clear of it and of its rim as they turn, over their shadow.</summary>
+    private const float Hover = 0.07f;
     /// <summary>The stand leans this many degrees towards the camera, so the turntable's top shows.</summary>
     private const float Tilt = 12f;
     /// <summary>The Rotate effect turns by this many degrees a frame.</summary>
@@ -83,7 +85,7 @@ internal static class WeaponShowcase
         var obj = new SceneObject(weapon.WeaponName.Trim(), spinner);
         obj.transform.localScale = new Vector3(scale);
         var middle = (min + max) * 0.5f;
-        obj.transform.localPosition = new Vector3(-middle.X, TurntableTop + 0.01f - min.Y, -middle.Z) * scale;
+        obj.transform.localPosition = new Vector3(-middle.X * scale, TurntableTop + Hover - min.Y * scale, -middle.Z * scale);
         obj.AddComponent<MeshRenderer>().model = model;
         obj.SetActive(false);
         return obj;
