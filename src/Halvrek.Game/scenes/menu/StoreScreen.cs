@@ -21,7 +21,7 @@ internal static class StoreScreen
         var shade = RectTransform.CreateObject("Backdrop", screen.transform);
         shade.Fill();
         var tint = shade.AddComponent<Image>();
-        tint.color = MenuLook.Night.WithAlpha(0.9f);
+        tint.color = MenuLook.Night.WithAlpha(0.95f);
         tint.raycastTarget = false;
         var gift = "+" + UIStore.GiftReward + " COINS";
         Offer(screen.transform, "GoldGift", "COIN BAG", StoreArt.CoinBag, gift, "Coins straight to your balance.", "WATCH VIDEO", -CardSpacing)
@@ -42,7 +42,7 @@ internal static class StoreScreen
     /// <summary>One card: picture, name, the amber sum, a line of copy and the button that gets it.</summary>
     private static Button Offer(Transform parent, string name, string title, Sprite icon, string reward, string line, string caption, float x)
     {
-        var card = Card(parent, name, Centre, new Vector2(x, CardsDrop), CardSize, MenuLook.Slate).transform;
+        var card = Card(parent, name, Centre, new Vector2(x, CardsDrop), CardSize, MenuLook.SlateLight).transform;
         Icon(card, "Icon", icon, TopCentre, new Vector2(0f, 44f), new Vector2(128f, 128f));
         Label(card, "GiftName", title, 32f, TopCentre, new Vector2(0f, 196f), new Vector2(320f, 44f), TextAnchor.MiddleCenter);
         Label(card, "Reward", reward, 26f, TopCentre, new Vector2(0f, 244f), new Vector2(320f, 36f), TextAnchor.MiddleCenter, MenuLook.Amber);

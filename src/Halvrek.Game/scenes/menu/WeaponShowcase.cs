@@ -23,7 +23,7 @@ internal static class WeaponShowcase
     /// <summary>Height of the turntable's top in the stand's space.</summary>
     private const float TurntableTop = -0.2f;
     /// <summary>Models hover this far over the turntable, clear of it and of its rim as they turn, over their shadow.</summary>
-    private const float Hover = 0.07f;
+    private const float Hover = 0.08f;
     /// <summary>The stand leans this many degrees towards the camera, so the turntable's top shows.</summary>
     private const float Tilt = 12f;
     /// <summary>The Rotate effect turns by this many degrees a frame.</summary>
@@ -61,9 +61,9 @@ internal static class WeaponShowcase
     {
         root.AddComponent<WeaponStoreLighting>();
         WeaponShowroom.Light(room, "ShowroomSun", LightType.Directional, new Vector3(-40f, -30f, 0f), SunLight, 0.75f, 0f);
-        WeaponShowroom.Light(room, "ShowroomSky", LightType.Ambient, Vector3.Zero, Sky, 0.45f, 0f);
-        WeaponShowroom.Light(room, "KeyLight", LightType.Point, new Vector3(-0.4f, 0.6f, 0.8f), KeyLight, 1.4f, 3.5f);
-        WeaponShowroom.Light(room, "RimLight", LightType.Point, new Vector3(0.25f, 0.55f, -0.5f), RimLight, 2.2f, 1.3f);
+        WeaponShowroom.Light(room, "ShowroomSky", LightType.Ambient, Vector3.Zero, Sky, 0.6f, 0f);
+        WeaponShowroom.Light(room, "KeyLight", LightType.Point, new Vector3(-0.4f, 0.6f, 0.8f), KeyLight, 2f, 3.5f);
+        WeaponShowroom.Light(room, "RimLight", LightType.Point, new Vector3(0.25f, 0.55f, -0.5f), RimLight, 3f, 1.4f);
     }
 
     /// <summary>The plinth, the turntable with its amber rim, and the plinth's shade on the floor.</summary>
