@@ -23,7 +23,7 @@ internal static class WeaponShowcase
     /// <summary>Height of the turntable's top in the stand's space.</summary>
     private const float TurntableTop = -0.2f;
     /// <summary>Models hover this far over the turntable, clear of it and of its rim as they turn, over their shadow.</summary>
-    private const float Hover = 0.08f;
+    private const float Hover = 0.11f;
     /// <summary>The stand leans this many degrees towards the camera, so the turntable's top shows.</summary>
     private const float Tilt = 12f;
     /// <summary>The Rotate effect turns by this many degrees a frame.</summary>

@@ -80,7 +80,7 @@ internal static class WeaponStoreScreen
     private static SceneObject Badge(Transform card, string name, string text, Sprite icon, Color color, Vector2 anchor, Vector2 position)
     {
         var badge = RectTransform.CreateObject(name, card);
-        badge.Place(anchor, position, new Vector2(150f, 44f));
+        badge.Place(anchor, position, new Vector2(128f, 44f));
         Icon(badge.transform, "Icon", icon, LeftMiddle, new Vector2(4f, 0f), new Vector2(30f, 30f));
         Label(badge.transform, "Text", text, 22f, LeftMiddle, new Vector2(42f, 0f), new Vector2(108f, 40f), TextAnchor.MiddleLeft, color);
         return badge.sceneObject;
