@@ -55,9 +55,16 @@ public sealed class MatchAutopilot : Component
             return;
         }
         resultShownFor += StepSeconds;
-        if (resultShownFor < ResultSeconds) return;
+        if (resultShownFor < ResultSeconds || PutAwayGiftNotice()) return;
         if (result.PressWayOn()) leftScene = Scenes.activeScene;
     }
+
+    /// <summary>A weapon gift's notice covers the result screen's buttons: it is put away first, as a player would.</summary>
+    private static bool PutAwayGiftNotice() =>
+        Engine.Current.FindComponent<HalvrekController>() is { } match && (Close(match.rewardWeaponPanel) || Close(match.rewardWeaponMachinePanel));
+
+    private static bool Close(SceneObject? notice) =>
+        notice is { activeInHierarchy: true } && ButtonPress.Press(notice.transform.Find("Card/CloseButton")?.sceneObject);
 
     /// <summary>A way out was already taken (by the player, say): a match shows its loading screen only to leave.</summary>
     private static bool Leaving => Engine.Current.FindComponent<UILoading>() != null;

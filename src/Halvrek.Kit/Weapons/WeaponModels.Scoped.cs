@@ -23,7 +23,7 @@ public static partial class WeaponModels
         Block(V(0f, 0.075f, 0f), V(0.02f, 0.035f, 0.02f), Black),
         Pipe(V(0.02f, 0.04f, 0.03f), V(0.06f, 0.02f, 0.05f), 0.012f, Blued),
         Ball(V(0.065f, 0.018f, 0.052f), V(0.022f, 0.022f, 0.022f), Blued),
-        Block(V(0f, -0.01f, -0.09f), V(0.03f, 0.03f, 0.07f), Black));
+        Block(V(0f, 0f, -0.09f), V(0.03f, 0.03f, 0.07f), Black));
 
     /// <summary>A heavy sand-coloured rifle: a deep receiver, a large box magazine, a great scope, a bipod and a broad muzzle brake.</summary>
     public static readonly WeaponModel AntiMaterielRifle = Gun("AntiMaterielRifle", V(0f, 0.05f, -1.07f), V(0f, 0f, -0.32f),
@@ -42,6 +42,6 @@ public static partial class WeaponModels
         Tube(V(0f, 0.145f, 0.07f), 0.05f, 0.05f, Black),
         Block(V(0f, 0.115f, -0.22f), V(0.024f, 0.03f, 0.02f), Black),
         Block(V(0f, 0.115f, -0.02f), V(0.024f, 0.03f, 0.02f), Black),
-        Pipe(V(0f, 0.02f, -0.62f), V(0.09f, -0.2f, -0.68f), 0.014f, Black),
-        Pipe(V(0f, 0.02f, -0.62f), V(-0.09f, -0.2f, -0.68f), 0.014f, Black));
+        Pipe(V(0f, 0.035f, -0.6f), V(0.09f, -0.2f, -0.68f), 0.014f, Black),
+        Pipe(V(0f, 0.035f, -0.6f), V(-0.09f, -0.2f, -0.68f), 0.014f, Black));
 }

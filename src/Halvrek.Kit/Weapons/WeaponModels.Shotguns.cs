@@ -25,7 +25,7 @@ public static partial class WeaponModels
         Block(V(0f, 0.04f, -0.06f), V(0.05f, 0.06f, 0.2f), Black),
         Tube(V(0f, -0.01f, -0.21f), 0.17f, 0.11f, Steel),
         Tube(V(0f, -0.01f, -0.15f), 0.04f, 0.012f, Black),
-        Tube(V(0f, 0.05f, -0.42f), 0.045f, 0.3f, Black),
+        Tube(V(0f, 0.05f, -0.415f), 0.045f, 0.31f, Black),
         Tube(V(0f, 0.05f, -0.58f), 0.03f, 0.04f, Steel),
         Bar(V(0f, 0.025f, -0.4f), V(0f, -0.08f, -0.4f), 0.03f, 0.04f, Black),
         Bar(V(0f, 0.01f, 0f), V(0f, -0.1f, 0.03f), 0.032f, 0.045f, Black),

@@ -13,6 +13,8 @@ namespace Halvrek.Game.Tests.Menus;
 /// <summary>Every gun a player can buy is a model of its own, the same one on the store's turntable and in the hands.</summary>
 public class WeaponModelTests
 {
+    private const float StoreLength = 0.95f;
+
     /// <summary>The store's model of each weapon, paging through the store from its first weapon.</summary>
     private static List<(Weapon Weapon, Model Model)> TurntableModels()
     {
@@ -71,6 +73,27 @@ public class WeaponModelTests
         Assert.InRange(MathF.Abs(gun.support.X), 0f, 0.05f);
     }
 
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Every_piece_of_a_gun_is_joined_to_the_rest(GameWeapons key)
+    {
+        var parts = WeaponModels.For(key).body.parts;
+        var boxes = parts.Select(Bounds).ToList();
+        var (min, max) = ModelBounds.Of(WeaponModels.For(key).body);
+        // Half a centimetre on the store's turntable, which shows every gun at one length.
+        var slack = 0.005f * (max.Z - min.Z) / StoreLength;
+        var joined = new HashSet<int> { 0 };
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            for (var i = 0; i < boxes.Count; i++)
+                if (!joined.Contains(i) && joined.Any(j => Touch(boxes[i], boxes[j], slack))) grown = joined.Add(i);
+        }
+
+        var loose = Enumerable.Range(0, boxes.Count).Where(i => !joined.Contains(i)).Select(i => $"{parts[i].shape} at {Millimetres(parts[i].local.Translation)}");
+        Assert.Empty(loose);
+    }
+
     public static TheoryData<GameWeapons> Guns() =>
         new(KitWeaponTable.Slots.Where(s => s.weaponClass != WeaponClass.Grenade).Select(s => s.key));
 
@@ -80,6 +103,27 @@ public class WeaponModelTests
             .Order(StringComparer.Ordinal));
 
     private static string Millimetres(Vector3 v) => $"{MathF.Round(v.X * 1000f)},{MathF.Round(v.Y * 1000f)},{MathF.Round(v.Z * 1000f)}";
+
+    /// <summary>The box round a piece: its unit primitive's corners where the piece puts them.</summary>
+    private static (Vector3 Min, Vector3 Max) Bounds(MeshPart part)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var x in (float[])[-0.5f, 0.5f])
+            foreach (var y in (float[])[-0.5f, 0.5f])
+                foreach (var z in (float[])[-0.5f, 0.5f])
+                {
+                    var corner = Vector3.Transform(new Vector3(x, y, z), part.local);
+                    (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+                }
+        return (min, max);
+    }
+
+    /// <summary>Boxes that meet, give or take <paramref name="slack"/>.</summary>
+    private static bool Touch((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b, float slack)
+    {
+        return a.Min.X <= b.Max.X + slack && b.Min.X <= a.Max.X + slack && a.Min.Y <= b.Max.Y + slack && b.Min.Y <= a.Max.Y + slack &&
+               a.Min.Z <= b.Max.Z + slack && b.Min.Z <= a.Max.Z + slack;
+    }
 
     /// <summary>The colour that takes up most of the model's volume.</summary>
     private static Color MainFinish(Model model) =>

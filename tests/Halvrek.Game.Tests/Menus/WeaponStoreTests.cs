@@ -98,7 +98,7 @@ public class WeaponStoreTests
     [Theory]
     [InlineData(-1, true, "Sorry!")]
     [InlineData(0, false, "Congratulatins!")]
-    public void The_buy_button_looks_muted_only_while_short_of_coins_and_still_answers(int overPrice, bool muted, string answer)
+    public void The_price_warns_only_while_short_of_coins_and_the_live_buy_button_answers(int overPrice, bool warned, string answer)
     {
         using var host = OpenOnCarbine();
         var price = Shown.purchasingAttributes.weaponPrice;
@@ -108,13 +108,13 @@ public class WeaponStoreTests
 
         host.Preferences.SetInt("coin", price + overPrice);
         host.RunFrames(1);
-        Assert.Equal(muted, Showing("ShortOfCoins"));
+        Assert.Equal(warned, Showing("ShortOfCoins"));
 
         host.Press("BuyButton");
         Assert.Equal(answer, Popup[0]);
         host.Press("Button1");
         host.RunFrames(1);
-        Assert.Equal(muted, Showing("ShortOfCoins"));
+        Assert.Equal(warned, Showing("ShortOfCoins"));
     }
 
     [Theory]

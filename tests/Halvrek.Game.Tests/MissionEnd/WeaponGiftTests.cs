@@ -33,14 +33,18 @@ public class WeaponGiftTests
     }
 
     [Fact]
-    public void The_gift_notice_goes_away_with_its_button()
+    public void The_gift_notice_hides_the_result_card_under_it_and_goes_away_with_its_button()
     {
         using var run = MissionRun.Start();
+        run.Controller.gameEndScreen!.sceneObject.SetActive(true);
+        var result = run.Ui.Find("ResultScreen/Card").GetComponent<CanvasGroup>()!;
         run.Controller.GiveLevelWeaponGifts(1);
+        Assert.Equal((0f, false), (result.alpha, result.interactable));
 
         run.Tap(run.Ui.Find("RewardWeaponPanel/Card/CloseButton"));
 
         Assert.False(run.Controller.rewardWeaponPanel!.activeSelf);
+        Assert.Equal((1f, true), (result.alpha, result.interactable));
     }
 
     [Theory]

@@ -11,8 +11,8 @@ namespace Halvrek.Game.Scenes.Menu;
 /// small showroom (<see cref="WeaponShowroom"/>) wide enough to hide the camp behind from the whole screen, on a
 /// plinth, under lights of its own that turn with the camera: a sun and a key light from the front left and a
 /// cool rim light from behind and above on its top edges; a black gun stands out as a silhouette against the lit
-/// alcove. Soft dark discs under the gun and under the plinth set both down. Each model is scaled to one length, rests on the
-/// turntable and turns about its middle.
+/// alcove. Soft dark discs under the gun and under the plinth set both down. Each model is scaled to one length, hovers a
+/// hand's breadth over the turntable and turns about its middle.
 /// </summary>
 internal static class WeaponShowcase
 {
@@ -20,8 +20,10 @@ internal static class WeaponShowcase
     public static readonly Vector3 InFrontOfCamera = new(0.72f, -0.06f, -1.6f);
 
     private const float ShownLength = 0.95f;
-    /// <summary>Height of the turntable's top in the stand's space; models rest just on it.</summary>
+    /// <summary>Height of the turntable's top in the stand's space.</summary>
     private const float TurntableTop = -0.2f;
+    /// <summary>Models hover this far over the turntable, clear of it and of its rim as they turn, over their shadow.</summary>
+    private const float Hover = 0.11f;
     /// <summary>The stand leans this many degrees towards the camera, so the turntable's top shows.</summary>
     private const float Tilt = 12f;
     /// <summary>The Rotate effect turns by this many degrees a frame.</summary>
@@ -59,9 +61,9 @@ internal static class WeaponShowcase
     {
         root.AddComponent<WeaponStoreLighting>();
         WeaponShowroom.Light(room, "ShowroomSun", LightType.Directional, new Vector3(-40f, -30f, 0f), SunLight, 0.75f, 0f);
-        WeaponShowroom.Light(room, "ShowroomSky", LightType.Ambient, Vector3.Zero, Sky, 0.45f, 0f);
-        WeaponShowroom.Light(room, "KeyLight", LightType.Point, new Vector3(-0.4f, 0.6f, 0.8f), KeyLight, 1.4f, 3.5f);
-        WeaponShowroom.Light(room, "RimLight", LightType.Point, new Vector3(0.25f, 0.55f, -0.5f), RimLight, 2.2f, 1.3f);
+        WeaponShowroom.Light(room, "ShowroomSky", LightType.Ambient, Vector3.Zero, Sky, 0.6f, 0f);
+        WeaponShowroom.Light(room, "KeyLight", LightType.Point, new Vector3(-0.4f, 0.6f, 0.8f), KeyLight, 2f, 3.5f);
+        WeaponShowroom.Light(room, "RimLight", LightType.Point, new Vector3(0.25f, 0.55f, -0.5f), RimLight, 3f, 1.4f);
     }
 
     /// <summary>The plinth, the turntable with its amber rim, and the plinth's shade on the floor.</summary>
@@ -83,7 +85,7 @@ internal static class WeaponShowcase
         var obj = new SceneObject(weapon.WeaponName.Trim(), spinner);
         obj.transform.localScale = new Vector3(scale);
         var middle = (min + max) * 0.5f;
-        obj.transform.localPosition = new Vector3(-middle.X, TurntableTop + 0.01f - min.Y, -middle.Z) * scale;
+        obj.transform.localPosition = new Vector3(-middle.X * scale, TurntableTop + Hover - min.Y * scale, -middle.Z * scale);
         obj.AddComponent<MeshRenderer>().model = model;
         obj.SetActive(false);
         return obj;

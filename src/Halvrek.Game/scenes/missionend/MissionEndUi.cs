@@ -29,8 +29,10 @@ public static class MissionEndUi
         var overlay = Overlay(hudRoot, "MissionEnd", OverlaySortOrder);
         controller.scrnVictory = VictoryBanner.Build(overlay);
         controller.gameEndScreen = ResultScreen.Build(overlay, controller, CoinsPerKill, CoinsPerHeadShot);
-        controller.rewardWeaponPanel = WeaponGiftPanel.Build(overlay, "RewardWeaponPanel", "CARBINE", GameWeapons.assault_Carbine);
-        controller.rewardWeaponMachinePanel = WeaponGiftPanel.Build(overlay, "RewardWeaponMachinePanel", "GATLING", GameWeapons.heavy_M134_GAU_17);
+        // A gift's notice comes up over the result screen; the result's card steps aside while it shows.
+        var result = controller.gameEndScreen.transform.Find("Card")!.sceneObject.AddComponent<CanvasGroup>();
+        controller.rewardWeaponPanel = WeaponGiftPanel.Build(overlay, "RewardWeaponPanel", "CARBINE", GameWeapons.assault_Carbine, result);
+        controller.rewardWeaponMachinePanel = WeaponGiftPanel.Build(overlay, "RewardWeaponMachinePanel", "GATLING", GameWeapons.heavy_M134_GAU_17, result);
         controller.scrnPaused = PauseMenu.Build(overlay, controller);
         controller.scrnLoading = Loading(hudRoot);
         controller.gameWinSounds = [SoundBank.Shared.LevelComplete];

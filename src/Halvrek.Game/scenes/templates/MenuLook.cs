@@ -10,7 +10,9 @@ public static class MenuLook
     public static readonly Color Ink = Color.FromHex("#F4F6F8");
     public static readonly Color InkOnAmber = Color.FromHex("#151A21");
     public static readonly Color Muted = Color.FromHex("#8D99A9");
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.68f);
+    /// <summary>What the player cannot afford yet.</summary>
+    public static readonly Color Warning = Color.FromHex("#F0634A");
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.78f);
 
     public static readonly Sprite Card = Sprites.RoundedPanel(Color.White, 0.08f);
     public static readonly Sprite Pill = Sprites.RoundedPanel(Color.White, 0.5f);

@@ -16,12 +16,12 @@ public sealed partial class WeaponStore
     public SceneObject? obj_Owned;
     /// <summary>Shown on a weapon still to buy.</summary>
     public SceneObject? obj_Locked;
-    /// <summary>Laid over the buy button while the price is above the balance; the button still answers.</summary>
+    /// <summary>Shown under the price, which turns red, while the price is above the balance; the buy button still answers.</summary>
     public SceneObject? obj_ShortOfCoins;
 
     private void ShowDetails(Weapon w, bool owned)
     {
-        if (txt_WeaponType != null) txt_WeaponType.text = TypeName(w.type);
+        if (txt_WeaponType != null) txt_WeaponType.text = ClassName(w.weaponKey);
         if (txt_WeaponDescription != null) txt_WeaponDescription.text = w.weaponDis;
         if (txt_Page != null)
             txt_Page.text = (weapons.IndexOf(w) + 1).ToString(CultureInfo.InvariantCulture) + " / " + weapons.Count.ToString(CultureInfo.InvariantCulture);
@@ -36,14 +36,21 @@ public sealed partial class WeaponStore
         var price = w.purchasingAttributes.weaponPrice;
         var shown = price > 0 && !IsOwned(w) && GameConfiguration.GetGameIntegerGameValue(GameConfiguration.gameCashKey) < price;
         obj_ShortOfCoins.SetActive(shown);
+        txt_WeaponPrice.color = shown ? MenuLook.Warning : MenuLook.Amber;
     }
 
-    private static string TypeName(WeaponType type) => type switch
-    {
-        WeaponType.pistol => "PISTOL",
-        WeaponType.assault => "ASSAULT",
-        WeaponType.sniper => "SNIPER",
-        WeaponType.heavy => "HEAVY",
-        _ => "",
-    };
+    /// <summary>What kind of gun it is, from the kit's slot of its key: the type alone calls a submachine gun an assault weapon.</summary>
+    private static string ClassName(GameWeapons key) =>
+        KitWeaponTable.Slots.FirstOrDefault(s => s.key == key)?.weaponClass switch
+        {
+            WeaponClass.Pistol => "PISTOL",
+            WeaponClass.SubmachineGun => "SUBMACHINE GUN",
+            WeaponClass.Rifle => "ASSAULT RIFLE",
+            WeaponClass.PumpShotgun => "PUMP SHOTGUN",
+            WeaponClass.AutoShotgun => "AUTO SHOTGUN",
+            WeaponClass.SniperRifle => "SNIPER RIFLE",
+            WeaponClass.MachineGun => "MACHINE GUN",
+            WeaponClass.RotaryGun => "ROTARY GUN",
+            _ => "",
+        };
 }

@@ -35,7 +35,7 @@ public sealed partial class WeaponStore : Component
     public float time = 0.1f;
 
     /// <summary>What a weapon still to buy is tinted by in the showroom.</summary>
-    public static readonly Color LockedTint = new(0.5f, 0.53f, 0.62f);
+    public static readonly Color LockedTint = new(0.66f, 0.69f, 0.78f);
 
     public static bool IsOwned(Weapon w) => GameConfiguration.GetGameIntegerGameValue(w.WeaponName) == 1;
 
