@@ -19,6 +19,7 @@ public sealed class MuzzleBurst : Component
     private const int Tongues = 6;
     private const float Rad = MathF.PI / 180f;
     /// <summary>Turns a cone's point (its +Y) along the barrel.</summary>
+    public const string SmokeName = "Smoke";
     private static readonly Quaternion Along = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
 
     private static readonly Color Core = new(1f, 0.98f, 0.88f);
@@ -58,6 +59,8 @@ public sealed class MuzzleBurst : Component
         foreach (var (sparkAt, pitch, yaw, length) in Sparks)
             Glow(body, PrimitiveShape.Box, sparkAt, new Vector3(0.025f, length, 0.025f), Spark, EulerAngles.ToQuaternion(new Vector3(pitch, yaw, 0f)));
         var smoke = Glow(body, PrimitiveShape.Sphere, new Vector3(0.04f, 0.2f, -0.72f), new Vector3(0.2f, 0.14f, 0.26f), Smoke, Quaternion.Identity);
+        // Smoke is lit like the air around it; everything else of the flash glows.
+        smoke.sceneObject.name = SmokeName;
         smoke.sceneObject.GetComponent<MeshRenderer>()!.unlit = false;
         // Just ahead of the muzzle: it lights the gun, the hands and the ground in front.
         var light = new SceneObject("Flash Light", body).AddComponent<Light>();

@@ -41,7 +41,7 @@ public sealed class ShotEffectsTests
             checkedRounds++;
             var flash = gun.muzzleFlash!;
             Assert.True(flash.activeInHierarchy);
-            Assert.All(flash.GetComponentsInChildren<MeshRenderer>(), part => Assert.True(part.unlit));
+            Assert.All(Glowing(flash), part => Assert.True(part.unlit));
             Assert.True(PixelsAcross(flash.transform.position, flash.transform.lossyScale.X) >= 22f - 0.5f, "the flash is seen");
             var (a, b) = Ends(Assert.Single(TracersShown()));
             Assert.All(new[] { a, b }, end => Assert.True(Vector3.Distance(end, eye.position) >= 3f - 0.01f, "the tracer keeps clear of the camera"));
@@ -66,7 +66,7 @@ public sealed class ShotEffectsTests
         arena.Host.SetButton("Fire", false);
 
         var flash = rifle.muzzleFlash!;
-        var blades = flash.GetComponentsInChildren<MeshRenderer>();
+        var blades = Glowing(flash);
         Assert.True(blades.Count >= 4, "a star of blades, not one blob");
         Assert.All(blades, part => Assert.True(part.unlit));
         Assert.InRange(PixelsAcross(flash.transform.position, flash.transform.lossyScale.X), 40f, 240f);
@@ -74,4 +74,8 @@ public sealed class ShotEffectsTests
         var muzzle = flash.transform.position;
         Assert.InRange(MathF.Min(Vector3.Distance(a, muzzle), Vector3.Distance(b, muzzle)), 0f, 0.3f);
     }
+
+    /// <summary>The parts of a flash that shine: all but its puff of smoke.</summary>
+    private static List<MeshRenderer> Glowing(SceneObject flash) =>
+        [.. flash.GetComponentsInChildren<MeshRenderer>().Where(part => part.sceneObject.name != MuzzleBurst.SmokeName)];
 }
