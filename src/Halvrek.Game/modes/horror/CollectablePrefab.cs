@@ -24,8 +24,9 @@ public static class CollectablePrefab
     {
         var zone = root.AddComponent<SphereCollider>();
         (zone.isTrigger, zone.radius, zone.center) = (true, ReachRadius, new Vector3(0f, 0.5f, 0f));
-        Disc(root, "Glow Ring", 1.25f, 0.015f, Highlight.WithAlpha(0.22f), unlit: true);
-        Disc(root, "Shadow", 0.8f, 0.025f, Color.Black.WithAlpha(0.6f), unlit: false);
+        GroundDiscs.Lay(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, (1.7f, Highlight.WithAlpha(0.06f)), (1.3f, Highlight.WithAlpha(0.08f)));
+        GroundDiscs.Lay(root.transform, "Shadow", new Vector3(0f, 0.04f, 0f), unlit: false,
+            (0.9f, Color.Black.WithAlpha(0.16f)), (0.65f, Color.Black.WithAlpha(0.18f)), (0.4f, Color.Black.WithAlpha(0.2f)));
         var floating = new SceneObject("Floating", root.transform).transform;
         var sounds = HorrorSounds.Shared;
         var controller = root.AddComponent<CollectableController>();
@@ -38,16 +39,6 @@ public static class CollectablePrefab
             Kind(floating, "Full Heal", CollectableType.Reward_HealthKit, CollectableModels.HealthKit, sounds.RewardPickup, Color.FromHex("#FF5A50"), 1.4f),
         ];
         root.AddComponent<CollectableSpin>().floating = floating;
-    }
-
-    /// <summary>A flat disc lying on the ground under the pickup; it stays put while the model floats and turns.</summary>
-    private static void Disc(SceneObject root, string name, float diameter, float height, Color color, bool unlit)
-    {
-        var disc = new SceneObject(name, root.transform);
-        disc.transform.localPosition = new Vector3(0f, height, 0f);
-        disc.transform.localScale = new Vector3(diameter, 0.01f, diameter);
-        var renderer = disc.AddComponent<MeshRenderer>();
-        (renderer.shape, renderer.color, renderer.unlit) = (PrimitiveShape.Cylinder, color, unlit);
     }
 
     private static CollectableItem Kind(Transform floating, string name, CollectableType type, Model model, AudioClip sound, Color glow, float brightness)
