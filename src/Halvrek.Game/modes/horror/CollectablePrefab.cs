@@ -24,9 +24,10 @@ public static class CollectablePrefab
     {
         var zone = root.AddComponent<SphereCollider>();
         (zone.isTrigger, zone.radius, zone.center) = (true, ReachRadius, new Vector3(0f, 0.5f, 0f));
-        GroundDiscs.Lay(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, (1.7f, Highlight.WithAlpha(0.06f)), (1.3f, Highlight.WithAlpha(0.08f)));
-        GroundDiscs.Lay(root.transform, "Shadow", new Vector3(0f, 0.04f, 0f), unlit: false,
-            (0.9f, Color.Black.WithAlpha(0.16f)), (0.65f, Color.Black.WithAlpha(0.18f)), (0.4f, Color.Black.WithAlpha(0.2f)));
+        var glow = Highlight.WithAlpha(0.035f);
+        GroundDiscs.Lay(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, (1.8f, glow), (1.6f, glow), (1.4f, glow), (1.2f, glow), (1f, glow));
+        var shade = Color.Black.WithAlpha(0.1f);
+        GroundDiscs.Lay(root.transform, "Shadow", new Vector3(0f, 0.055f, 0f), unlit: false, (0.8f, shade), (0.64f, shade), (0.48f, shade), (0.32f, shade));
         var floating = new SceneObject("Floating", root.transform).transform;
         var sounds = HorrorSounds.Shared;
         var controller = root.AddComponent<CollectableController>();

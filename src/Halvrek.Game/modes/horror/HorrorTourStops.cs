@@ -33,7 +33,7 @@ public static class HorrorTourStops
     private const float MessageSeconds = 2.2f;
 
     /// <summary>How far back from the save point the save panel is seen, and how far its lantern stands aside of the view (radians).</summary>
-    private const float LanternDistance = 7f, LanternAside = 0.68f;
+    private const float LanternDistance = 7f, LanternAside = 0.76f;
 
     /// <summary>Turn off the open road's line, so the hut beside it stays out from under the plates at the top.</summary>
     private const float CollectableTurn = -0.45f;

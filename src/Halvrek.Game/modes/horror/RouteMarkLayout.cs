@@ -18,7 +18,7 @@ internal static class RouteMarkLayout
     /// <summary>Half the plate's height, for the piece at an edge.</summary>
     private const float HalfPlate = 15f;
     /// <summary>Below this the top plates of the HUD end.</summary>
-    private const float TopBand = 82f;
+    private const float TopBand = 92f;
     /// <summary>How far from the middle the piece keeps clear of the crosshair.</summary>
     private const float AimGap = 32f;
 

@@ -11,7 +11,7 @@ namespace Halvrek.Game.Modes.Horror;
 public sealed class SpawnEffect : Component
 {
     public const float Seconds = 1.6f;
-    private const int CrackCount = 7, DustCount = 7, EmberCount = 10;
+    private const int CrackCount = 7, DustCount = 10, EmberCount = 10;
     private const float EmberRise = 3f;
 
     private static readonly Color Earth = HorrorProps.Mud * 1.5f, Scorch = Color.FromHex("#120B08"), Fire = Color.FromHex("#FF5A1E"),
@@ -48,11 +48,11 @@ public sealed class SpawnEffect : Component
         }
         for (var i = 0; i < dust.Length; i++)
         {
-            var puff = Ramp(t, 0.08f + 0.02f * i, 0.7f + 0.03f * i);
+            var puff = Ramp(t, 0.06f + 0.015f * i, 0.7f + 0.03f * i);
             var along = Around(i, dust.Length, 0.9f);
-            dust[i].transform.localPosition = along * (0.8f + 1.2f * puff) + new Vector3(0f, 0.3f + 0.9f * puff, 0f);
+            dust[i].transform.localPosition = along * (0.7f + 1.2f * puff) + new Vector3(0f, 0.2f + (i % 2) * 0.35f + 0.9f * puff, 0f);
             dust[i].transform.localScale = Vector3.One * (puff > 0f ? 0.7f + 1.2f * puff : 0.001f);
-            dust[i].color = Dust.WithAlpha(0.45f * (1f - puff) * Ramp(puff, 0f, 0.04f));
+            dust[i].color = Dust.WithAlpha(0.3f * (1f - puff) * Ramp(puff, 0f, 0.04f));
         }
         for (var i = 0; i < embers.Length; i++)
         {
