@@ -14,8 +14,8 @@ namespace Halvrek.Game.Modes.Horror;
 /// </summary>
 internal static class HorrorWarning
 {
-    private static readonly Vector2 Where = new(0f, -222f), Size = new(700f, 68f);
-    private const float IconSide = 38f, TextLeft = 70f, TextRight = 24f;
+    private static readonly Vector2 Where = new(0f, -222f), Size = new(620f, 72f);
+    private const float IconSide = 38f, TextLeft = 66f, TextRight = 20f;
 
     private static readonly Sprite Shape = Sprites.RoundedPanel(Color.White, 0.25f);
 
