@@ -24,10 +24,8 @@ public static class CollectablePrefab
     {
         var zone = root.AddComponent<SphereCollider>();
         (zone.isTrigger, zone.radius, zone.center) = (true, ReachRadius, new Vector3(0f, 0.5f, 0f));
-        var glow = Highlight.WithAlpha(0.035f);
-        GroundDiscs.Lay(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, (1.8f, glow), (1.6f, glow), (1.4f, glow), (1.2f, glow), (1f, glow));
-        var shade = Color.Black.WithAlpha(0.1f);
-        GroundDiscs.Lay(root.transform, "Shadow", new Vector3(0f, 0.055f, 0f), unlit: false, (0.8f, shade), (0.64f, shade), (0.48f, shade), (0.32f, shade));
+        GroundDiscs.Fade(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, Highlight.WithAlpha(0.022f), 1.9f, 0.9f, 8);
+        GroundDiscs.Fade(root.transform, "Shadow", new Vector3(0f, 0.06f, 0f), unlit: false, Color.Black.WithAlpha(0.07f), 0.85f, 0.25f, 6);
         var floating = new SceneObject("Floating", root.transform).transform;
         var sounds = HorrorSounds.Shared;
         var controller = root.AddComponent<CollectableController>();

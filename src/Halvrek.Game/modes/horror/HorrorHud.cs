@@ -58,8 +58,7 @@ public static class HorrorHud
 
     private static SceneObject RewardOffer(Transform hud, string name, string title, string line, string buttonName, Action claim, Action close)
     {
-        var panel = HorrorPlate.Panel(hud, name);
-        panel.rectTransform.Place(BottomCentre, new Vector2(0f, -150f), new Vector2(560f, 170f));
+        var (panel, _) = HorrorPlate.Panel(hud, name, BottomCentre, new Vector2(0f, -150f), new Vector2(560f, 170f));
         Title(panel.transform, "Title", title, 16f, 30f, MenuLook.Amber, 520f);
         Title(panel.transform, "Line", line, 60f, 20f, MenuLook.Ink, 520f);
         var row = ButtonRow(panel.transform, 22f, 540f, ButtonSize.Y);
@@ -72,8 +71,7 @@ public static class HorrorHud
 
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
-        var panel = HorrorPlate.Panel(hud, "SaveGamePanel");
-        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
+        var (panel, _) = HorrorPlate.Panel(hud, "SaveGamePanel", Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
         Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 700f);
         Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 700f);
         Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, SubText, 700f);
@@ -97,13 +95,13 @@ public static class HorrorHud
 
     private static SceneObject StartCardPanel(Transform hud)
     {
-        var card = HorrorPlate.Panel(hud, "HorrorStartCard");
-        card.rectTransform.Place(TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
+        var (card, rim) = HorrorPlate.Panel(hud, "HorrorStartCard", TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
         Title(card.transform, "Title", "HOLLOW WOOD", 20f, 42f, MenuLook.Amber, 640f);
         Title(card.transform, "Arrow", "Follow the orange arrow through the night.", 84f, 22f, MenuLook.Ink, 640f);
         Title(card.transform, "Survive", "Whatever wakes in the dark hunts you. Survive it.", 116f, 22f, MenuLook.Ink, 640f);
         Title(card.transform, "Save", "Save at the green lanterns to come back where you left.", 148f, 22f, MenuLook.Ink, 640f);
         var startCard = card.AddComponent<StartCard>();
+        startCard.rim = rim;
         startCard.resumedNote = Title(card.transform, "Resumed", "Your walk goes on from your last save.", 180f, 20f, MenuLook.Amber, 640f).sceneObject;
         var row = ButtonRow(card.transform, 16f, 300f, 48f);
         var begin = Button(row, "BeginButton", "BEGIN  [Enter]", new Vector2(240f, 48f), startCard.Dismiss, primary: true);

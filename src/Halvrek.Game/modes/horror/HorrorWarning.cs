@@ -17,7 +17,7 @@ internal static class HorrorWarning
     private static readonly Vector2 Where = new(0f, -222f), Size = new(620f, 72f);
     private const float IconSide = 38f, TextLeft = 66f, TextRight = 20f;
 
-    private static readonly Sprite Shape = Sprites.RoundedPanel(Color.White, 0.25f);
+    private const float Corner = 0.25f;
 
     /// <summary>A red warning triangle with a dark exclamation mark.</summary>
     private static readonly Sprite Sign = Sprite.FromShapes("WarningSign",
@@ -30,10 +30,10 @@ internal static class HorrorWarning
     /// <summary>Dresses <paramref name="panel"/> (the message panel) and its <paramref name="text"/>.</summary>
     public static void Dress(SceneObject panel, Text text)
     {
-        var rim = panel.GetComponent<Image>()!;
-        (rim.sprite, rim.color) = (Shape, HudLook.Danger);
-        rim.rectTransform.Place(Centre, Where, Size);
-        HorrorPlate.Line(rim);
+        var plate = panel.GetComponent<Image>()!;
+        (plate.sprite, plate.color) = (Sprites.RoundedPanel(Color.White, Corner), HorrorPlate.Fill);
+        plate.rectTransform.Place(Centre, Where, Size);
+        HorrorPlate.Rim(plate, HudLook.Danger, Corner);
         var sign = Widgets.Picture(panel.transform, "WarningSign", LeftMiddle, new Vector2(20f, 0f), new Vector2(IconSide, IconSide * 0.9f), Sign, Color.White);
         sign.raycastTarget = false;
         text.rectTransform.Fill(TextLeft, 4f, TextRight, 4f);

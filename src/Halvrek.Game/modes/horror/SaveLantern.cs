@@ -56,14 +56,11 @@ internal static class SaveLantern
         (flame.transform.localPosition, flame.transform.localScale) = (Glass - new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.18f, 0.1f));
         var core = flame.AddComponent<MeshRenderer>();
         (core.shape, core.color, core.unlit) = (PrimitiveShape.Sphere, Flame, true);
-        GroundDiscs.Lay(point.transform, "Lantern Pool", new Vector3(0f, 0.035f, 0f), unlit: true,
-            (4.4f, Green(0.05f)), (2.8f, Green(0.08f)), (1.5f, Green(0.12f)));
+        GroundDiscs.Fade(point.transform, "Lantern Pool", new Vector3(0f, 0.035f, 0f), unlit: true, HorrorProps.SickGlow.WithAlpha(0.03f), 4.6f, 1.2f, 7);
         var light = new SceneObject("Save Lantern", point.transform).AddComponent<Light>();
         light.transform.localPosition = Glass;
         (light.type, light.color, light.intensity, light.range) = (LightType.Point, HorrorProps.SickGlow, 1.2f, 7f);
     }
-
-    private static Color Green(float alpha) => HorrorProps.SickGlow.WithAlpha(alpha);
 
     private static MeshPart[] CornerBars()
     {
