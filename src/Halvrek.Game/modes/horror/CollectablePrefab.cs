@@ -24,8 +24,8 @@ public static class CollectablePrefab
     {
         var zone = root.AddComponent<SphereCollider>();
         (zone.isTrigger, zone.radius, zone.center) = (true, ReachRadius, new Vector3(0f, 0.5f, 0f));
-        Disc(root, "Glow Ring", 1.25f, 0.015f, Highlight.WithAlpha(0.22f), unlit: true);
-        Disc(root, "Shadow", 0.8f, 0.025f, Color.Black.WithAlpha(0.6f), unlit: false);
+        GroundDiscs.Fade(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, Highlight.WithAlpha(0.022f), 1.9f, 0.9f, 8);
+        GroundDiscs.Fade(root.transform, "Shadow", new Vector3(0f, 0.06f, 0f), unlit: false, Color.Black.WithAlpha(0.07f), 0.85f, 0.25f, 6);
         var floating = new SceneObject("Floating", root.transform).transform;
         var sounds = HorrorSounds.Shared;
         var controller = root.AddComponent<CollectableController>();
@@ -38,16 +38,6 @@ public static class CollectablePrefab
             Kind(floating, "Full Heal", CollectableType.Reward_HealthKit, CollectableModels.HealthKit, sounds.RewardPickup, Color.FromHex("#FF5A50"), 1.4f),
         ];
         root.AddComponent<CollectableSpin>().floating = floating;
-    }
-
-    /// <summary>A flat disc lying on the ground under the pickup; it stays put while the model floats and turns.</summary>
-    private static void Disc(SceneObject root, string name, float diameter, float height, Color color, bool unlit)
-    {
-        var disc = new SceneObject(name, root.transform);
-        disc.transform.localPosition = new Vector3(0f, height, 0f);
-        disc.transform.localScale = new Vector3(diameter, 0.01f, diameter);
-        var renderer = disc.AddComponent<MeshRenderer>();
-        (renderer.shape, renderer.color, renderer.unlit) = (PrimitiveShape.Cylinder, color, unlit);
     }
 
     private static CollectableItem Kind(Transform floating, string name, CollectableType type, Model model, AudioClip sound, Color glow, float brightness)

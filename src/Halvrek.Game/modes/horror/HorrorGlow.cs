@@ -11,10 +11,11 @@ internal static class HorrorGlow
 {
     private const float HaloSpread = 2f, HaloAlpha = 0.08f;
 
-    public static void Add(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour)
+    /// <param name="haloSpread">How many times the core's size the halo is; a wider one reads from farther off.</param>
+    public static void Add(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour, float haloSpread = HaloSpread)
     {
         Part(parent, name, shape, localPosition, size, colour);
-        Part(parent, name + " Halo", PrimitiveShape.Sphere, localPosition, Vector3.One * (MathF.Max(size.X, size.Y) * HaloSpread), colour.WithAlpha(HaloAlpha));
+        Part(parent, name + " Halo", PrimitiveShape.Sphere, localPosition, Vector3.One * (MathF.Max(size.X, size.Y) * haloSpread), colour.WithAlpha(HaloAlpha));
     }
 
     private static void Part(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour)

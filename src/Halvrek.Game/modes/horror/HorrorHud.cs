@@ -4,6 +4,7 @@ using Halvrek.Engine.UI;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Hud;
 using Halvrek.Game.Scenes.Templates;
+using Halvrek.Kit.Player;
 using static Halvrek.Engine.UI.Anchors;
 using static Halvrek.Game.Scenes.Templates.Widgets;
 
@@ -11,7 +12,7 @@ namespace Halvrek.Game.Modes.Horror;
 
 /// <summary>
 /// The horror mode's part of the HUD: the cash counter at the top, the lines that tell what a pickup gave, the
-/// two reward offers near the bottom, the save panel and the start card in the middle. Every panel answers the
+/// two reward offers near the bottom, the save panel and the start card in the middle, with the weapons lowered while any of them is open. Every panel answers the
 /// mouse and its keys (Enter for the first choice, V for the video, Escape to close). Fills the controller's horror HUD fields.
 /// </summary>
 public static class HorrorHud
@@ -33,7 +34,9 @@ public static class HorrorHud
         mode.pnl_FullHealth = RewardOffer(hud, "FullHealthPanel", "FULL HEALTH KIT", "Watch a video to heal completely.",
             "ClaimHealthKitButton", controller.GetFreeHealthKit, controller.UnRegisterCollectableItem);
         mode.pnl_SaveGame = SavePanel(hud, controller);
-        StartCardPanel(hud);
+        var ease = hud.sceneObject.AddComponent<WeaponAtEase>();
+        ease.player = controller.player?.GetComponent<FPSPlayer>();
+        ease.panels = [mode.pnl_SaveGame, mode.pnl_MoneyBrifCase, mode.pnl_FullHealth, StartCardPanel(hud)];
         return mode.txt_Cash.transform.parent!.sceneObject;
     }
 
@@ -55,8 +58,7 @@ public static class HorrorHud
 
     private static SceneObject RewardOffer(Transform hud, string name, string title, string line, string buttonName, Action claim, Action close)
     {
-        var panel = Widgets.Panel(hud, name, MenuLook.Slate.WithAlpha(0.92f));
-        panel.rectTransform.Place(BottomCentre, new Vector2(0f, -150f), new Vector2(560f, 170f));
+        var (panel, _) = HorrorPlate.Panel(hud, name, BottomCentre, new Vector2(0f, -150f), new Vector2(560f, 170f));
         Title(panel.transform, "Title", title, 16f, 30f, MenuLook.Amber, 520f);
         Title(panel.transform, "Line", line, 60f, 20f, MenuLook.Ink, 520f);
         var row = ButtonRow(panel.transform, 22f, 540f, ButtonSize.Y);
@@ -69,8 +71,7 @@ public static class HorrorHud
 
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
-        var panel = Widgets.Panel(hud, "SaveGamePanel", MenuLook.Slate.WithAlpha(0.94f));
-        panel.rectTransform.Place(Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
+        var (panel, _) = HorrorPlate.Panel(hud, "SaveGamePanel", Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
         Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 700f);
         Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 700f);
         Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, SubText, 700f);
@@ -92,18 +93,19 @@ public static class HorrorHud
         if (button.GetComponentInChildren<Text>() is { } caption) caption.wrap = false;
     }
 
-    private static void StartCardPanel(Transform hud)
+    private static SceneObject StartCardPanel(Transform hud)
     {
-        var card = Widgets.Panel(hud, "HorrorStartCard", MenuLook.Night.WithAlpha(0.9f));
-        card.rectTransform.Place(TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
+        var (card, rim) = HorrorPlate.Panel(hud, "HorrorStartCard", TopCentre, new Vector2(0f, 100f), new Vector2(680f, 280f));
         Title(card.transform, "Title", "HOLLOW WOOD", 20f, 42f, MenuLook.Amber, 640f);
         Title(card.transform, "Arrow", "Follow the orange arrow through the night.", 84f, 22f, MenuLook.Ink, 640f);
         Title(card.transform, "Survive", "Whatever wakes in the dark hunts you. Survive it.", 116f, 22f, MenuLook.Ink, 640f);
         Title(card.transform, "Save", "Save at the green lanterns to come back where you left.", 148f, 22f, MenuLook.Ink, 640f);
         var startCard = card.AddComponent<StartCard>();
+        startCard.rim = rim;
         startCard.resumedNote = Title(card.transform, "Resumed", "Your walk goes on from your last save.", 180f, 20f, MenuLook.Amber, 640f).sceneObject;
         var row = ButtonRow(card.transform, 16f, 300f, 48f);
         var begin = Button(row, "BeginButton", "BEGIN  [Enter]", new Vector2(240f, 48f), startCard.Dismiss, primary: true);
         card.AddComponent<ModalScreen>().submitButtons = [begin];
+        return card.sceneObject;
     }
 }

@@ -104,11 +104,7 @@ public static class HorrorMap
     {
         var obj = Anchor(parent, "Save Point", plan.position).sceneObject;
         Zone(obj, SaveZone);
-        obj.AddComponent<MeshRenderer>().model = HorrorProps.SaveMarker;
-        HorrorGlow.Add(obj.transform, "Lantern Glass", PrimitiveShape.Box, new Vector3(0, 2.35f, 0), new Vector3(0.32f, 0.42f, 0.32f), HorrorProps.SickGlow);
-        var lantern = new SceneObject("Save Lantern", obj.transform).AddComponent<Light>();
-        lantern.transform.localPosition = new Vector3(0, 2.4f, 0);
-        (lantern.type, lantern.color, lantern.intensity, lantern.range) = (LightType.Point, HorrorProps.SickGlow, 1.1f, 6f);
+        SaveLantern.Build(obj);
         var handler = obj.AddComponent<SavePointHandler>();
         handler.saveKey = plan.saveKey;
         return handler;

@@ -50,14 +50,4 @@ internal static class HorrorProps
         MeshPart.Of(PrimitiveShape.Cone, new(0.6f, 3.2f, 0f), new(0.3f, 0.22f, 0.3f), Steel * 0.8f),
         MeshPart.Of(PrimitiveShape.Sphere, new(0.6f, 3.08f, 0f), new(0.14f), LampGlow),
     ]);
-
-    /// <summary>A save point's marker: a stone slab with a lantern of sickly green light hung on a post above it.</summary>
-    public static readonly Model SaveMarker = new("Save Marker",
-    [
-        MeshPart.Of(PrimitiveShape.Cylinder, new(0f, 0.04f, 0f), new(2.4f, 0.08f, 2.4f), Concrete),
-        MeshPart.Of(PrimitiveShape.Box, new(0f, 0.5f, 0f), new(0.5f, 1f, 0.25f), Concrete * 0.8f),
-        MeshPart.Of(PrimitiveShape.Cylinder, new(0f, 1.6f, 0f), new(0.08f, 1.2f, 0.08f), RottenWood),
-        MeshPart.Of(PrimitiveShape.Box, new(0f, 2.35f, 0f), new(0.3f, 0.4f, 0.3f), SickGlow),
-        MeshPart.Of(PrimitiveShape.Cone, new(0f, 2.65f, 0f), new(0.4f, 0.2f, 0.4f), Steel),
-    ]);
 }

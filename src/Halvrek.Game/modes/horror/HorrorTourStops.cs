@@ -27,11 +27,13 @@ public static class HorrorTourStops
     /// <summary>The monster has come a few steps towards the player.</summary>
     private const float ApproachSeconds = 1.2f;
     private const float SettleSeconds = 0.3f;
+    /// <summary>How far from the omen its picture is taken.</summary>
+    private const float OmenDistance = 5f;
     /// <summary>The refusal is typed out.</summary>
     private const float MessageSeconds = 2.2f;
 
     /// <summary>How far back from the save point the save panel is seen, and how far its lantern stands aside of the view (radians).</summary>
-    private const float LanternDistance = 7f, LanternAside = 0.68f;
+    private const float LanternDistance = 7f, LanternAside = 0.76f;
 
     /// <summary>Turn off the open road's line, so the hut beside it stays out from under the plates at the top.</summary>
     private const float CollectableTurn = -0.45f;
@@ -46,8 +48,7 @@ public static class HorrorTourStops
         NewWalk("horror-start-card"),
         Walking("horror-route-arrow"),
         Walking("horror-edge-marker").Then(FaceAwayFromGoal, SettleSeconds),
-        // The view just beside the omen, so the plain crosshair stands clear of the monster rising in it.
-        Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(() => Face(FirstSpawner.availableSpawnPositions[0].position + Chest + BesideOmen), 0f),
+        Walking("horror-spawner-waking").Then(WakeFirstSpawner, OmenSeconds).Then(WatchTheOmen, 0f),
         Walking("horror-monster-close").Then(WakeFirstSpawner, OmenSeconds + ApproachSeconds).Then(FaceNearestMonster, 0f),
         // Down the road, turned a little off the hut beside it, so no roof runs under the plates at the top.
         Walking("horror-collectable").Then(() => Turn(CollectableTurn), SettleSeconds).Then(() => DropAhead(Modes.Horror.CollectableType.AmmoBox), SettleSeconds),
@@ -56,7 +57,9 @@ public static class HorrorTourStops
         PickedUpAmmo("horror-reward-panel").Wait(PickupLine.ShownSeconds).Then(() => DropAhead(Modes.Horror.CollectableType.Reward_MoneyBag), SettleSeconds)
             .Then(OfferTheBriefcase, SettleSeconds),
         Walking("horror-save-panel").Then(OpenVillageSavePoint, SettleSeconds),
-        Walking("horror-not-enough-currency").Then(OpenVillageSavePoint, SettleSeconds).Then(() => Controller.SavePrgressByUsingGameCurrency(), MessageSeconds),
+        // Refused for want of cash, then walked into again: the warning stands over the panel opened anew.
+        Walking("horror-not-enough-currency").Then(OpenVillageSavePoint, SettleSeconds).Then(() => Controller.SavePrgressByUsingGameCurrency(), MessageSeconds)
+            .Then(() => Controller.InitSavePoint(VillageSavePoint), SettleSeconds),
         TourStop.In("horror-restored-start", HorrorMode.SceneName, PastFadeSeconds, SavedAtTheVillage).Then(Shield, 0f),
     ];
 
@@ -116,6 +119,18 @@ public static class HorrorTourStops
 
     private static void WakeFirstSpawner() => Controller.player!.transform.position = FirstSpawner.transform.position;
 
+    /// <summary>
+    /// A few steps from the omen, where the player's lantern still lights the monster coming up, the view just
+    /// beside it so the plain crosshair stands clear of it.
+    /// </summary>
+    private static void WatchTheOmen()
+    {
+        var omen = FirstSpawner.availableSpawnPositions[0].position;
+        var back = Vector3.Normalize((FirstSpawner.transform.position - omen) with { Y = 0f });
+        Controller.player!.transform.position = omen + back * OmenDistance;
+        Face(omen + Chest + BesideOmen);
+    }
+
     private static void Face(Vector3 point) => Engine.Current.FindComponent<SmoothMouseLook>()?.FaceAt(point);
 
     private static void FaceNearestMonster()
@@ -160,14 +175,17 @@ public static class HorrorTourStops
         Face(briefcase.transform.position - new Vector3(0f, 0.35f, 0f));
     }
 
+    private static SavePointHandler VillageSavePoint =>
+        Engine.Current.FindComponents<SavePointHandler>().First(s => s.saveKey == HorrorRoute.SavePoints[0].saveKey);
+
     /// <summary>
     /// The village save point's panel, as stepping onto it opens it, seen from a few metres east across the
     /// square (clear of every spawner's zone) so its green lantern shows beside the panel. The walk's cash stays what the store holds (500, short of the price).
     /// </summary>
     private static void OpenVillageSavePoint()
     {
-        var village = Engine.Current.FindComponents<SavePointHandler>().First(s => s.saveKey == HorrorRoute.SavePoints[0].saveKey);
-        var lantern = village.transform.position + new Vector3(0f, 2.35f, 0f);
+        var village = VillageSavePoint;
+        var lantern = village.transform.position + SaveLantern.Glass;
         Controller.player!.transform.position = village.transform.position + Vector3.UnitX * LanternDistance;
         var aside = Vector3.Transform(lantern - Controller.player.transform.position, Quaternion.CreateFromAxisAngle(Axes.Up, LanternAside));
         Face(Controller.player.transform.position + aside);

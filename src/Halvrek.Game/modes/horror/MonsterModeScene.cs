@@ -36,6 +36,7 @@ public static class MonsterModeScene
         arrow.target = layout.TargetPoints[0];
         var routeMarker = RouteMarker.Build(wayGuides.transform, arrow, player.GetComponent<FPSPlayer>());
         MessagePanel.Build(hud.transform, controller);
+        HorrorWarning.Dress(controller.pnl_Message!, controller.txt_Message!);
         var hush = wayGuides.AddComponent<GuideHush>();
         (hush.warning, hush.view) = (controller.pnl_Message, camera.transform);
         var inPlay = HorrorHud.Build(hud.transform, controller);

@@ -12,14 +12,15 @@ using Engine = Halvrek.Engine.Engine;
 /// </summary>
 public sealed class RouteMarker : Component
 {
-    /// <summary>Over the goal's foot, where the in-view marker points down at it.</summary>
-    private static readonly Vector3 Lift = new(0f, 1.6f, 0f);
+    /// <summary>Over the goal's foot, just above a save point's lantern, where the in-view marker points down at it.</summary>
+    private static readonly Vector3 Lift = new(0f, 3.1f, 0f);
 
     public LookAtTarget? arrow;
     public FPSPlayer? player;
     public EdgeMarker? marker;
 
     private List<SavePointHandler> savePoints = [];
+    private Canvas? canvas;
 
     /// <summary>What the marker points at now; none without a destination.</summary>
     public Transform? goal { get; private set; }
@@ -44,8 +45,11 @@ public sealed class RouteMarker : Component
             marker?.Hide();
             return;
         }
-        marker?.Show(view, goal.position + Lift);
-        marker?.ShowMetres((int)MathF.Round(Flat(goal.position - player.transform.position).Length()));
+        if (marker == null) return;
+        marker.Show(view, goal.position + Lift);
+        marker.ShowMetres((int)MathF.Round(Flat(goal.position - player.transform.position).Length()));
+        canvas ??= sceneObject.GetComponentInParent<Canvas>();
+        if (canvas != null) RouteMarkLayout.Join(marker, canvas.size);
     }
 
     private Transform? NextGoal()

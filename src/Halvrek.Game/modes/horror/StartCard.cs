@@ -18,6 +18,8 @@ public sealed class StartCard : Component
 
     public float showSeconds = 8f;
     public SceneObject? resumedNote;
+    /// <summary>The card's rim, drawn for the card's size: it is drawn again when the card grows.</summary>
+    public Image? rim;
 
     private float shownFor;
 
@@ -25,7 +27,9 @@ public sealed class StartCard : Component
     {
         var resumed = HalvrekController.Instance?.IsProgressSaved() == true;
         resumedNote?.SetActive(resumed);
-        if (resumed && GetComponent<RectTransform>() is { } card) card.sizeDelta += new Vector2(0f, NoteHeight);
+        if (!resumed || GetComponent<RectTransform>() is not { } card) return;
+        card.sizeDelta += new Vector2(0f, NoteHeight);
+        rim?.sprite = HorrorPlate.Outline(card.sizeDelta, HorrorPlate.PanelRim, HorrorPlate.PanelCorner);
     }
 
     protected override void OnUpdate()
