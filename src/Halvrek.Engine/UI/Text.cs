@@ -67,12 +67,17 @@ public sealed class Text : Graphic
     /// <summary>Breaks lines that are wider than the rectangle (at spaces where possible).</summary>
     public bool wrap = true;
 
+    /// <summary>Grows and shrinks with the other members of the nearest <see cref="TextFitGroup"/> above it.</summary>
+    public bool fitsWithGroup;
+
+    private TextFitGroup? group;
+
     internal override void Paint(UiPainter painter, RectTransform rect, float groupAlpha)
     {
         var paint = Final(Color.White, groupAlpha);
         if (paint.a <= 0f) return;
         var box = rect.rect;
-        drawnSize = FittedSize(box, painter.TextScale);
+        drawnSize = GroupOrOwnSize(box, painter.TextScale);
         var lineHeight = Layout(box.width);
         var place = alignment.Fractions();
         var top = box.y + (box.height - layout.Count * lineHeight) * place.Y;
@@ -116,6 +121,20 @@ public sealed class Text : Graphic
         layout.Update(shown, revision, size, width, wrap, metrics);
         return metrics.LineHeight(size);
     }
+
+    private float GroupOrOwnSize(Rect box, float scale)
+    {
+        if (!fitsWithGroup || scale <= 1f) return FittedSize(box, scale);
+        if (group is not { IsAlive: true })
+        {
+            group = sceneObject.GetComponentInParent<TextFitGroup>();
+            group?.Join(this);
+        }
+        return group == null ? FittedSize(box, scale) : MathF.Max(fontSize, fontSize * scale * group.Share(scale));
+    }
+
+    /// <summary>The share of its scaled size this text keeps once fitted to its box.</summary>
+    internal float FitShare(float scale) => FittedSize(rectTransform.rect, scale) / (fontSize * scale);
 
     /// <summary>The size scaled by the canvas's text scale, stepped back towards the own size until the text fits its box.</summary>
     private float FittedSize(Rect box, float scale)

@@ -21,7 +21,7 @@ public class CanvasScaleTests
         Text(canvas, "Tight", new Vector2(200f, 30f), "Play");
     }
 
-    private static void Text(Transform canvas, string name, Vector2 size, string words)
+    private static Text Text(Transform canvas, string name, Vector2 size, string words)
     {
         var rect = RectTransform.CreateObject(name, canvas);
         rect.Place(Vector2.Zero, Vector2.Zero, size);
@@ -29,6 +29,7 @@ public class CanvasScaleTests
         text.text = words;
         text.fontSize = 24f;
         text.wrap = false;
+        return text;
     }
 
     [Fact]
@@ -60,5 +61,27 @@ public class CanvasScaleTests
         Assert.Equal(24f * Scale, texts[0].FontSize, 3);
         Assert.InRange(texts[1].FontSize, 24f, 24f * Scale - 0.01f);
         Assert.True(texts[1].Height <= 30.5f, $"the tight text is {texts[1].Height} high in a 30-unit box");
+    }
+
+    [Fact]
+    public void Texts_of_a_fit_group_keep_one_size_set_by_the_tightest_while_a_text_outside_it_keeps_its_own()
+    {
+        using var ui = UiHarness.Load(() =>
+        {
+            var canvas = Make.Canvas();
+            canvas.sceneObject.GetComponent<Canvas>()!.textScale = Scale;
+            var row = RectTransform.CreateObject("Tabs", canvas);
+            row.Fill();
+            row.AddComponent<TextFitGroup>();
+            foreach (var (name, box) in (ReadOnlySpan<(string, float)>)[("Roomy", 400f), ("Tight", 200f)])
+                Text(row.transform, name, new Vector2(box, 30f), "Play").fitsWithGroup = true;
+            Text(row.transform, "Apart", new Vector2(400f, 200f), "Play");
+        });
+        ui.Host.RunFrames(1);
+        var texts = ui.Draw(UiDrawKind.Text);
+
+        Assert.InRange(texts[1].FontSize, 24f, 24f * Scale - 0.01f);
+        Assert.Equal(texts[1].FontSize, texts[0].FontSize, 3);
+        Assert.Equal(24f * Scale, texts[2].FontSize, 3);
     }
 }

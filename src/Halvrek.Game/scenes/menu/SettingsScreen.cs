@@ -23,6 +23,7 @@ public static partial class SettingsScreen
         var at = screen.transform;
         var card = Widgets.Panel(at, "SettingsCard", MenuArt.Glass);
         card.rectTransform.Place(TopCentre, new Vector2(0f, 180f), CardSize);
+        card.AddComponent<TextFitGroup>();
         var tabs = screen.AddComponent<SettingsTabs>();
         tabs.pages = [GamePage(screen, card.transform), AudioPage(screen, card.transform), DisplayPage(screen, card.transform),
             ControlsPage(screen, card.transform), CrosshairPage(screen, card.transform), AccessPage(screen, card.transform)];
@@ -39,6 +40,7 @@ public static partial class SettingsScreen
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 12f;
         layout.childAlignment = TextAnchor.MiddleCenter;
+        row.AddComponent<TextFitGroup>();
         var size = new Vector2(160f, 50f);
         return captions.Select(c => PaddedTab(row.transform, c, size)).ToList();
     }
@@ -47,7 +49,11 @@ public static partial class SettingsScreen
     private static Button PaddedTab(Transform row, string caption, Vector2 size)
     {
         var tab = Widgets.Button(row, Capitalised(caption) + "Tab", caption, size);
-        tab.GetComponentInChildren<Text>()?.rectTransform.Fill(TabPadding, 0f, TabPadding, 0f);
+        if (tab.GetComponentInChildren<Text>() is { } label)
+        {
+            label.rectTransform.Fill(TabPadding, 0f, TabPadding, 0f);
+            label.fitsWithGroup = true;
+        }
         return tab;
     }
 

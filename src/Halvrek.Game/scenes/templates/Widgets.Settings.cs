@@ -53,8 +53,10 @@ public static partial class Widgets
     {
         var row = RectTransform.CreateObject(caption, parent);
         row.sizeDelta = size;
-        Label(row.transform, "Caption", caption, 24f, TextAnchor.MiddleLeft)
-            .rectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(captionWidth, size.Y));
+        var label = Label(row.transform, "Caption", caption, 24f, TextAnchor.MiddleLeft);
+        label.rectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(captionWidth, size.Y));
+        // With a group above (the settings card), the captions of a page keep one size at large text.
+        label.fitsWithGroup = true;
         return row;
     }
 
