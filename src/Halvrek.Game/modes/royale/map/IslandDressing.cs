@@ -1,7 +1,10 @@
+using Halvrek.Game.Scenes.Maps;
+
 namespace Halvrek.Game.Modes.Royale.Map;
 
-// What breaks up the open grass: tufts of taller grass and stones half sunk in the turf, thickest along the stretch where the player comes down and sparser over the rest. Nothing here is solid:
-// none of it is cover, and it changes no way anybody walks.
+// What breaks up the open grass: tufts of taller grass and stones half sunk in the turf, thickest along the
+// stretch where the player comes down and sparser over the rest. Nothing here is solid: none of it is cover,
+// and it changes no way anybody walks.
 internal static class IslandDressing
 {
     private static readonly Model Tuft = new("Grass Tuft", [
