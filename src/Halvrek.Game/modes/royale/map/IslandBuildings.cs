@@ -89,12 +89,20 @@ internal static class IslandBuildings
     public static void Ruins(Scenery scenery, Vector3 middle)
     {
         var frame = new Frame(middle, 20f);
-        Walls.Straight(scenery, "Ruin Wall", frame.Point(-5f, 0, -7f), frame.Point(5f, 0, -7f), 3.5f, 0.6f, IslandProps.Stone, new Doorway(2f, 2.6f));
-        Walls.Straight(scenery, "Ruin Wall", frame.Point(-5f, 0, -6.5f), frame.Point(-5f, 0, 3f), 2.2f, 0.6f, IslandProps.Stone, new Doorway(1.5f, 1.8f, 1f));
-        Walls.Straight(scenery, "Ruin Wall", frame.Point(5f, 0, -6.5f), frame.Point(5f, 0, 0f), 1.4f, 0.6f, IslandProps.Stone);
-        scenery.Block("Tower Stump", frame.Point(0, 2.5f, -9.5f), new Vector3(3.5f, 5f, 3.5f), IslandProps.Stone * 0.9f, frame.Yaw);
+        RuinWall(scenery, frame.Point(-5f, 0, -7f), frame.Point(5f, 0, -7f), 3.5f, new Doorway(2f, 2.6f));
+        RuinWall(scenery, frame.Point(-5f, 0, -6.5f), frame.Point(-5f, 0, 3f), 2.2f, new Doorway(1.5f, 1.8f, 1f));
+        RuinWall(scenery, frame.Point(5f, 0, -6.5f), frame.Point(5f, 0, 0f), 1.4f, Doorway.None);
+        var tower = frame with { Origin = frame.Point(0, 0, -9.5f) };
+        scenery.Block("Tower Stump", tower.Origin + new Vector3(0, 2.5f, 0), new Vector3(3.5f, 5f, 3.5f), IslandProps.Stone * 0.9f, frame.Yaw);
+        Masonry.Tower(scenery, tower, 3.5f, 5f, IslandProps.Stone * 0.9f);
         foreach (var (x, z) in new[] { (2f, 4f), (-2.5f, 6f), (6f, 5f) })
             scenery.Solid("Rubble", PrimitiveShape.Box, frame.Point(x, 0.3f, z), new Vector3(1.2f, 0.6f, 0.9f), IslandProps.Stone * 0.8f, frame.Angles(0f, 8f));
+    }
+
+    private static void RuinWall(Scenery scenery, Vector3 from, Vector3 to, float height, Doorway door)
+    {
+        Walls.Straight(scenery, "Ruin Wall", from, to, height, 0.6f, IslandProps.Stone, door);
+        Masonry.Wall(scenery, from, to, height, 0.6f, IslandProps.Stone);
     }
 
     /// <summary>The side of one poured slab of the waiting pad.</summary>

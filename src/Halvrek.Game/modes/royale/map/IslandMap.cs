@@ -31,11 +31,15 @@ public static class IslandMap
     /// <summary>The ground volume reaches this high, so a checker at the feet touches it before the feet touch the grass.</summary>
     public const float LandingTop = 1.5f;
 
+    /// <summary>Where the plane waits on the airstrip, turned to show its flank to the pad.</summary>
+    public static readonly Vector3 ParkedPlane = new(40f, 0f, 86f);
+    public const float ParkedPlaneYaw = 117f;
+
     private static readonly Vector3 WaitingMiddle = new(0f, 0f, 82f);
     private static readonly Vector2 WaitingSize = new(28f, 16f);
 
     private static readonly Atmosphere SeaHaze = new(
-        Sky: Color.FromHex("#A9CBE0"), Sun: Color.FromHex("#FFF1D6"), SunIntensity: 0.8f, SunAngles: new Vector3(-42f, 130f, 0f),
+        Sky: Color.FromHex("#A9CBE0"), Sun: Color.FromHex("#FFF1D6"), SunIntensity: 0.8f, SunAngles: new Vector3(-42f, 310f, 0f),
         Ambient: Color.FromHex("#B3C4D2"), AmbientIntensity: 0.82f, FogStart: 140f, FogEnd: 620f);
 
     private static readonly (float X, float Z)[] Trees =
@@ -132,6 +136,12 @@ public static class IslandMap
         Paint(scenery, "Airstrip", new Vector3(38f, 0.025f, 85f), new Vector2(44f, 12f), IslandProps.Tarmac);
         for (var x = 20f; x < 58f; x += 8f)
             Paint(scenery, "Strip Mark", new Vector3(x, 0.035f, 85f), new Vector2(4f, 0.4f), IslandProps.Paint);
+        // Edge lines and a threshold of bars at each end, so the tarmac reads as a runway.
+        foreach (var z in new[] { 79.6f, 90.4f })
+            Paint(scenery, "Strip Edge", new Vector3(38f, 0.035f, z), new Vector2(43f, 0.25f), IslandProps.Paint);
+        foreach (var x in new[] { 17.6f, 58.4f })
+            for (var z = 81f; z < 90f; z += 1.2f)
+                Paint(scenery, "Threshold", new Vector3(x, 0.035f, z), new Vector2(2.4f, 0.55f), IslandProps.Paint);
     }
 
     /// <summary>A flat sheet of <paramref name="size"/> (X by Z) lying at <paramref name="at"/>'s height.</summary>
