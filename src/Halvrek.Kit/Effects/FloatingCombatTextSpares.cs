@@ -11,7 +11,7 @@ namespace Halvrek.Kit.Effects;
 public sealed class FloatingCombatTextSpares : Component
 {
     /// <summary>Where the numbers of a run of hits on one character stand from the first, in pixels (up is −Y), in turn.</summary>
-    private static readonly Vector2[] Fan = [new(0f, 0f), new(52f, -26f), new(-52f, -30f), new(26f, -58f), new(-26f, -62f), new(0f, -88f)];
+    private static readonly Vector2[] Fan = [new(0f, 0f), new(66f, -24f), new(-66f, -28f), new(34f, -60f), new(-34f, -64f), new(0f, -92f)];
     /// <summary>Hits further apart than this start the fan again: the earlier number is gone by then.</summary>
     private const float RunGap = 0.9f;
 

@@ -67,7 +67,7 @@ public static class RoyaleTourStops
     ];
 
     /// <summary>Look-axis turns of the drop camera (see <see cref="OrbitCamera.Aim"/>) that frame a stop.</summary>
-    private static readonly Vector2 BackAlongTheTrail = new(2.2f, -4f);
+    private static readonly Vector2 BackAlongTheTrail = new(2.2f, -2.5f);
     /// <summary>Low enough that the divers above stay clear of the pause button in the top corner.</summary>
     private static readonly Vector2 DownOnTheIsland = new(0f, -3.5f);
 

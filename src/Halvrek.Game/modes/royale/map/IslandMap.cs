@@ -32,7 +32,7 @@ public static class IslandMap
     public const float LandingTop = 1.5f;
 
     /// <summary>Where the plane waits on the airstrip, turned to show its flank to the pad.</summary>
-    public static readonly Vector3 ParkedPlane = new(40f, 0f, 86f);
+    public static readonly Vector3 ParkedPlane = new(27f, 0f, 86f);
     public const float ParkedPlaneYaw = 117f;
 
     private static readonly Vector3 WaitingMiddle = new(0f, 0f, 82f);

@@ -7,7 +7,7 @@ public static class PlaneModel
     private static readonly Color Hull = Color.FromHex("#6E7A55");
     private static readonly Color Fin = Color.FromHex("#8A976C");
     private static readonly Color Signal = Color.FromHex("#C8432F");
-    private static readonly Color Roundel = Color.FromHex("#2F4F7A");
+    private static readonly Color SeaGreen = Color.FromHex("#2FA58E");
     private static readonly Color Stripe = Color.FromHex("#E9E4D2");
     private static readonly Color Glass = Color.FromHex("#40586A");
     private static readonly Color Metal = Color.FromHex("#3C4046");
@@ -40,11 +40,11 @@ public static class PlaneModel
 
     /// <summary>The blades turn too fast to see: a pale disc the sky shows through, darker at its rim.</summary>
     private static readonly Model Blur = new("Propeller Blur", [
-        MeshPart.Of(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(3.2f, 0.02f, 3.2f), Color.FromHex("#C9CED2"), new Vector3(90f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(3.2f, 0.02f, 3.2f), Color.FromHex("#9AA3AA"), new Vector3(90f, 0, 0)),
         MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, 0, 0.005f), new Vector3(3.24f, 0.015f, 3.24f), Color.FromHex("#7E868C"), new Vector3(90f, 0, 0)),
     ]);
 
-    private static readonly Color BlurTint = new(1f, 1f, 1f, 0.42f);
+    private static readonly Color BlurTint = new(1f, 1f, 1f, 0.3f);
 
     /// <summary>Where the propellers turn, in the plane's space.</summary>
     public static readonly Vector3[] PropellerHubs = [new(-4f, 1f, -3.4f), new(4f, 1f, -3.4f)];
@@ -133,10 +133,10 @@ public static class PlaneModel
             yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 1.17f, 0.18f, 0.2f), new Vector3(0.1f, 0.16f, 10f), Stripe);
     }
 
-    /// <summary>Three bands of the island's colours across the fin, both sides.</summary>
+    /// <summary>Three bands of the island's colours across the fin, both sides: signal red, sand white, sea green.</summary>
     private static IEnumerable<MeshPart> FinFlash()
     {
-        Color[] bands = [Signal, Stripe, Roundel];
+        Color[] bands = [Signal, Stripe, SeaGreen];
         for (var k = 0; k < bands.Length; k++)
             yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 2.7f, 7.3f + 0.35f * k), new Vector3(0.25f, 0.6f, 0.35f), bands[k]);
     }
