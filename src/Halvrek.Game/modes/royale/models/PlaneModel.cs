@@ -6,8 +6,7 @@ public static class PlaneModel
 {
     private static readonly Color Hull = Color.FromHex("#6E7A55");
     private static readonly Color Fin = Color.FromHex("#8A976C");
-    private static readonly Color Signal = Color.FromHex("#C8432F");
-    private static readonly Color SeaGreen = Color.FromHex("#2FA58E");
+    private static readonly Color Band = Color.FromHex("#E8C23A");
     private static readonly Color Stripe = Color.FromHex("#E9E4D2");
     private static readonly Color Glass = Color.FromHex("#40586A");
     private static readonly Color Metal = Color.FromHex("#3C4046");
@@ -133,11 +132,10 @@ public static class PlaneModel
             yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 1.17f, 0.18f, 0.2f), new Vector3(0.1f, 0.16f, 10f), Stripe);
     }
 
-    /// <summary>Three bands of the island's colours across the fin, both sides: signal red, sand white, sea green.</summary>
+    /// <summary>A yellow band slanting up and back across the fin, both sides, and a pale tip above it.</summary>
     private static IEnumerable<MeshPart> FinFlash()
     {
-        Color[] bands = [Signal, Stripe, SeaGreen];
-        for (var k = 0; k < bands.Length; k++)
-            yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 2.7f, 7.3f + 0.35f * k), new Vector3(0.25f, 0.6f, 0.35f), bands[k]);
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 2.55f, 7.6f), new Vector3(0.25f, 0.28f, 1.9f), Band, new Vector3(-30f, 0, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 3.55f, 8.1f), new Vector3(0.2f, 0.12f, 1.2f), Stripe);
     }
 }

@@ -5,9 +5,9 @@ namespace Halvrek.Game.Modes.Royale.Models;
 public sealed class WindStreaks : Component
 {
     private const int Count = 10;
-    private const float Low = -7f, High = 5f;
+    private const float Low = -15f, High = -1f;
     private const float RushSpeed = 26f;
-    private static readonly Color Tint = new(1f, 1f, 1f, 0.35f);
+    private static readonly Color Tint = new(1f, 1f, 1f, 0.3f);
 
     public OrbitCamera rig = null!;
 
@@ -22,12 +22,12 @@ public sealed class WindStreaks : Component
         wind.holder = new SceneObject("Wind Streaks", diver.transform);
         for (var i = 0; i < Count; i++)
         {
-            // A golden-angle ring, two to four metres out, each at its own height and length.
+            // A golden-angle ring, a few metres out and under the diver, clear of the camera above him, each at its own height and length.
             var angle = i * 2.39996f;
-            var reach = 2f + 2f * (i * 0.618034f % 1f);
+            var reach = 2.5f + 3f * (i * 0.618034f % 1f);
             var streak = new SceneObject("Streak", wind.holder.transform);
             streak.transform.localPosition = new Vector3(MathF.Cos(angle) * reach, Low + (High - Low) * (i * 0.381966f % 1f), MathF.Sin(angle) * reach);
-            streak.transform.localScale = new Vector3(0.025f, 1.6f + 0.8f * (i % 3), 0.025f);
+            streak.transform.localScale = new Vector3(0.02f, 1.6f + 0.8f * (i % 3), 0.02f);
             var renderer = streak.AddComponent<MeshRenderer>();
             (renderer.shape, renderer.color) = (PrimitiveShape.Box, Tint);
             wind.streaks[i] = streak.transform;
