@@ -8,9 +8,9 @@ namespace Halvrek.Game.Modes.Royale.Map;
 internal static class IslandDressing
 {
     private static readonly Model Tuft = new("Grass Tuft", [
-        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.22f, 0), new Vector3(0.22f, 0.45f, 0.22f), IslandProps.Grass * 1.08f),
-        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0.16f, 0.16f, 0.06f), new Vector3(0.18f, 0.32f, 0.18f), IslandProps.Leaves * 1.6f, new Vector3(0, 0, -14f)),
-        MeshPart.Of(PrimitiveShape.Cone, new Vector3(-0.12f, 0.14f, -0.1f), new Vector3(0.16f, 0.28f, 0.16f), IslandProps.GrassDry, new Vector3(12f, 0, 10f)),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.22f, 0), new Vector3(0.22f, 0.45f, 0.22f), IslandProps.Grass * 1.35f),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0.16f, 0.16f, 0.06f), new Vector3(0.18f, 0.32f, 0.18f), IslandProps.Leaves * 1.9f, new Vector3(0, 0, -14f)),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(-0.12f, 0.14f, -0.1f), new Vector3(0.16f, 0.28f, 0.16f), IslandProps.GrassDry * 1.25f, new Vector3(12f, 0, 10f)),
     ]);
 
     private static readonly Model Stone = new("Field Stone", [
