@@ -7,11 +7,8 @@ namespace Halvrek.Game.Modes.Royale.Map;
 // and it changes no way anybody walks.
 internal static class IslandDressing
 {
-    private static readonly Model Tuft = new("Grass Tuft", [
-        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.22f, 0), new Vector3(0.22f, 0.45f, 0.22f), IslandProps.Grass * 1.35f),
-        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0.16f, 0.16f, 0.06f), new Vector3(0.18f, 0.32f, 0.18f), IslandProps.Leaves * 1.9f, new Vector3(0, 0, -14f)),
-        MeshPart.Of(PrimitiveShape.Cone, new Vector3(-0.12f, 0.14f, -0.1f), new Vector3(0.16f, 0.28f, 0.16f), IslandProps.GrassDry * 1.25f, new Vector3(12f, 0, 10f)),
-    ]);
+    /// <summary>Five flat blades fanning out from one root, leaning away from each other.</summary>
+    private static readonly Model Tuft = new("Grass Tuft", [.. Blades()]);
 
     private static readonly Model Stone = new("Field Stone", [
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.05f, 0), new Vector3(0.7f, 0.36f, 0.55f), IslandProps.Stone),
@@ -37,6 +34,20 @@ internal static class IslandDressing
             var yaw = k * 47f;
             if (k % 5 == 0) scenery.Prop("Field Stone", Stone, at, yaw, tint: Color.White * (0.9f + 0.03f * (k % 4)));
             else scenery.Prop("Grass Tuft", Tuft, at, yaw);
+        }
+    }
+
+    private static IEnumerable<MeshPart> Blades()
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            var turn = k * 72f;
+            var lean = 18f + 8f * (k % 2);
+            var height = 0.34f + 0.08f * (k % 3);
+            var out_ = Vector3.Transform(new Vector3(0, 0, 0.05f), Quaternion.CreateFromAxisAngle(Axes.Up, turn * MathF.PI / 180f));
+            var shade = k % 2 == 0 ? IslandProps.Grass * 1.15f : IslandProps.GrassDry * 1.1f;
+            yield return MeshPart.Of(PrimitiveShape.Box, out_ + new Vector3(0, height / 2 - 0.02f, 0), new Vector3(0.12f, height, 0.025f), shade,
+                new Vector3(lean, turn, 0));
         }
     }
 
