@@ -6,14 +6,22 @@ namespace Halvrek.Kit.Effects;
 
 /// <summary>
 /// A critical-hit number over a character: it pops up above the character's head inside a HUD container,
-/// drifts upwards and fades out within a second, then waits hidden among the container's spares.
+/// drifts upwards and fades out within a second, then waits hidden among the container's spares. Hits on one
+/// character in quick succession fan out to either side and upwards, so a burst reads as separate numbers, and
+/// every number has a dark outline that holds it against sky and foliage alike.
 /// </summary>
 public sealed class FloatingCombatText : Component
 {
     public float life = 0.9f;
     public float rise = 70f;
 
+    /// <summary>The outline: dark copies of the number a couple of pixels off it on the four diagonals.</summary>
+    private static readonly Vector2[] OutlineOffsets = [new(-2f, -2f), new(2f, -2f), new(-2f, 2f), new(2f, 2f)];
+    private static readonly Color Outline = new(0.08f, 0.07f, 0.06f, 1f);
+    private const float FontSize = 36f;
+
     private Text? label;
+    private readonly Text[] outline = new Text[OutlineOffsets.Length];
     private RectTransform? rect;
     private FloatingCombatTextSpares? spares;
     private Vector2 start;
@@ -35,17 +43,26 @@ public sealed class FloatingCombatText : Component
         }
         var spares = FloatingCombatTextSpares.Of(container.sceneObject);
         var text = spares.Take() ?? Create(container, parent, spares);
-        text.Show(number, colour, Place(parent, over.transform.position + Axes.Up * 2.1f));
+        text.Show(number, colour, Place(parent, over.transform.position + Axes.Up * 2.1f) + spares.Spread(over));
     }
 
     private static FloatingCombatText Create(Transform container, RectTransform parent, FloatingCombatTextSpares spares)
     {
         var rect = RectTransform.CreateObject("Critical hit number", container);
         (rect.anchorMin, rect.anchorMax, rect.sizeDelta) = (parent.pivot, parent.pivot, new Vector2(160f, 50f));
-        var label = rect.sceneObject.AddComponent<Text>();
-        (label.fontSize, label.alignment) = (36f, TextAnchor.MiddleCenter);
         var text = rect.sceneObject.AddComponent<FloatingCombatText>();
-        (text.rect, text.label, text.spares) = (rect, label, spares);
+        for (var i = 0; i < OutlineOffsets.Length; i++) text.outline[i] = Layer(rect, "Outline", OutlineOffsets[i]);
+        (text.rect, text.label, text.spares) = (rect, Layer(rect, "Number", Vector2.Zero), spares);
+        return text;
+    }
+
+    /// <summary>One copy of the number filling the number's box, moved by <paramref name="offset"/> pixels.</summary>
+    private static Text Layer(RectTransform parent, string name, Vector2 offset)
+    {
+        var rect = RectTransform.CreateObject(name, parent.transform);
+        (rect.anchorMin, rect.anchorMax, rect.sizeDelta, rect.anchoredPosition) = (Vector2.Zero, Vector2.One, Vector2.Zero, offset);
+        var text = rect.sceneObject.AddComponent<Text>();
+        (text.fontSize, text.alignment) = (FontSize, TextAnchor.MiddleCenter);
         return text;
     }
 
@@ -54,6 +71,11 @@ public sealed class FloatingCombatText : Component
     {
         label!.SetNumber(number);
         label.color = colour;
+        foreach (var copy in outline)
+        {
+            copy.SetNumber(number);
+            copy.color = Outline;
+        }
         (start, age) = (from, 0f);
         rect!.anchoredPosition = from;
         rect.transform.localScale = Vector3.One;
@@ -76,7 +98,9 @@ public sealed class FloatingCombatText : Component
         var t = MathF.Min(age / life, 1f);
         if (rect != null) rect.anchoredPosition = start - new Vector2(0f, rise * t);
         if (rect != null) rect.transform.localScale = new Vector3(1f + 0.5f * MathF.Max(0f, 1f - t * 5f));
-        if (label != null) label.color = label.color.WithAlpha(1f - t * t);
+        var alpha = 1f - t * t;
+        if (label != null) label.color = label.color.WithAlpha(alpha);
+        foreach (var copy in outline) copy.color = Outline.WithAlpha(alpha * alpha);
         if (t < 1f) return;
         sceneObject.SetActive(false);
         spares?.Return(this);

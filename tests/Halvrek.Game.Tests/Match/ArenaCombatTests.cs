@@ -89,7 +89,8 @@ public class ArenaCombatTests
         Assert.Equal(1, run.Controller.totalHeadShotsCount);
         Assert.True(run.Controller.headShot!.activeSelf);
         Assert.True(enemy.GetComponent<CharacterDamage>()!.hitPoints < 1000f);
-        var number = Assert.Single(run.Controller.pnl_TextContainer!.GetComponentsInChildren<Text>());
+        // One number, whatever dark copies outline it.
+        var number = Assert.Single(run.Controller.pnl_TextContainer!.GetComponentsInChildren<Text>(), text => text.sceneObject.name == "Number");
         Assert.InRange(int.Parse(number.text, CultureInfo.InvariantCulture), 13, 20);
         run.Host.RunSeconds(4.5f);
         Assert.False(run.Controller.headShot.activeSelf);

@@ -58,8 +58,8 @@ public class EffectsTests
             container = RectTransform.CreateObject("Numbers", new SceneObject("Canvas").AddComponent<Canvas>().transform).transform;
             target = new SceneObject("Target");
         });
-        var numbers = () => container.sceneObject.GetComponentsInChildren<Text>(includeInactive: true);
-        var shown = () => numbers().Where(t => t.sceneObject.activeSelf).Select(t => t.text);
+        var numbers = () => Numbers(container);
+        var shown = () => numbers().Where(t => t.sceneObject.activeInHierarchy).Select(t => t.text);
 
         FloatingCombatText.ShowCritical(target, container, 13, Color.White);
         FloatingCombatText.ShowCritical(target, container, 14, Color.White);
@@ -74,6 +74,42 @@ public class EffectsTests
         Assert.Equal(2, numbers().Count);
         Assert.Equal(["20", "15"], shown());
         Assert.Equal(Color.White, numbers().First(t => t.text == "15").color);
+    }
+
+    /// <summary>The numbers' own texts, without the dark copies that outline them.</summary>
+    private static List<Text> Numbers(Transform container) =>
+        [.. container.sceneObject.GetComponentsInChildren<Text>(includeInactive: true).Where(t => t.sceneObject.name == "Number")];
+
+    [Fact]
+    public void A_run_of_hits_on_one_character_fans_its_numbers_apart_and_each_is_outlined()
+    {
+        Transform container = null!;
+        SceneObject first = null!, second = null!;
+        using var host = Load(() =>
+        {
+            container = RectTransform.CreateObject("Numbers", new SceneObject("Canvas").AddComponent<Canvas>().transform).transform;
+            (first, second) = (new SceneObject("First"), new SceneObject("Second"));
+        });
+        var places = () => container.sceneObject.GetComponentsInChildren<FloatingCombatText>()
+            .Select(t => t.GetComponent<RectTransform>()!.anchoredPosition).ToList();
+
+        for (var hit = 0; hit < 4; hit++)
+        {
+            FloatingCombatText.ShowCritical(first, container, 10 + hit, Color.White);
+            host.RunSeconds(0.1f);
+        }
+        var run = places();
+        Assert.Equal(4, run.Count);
+        Assert.All(run, a => Assert.All(run.Where(b => b != a), b => Assert.True(Vector2.Distance(a, b) > 30f, $"{a} and {b} overlap")));
+
+        host.RunSeconds(1f);
+        FloatingCombatText.ShowCritical(second, container, 7, Color.White);
+        FloatingCombatText.ShowCritical(first, container, 8, Color.White);
+        Assert.Equal(places()[0], places()[1]);
+
+        var outline = container.sceneObject.GetComponentsInChildren<Text>().Where(t => t.sceneObject.name == "Outline").ToList();
+        Assert.Equal(8, outline.Count);
+        Assert.All(outline, t => Assert.True(t.color.r < 0.2f && t.text is "7" or "8"));
     }
 
     [Fact]

@@ -29,14 +29,14 @@ public static class DropHud
         return canvas.sceneObject;
     }
 
-    /// <summary>Low and compact, so the island the player aims for stays in view above it.</summary>
+    /// <summary>Low in the right-hand corner and compact: the ground straight under the diver, where he comes down, stays clear.</summary>
     private static Button DropButton(Transform parent, string name, string caption)
     {
-        var button = Button(parent, name, BottomCentre, new Vector2(0f, -28f), new Vector2(280f, 72f), Sprites.RoundedPanel(Accent, 0.35f), null);
+        var button = Button(parent, name, BottomRight, new Vector2(-36f, -28f), new Vector2(280f, 72f), Sprites.RoundedPanel(Accent, 0.35f), null);
         Label(Rect(button.transform, "CaptionBox", TopCentre, new Vector2(0f, 7f), new Vector2(264f, 36f)).transform, "Caption",
             caption, 28f, TextAnchor.MiddleCenter, Ink);
         Label(Rect(button.transform, "KeysBox", TopCentre, new Vector2(0f, 44f), new Vector2(264f, 22f)).transform, "Keys",
-            KeysCaption, 16f, TextAnchor.MiddleCenter, Ink.WithAlpha(0.75f));
+            KeysCaption, 18f, TextAnchor.MiddleCenter, Ink);
         button.sceneObject.SetActive(false);
         return button;
     }

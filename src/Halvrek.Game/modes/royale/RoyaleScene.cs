@@ -25,6 +25,7 @@ public static class RoyaleScene
     public static void Build()
     {
         var map = IslandMap.Build();
+        PlaneModel.Parked(map.Root, IslandMap.ParkedPlane, IslandMap.ParkedPlaneYaw);
         var start = map.WaitingStartPoints[0];
         // The player before the controller, so his first frame (which finds his look) runs before the controller's.
         var player = MatchRig.Player(start.position, start.rotation, ownEveryWeapon: false);

@@ -48,7 +48,7 @@ public static class RoyaleTourStops
     public static IEnumerable<TourStop> All() =>
     [
         Drop("royale-waiting-countdown", CountdownSeconds).Then(() => Face(AlongTheAirstrip), 0.1f),
-        Drop("royale-plane-orbit", FlyingSeconds).Then(() => Rig?.Aim(new Vector2(-0.3f, 0f)), 0.1f),
+        Drop("royale-plane-orbit", FlyingSeconds).Then(() => Rig?.Aim(OverTheIsland), 0.1f),
         // From ahead and to the side, looking back down the flight line, where the bots who are out fall away.
         Drop("royale-bots-and-jump-button", BotsOutSeconds).Then(() => Rig?.Aim(BackAlongTheTrail), 0.1f),
         Drop("royale-free-fall", InJumpZoneSeconds).Press(0f, "Jump").Fast(FreeFallSeconds).Then(() => Rig?.Aim(DownOnTheIsland), 0.1f),
@@ -66,8 +66,12 @@ public static class RoyaleTourStops
         }, ToResultSeconds),
     ];
 
-    /// <summary>Look-axis turns of the drop camera (see <see cref="OrbitCamera.Aim"/>) that frame a stop.</summary>
-    private static readonly Vector2 BackAlongTheTrail = new(2.2f, -4f);
+    /// <summary>
+    /// Look-axis turns of the drop camera (see <see cref="OrbitCamera.Aim"/>) that frame a stop. This one looks
+    /// down past the plane onto the island it is making for.
+    /// </summary>
+    private static readonly Vector2 OverTheIsland = new(-0.5f, -3.5f);
+    private static readonly Vector2 BackAlongTheTrail = new(2.2f, -2.5f);
     /// <summary>Low enough that the divers above stay clear of the pause button in the top corner.</summary>
     private static readonly Vector2 DownOnTheIsland = new(0f, -3.5f);
 

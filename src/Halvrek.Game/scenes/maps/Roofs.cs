@@ -5,6 +5,7 @@ internal static class Roofs
 {
     private const float SlabThickness = 0.25f;
     private static readonly float Root2 = MathF.Sqrt(2f);
+    private const float GableInset = 0.02f;
 
     /// <summary>
     /// A 45° gable roof on walls <paramref name="span"/> wide (local X) and <paramref name="length"/> long (local Z)
@@ -14,9 +15,11 @@ internal static class Roofs
         Color? snow = null, float overhang = 0.5f)
     {
         var side = span / 2 * Root2;
+        // The gable's lower half lies inside the wall under it: a hair thinner than the wall, so its faces do not
+        // flicker through the wall's own.
         foreach (var end in new[] { -1f, 1f })
             scenery.Piece("Gable", PrimitiveShape.Box, frame.Point(0, 0, end * (length / 2 - gableThickness / 2)),
-                new Vector3(side, side, gableThickness), gable, frame.Angles(roll: 45f));
+                new Vector3(side, side, gableThickness - 2 * GableInset), gable, frame.Angles(roll: 45f));
         foreach (var slope in new[] { -1f, 1f })
         {
             // A slab lies on the gable line from ridge to eave, lifted by half its thickness along its normal and run out past the eave.

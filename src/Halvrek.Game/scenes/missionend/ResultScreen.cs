@@ -15,6 +15,11 @@ internal static class ResultScreen
     private static readonly Vector2 ButtonSize = new(210f, 66f);
     /// <summary>The double-reward offer's height and the gap under it, given back to the card when the offer is hidden.</summary>
     private const float DoubleRewardRoom = 80f;
+    private static readonly ButtonLook Rim = new(MenuLook.Pill, MenuLook.Muted, MenuLook.Ink);
+    private static readonly Color SecondaryFace = Color.FromHex("#3A4859");
+    private const float RimWidth = 2f;
+    /// <summary>Every row's value ends this far from the row's right end: before the coin where there is one, at the same column where there is none.</summary>
+    private const float ValueEnd = 66f;
 
     public static GameEndScreen Build(Transform parent, HalvrekController controller, int coinsPerKill, int coinsPerHeadShot)
     {
@@ -37,8 +42,8 @@ internal static class ResultScreen
         (fold.card, fold.piece, fold.room) = (card.sceneObject.GetComponent<RectTransform>()!, end.btn_DoubleReward, DoubleRewardRoom);
 
         var buttons = ButtonRow(card, 30f, CardSize.X - 60f, ButtonSize.Y);
-        var home = Button(buttons, "HomeButton", "HOME", ButtonSize, end.OnNext);
-        var retry = Button(buttons, "RestartButton", "RETRY", ButtonSize, controller.OnReplay);
+        var home = SecondaryButton(buttons, "HomeButton", "HOME", end.OnNext);
+        var retry = SecondaryButton(buttons, "RestartButton", "RETRY", controller.OnReplay);
         var next = Button(buttons, "NextButton", "NEXT", ButtonSize, controller.OnNext, primary: true);
         (end.btn_MainMenu, end.btn_Restart, end.btn_Next) = (home.sceneObject, retry.sceneObject, next.sceneObject);
         Answers(screen, [next, retry], [home]);
@@ -52,11 +57,22 @@ internal static class ResultScreen
         row.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 46f));
         row.raycastTarget = false;
         Widgets.Label(row.transform, "Label", label, 22f, TextAnchor.MiddleLeft, MenuLook.Muted).rectTransform.Fill(24f, 0f, 200f, 0f);
-        var right = coin ? 66f : 24f;
         if (coin) Coin(row.transform, 30f, new Vector2(-24f, 0f));
         var value = Widgets.Label(row.transform, "Value", "", 26f, TextAnchor.MiddleRight);
-        value.rectTransform.Fill(200f, 0f, right, 0f);
+        value.rectTransform.Fill(200f, 0f, ValueEnd, 0f);
         return value;
+    }
+
+    /// <summary>A way out besides Next: a pale rim round a face lighter than the stat rows, so it reads as a button.</summary>
+    private static Button SecondaryButton(Transform row, string name, string caption, Action onClick)
+    {
+        var button = Widgets.Button(row, name, caption, ButtonSize, Rim);
+        var fill = Widgets.Panel(button.transform, "Fill", SecondaryFace, MenuLook.Pill);
+        fill.rectTransform.Fill(RimWidth, RimWidth, RimWidth, RimWidth);
+        fill.raycastTarget = false;
+        fill.transform.SetAsFirstSibling();
+        button.onClick.AddListener(onClick);
+        return button;
     }
 
     private static Text RewardRow(Transform card, float y)

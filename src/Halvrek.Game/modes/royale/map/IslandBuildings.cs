@@ -13,6 +13,10 @@ internal static class IslandBuildings
     {
         Walls.Shell(scenery, "House Wall", frame, width, depth, height, Wall, walls, south: new Doorway(1.4f, 2.3f), north: new Doorway(1.2f, 1f, width / 4));
         Roofs.Pitched(scenery, frame with { Origin = frame.Origin + new Vector3(0, height, 0) }, width, depth, Wall, roof, walls);
+        BuildingTrim.Corners(scenery, frame, width, depth, height, IslandProps.Paint);
+        BuildingTrim.Ridge(scenery, frame, width, depth, height, roof * 0.7f);
+        BuildingTrim.DoorFrame(scenery, frame, depth, 1.4f, 2.3f, IslandProps.Timber);
+        BuildingTrim.HouseWindows(scenery, frame, width, depth);
     }
 
     public static void Farm(Scenery scenery, Vector3 middle)
@@ -20,6 +24,9 @@ internal static class IslandBuildings
         var barn = new Frame(middle + new Vector3(-6f, 0, -4f), 90f);
         Walls.Shell(scenery, "Barn Wall", barn, 10f, 14f, 4.5f, Wall, IslandProps.Barn, south: new Doorway(4f, 3.4f), north: new Doorway(4f, 3.4f));
         Roofs.Pitched(scenery, barn with { Origin = barn.Origin + new Vector3(0, 4.5f, 0) }, 10f, 14f, Wall, IslandProps.Slate, IslandProps.Barn);
+        BuildingTrim.Corners(scenery, barn, 10f, 14f, 4.5f, IslandProps.Paint);
+        BuildingTrim.Ridge(scenery, barn, 10f, 14f, 4.5f, IslandProps.Slate * 0.7f);
+        BuildingTrim.DoorFrame(scenery, barn, 14f, 4f, 3.4f, IslandProps.Paint);
         House(scenery, new Frame(middle + new Vector3(10f, 0, 6f), 180f), 7f, 6f, IslandProps.Plaster, IslandProps.Brick);
         var corner = middle + new Vector3(-16f, 0, 10f);
         Fences.Run(scenery, corner, corner + new Vector3(14f, 0, 0), IslandProps.Timber);
@@ -33,6 +40,9 @@ internal static class IslandBuildings
         var bunker = new Frame(middle, 0f);
         Walls.Shell(scenery, "Bunker Wall", bunker, 9f, 7f, 3f, 0.5f, IslandProps.Concrete, south: new Doorway(1.6f, 2.3f), east: new Doorway(1.6f, 2.3f));
         Roofs.Flat(scenery, bunker with { Origin = middle + new Vector3(0, 3f, 0) }, 9f, 7f, IslandProps.Concrete * 0.9f);
+        BuildingTrim.DoorFrame(scenery, bunker, 7f, 1.6f, 2.3f, IslandProps.Steel);
+        BuildingTrim.Window(scenery, bunker, new Vector3(-2.8f, 1.8f, -3.5f), 0f);
+        BuildingTrim.Window(scenery, bunker, new Vector3(-4.5f, 1.8f, -1.5f), 90f);
         var mast = middle + new Vector3(-9f, 0, -6f);
         scenery.Solid("Mast", PrimitiveShape.Cylinder, mast + new Vector3(0, 14f, 0), new Vector3(0.6f, 28f, 0.6f), IslandProps.Steel);
         for (var y = 6f; y < 28f; y += 7f)
@@ -48,7 +58,7 @@ internal static class IslandBuildings
     {
         foreach (var (x, z, yaw) in new[] { (-8f, -8f, 90f), (-9f, 6f, 90f), (6f, -10f, 0f), (8f, 7f, 200f) })
             House(scenery, new Frame(middle + new Vector3(x, 0, z), yaw), 5f, 6f, x < 0 ? IslandProps.Paint : IslandProps.Plaster, IslandProps.Slate, 2.8f);
-        scenery.Piece("Green", PrimitiveShape.Box, middle + new Vector3(0, 0.01f, 0), new Vector3(8f, 0.02f, 8f), IslandProps.Grass * 1.1f);
+        IslandMap.Paint(scenery, "Green", middle + new Vector3(0, 0.02f, 0), new Vector2(8f, 8f), IslandProps.Grass * 1.1f);
         scenery.Solid("Well", PrimitiveShape.Cylinder, middle + new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), IslandProps.Stone);
     }
 
@@ -79,12 +89,20 @@ internal static class IslandBuildings
     public static void Ruins(Scenery scenery, Vector3 middle)
     {
         var frame = new Frame(middle, 20f);
-        Walls.Straight(scenery, "Ruin Wall", frame.Point(-5f, 0, -7f), frame.Point(5f, 0, -7f), 3.5f, 0.6f, IslandProps.Stone, new Doorway(2f, 2.6f));
-        Walls.Straight(scenery, "Ruin Wall", frame.Point(-5f, 0, -6.5f), frame.Point(-5f, 0, 3f), 2.2f, 0.6f, IslandProps.Stone, new Doorway(1.5f, 1.8f, 1f));
-        Walls.Straight(scenery, "Ruin Wall", frame.Point(5f, 0, -6.5f), frame.Point(5f, 0, 0f), 1.4f, 0.6f, IslandProps.Stone);
-        scenery.Block("Tower Stump", frame.Point(0, 2.5f, -9.5f), new Vector3(3.5f, 5f, 3.5f), IslandProps.Stone * 0.9f, frame.Yaw);
+        RuinWall(scenery, frame.Point(-5f, 0, -7f), frame.Point(5f, 0, -7f), 3.5f, new Doorway(2f, 2.6f));
+        RuinWall(scenery, frame.Point(-5f, 0, -6.5f), frame.Point(-5f, 0, 3f), 2.2f, new Doorway(1.5f, 1.8f, 1f));
+        RuinWall(scenery, frame.Point(5f, 0, -6.5f), frame.Point(5f, 0, 0f), 1.4f, Doorway.None);
+        var tower = frame with { Origin = frame.Point(0, 0, -9.5f) };
+        scenery.Block("Tower Stump", tower.Origin + new Vector3(0, 2.5f, 0), new Vector3(3.5f, 5f, 3.5f), IslandProps.Stone * 0.9f, frame.Yaw);
+        Masonry.Tower(scenery, tower, 3.5f, 5f, IslandProps.Stone * 0.9f);
         foreach (var (x, z) in new[] { (2f, 4f), (-2.5f, 6f), (6f, 5f) })
             scenery.Solid("Rubble", PrimitiveShape.Box, frame.Point(x, 0.3f, z), new Vector3(1.2f, 0.6f, 0.9f), IslandProps.Stone * 0.8f, frame.Angles(0f, 8f));
+    }
+
+    private static void RuinWall(Scenery scenery, Vector3 from, Vector3 to, float height, Doorway door)
+    {
+        Walls.Straight(scenery, "Ruin Wall", from, to, height, 0.6f, IslandProps.Stone, door);
+        Masonry.Wall(scenery, from, to, height, 0.6f, IslandProps.Stone);
     }
 
     /// <summary>The side of one poured slab of the waiting pad.</summary>
@@ -93,7 +111,7 @@ internal static class IslandBuildings
     /// <summary>The waiting area: a fenced concrete pad before an open hangar, beside the airstrip.</summary>
     public static void WaitingArea(Scenery scenery, Vector3 middle, Vector2 size)
     {
-        scenery.Piece("Pad", PrimitiveShape.Box, middle + new Vector3(0, 0.02f, 0), new Vector3(size.X, 0.04f, size.Y), IslandProps.Concrete);
+        IslandMap.Paint(scenery, "Pad", middle + new Vector3(0, 0.04f, 0), size, IslandProps.Concrete);
         var hangar = new Frame(middle + new Vector3(0, 0, -size.Y / 2 - 6f), 0f);
         Walls.Shell(scenery, "Hangar Wall", hangar, 16f, 12f, 6f, 0.4f, IslandProps.Steel, south: new Doorway(12f, 5f));
         Roofs.Flat(scenery, hangar with { Origin = hangar.Origin + new Vector3(0, 6f, 0) }, 16f, 12f, IslandProps.Steel * 0.85f, 0f);
@@ -106,12 +124,12 @@ internal static class IslandBuildings
         Fences.Run(scenery, c + new Vector3(8.5f, 0, -hz), c + new Vector3(hx, 0, -hz), IslandProps.Steel);
         // The pad's slab joints, so the concrete underfoot reads as poured slabs rather than one flat sheet.
         for (var x = -hx + PadSlab; x < hx - 0.5f; x += PadSlab)
-            scenery.Piece("Pad Joint", PrimitiveShape.Box, c + new Vector3(x, 0.045f, 0), new Vector3(0.1f, 0.02f, size.Y), IslandProps.Concrete * 0.78f);
+            IslandMap.Paint(scenery, "Pad Joint", c + new Vector3(x, 0.045f, 0), new Vector2(0.1f, size.Y), IslandProps.Concrete * 0.78f);
         for (var z = -hz + PadSlab; z < hz - 0.5f; z += PadSlab)
-            scenery.Piece("Pad Joint", PrimitiveShape.Box, c + new Vector3(0, 0.045f, z), new Vector3(size.X, 0.02f, 0.1f), IslandProps.Concrete * 0.78f);
+            IslandMap.Paint(scenery, "Pad Joint", c + new Vector3(0, 0.045f, z), new Vector2(size.X, 0.1f), IslandProps.Concrete * 0.78f);
         // Painted marks on the pad and a windsock, so the pad reads as the way out by air.
         for (var x = -hx + 3f; x < hx - 2f; x += 5f)
-            scenery.Piece("Pad Mark", PrimitiveShape.Box, c + new Vector3(x, 0.05f, hz - 2f), new Vector3(2.5f, 0.02f, 0.3f), IslandProps.Paint);
+            IslandMap.Paint(scenery, "Pad Mark", c + new Vector3(x, 0.05f, hz - 2f), new Vector2(2.5f, 0.3f), IslandProps.Paint);
         scenery.Solid("Windsock Pole", PrimitiveShape.Cylinder, c + new Vector3(hx + 3f, 3f, hz - 2f), new Vector3(0.15f, 6f, 0.15f), IslandProps.Steel);
         scenery.Piece("Windsock", PrimitiveShape.Cone, c + new Vector3(hx + 4f, 5.8f, hz - 2f), new Vector3(0.6f, 1.8f, 0.6f), IslandProps.Signal, new Vector3(0, 0, 90f));
     }

@@ -31,12 +31,16 @@ public static class IslandMap
     /// <summary>The ground volume reaches this high, so a checker at the feet touches it before the feet touch the grass.</summary>
     public const float LandingTop = 1.5f;
 
+    /// <summary>Where the plane waits on the airstrip, turned to show its flank to the pad.</summary>
+    public static readonly Vector3 ParkedPlane = new(27f, 0f, 86f);
+    public const float ParkedPlaneYaw = 117f;
+
     private static readonly Vector3 WaitingMiddle = new(0f, 0f, 82f);
     private static readonly Vector2 WaitingSize = new(28f, 16f);
 
     private static readonly Atmosphere SeaHaze = new(
-        Sky: Color.FromHex("#A9CBE0"), Sun: Color.FromHex("#FFF1D6"), SunIntensity: 0.95f, SunAngles: new Vector3(-42f, 130f, 0f),
-        Ambient: Color.FromHex("#9FB8CF"), AmbientIntensity: 0.6f, FogStart: 140f, FogEnd: 620f);
+        Sky: Color.FromHex("#A9CBE0"), Sun: Color.FromHex("#FFF1D6"), SunIntensity: 0.8f, SunAngles: new Vector3(-42f, 310f, 0f),
+        Ambient: Color.FromHex("#B3C4D2"), AmbientIntensity: 0.82f, FogStart: 140f, FogEnd: 620f);
 
     private static readonly (float X, float Z)[] Trees =
     [
@@ -62,6 +66,7 @@ public static class IslandMap
         var hillGround = IslandHills.Build(scenery, drop);
         Tracks(scenery);
         LandingCover.Build(scenery, JumpZoneStartX - 4f, LatestLanding + 4f, FlightZ);
+        IslandDressing.Build(scenery, JumpZoneStartX - 20f, LatestLanding + 20f, FlightZ);
         IslandBuildings.WaitingArea(scenery, WaitingMiddle, WaitingSize);
         IslandBuildings.Farm(scenery, new Vector3(-60f, 0, -55f));
         IslandBuildings.RadioStation(scenery, new Vector3(60f, 0, -60f));
@@ -119,14 +124,27 @@ public static class IslandMap
     /// <summary>Points near the coast brought inland, onto the grass.</summary>
     private static Vector3[] OnIsland(params Vector3[] points) => [.. points.Select(p => IslandShore.Inland(p, 8f))];
 
-    /// <summary>Dirt tracks from the crossroads to each compound, and the airstrip beside the pad.</summary>
+    /// <summary>
+    /// Dirt tracks from the crossroads to each compound, and the airstrip beside the pad: flat sheets without sides,
+    /// whose edges a low box's sides would draw as a dashed dark line from afar.
+    /// </summary>
     private static void Tracks(Scenery scenery)
     {
-        scenery.Piece("Track", PrimitiveShape.Box, new Vector3(2f, 0.01f, -10f), new Vector3(160f, 0.02f, 5f), IslandProps.Track);
-        scenery.Piece("Track", PrimitiveShape.Box, new Vector3(0, 0.01f, 30f), new Vector3(5f, 0.02f, 80f), IslandProps.Track);
-        scenery.Piece("Track", PrimitiveShape.Box, new Vector3(0, 0.01f, -51f), new Vector3(5f, 0.02f, 82f), IslandProps.Track);
-        scenery.Piece("Airstrip", PrimitiveShape.Box, new Vector3(38f, 0.015f, 85f), new Vector3(44f, 0.02f, 12f), IslandProps.Tarmac);
+        Paint(scenery, "Track", new Vector3(2f, 0.02f, -10f), new Vector2(160f, 5f), IslandProps.Track);
+        Paint(scenery, "Track", new Vector3(0, 0.02f, 30f), new Vector2(5f, 80f), IslandProps.Track);
+        Paint(scenery, "Track", new Vector3(0, 0.02f, -51f), new Vector2(5f, 82f), IslandProps.Track);
+        Paint(scenery, "Airstrip", new Vector3(38f, 0.025f, 85f), new Vector2(44f, 12f), IslandProps.Tarmac);
         for (var x = 20f; x < 58f; x += 8f)
-            scenery.Piece("Strip Mark", PrimitiveShape.Box, new Vector3(x, 0.03f, 85f), new Vector3(4f, 0.02f, 0.4f), IslandProps.Paint);
+            Paint(scenery, "Strip Mark", new Vector3(x, 0.035f, 85f), new Vector2(4f, 0.4f), IslandProps.Paint);
+        // Edge lines and a threshold of bars at each end, so the tarmac reads as a runway.
+        foreach (var z in new[] { 79.6f, 90.4f })
+            Paint(scenery, "Strip Edge", new Vector3(38f, 0.035f, z), new Vector2(43f, 0.25f), IslandProps.Paint);
+        foreach (var x in new[] { 17.6f, 58.4f })
+            for (var z = 81f; z < 90f; z += 1.2f)
+                Paint(scenery, "Threshold", new Vector3(x, 0.035f, z), new Vector2(2.4f, 0.55f), IslandProps.Paint);
     }
+
+    /// <summary>A flat sheet of <paramref name="size"/> (X by Z) lying at <paramref name="at"/>'s height.</summary>
+    internal static void Paint(Scenery scenery, string name, Vector3 at, Vector2 size, Color color, float yaw = 0f) =>
+        scenery.Piece(name, PrimitiveShape.Plane, at, new Vector3(size.X, 1f, size.Y), color, new Vector3(0, yaw, 0));
 }

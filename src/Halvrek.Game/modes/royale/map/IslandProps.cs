@@ -22,7 +22,7 @@ internal static class IslandProps
     public static readonly Color Steel = Color.FromHex("#5A6068");
     public static readonly Color Signal = Color.FromHex("#D8442F");
     public static readonly Color Leaves = Color.FromHex("#4E7A3A");
-    public static readonly Color Stone = Color.FromHex("#9A978D");
+    public static readonly Color Stone = Color.FromHex("#ABA698");
 
     /// <summary>A round-crowned tree about 6 m tall.</summary>
     public static readonly Model Tree = new("Island Tree", [

@@ -112,13 +112,14 @@ public static class IslandShore
             var size = 5f + 4f * ((k * 5) % 7) / 6f;
             if (!OnGrass(at, size + 2f) || OnPaint(at, size + 1f)) continue;
             var shade = k % 3 == 0 ? IslandProps.Leaves * 1.25f : IslandProps.GrassDry * (0.92f + 0.04f * (k % 4));
-            scenery.Piece("Grass Patch", PrimitiveShape.Cylinder, at + new Vector3(0, 0.012f, 0), new Vector3(2 * size, 0.01f, 2 * size * 0.7f), shade,
+            // A millimetre thin: a thicker disc's rim catches no sun and shows from afar as a dashed dark line.
+            scenery.Piece("Grass Patch", PrimitiveShape.Cylinder, at + new Vector3(0, 0.012f, 0), new Vector3(2 * size, 0.001f, 2 * size * 0.7f), shade,
                 new Vector3(0, k * 37f, 0));
         }
     }
 
     /// <summary>Whether a patch at <paramref name="point"/> of <paramref name="reach"/> would touch a track, the pad or the airstrip.</summary>
-    private static bool OnPaint(Vector3 point, float reach) =>
+    internal static bool OnPaint(Vector3 point, float reach) =>
         MathF.Abs(point.X) < 2.5f + reach && point.Z is > -95f and < 95f ||
         MathF.Abs(point.Z + 10f) < 2.5f + reach && point.X is > -80f and < 84f ||
         point.Z > 70f - reach && point.X is > -20f and < 64f ||

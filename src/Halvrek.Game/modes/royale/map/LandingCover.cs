@@ -32,8 +32,10 @@ internal static class LandingCover
     /// <summary>A dry-stone wall chest high, running along the line.</summary>
     private static void StoneWall(Scenery scenery, Vector3 at, float side)
     {
-        Walls.Straight(scenery, "Field Wall", at - new Vector3(3.5f, 0, 0), at + new Vector3(3.5f, 0, side * 0.8f), 1.2f, 0.6f, IslandProps.Stone);
-        scenery.Piece("Wall Moss", PrimitiveShape.Box, at + new Vector3(0, 1.22f, side * 0.4f), new Vector3(4f, 0.06f, 0.5f), IslandProps.Leaves,
+        var (from, to) = (at - new Vector3(3.5f, 0, 0), at + new Vector3(3.5f, 0, side * 0.8f));
+        Walls.Straight(scenery, "Field Wall", from, to, 1.2f, 0.6f, IslandProps.Stone);
+        Masonry.Wall(scenery, from, to, 1.2f, 0.6f, IslandProps.Stone);
+        scenery.Piece("Wall Moss", PrimitiveShape.Box, at + new Vector3(0, 1.33f, side * 0.4f), new Vector3(4f, 0.06f, 0.5f), IslandProps.Leaves,
             new Vector3(0, -side * 6.5f, 0));
     }
 

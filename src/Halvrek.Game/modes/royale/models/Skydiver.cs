@@ -20,7 +20,7 @@ public static class Skydiver
         pose.hang = Body(root, "Hang Body", look.Hang);
         var bag = new SceneObject("Backpack", root.transform);
         bag.AddComponent<MeshRenderer>().shape = PrimitiveShape.Box;
-        bag.transform.localScale = new Vector3(0.4f, 0.16f, 0.5f);
+        bag.transform.localScale = new Vector3(0.32f, 0.13f, 0.42f);
         pose.bag = bag.transform;
         var parachute = new SceneObject("Parachute", root.transform);
         parachute.transform.localPosition = new Vector3(0, CanopyHeight, 0);

@@ -23,7 +23,7 @@ public sealed class SkydiverLook
 // A falling character's two bodies in the model's space (forward −Z, up +Y), each with shaped limbs (upper and
 // lower arm, glove, thigh, shin, boot), a harness over the suit and a helmet with goggles: spread-eagled face down
 // with the knees bent for the dive, and upright with the hands up at the risers under a canopy. The suits are
-// bright and the limbs thick enough to read as people against the sea from the plane.
+// bright and the limbs slim, the same build whether diving or hanging under the canopy.
 internal static class SkydiverModels
 {
     private static readonly Color Skin = Color.FromHex("#C99A76");
@@ -32,14 +32,15 @@ internal static class SkydiverModels
     private static readonly Color Gloves = Color.FromHex("#3A3430");
 
     public static Model Dive(SkydiverLook look) => new("Skydiver Dive", [
-        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.48f, 0.26f, 0.72f), look.Suit),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.13f, 0.12f, 0.02f), new Vector3(0.07f, 0.04f, 0.74f), look.Trim),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.13f, 0.12f, 0.02f), new Vector3(0.07f, 0.04f, 0.74f), look.Trim),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, 0.3f), new Vector3(0.5f, 0.28f, 0.08f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.4f, 0.22f, 0.66f), look.Suit),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.11f, 0.1f, 0.02f), new Vector3(0.06f, 0.04f, 0.68f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.11f, 0.1f, 0.02f), new Vector3(0.06f, 0.04f, 0.68f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, 0.27f), new Vector3(0.42f, 0.24f, 0.07f), look.Trim),
         // The head raised, looking ahead as a diver arches, so the helmet shows over the backpack from behind.
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.1f, -0.5f), new Vector3(0.26f, 0.26f, 0.28f), Skin),
-        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.19f, -0.52f), new Vector3(0.33f, 0.28f, 0.34f), look.Helmet),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.08f, -0.65f), new Vector3(0.22f, 0.08f, 0.06f), Goggles, new Vector3(20f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.08f, -0.46f), new Vector3(0.22f, 0.22f, 0.24f), Skin),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.15f, -0.48f), new Vector3(0.28f, 0.23f, 0.3f), look.Helmet),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.23f, -0.48f), new Vector3(0.05f, 0.06f, 0.3f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.07f, -0.6f), new Vector3(0.2f, 0.07f, 0.05f), Goggles, new Vector3(20f, 0, 0)),
         .. DiveArm(look, -1f), .. DiveArm(look, 1f),
         .. DiveLeg(look, -1f), .. DiveLeg(look, 1f),
     ]);
@@ -47,17 +48,17 @@ internal static class SkydiverModels
     /// <summary>Out from the shoulder and forward, the forearm bent towards the head, the palm down.</summary>
     private static IEnumerable<MeshPart> DiveArm(SkydiverLook look, float side)
     {
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.42f, 0.04f, -0.34f), new Vector3(0.38f, 0.16f, 0.16f), look.Suit, new Vector3(0, side * 28f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.62f, 0.08f, -0.6f), new Vector3(0.14f, 0.14f, 0.38f), look.Suit * 0.92f, new Vector3(0, side * -12f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Sphere, new Vector3(side * 0.66f, 0.09f, -0.82f), new Vector3(0.13f, 0.08f, 0.15f), Gloves);
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.36f, 0.04f, -0.3f), new Vector3(0.34f, 0.12f, 0.12f), look.Suit, new Vector3(0, side * 28f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.54f, 0.07f, -0.54f), new Vector3(0.11f, 0.11f, 0.34f), look.Suit * 0.92f, new Vector3(0, side * -12f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Sphere, new Vector3(side * 0.57f, 0.08f, -0.74f), new Vector3(0.1f, 0.07f, 0.13f), Gloves);
     }
 
-    /// <summary>Back and a little apart from the hip, the knee bent so the shin rises behind.</summary>
+    /// <summary>Back and a little apart from the hip, the knee a little bent, the boot laced to the shin.</summary>
     private static IEnumerable<MeshPart> DiveLeg(SkydiverLook look, float side)
     {
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.17f, 0.02f, 0.6f), new Vector3(0.19f, 0.19f, 0.5f), look.Suit * 0.88f, new Vector3(0, side * -10f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.24f, 0.1f, 1.02f), new Vector3(0.16f, 0.16f, 0.44f), look.Suit * 0.88f, new Vector3(-18f, side * -10f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.27f, 0.2f, 1.26f), new Vector3(0.14f, 0.2f, 0.12f), Boots, new Vector3(-18f, 0, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.13f, 0.01f, 0.56f), new Vector3(0.15f, 0.15f, 0.48f), look.Suit * 0.88f, new Vector3(0, side * -8f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.18f, 0.06f, 0.96f), new Vector3(0.13f, 0.13f, 0.42f), look.Suit * 0.88f, new Vector3(-10f, side * -8f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.2f, 0.1f, 1.2f), new Vector3(0.12f, 0.13f, 0.14f), Boots, new Vector3(-10f, side * -8f, 0));
     }
 
     public static Model Hang(SkydiverLook look) => new("Skydiver Hang", [
@@ -96,10 +97,16 @@ internal static class SkydiverModels
     /// </summary>
     public static readonly Model Canopy = BuildCanopy();
 
+    private const float Arch = 5.5f;
+    private const float CellDepth = 0.34f;
+
+    /// <summary>How far under the canopy's middle its underside lies <paramref name="across"/> metres out along the span.</summary>
+    private static float Underside(float across) => Arch - MathF.Sqrt(Arch * Arch - across * across) + CellDepth / 2;
+
     private static Model BuildCanopy()
     {
         const int cells = 7;
-        const float span = 6.4f, chord = 2.6f, arch = 5.5f;
+        const float span = 6.4f, chord = 2.6f, arch = Arch;
         var parts = new List<MeshPart>();
         var width = span / cells;
         for (var i = 0; i < cells; i++)
@@ -108,7 +115,7 @@ internal static class SkydiverModels
             var tilt = MathF.Asin(across / arch) * 180f / MathF.PI;
             var drop = arch - MathF.Sqrt(arch * arch - across * across);
             var shade = Color.White * (i % 2 == 0 ? 1f : 0.86f);
-            parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(width + 0.04f, 0.34f, chord), shade, new Vector3(0, 0, -tilt)));
+            parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(width + 0.04f, CellDepth, chord), shade, new Vector3(0, 0, -tilt)));
             parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop - 0.02f, -chord / 2 + 0.02f), new Vector3(width * 0.8f, 0.22f, 0.06f),
                 Color.White * 0.45f, new Vector3(0, 0, -tilt)));
             if (i > 0) parts.Add(Rib(across - width / 2, arch, chord));
@@ -124,21 +131,23 @@ internal static class SkydiverModels
     {
         var tilt = MathF.Asin(across / arch) * 180f / MathF.PI;
         var drop = arch - MathF.Sqrt(arch * arch - across * across);
-        return MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(0.07f, 0.37f, chord + 0.02f), Color.White * 0.5f, new Vector3(0, 0, -tilt));
+        return MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(0.07f, 0.37f, chord + 0.02f), Color.White * 0.7f, new Vector3(0, 0, -tilt));
     }
 
-    /// <summary>The rigging under a canopy: two lines down to each shoulder.</summary>
+    /// <summary>The rigging under a canopy: two lines from its underside down to each shoulder.</summary>
     public static readonly Model Lines = BuildLines();
 
     private static Model BuildLines()
     {
         var parts = new List<MeshPart>();
-        const float reach = 2.35f, drop = 3.9f;
+        const float reach = 2.35f, shoulder = 0.25f, harness = 3.9f;
+        var top = -Underside(shoulder + reach);
+        var drop = harness + top;
         var length = MathF.Sqrt(reach * reach + drop * drop);
         var tilt = MathF.Atan2(reach, drop) * 180f / MathF.PI;
         foreach (var side in new[] { -1f, 1f })
             foreach (var z in new[] { -0.8f, 0.8f })
-                parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(side * (0.25f + reach / 2), -drop / 2, z / 2), new Vector3(0.03f, length, 0.03f),
+                parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(side * (shoulder + reach / 2), top - drop / 2, z / 2), new Vector3(0.03f, length, 0.03f),
                     Color.FromHex("#DADADA"), new Vector3(0, 0, side * -tilt)));
         return new Model("Canopy Lines", parts);
     }

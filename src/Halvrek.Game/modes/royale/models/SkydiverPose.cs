@@ -32,7 +32,7 @@ public sealed class SkydiverPose : Component
         hang?.SetActive(hangingNow);
         if (bag == null) return;
         // Face down in the dive the back is up (+Y); upright the back is behind (+Z).
-        bag.localPosition = hangingNow ? new Vector3(0, 0.05f, 0.22f) : new Vector3(0, 0.19f, 0.12f);
+        bag.localPosition = hangingNow ? new Vector3(0, 0.05f, 0.2f) : new Vector3(0, 0.17f, 0.1f);
         bag.localEulerAngles = hangingNow ? new Vector3(90f, 0, 0) : Vector3.Zero;
     }
 }
