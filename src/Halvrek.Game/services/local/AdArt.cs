@@ -13,20 +13,21 @@ internal static class AdArt
     private static List<SpriteShape> Shapes()
     {
         var shapes = new List<SpriteShape>();
-        DuskShapes.Gradient(shapes, 0f, 1f, 0f, 0.36f, DuskShapes.NightSky, DuskShapes.HighSky, 8);
-        DuskShapes.Gradient(shapes, 0f, 1f, 0.36f, 0.56f, DuskShapes.HighSky, DuskShapes.LowSky, 8);
-        DuskShapes.Gradient(shapes, 0f, 1f, 0.56f, HorizonY, DuskShapes.LowSky, DuskShapes.Horizon, 6);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0f, 0.36f, DuskShapes.NightSky, DuskShapes.HighSky, 20);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.36f, 0.56f, DuskShapes.HighSky, DuskShapes.LowSky, 28);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.56f, HorizonY, DuskShapes.LowSky, DuskShapes.Horizon, 18);
         DuskShapes.SettingSun(shapes, new Vector2(0.64f, 0.63f), 0.085f);
         DuskShapes.Mesa(shapes, 0f, 0.4f, 0.545f, 0.65f, 0.06f, DuskShapes.FarMesa);
         DuskShapes.Mesa(shapes, 0.84f, 1f, 0.575f, 0.65f, 0.04f, DuskShapes.FarMesa);
-        DuskShapes.Gradient(shapes, 0f, 1f, 0.52f, HorizonY, DuskShapes.Horizon.WithAlpha(0f), DuskShapes.Horizon.WithAlpha(0.4f), 6);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.52f, HorizonY, DuskShapes.Horizon.WithAlpha(0f), DuskShapes.Horizon.WithAlpha(0.4f), 16);
         DuskShapes.Mesa(shapes, 0.26f, 0.5f, 0.6f, 0.65f, 0.04f, DuskShapes.MidMesa);
-        DuskShapes.Gradient(shapes, 0f, 1f, HorizonY, 1f, DuskShapes.LitSand, DuskShapes.DarkSand, 16);
+        DuskShapes.Gradient(shapes, 0f, 1f, HorizonY, 1f, DuskShapes.LitSand, DuskShapes.DarkSand, 32);
         var body = Color.Lerp(DuskShapes.LitSand, DuskShapes.DarkSand, 0.6f);
         DuskShapes.Dune(shapes, 0f, 0.7f, new Vector2(0.3f, 0.8f), 1f, body, Color.FromHex("#9A6B4C"));
         DuskShapes.Watchtower(shapes, 0.78f, 0.86f, 0.46f, 1f);
         Parachutist(shapes, new Vector2(0.34f, 0.24f));
         Sight(shapes, new Vector2(0.17f, 0.84f));
+        RoundCorners(shapes, 0.045f, AdLook.Card);
         return shapes;
     }
 
@@ -49,5 +50,25 @@ internal static class AdArt
         shapes.Add(SpriteShape.Ring(centre, 0.09f, 0.018f, MenuLook.Amber));
         shapes.Add(SpriteShape.Line(centre - new Vector2(0f, 0.12f), centre + new Vector2(0f, 0.12f), 0.012f, MenuLook.Amber));
         shapes.Add(SpriteShape.Line(centre - new Vector2(0.12f, 0f), centre + new Vector2(0.12f, 0f), 0.012f, MenuLook.Amber));
+    }
+
+    /// <summary>
+    /// Covers the picture's square corners with the card's colour outside a quarter circle of <paramref name="radius"/>,
+    /// so the picture's corners follow the card's: each cap is a fan from the corner to points along the arc.
+    /// </summary>
+    private static void RoundCorners(List<SpriteShape> shapes, float radius, Color card)
+    {
+        const int steps = 6;
+        foreach (var (corner, inward) in (ReadOnlySpan<(Vector2, Vector2)>)
+                 [(new(0f, 0f), new(1f, 1f)), (new(1f, 0f), new(-1f, 1f)), (new(0f, 1f), new(1f, -1f)), (new(1f, 1f), new(-1f, -1f))])
+        {
+            var centre = corner + inward * radius;
+            Vector2 Arc(int step)
+            {
+                var angle = step * MathF.PI / 2f / steps;
+                return centre - new Vector2(inward.X * MathF.Cos(angle), inward.Y * MathF.Sin(angle)) * radius;
+            }
+            for (var step = 0; step < steps; step++) shapes.Add(SpriteShape.Triangle(corner, Arc(step), Arc(step + 1), card));
+        }
     }
 }
