@@ -42,10 +42,10 @@ internal static class MenuDiorama
         scenery.Prop("Container B", HarbourProps.Short, new Vector3(13.6f, 0f, 6.4f), 92f, tint: HarbourProps.ContainerPaints[3]);
         scenery.Prop("Container C", HarbourProps.Short, new Vector3(12.3f, HarbourProps.ContainerHeight, 6.2f), 88f, tint: HarbourProps.ContainerPaints[1]);
         scenery.Prop("Truck", DesertProps.Truck, new Vector3(4f, 0f, 11f), 20f);
-        foreach (var (x, z, yaw) in new[] { (-15f, 2f, 90f), (-15f, -4f, 90f), (10f, -15f, 0f), (6f, -14f, 0f), (16f, -2f, 90f), (-8f, 13f, 10f) })
+        foreach (var (x, z, yaw) in new[] { (-15f, 2f, 90f), (-15f, -4f, 90f), (10f, -15f, 0f), (6f, -14f, 0f), (16f, -2f, 0f), (-8f, 13f, 10f) })
             scenery.Prop("Sandbags", DesertProps.Sandbags, new Vector3(x, 0f, z), yaw);
         // Inside the camera's circle by a wide margin, so no frond ever comes between the camera and the outpost.
-        foreach (var (x, z) in new[] { (-16f, -7f), (14f, 16f), (-15f, 10f), (10f, 19f), (3f, 16f) })
+        foreach (var (x, z) in new[] { (-18f, -12f), (14f, 16f), (-15f, 10f), (10f, 19f), (3f, 16f) })
             scenery.Prop("Palm", DesertProps.Palm, new Vector3(x, 0f, z), x * 7f);
         Barrels(scenery, new Vector3(6f, 0f, -9f));
         // Off the helipad and clear of the palms, so no pole crosses the pad or doubles a trunk.
@@ -118,7 +118,7 @@ internal static class MenuDiorama
     /// </summary>
     private static void Rocks(Scenery s)
     {
-        foreach (var (x, z, size) in new[] { (-12f, 6f, 1.2f), (-11f, 9f, 0.8f), (13f, -3f, 1f), (9f, 12f, 0.9f), (-5f, 12f, 1.1f), (10f, -12f, 1.2f), (-12f, -10f, 0.9f) })
+        foreach (var (x, z, size) in new[] { (-12f, 6f, 1.2f), (-11f, 9f, 0.8f), (13f, -3f, 1f), (9f, 12f, 0.9f), (-5f, 12f, 1.1f), (10f, -12f, 1.2f), (-14f, -6f, 0.9f) })
         {
             var turn = new Vector3(0f, x * 11f, 0f);
             s.Piece("Rock", PrimitiveShape.Sphere, new Vector3(x, size * 0.08f, z), new Vector3(size * 1.5f, size * 0.55f, size * 1.1f), Rock, turn);

@@ -31,18 +31,30 @@ internal static class AdArt
         return shapes;
     }
 
-    /// <summary>An amber canopy with a darker middle panel, its lines and the jumper hanging under it.</summary>
+    /// <summary>
+    /// An amber canopy with a darker middle panel and the jumper hanging under it: arms up on the risers, the lines
+    /// running to his hands, a pack on his back showing past his shoulders, a chest strap and legs bent at the knee.
+    /// </summary>
     private static void Parachutist(List<SpriteShape> shapes, Vector2 canopy)
     {
         shapes.Add(SpriteShape.Pie(canopy, 0.15f, -90f, 180f, MenuLook.Amber));
         shapes.Add(SpriteShape.Triangle(canopy, canopy + new Vector2(-0.05f, -0.142f), canopy + new Vector2(0.05f, -0.142f), Color.FromHex("#C98A1E")));
-        var jumper = canopy + new Vector2(0f, 0.16f);
-        foreach (var x in (ReadOnlySpan<float>)[-0.15f, -0.05f, 0.05f, 0.15f])
-            shapes.Add(SpriteShape.Line(canopy + new Vector2(x, 0f), jumper, 0.005f, MenuLook.Ink.WithAlpha(0.8f)));
-        shapes.Add(SpriteShape.RoundedRect(jumper + new Vector2(-0.022f, -0.01f), jumper + new Vector2(0.022f, 0.075f), 0.012f, DuskShapes.Silhouette));
-        shapes.Add(SpriteShape.Circle(jumper + new Vector2(0f, -0.022f), 0.02f, DuskShapes.Silhouette));
-        shapes.Add(SpriteShape.Line(jumper + new Vector2(-0.012f, 0.07f), jumper + new Vector2(-0.03f, 0.12f), 0.012f, DuskShapes.Silhouette));
-        shapes.Add(SpriteShape.Line(jumper + new Vector2(0.012f, 0.07f), jumper + new Vector2(0.026f, 0.12f), 0.012f, DuskShapes.Silhouette));
+        var jumper = canopy + new Vector2(0f, 0.17f);
+        var line = MenuLook.Ink.WithAlpha(0.8f);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var hand = jumper + new Vector2(side * 0.03f, -0.06f);
+            shapes.Add(SpriteShape.Line(canopy + new Vector2(side * 0.15f, 0f), hand, 0.004f, line));
+            shapes.Add(SpriteShape.Line(canopy + new Vector2(side * 0.05f, 0f), hand, 0.004f, line));
+            shapes.Add(SpriteShape.Line(jumper + new Vector2(side * 0.017f, -0.004f), hand, 0.011f, DuskShapes.Silhouette));
+            var knee = jumper + new Vector2(side * 0.02f, 0.085f);
+            shapes.Add(SpriteShape.Line(jumper + new Vector2(side * 0.009f, 0.045f), knee, 0.014f, DuskShapes.Silhouette));
+            shapes.Add(SpriteShape.Line(knee, knee + new Vector2(-side * 0.004f, 0.038f), 0.012f, DuskShapes.Silhouette));
+        }
+        shapes.Add(SpriteShape.RoundedRect(jumper + new Vector2(-0.027f, -0.008f), jumper + new Vector2(0.027f, 0.036f), 0.01f, Color.FromHex("#2B2330")));
+        shapes.Add(SpriteShape.RoundedRect(jumper + new Vector2(-0.019f, -0.012f), jumper + new Vector2(0.019f, 0.055f), 0.012f, DuskShapes.Silhouette));
+        shapes.Add(SpriteShape.Line(jumper + new Vector2(-0.019f, 0.012f), jumper + new Vector2(0.019f, 0.012f), 0.005f, Color.FromHex("#8A6420")));
+        shapes.Add(SpriteShape.Circle(jumper + new Vector2(0f, -0.029f), 0.016f, DuskShapes.Silhouette));
     }
 
     private static void Sight(List<SpriteShape> shapes, Vector2 centre)
