@@ -69,6 +69,9 @@ public static class MenuSceneBuilder
         orbit.height = 12f;
         orbit.degreesPerSecond = 2.5f;
         orbit.startDegrees = 150f;
+        // The outpost stands in the open right of the menus' left column, whole, rather than behind it.
+        orbit.aimLeft = 11f;
+        orbit.restartsWithScene = true;
         var music = obj.AddComponent<AudioSource>();
         music.clip = SoundBank.Shared.MenuLoop;
         music.loop = true;

@@ -11,27 +11,30 @@ internal static class MainMenuScreen
     public const string PrivacyLink = "https://halvrek.example/privacy";
     public const string MoreGamesLink = "https://store.halvrek.example/developer?id=halvrek";
 
-    private static readonly Vector2 WideButton = new(380f, 62f);
+    private static readonly Vector2 WideButton = new(380f, 58f);
+    private const float LinkDiameter = 46f;
+    /// <summary>Both cards end this far above the screen's bottom, clear of a bottom banner's top.</summary>
+    private const float CardsBottomMargin = 70f;
+    private const float ColumnTop = 116f;
+    private const float ColumnHeight = 720f - CardsBottomMargin - ColumnTop;
 
     public static UIMain Build(UIScreen screen, TopBarBuilder.Parts bar)
     {
-        var column = Card(screen.transform, "MenuColumn", TopLeft, new Vector2(40f, 116f), new Vector2(460f, 550f)).transform;
-        Label(column, "GameName", "HALVREK", 84f, TopCentre, new Vector2(0f, 26f), new Vector2(420f, 100f), TextAnchor.MiddleCenter, MenuLook.Amber);
-        Label(column, "Tagline", "FIRST-PERSON SHOOTER", 22f, TopCentre, new Vector2(0f, 118f), new Vector2(420f, 30f), TextAnchor.MiddleCenter,
+        // 420 wide: its right edge keeps clear of a centred bottom banner.
+        var column = Card(screen.transform, "MenuColumn", TopLeft, new Vector2(40f, ColumnTop), new Vector2(420f, ColumnHeight)).transform;
+        Label(column, "GameName", "HALVREK", 84f, TopCentre, new Vector2(0f, 18f), new Vector2(400f, 100f), TextAnchor.MiddleCenter, MenuLook.Amber);
+        Label(column, "Tagline", "FIRST-PERSON SHOOTER", 22f, TopCentre, new Vector2(0f, 108f), new Vector2(400f, 30f), TextAnchor.MiddleCenter,
             MenuLook.Muted);
-        var play = Button(column, "PlayButton", "PLAY", TopCentre, new Vector2(0f, 170f), new Vector2(380f, 84f), primary: true);
-        var store = IconButton(column, "StoreButton", "STORE", MenuArt.Cart, TopCentre, new Vector2(0f, 272f), WideButton);
-        var bonus = IconButton(column, "DailyBonusButton", "DAILY BONUS", MenuArt.Calendar, TopCentre, new Vector2(0f, 346f), WideButton);
-        var settings = IconButton(column, "SettingsButton", "SETTINGS", MenuArt.Gear, TopCentre, new Vector2(0f, 420f), WideButton);
+        var play = Button(column, "PlayButton", "PLAY", TopCentre, new Vector2(0f, 150f), new Vector2(380f, 80f), primary: true);
+        var store = IconButton(column, "StoreButton", "STORE", MenuArt.Cart, TopCentre, new Vector2(0f, 240f), WideButton);
+        var bonus = IconButton(column, "DailyBonusButton", "DAILY BONUS", MenuArt.Calendar, TopCentre, new Vector2(0f, 306f), WideButton);
+        var settings = IconButton(column, "SettingsButton", "SETTINGS", MenuArt.Gear, TopCentre, new Vector2(0f, 372f), WideButton);
 
         var links = RectTransform.CreateObject("Links", column);
-        links.Place(TopCentre, new Vector2(0f, 494f), new Vector2(380f, 52f));
-        var row = links.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 22f;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        var rate = RoundButton(links.transform, "RateUsButton", MenuLook.StarLit, Centre, Vector2.Zero, 52f);
-        var privacy = RoundButton(links.transform, "PrivacyButton", MenuArt.Shield, Centre, Vector2.Zero, 52f);
-        var more = RoundButton(links.transform, "MoreGamesButton", MenuArt.Tiles, Centre, Vector2.Zero, 52f);
+        links.Place(TopCentre, new Vector2(0f, 444f), new Vector2(380f, LinkDiameter + 24f));
+        var rate = Link(links.transform, "RateUsButton", MenuLook.StarLit, "RATE US", -120f);
+        var privacy = Link(links.transform, "PrivacyButton", MenuArt.Shield, "PRIVACY", 0f);
+        var more = Link(links.transform, "MoreGamesButton", MenuArt.Tiles, "MORE GAMES", 120f);
 
         var main = screen.AddComponent<UIMain>();
         main.btn_Play = play;
@@ -51,12 +54,21 @@ internal static class MainMenuScreen
 
     private static void FreeCoinsCard(Transform parent, UIMain main)
     {
-        var card = Card(parent, "FreeCoins", BottomRight, new Vector2(-40f, -44f), new Vector2(340f, 164f)).transform;
+        var card = Card(parent, "FreeCoins", BottomRight, new Vector2(-40f, -CardsBottomMargin), new Vector2(340f, 164f)).transform;
         Icon(card, "Gift", MenuArt.Gift, LeftMiddle, new Vector2(22f, -18f), new Vector2(76f, 76f));
         Label(card, "Reward", "+" + UIMain.FreeCashReward + " COINS", 30f, TopLeft, new Vector2(118f, 22f), new Vector2(210f, 40f), color: MenuLook.Amber);
         Label(card, "Offer", "Watch a short video", 20f, TopLeft, new Vector2(118f, 62f), new Vector2(210f, 28f), color: MenuLook.Muted);
         var watch = Button(card, "FreeCashButton", "WATCH", BottomRight, new Vector2(-20f, -16f), new Vector2(190f, 46f), primary: true);
         // Live in one look on every screen: pressed without a video ready, it explains why nothing plays.
         watch.onClick.AddListener(main.OnFreeCash);
+    }
+
+    /// <summary>A round link button with its short name under it, <paramref name="x"/> from the row's middle.</summary>
+    private static Button Link(Transform row, string name, Sprite icon, string caption, float x)
+    {
+        var button = RoundButton(row, name, icon, TopCentre, new Vector2(x, 0f), LinkDiameter);
+        Label(row, name + "Caption", caption, 15f, TopCentre, new Vector2(x, LinkDiameter + 4f), new Vector2(116f, 20f), TextAnchor.MiddleCenter,
+            MenuLook.Muted).raycastTarget = false;
+        return button;
     }
 }

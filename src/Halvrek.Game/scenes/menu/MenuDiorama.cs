@@ -4,7 +4,7 @@ namespace Halvrek.Game.Scenes.Menu;
 
 /// <summary>
 /// The 3D backdrop of the menus: a desert outpost at dusk (helipad, watchtower, tents, containers, a truck,
-/// sandbags, palms and lamps) with mesas far off in the haze. It never moves, so the host merges it into a
+/// sandbags, palms and lamps) with dunes far off in the haze. It never moves, so the host merges it into a
 /// few meshes; the menu camera circles it slowly.
 /// </summary>
 internal static class MenuDiorama
@@ -32,25 +32,28 @@ internal static class MenuDiorama
         Dusk.Create(scenery.Root);
         // One ground out to the haze: a yard of its own colour drew its edge as a line across every menu.
         scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0f, -0.02f, 0f), new Vector3(500f, 1f, 500f), Dust);
+        // The ground the renderer lays the sun's shadows on.
+        scenery.Barrier("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(500f, 1f, 500f));
         Helipad(scenery, new Vector3(-6f, 0.05f, 4f));
         Watchtower(scenery, new Vector3(9f, 0f, -8f));
-        Tent(scenery, new Vector3(-9f, 0f, -8f), 10f);
-        Tent(scenery, new Vector3(-3f, 0f, -10f), -6f);
+        Tent(scenery, new Vector3(-12f, 0f, -2f), 10f);
+        Tent(scenery, new Vector3(-4f, 0f, -6f), -6f);
         scenery.Prop("Container A", HarbourProps.Short, new Vector3(11f, 0f, 6f), 90f, tint: HarbourProps.ContainerPaints[2]);
         scenery.Prop("Container B", HarbourProps.Short, new Vector3(13.6f, 0f, 6.4f), 92f, tint: HarbourProps.ContainerPaints[3]);
         scenery.Prop("Container C", HarbourProps.Short, new Vector3(12.3f, HarbourProps.ContainerHeight, 6.2f), 88f, tint: HarbourProps.ContainerPaints[1]);
         scenery.Prop("Truck", DesertProps.Truck, new Vector3(4f, 0f, 11f), 20f);
-        foreach (var (x, z, yaw) in new[] { (-15f, 2f, 90f), (-15f, -4f, 90f), (0f, -14f, 0f), (6f, -14f, 0f), (16f, -2f, 90f), (-8f, 13f, 10f) })
+        foreach (var (x, z, yaw) in new[] { (-15f, 2f, 90f), (-15f, -4f, 90f), (10f, -15f, 0f), (6f, -14f, 0f), (16f, -2f, 0f), (-8f, 13f, 10f) })
             scenery.Prop("Sandbags", DesertProps.Sandbags, new Vector3(x, 0f, z), yaw);
         // Inside the camera's circle by a wide margin, so no frond ever comes between the camera and the outpost.
-        foreach (var (x, z) in new[] { (-16f, -7f), (19f, 13f), (-15f, 10f), (16f, -9f), (3f, 16f) })
+        foreach (var (x, z) in new[] { (-18f, -12f), (14f, 16f), (-15f, 10f), (10f, 19f), (3f, 16f) })
             scenery.Prop("Palm", DesertProps.Palm, new Vector3(x, 0f, z), x * 7f);
-        Barrels(scenery, new Vector3(7f, 0f, 1f));
-        LampPost(scenery, new Vector3(-13f, 0f, 8f), 40f);
-        LampPost(scenery, new Vector3(3f, 0f, -12f), 200f);
-        Flag(scenery, new Vector3(-1f, 0f, -3f));
+        Barrels(scenery, new Vector3(6f, 0f, -9f));
+        // Off the helipad and clear of the palms, so no pole crosses the pad or doubles a trunk.
+        LampPost(scenery, new Vector3(-17f, 0f, 3f), 330f);
+        LampPost(scenery, new Vector3(14f, 0f, -15f), 150f);
+        Flag(scenery, new Vector3(3f, 0f, -4f));
         Rocks(scenery);
-        Mesas(scenery);
+        Dunes(scenery);
     }
 
     private static void Helipad(Scenery s, Vector3 at)
@@ -115,7 +118,7 @@ internal static class MenuDiorama
     /// </summary>
     private static void Rocks(Scenery s)
     {
-        foreach (var (x, z, size) in new[] { (-12f, 6f, 1.2f), (-11f, 9f, 0.8f), (13f, -3f, 1f), (9f, 12f, 0.9f), (-5f, 12f, 1.1f), (10f, -12f, 1.2f), (-12f, -10f, 0.9f) })
+        foreach (var (x, z, size) in new[] { (-12f, 6f, 1.2f), (-11f, 9f, 0.8f), (13f, -3f, 1f), (9f, 12f, 0.9f), (-5f, 12f, 1.1f), (10f, -12f, 1.2f), (-14f, -6f, 0.9f) })
         {
             var turn = new Vector3(0f, x * 11f, 0f);
             s.Piece("Rock", PrimitiveShape.Sphere, new Vector3(x, size * 0.08f, z), new Vector3(size * 1.5f, size * 0.55f, size * 1.1f), Rock, turn);
@@ -124,19 +127,23 @@ internal static class MenuDiorama
         }
     }
 
-    /// <summary>Flat-topped hills far out in the haze, all round the outpost.</summary>
-    private static void Mesas(Scenery s)
+    /// <summary>
+    /// Dunes far out in the haze, all round the outpost: each two low domes, so the skyline rolls; a box here read as
+    /// a slab hung in the sky.
+    /// </summary>
+    private static void Dunes(Scenery s)
     {
         for (var i = 0; i < 9; i++)
         {
             var angle = i * MathF.Tau / 9f + 0.3f;
             var distance = 95f + (i % 3) * 22f;
-            var width = 30f + (i % 4) * 9f;
-            var height = 12f + (i % 3) * 7f;
-            var at = new Vector3(MathF.Sin(angle) * distance, height / 2f, MathF.Cos(angle) * distance);
-            s.Piece("Mesa", PrimitiveShape.Box, at, new Vector3(width, height, width * 0.6f), Rock * 0.9f, new Vector3(0f, angle * 57f, 0f));
-            s.Piece("Mesa Slope", PrimitiveShape.Cone, at + new Vector3(0f, -height * 0.25f, 0f), new Vector3(width * 1.5f, height * 0.5f, width * 1.1f), Rock,
-                new Vector3(0f, angle * 57f, 0f));
+            var width = 40f + (i % 4) * 12f;
+            var height = 10f + (i % 3) * 5f;
+            var at = new Vector3(MathF.Sin(angle) * distance, 0f, MathF.Cos(angle) * distance);
+            var turn = new Vector3(0f, angle * 57f, 0f);
+            s.Piece("Dune", PrimitiveShape.Sphere, at, new Vector3(width, height * 2f, width * 0.5f), Rock * 0.9f, turn);
+            var along = new Vector3(MathF.Cos(angle), 0f, -MathF.Sin(angle)) * width * 0.4f;
+            s.Piece("Dune", PrimitiveShape.Sphere, at + along, new Vector3(width * 0.7f, height * 1.3f, width * 0.4f), Rock, turn);
         }
     }
 }

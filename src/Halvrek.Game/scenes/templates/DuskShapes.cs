@@ -1,7 +1,7 @@
 namespace Halvrek.Game.Scenes.Templates;
 
 /// <summary>
-/// The pieces the game's drawn dusk scenes are made of (the loading backdrop, the house ad): a banded sky,
+/// The pieces the game's drawn dusk scenes are made of (the loading backdrop, the house ad): a sky graded in fine bands,
 /// mesas, dunes and the outpost's silhouettes. Points are in the sprite's unit box; sizes of the silhouettes
 /// are fractions of its height, so the same tower stands right in a wide box and in a square one.
 /// </summary>
@@ -33,9 +33,10 @@ public static class DuskShapes
     /// <summary>A sun half sunk into the horizon, with a soft glow of widening faint discs.</summary>
     public static void SettingSun(List<SpriteShape> shapes, Vector2 centre, float radius)
     {
-        // Many faint discs, so no single edge of the glow shows.
-        for (var ring = 8; ring >= 1; ring--)
-            shapes.Add(SpriteShape.Circle(centre, radius * (1f + ring * 0.25f), Sun.WithAlpha(0.022f)));
+        // Many very faint discs close together: each edge is a step of about one shade, so the glow shows no rings.
+        const int discs = 28;
+        for (var disc = discs; disc >= 1; disc--)
+            shapes.Add(SpriteShape.Circle(centre, radius * (1f + disc * 2f / discs), Sun.WithAlpha(0.0065f)));
         shapes.Add(SpriteShape.Circle(centre, radius, Sun));
     }
 
@@ -64,30 +65,55 @@ public static class DuskShapes
         var leg = height * 0.035f / aspect;
         shapes.Add(SpriteShape.Rect(new Vector2(centreX - half * 0.8f, cabinBottom), new Vector2(centreX - half * 0.8f + leg, groundY), Silhouette));
         shapes.Add(SpriteShape.Rect(new Vector2(centreX + half * 0.8f - leg, cabinBottom), new Vector2(centreX + half * 0.8f, groundY), Silhouette));
-        shapes.Add(SpriteShape.Line(new Vector2(centreX - half * 0.8f, cabinBottom + height * 0.1f), new Vector2(centreX + half * 0.8f, groundY - height * 0.08f),
-            height * 0.018f, Silhouette));
-        shapes.Add(SpriteShape.Line(new Vector2(centreX + half * 0.8f, cabinBottom + height * 0.1f), new Vector2(centreX - half * 0.8f, groundY - height * 0.08f),
-            height * 0.018f, Silhouette));
+        // The cross bracing runs between the legs' middles, so its ends stay inside the legs.
+        var inner = half * 0.8f - leg * 0.5f;
+        var (braceTop, braceFoot) = (cabinBottom + height * 0.1f, groundY - height * 0.08f);
+        shapes.Add(SpriteShape.Line(new Vector2(centreX - inner, braceTop), new Vector2(centreX + inner, braceFoot), height * 0.016f, Silhouette));
+        shapes.Add(SpriteShape.Line(new Vector2(centreX + inner, braceTop), new Vector2(centreX - inner, braceFoot), height * 0.016f, Silhouette));
         shapes.Add(SpriteShape.Rect(new Vector2(centreX - half, cabinTop), new Vector2(centreX + half, cabinBottom), Silhouette));
         shapes.Add(SpriteShape.Triangle(new Vector2(centreX - half * 1.2f, cabinTop), new Vector2(centreX, groundY - height),
             new Vector2(centreX + half * 1.2f, cabinTop), Silhouette));
     }
 
-    /// <summary>A palm leaning right, its foot on <paramref name="groundY"/>, with arched, drooping fronds.</summary>
+    /// <summary>A palm leaning right, its foot on <paramref name="groundY"/>, with broad, arched, drooping fronds.</summary>
     public static void Palm(List<SpriteShape> shapes, float footX, float groundY, float height, float aspect)
     {
         var crown = new Vector2(footX + height * 0.12f / aspect, groundY - height);
-        shapes.Add(SpriteShape.Line(new Vector2(footX, groundY), crown, height * 0.03f, Silhouette));
-        ReadOnlySpan<(float X, float Y)> tips = [(-0.4f, 0.1f), (-0.3f, 0.16f), (-0.18f, -0.1f), (0.16f, -0.12f), (0.3f, 0.15f), (0.42f, 0.08f)];
-        var leaf = new Vector2(0f, height * 0.032f);
-        foreach (var (x, y) in tips)
+        var trunkMiddle = new Vector2(footX + height * 0.05f / aspect, groundY - height * 0.5f);
+        shapes.Add(SpriteShape.Line(new Vector2(footX, groundY), trunkMiddle, height * 0.036f, Silhouette));
+        shapes.Add(SpriteShape.Line(trunkMiddle, crown, height * 0.028f, Silhouette));
+        ReadOnlySpan<(float X, float Y)> tips =
+            [(-0.46f, 0.1f), (-0.4f, -0.02f), (-0.28f, -0.13f), (-0.1f, -0.19f), (0.1f, -0.19f), (0.28f, -0.12f), (0.4f, -0.01f), (0.47f, 0.11f),
+             (-0.3f, 0.2f), (0.32f, 0.21f)];
+        foreach (var (x, y) in tips) Frond(shapes, crown, new Vector2(x, y) * 1.2f, height, aspect);
+        shapes.Add(SpriteShape.Circle(crown, height * 0.045f, Silhouette));
+    }
+
+    /// <summary>
+    /// One frond from <paramref name="crown"/> to <paramref name="tip"/> (in units of the palm's height): a curve that
+    /// rises out of the crown and bends over to its tip, broadest a third of the way along and tapering to a point.
+    /// Widths are taken square to the frond on screen, so upright fronds are as full as level ones.
+    /// </summary>
+    private static void Frond(List<SpriteShape> shapes, Vector2 crown, Vector2 tip, float height, float aspect)
+    {
+        const int segments = 5;
+        var bend = new Vector2(tip.X * 0.6f, Math.Min(tip.Y, 0f) * 1.1f - 0.1f);
+        // Points in units of the height on both axes, so the square to the curve is square on screen.
+        Vector2 Along(float t) => 2f * (1f - t) * t * bend + t * t * tip;
+        Vector2 OnScreen(Vector2 unit) => crown + new Vector2(unit.X * height / aspect, unit.Y * height);
+        Vector2 Side(float t)
         {
-            // A leaf rises from the crown, then droops: two thin wedges meeting at its arch.
-            var arch = crown + new Vector2(x * 0.55f * height / aspect, Math.Min(y, 0f) * 0.6f * height - height * 0.06f);
-            var tip = crown + new Vector2(x * height / aspect, y * height);
-            shapes.Add(SpriteShape.Triangle(crown, arch - leaf, arch + leaf, Silhouette));
-            shapes.Add(SpriteShape.Triangle(arch - leaf, tip, arch + leaf, Silhouette));
+            var direction = Vector2.Normalize(Along(Math.Min(t + 0.05f, 1f)) - Along(Math.Max(t - 0.05f, 0f)));
+            var width = 0.042f * MathF.Sin(MathF.PI * MathF.Min(1f, t * 0.75f + 0.25f)) * (1f - t * 0.3f);
+            return new Vector2(-direction.Y, direction.X) * width;
         }
-        shapes.Add(SpriteShape.Circle(crown, height * 0.04f, Silhouette));
+        for (var i = 0; i < segments; i++)
+        {
+            var (t0, t1) = ((float)i / segments, (float)(i + 1) / segments);
+            var (a, b) = (Along(t0), Along(t1));
+            var (sa, sb) = (Side(t0), Side(t1));
+            shapes.Add(SpriteShape.Triangle(OnScreen(a - sa), OnScreen(a + sa), OnScreen(b + sb), Silhouette));
+            shapes.Add(SpriteShape.Triangle(OnScreen(a - sa), OnScreen(b + sb), OnScreen(b - sb), Silhouette));
+        }
     }
 }

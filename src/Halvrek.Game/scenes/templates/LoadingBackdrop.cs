@@ -21,9 +21,9 @@ public static class LoadingBackdrop
     private static List<SpriteShape> Shapes()
     {
         var shapes = new List<SpriteShape>();
-        DuskShapes.Gradient(shapes, 0f, 1f, 0f, 0.5f, DuskShapes.NightSky, DuskShapes.HighSky, 10);
-        DuskShapes.Gradient(shapes, 0f, 1f, 0.5f, 0.7f, DuskShapes.HighSky, DuskShapes.LowSky, 10);
-        DuskShapes.Gradient(shapes, 0f, 1f, 0.7f, HorizonY, DuskShapes.LowSky, DuskShapes.Horizon, 8);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0f, 0.5f, DuskShapes.NightSky, DuskShapes.HighSky, 24);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.5f, 0.7f, DuskShapes.HighSky, DuskShapes.LowSky, 40);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.7f, HorizonY, DuskShapes.LowSky, DuskShapes.Horizon, 30);
         foreach (var (x, y) in Stars) shapes.Add(SpriteShape.Circle(new Vector2(x, y), 0.0022f, MenuLook.Ink.WithAlpha(0.4f)));
         DuskShapes.SettingSun(shapes, new Vector2(0.68f, 0.765f), 0.066f);
         Skyline(shapes);
@@ -40,7 +40,7 @@ public static class LoadingBackdrop
         DuskShapes.Mesa(shapes, 0.03f, 0.36f, 0.69f, 0.79f, 0.035f, DuskShapes.FarMesa);
         DuskShapes.Mesa(shapes, 0.43f, 0.58f, 0.725f, 0.79f, 0.025f, DuskShapes.FarMesa);
         DuskShapes.Mesa(shapes, 0.79f, 1.03f, 0.675f, 0.79f, 0.04f, DuskShapes.FarMesa);
-        DuskShapes.Gradient(shapes, 0f, 1f, 0.68f, HorizonY, DuskShapes.Horizon.WithAlpha(0f), DuskShapes.Horizon.WithAlpha(0.4f), 10);
+        DuskShapes.Gradient(shapes, 0f, 1f, 0.68f, HorizonY, DuskShapes.Horizon.WithAlpha(0f), DuskShapes.Horizon.WithAlpha(0.4f), 24);
         DuskShapes.Mesa(shapes, -0.06f, 0.22f, 0.74f, 0.79f, 0.05f, DuskShapes.MidMesa);
         DuskShapes.Mesa(shapes, 0.3f, 0.46f, 0.755f, 0.79f, 0.04f, DuskShapes.MidMesa);
         DuskShapes.Mesa(shapes, 0.87f, 1.08f, 0.735f, 0.79f, 0.04f, DuskShapes.MidMesa);
@@ -49,7 +49,7 @@ public static class LoadingBackdrop
     /// <summary>Sand lit at the horizon and darkening towards the viewer, with dunes and a vehicle's track.</summary>
     private static void Ground(List<SpriteShape> shapes)
     {
-        DuskShapes.Gradient(shapes, 0f, 1f, HorizonY, 1f, DuskShapes.LitSand, DuskShapes.DarkSand, 24);
+        DuskShapes.Gradient(shapes, 0f, 1f, HorizonY, 1f, DuskShapes.LitSand, DuskShapes.DarkSand, 48);
         var track = DuskShapes.LitSand.WithAlpha(0.5f);
         shapes.Add(SpriteShape.Line(new Vector2(0.4f, 1f), new Vector2(0.6f, HorizonY + 0.01f), 0.005f, track));
         shapes.Add(SpriteShape.Line(new Vector2(0.5f, 1f), new Vector2(0.615f, HorizonY + 0.01f), 0.005f, track));

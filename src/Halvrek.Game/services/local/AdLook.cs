@@ -20,6 +20,11 @@ internal static class AdLook
     public static readonly ButtonLook Button = ButtonLook.MenuPrimary with { FontSize = 26f };
     /// <summary>The other answer: a slate pill, as the menus' other buttons, just as live.</summary>
     public static readonly ButtonLook SecondButton = ButtonLook.MenuPlain with { FontSize = 26f };
+    /// <summary>A way out of an ad (skip, close): a light rim round a slate pill, seen at once yet no rival to the ad's own call.</summary>
+    public static readonly ButtonLook ExitButton = ButtonLook.MenuPlain with { Tint = MenuLook.Muted, FontSize = 24f };
+
+    /// <summary>Behind a question the player must answer first: the game shows through only faintly.</summary>
+    public static readonly Color QuestionDim = new(0f, 0f, 0f, 0.84f);
 
     /// <summary>How far a banner keeps from the screen edges it is anchored to.</summary>
     public const float BannerMargin = 10f;

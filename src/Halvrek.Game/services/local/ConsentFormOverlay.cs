@@ -7,17 +7,22 @@ internal sealed class ConsentFormOverlay : Component
 
     private static readonly Vector2 CardSize = new(700f, 324f);
     private static readonly Vector2 AnswerSize = new(240f, 64f);
+    private const float HeaderInset = 14f;
+    private const float HeaderHeight = 72f;
+
+    /// <summary>The title bar's corners follow the card's, less the inset, so the two read as one piece.</summary>
+    private static readonly Sprite HeaderPlate = Sprites.RoundedPanel(Color.White, (CardSize.Y * 0.08f - HeaderInset) / HeaderHeight);
 
     /// <summary>Built as the game's popups are: a slate window under an amber title bar, the two answers on equal plates.</summary>
     public static ConsentFormOverlay Open(Transform parent)
     {
-        var root = Widgets.Block(parent, "Consent form", MenuLook.Dim);
+        var root = Widgets.Block(parent, "Consent form", AdLook.QuestionDim);
         root.Fill();
         var overlay = root.AddComponent<ConsentFormOverlay>();
         var card = Widgets.Panel(root.transform, "Card", AdLook.Dialog).rectTransform;
         card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
-        var header = Widgets.Panel(card.transform, "Header", AdLook.Accent);
-        header.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(CardSize.X - 28f, 72f));
+        var header = Widgets.Panel(card.transform, "Header", AdLook.Accent, HeaderPlate);
+        header.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, HeaderInset), new Vector2(CardSize.X - 2f * HeaderInset, HeaderHeight));
         Widgets.Label(header.transform, "Title", "Your privacy", 34f, TextAnchor.MiddleCenter, AdLook.InkOnAccent);
         Widgets.Label(card.transform, "Text",
             "Halvrek is free because it shows ads. May our ad partners use data about your play to show ads that suit you? You can play either way.",

@@ -70,8 +70,10 @@ internal sealed class FullScreenAdOverlay : Component
         cta.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-114f, -40f), new Vector2(240f, 60f));
         Widgets.Label(cta.transform, "Caption", "PLAY FREE", 26f, TextAnchor.MiddleCenter, AdLook.InkOnAccent);
         Progress(root);
-        skip = Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.SecondButton, () => End(watched: false));
-        close = Widgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.Button, () => End(watched: true));
+        skip = Rimmed(Widgets.Button(root, "Skip", "Skip", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.ExitButton,
+            () => End(watched: false)));
+        close = Rimmed(Widgets.Button(root, "Close", "Close", new Vector2(1f, 0f), new Vector2(-24f, 20f), AdLook.ButtonSize, AdLook.ExitButton,
+            () => End(watched: true)));
         if (play.Rewarded) SkipNote(skip.transform);
         // The first half second's guard against stray presses must not grey the buttons out: they look as live as they are.
         skip.colors = close.colors = ColorBlock.Default with { disabledColor = Color.White };
@@ -103,9 +105,19 @@ internal sealed class FullScreenAdOverlay : Component
         progress.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(480f, 16f));
     }
 
+    /// <summary>Fills an <see cref="AdLook.ExitButton"/> with slate inside its face, under the caption, so the face shows as a rim.</summary>
+    private static Button Rimmed(Button button)
+    {
+        var fill = Widgets.Panel(button.transform, "Fill", AdLook.Dialog, MenuLook.Pill);
+        fill.raycastTarget = false;
+        fill.rectTransform.Fill(2.5f, 2.5f, 2.5f, 2.5f);
+        fill.transform.SetAsFirstSibling();
+        return button;
+    }
+
     /// <summary>Under a rewarded video's skip: skipping is allowed, and it costs the reward.</summary>
     private static void SkipNote(Transform skipButton) =>
-        Widgets.Label(skipButton, "SkipNote", "No reward if skipped", 16f, TextAnchor.UpperCenter, MenuLook.Muted)
+        Widgets.Label(skipButton, "SkipNote", "No reward if skipped", 18f, TextAnchor.UpperCenter, AdLook.Ink)
             .rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(240f, 24f));
 
     private void Refresh()
