@@ -9,6 +9,8 @@ namespace Halvrek.Game.Modes.Royale;
 // his canopy and landing checker, and the orbiting camera. Wires the drop buttons to it.
 public static class DropRig
 {
+    public const float DropCameraNear = 1f;
+
     /// <summary>The camera starts behind the plane, looking along the flight line and a little down.</summary>
     private const float StartPitch = 15f;
 
@@ -34,6 +36,9 @@ public static class DropRig
         var view = new SceneObject("Drop Camera", root.transform);
         var camera = view.AddComponent<Camera>();
         map.ApplyTo(camera);
+        // Nothing comes nearer the drop's camera than the diver a few metres ahead, and a near plane of a metre
+        // keeps the depth fine enough at the plane's height that painted tracks do not flicker through the grass.
+        camera.nearClipPlane = DropCameraNear;
         view.transform.eulerAngles = new Vector3(-StartPitch, -90f, 0f);
         var rig = view.AddComponent<OrbitCamera>();
         rig.plane = plane;

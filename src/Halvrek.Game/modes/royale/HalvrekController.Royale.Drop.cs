@@ -1,6 +1,7 @@
 using System.Collections;
 using Halvrek.Engine.Navigation;
 using Halvrek.Game.Modes.Royale;
+using Halvrek.Game.Player;
 
 namespace Halvrek.Game.Match;
 
@@ -13,6 +14,7 @@ public sealed partial class HalvrekController
 {
     /// <summary>How far from the landing point the player may be put to stand on open ground.</summary>
     private const float LandingSearchRadius = 25f;
+    private const float LookAheadMetres = 10f;
     private const int BotsPerJump = 10;
     private const float FirstBotDelay = 0.5f;
     private const float BotInterval = 0.35f;
@@ -116,6 +118,18 @@ public sealed partial class HalvrekController
     }
 
     /// <summary>
+    /// He comes down looking at his feet; on the ground he looks level along the way he faces, as a player
+    /// standing up would, not at the grass under him.
+    /// </summary>
+    private static void LookAhead(SceneObject player)
+    {
+        if (player.GetComponentInChildren<SmoothMouseLook>() is not { } look) return;
+        var facing = player.transform.forward with { Y = 0f };
+        if (facing.LengthSquared() < 1e-6f) return;
+        look.FaceAt(look.transform.position + Vector3.Normalize(facing) * LookAheadMetres);
+    }
+
+    /// <summary>
     /// Puts the player back on his feet where he came down. A canopy can bring him down on a roof or against a
     /// wall, so he stands on the nearest open ground instead of inside the building.
     /// </summary>
@@ -125,6 +139,7 @@ public sealed partial class HalvrekController
         var ground = NavMesh.SamplePosition(pos, LandingSearchRadius, NavMesh.AllAreas, out var hit) ? hit.position : pos;
         player.SetActive(true);
         player.transform.position = ground;
+        LookAhead(player);
         Log.Info($"The player landed at ({pos.X:0.0}, {pos.Z:0.0}) and stands at ({ground.X:0.0}, {ground.Y:0.0}, {ground.Z:0.0}).");
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Game.Core;
+using Halvrek.Game.Player;
 using Halvrek.Game.Modes.Royale.Map;
 
 namespace Halvrek.Game.Tests.Modes.Royale;
@@ -39,6 +40,19 @@ public sealed class LandingTests
         var weapons = run.Controller.fps!.weapons;
         run.RunUntil(() => !weapons.isSwitching && weapons.currentWeapon != null, 5f, "the landing weapon in hand");
         Assert.Contains(Array.IndexOf(weapons.weaponOrder, weapons.currentWeapon!), run.Royale.weaponsIndexes);
+    }
+
+    [Fact]
+    public void The_player_stands_up_looking_level_ahead_however_he_looked_on_the_way_down()
+    {
+        using var run = RoyaleRun.Start(seed: 7);
+        run.UntilJumpZone();
+        run.RunUntil(() => run.Jumped, 10f, "the jump");
+        run.Controller.player!.GetComponentInChildren<SmoothMouseLook>(includeInactive: true)!.rotationY = -85f;
+        run.UntilLanded();
+        run.Host.RunFrames(2);
+
+        Assert.InRange(Camera.main!.transform.forward.Y, -0.1f, 0.1f);
     }
 
     [Fact]
