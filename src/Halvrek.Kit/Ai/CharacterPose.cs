@@ -18,10 +18,14 @@ public sealed class CharacterPose : Component
     public const float Shin = 0.44f;
     public const float GunScale = 0.95f;
 
-    /// <summary>The gun's grip at the ready (low, muzzle down) and at the shoulder, in the model's space.</summary>
-    private static readonly Vector3 LowGrip = new(0.09f, 1.2f, -0.25f);
-    private static readonly Vector3 ShoulderGrip = new(0.07f, 1.34f, -0.22f);
-    private const float LowPitch = -0.4f;
+    /// <summary>The gun's grip at the low ready and at the shoulder (its sights at the right eye), in the model's space.</summary>
+    private static readonly Vector3 LowGrip = new(0.13f, 1.1f, -0.2f);
+    private static readonly Vector3 ShoulderGrip = new(0.12f, 1.47f, -0.2f);
+    /// <summary>
+    /// At the low ready the muzzle points down and across the body, so the gun shows its length from the front and
+    /// the arms reach down to it rather than folding over the chest.
+    /// </summary>
+    private static readonly Quaternion LowReady = Quaternion.CreateFromYawPitchRoll(0.5f, -0.6f, 0f);
     /// <summary>How far a shoulder comes forward when its hand reaches for a long gun's fore end.</summary>
     private const float ShoulderReach = 0.14f;
     private const float SlumpSeconds = 0.4f;
@@ -61,7 +65,7 @@ public sealed class CharacterPose : Component
         var lift = MathF.Cos(phase) * stride;
         Stride(leftLeg, leftShin, swing + slump * 0.5f, lift + slump * 1.2f);
         Stride(rightLeg, rightShin, -swing + slump * 0.5f, -lift + slump * 0.8f);
-        if (gun != null) Hold(gun, MathF.Max(aim, 0.25f) * (1f - slump));
+        if (gun != null) Hold(gun, aim * (1f - slump));
         else
         {
             var reachOut = 1.3f * aim;
@@ -84,16 +88,17 @@ public sealed class CharacterPose : Component
     private void Hold(Transform held, float raised)
     {
         held.localPosition = Vector3.Lerp(LowGrip, ShoulderGrip, raised);
-        held.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, LowPitch * (1f - raised));
-        Reach(rightArm, rightForearm, rightShoulder, held.localPosition, 1f);
-        Reach(leftArm, leftForearm, leftShoulder, held.localPosition + Vector3.Transform(support * GunScale, held.localRotation), -1f);
+        held.localRotation = Quaternion.Slerp(LowReady, Quaternion.Identity, raised);
+        Reach(rightArm, rightForearm, rightShoulder, held.localPosition, 1f, raised);
+        Reach(leftArm, leftForearm, leftShoulder, held.localPosition + Vector3.Transform(support * GunScale, held.localRotation), -1f, raised);
     }
 
     /// <summary>
-    /// Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>;
-    /// a hand beyond the arm's length brings the shoulder forward from <paramref name="rest"/>.
+    /// Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>,
+    /// swinging out level as the gun is <paramref name="raised"/>; a hand beyond the arm's length brings the
+    /// shoulder forward from <paramref name="rest"/>.
     /// </summary>
-    private void Reach(Transform? upper, Transform? lower, Vector3 rest, Vector3 hand, float side)
+    private void Reach(Transform? upper, Transform? lower, Vector3 rest, Vector3 hand, float side, float raised)
     {
         if (upper == null) return;
         var (a, b) = (UpperArm * reach, Forearm * reach);
@@ -104,7 +109,7 @@ public sealed class CharacterPose : Component
         var distance = Math.Clamp(toHand.Length(), 0.05f, (a + b) * 0.999f);
         var along = Vector3.Normalize(toHand);
         var cos = (a * a + distance * distance - b * b) / (2f * a * distance);
-        var pole = new Vector3(side * 0.6f, -1f, 0.3f);
+        var pole = new Vector3(side * (0.6f + 0.8f * raised), -1f + 0.7f * raised, 0.3f);
         var across = Vector3.Normalize(pole - along * Vector3.Dot(pole, along));
         var elbow = shoulder + along * (a * cos) + across * (a * MathF.Sqrt(MathF.Max(0f, 1f - cos * cos)));
         Place(upper, lower, Vector3.Normalize(elbow - shoulder), Vector3.Normalize(shoulder + along * distance - elbow), a);

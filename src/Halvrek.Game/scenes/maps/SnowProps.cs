@@ -6,7 +6,7 @@ internal static class SnowProps
     public static readonly Color Snow = Color.FromHex("#E6ECF3");
     public static readonly Color SnowShade = Color.FromHex("#CBD6E3");
     public static readonly Color Ice = Color.FromHex("#9CC3DA");
-    public static readonly Color Log = Color.FromHex("#6B4A33");
+    public static readonly Color Log = Color.FromHex("#7E5C40");
     public static readonly Color LogDark = Color.FromHex("#4E3524");
     public static readonly Color Slate = Color.FromHex("#4B5262");
     public static readonly Color Stone = Color.FromHex("#9CA1A8");
@@ -25,6 +25,15 @@ internal static class SnowProps
     public static readonly Model Drift = new("Snowdrift", [
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.1f, 0), new Vector3(3.2f, 1.6f, 1.8f), Snow),
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0.9f, 0.05f, 0.3f), new Vector3(1.8f, 1.1f, 1.4f), SnowShade),
+    ]);
+
+    /// <summary>
+    /// A wind-blown drift: two low ridges of snow crossing at a slant, each a box turned on its long edge, about
+    /// 2.6 m along local X; flattened by whoever places it, so it reads as drifted snow, not an egg.
+    /// </summary>
+    public static readonly Model Windrow = new("Windrow", [
+        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(2.6f, 0.9f, 0.9f), Snow, new Vector3(45f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.9f, 0, 0.25f), new Vector3(1.5f, 0.7f, 0.7f), SnowShade, new Vector3(45f, 22f, 0)),
     ]);
 
     private static Model BuildPine(float scale)
