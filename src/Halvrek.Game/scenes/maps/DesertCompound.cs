@@ -64,7 +64,7 @@ internal static class DesertCompound
     /// </summary>
     private static void Buttress(Scenery scenery, Frame frame, Vector3 size, Color stone)
     {
-        scenery.Block("Buttress", frame.Point(0, 1.4f, 0), size, stone * 0.97f);
+        scenery.Block("Buttress", frame.Origin + new Vector3(0, 1.4f, 0), size, stone * 0.97f);
         scenery.Piece("Buttress Slope", PrimitiveShape.Box, frame.Point(0, 2.85f, -0.05f), new Vector3(1.24f, 0.5f, 1.1f), DesertProps.AdobeLight * 0.94f, frame.Angles(pitch: 24f));
         scenery.Piece("Buttress Foot", PrimitiveShape.Box, frame.Point(0, 0.2f, 0.04f), new Vector3(1.32f, 0.4f, 1.1f), DesertProps.AdobeDark, frame.Angles());
     }
@@ -75,7 +75,8 @@ internal static class DesertCompound
     /// </summary>
     private static void GateLeaf(Scenery scenery, Frame frame)
     {
-        scenery.Block("Gate Leaf", frame.Point(0, 1.6f, 0), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, frame.Yaw);
+        // Placed straight from the frame's origin: a turned point may differ in its last bit, and the leaf is solid.
+        scenery.Block("Gate Leaf", frame.Origin + new Vector3(0, 1.6f, 0), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, frame.Yaw);
         foreach (var side in new[] { -1f, 1f })
         {
             var face = side * 0.14f;

@@ -12,7 +12,7 @@ public static class DesertCompoundMap
 
     private static readonly Atmosphere HotSun = new(
         Sky: Color.FromHex("#C6D3DD"), Sun: Color.FromHex("#FFE9C2"), SunIntensity: 0.95f, SunAngles: new Vector3(-50f, 25f, 0f),
-        Ambient: Color.FromHex("#D2C2A4"), AmbientIntensity: 0.5f, FogStart: 50f, FogEnd: 190f);
+        Ambient: Color.FromHex("#D2C2A4"), AmbientIntensity: 0.5f, FogStart: 45f, FogEnd: 180f);
 
     /// <summary>Builds the desert compound into the current scene.</summary>
     public static MapLayout Build()
@@ -107,9 +107,9 @@ public static class DesertCompoundMap
                 scenery.Solid("Ridge Rock", PrimitiveShape.Box, new Vector3(x, size * 0.22f, z), new Vector3(size * 1.5f, size * 0.95f, size * 1.25f), DesertProps.Rock * (0.86f + i % 4 * 0.05f), tilt);
         }
         // Dunes beyond the rock: sharp-crested ridges, flattened so their faces slope as gently as sand lies.
-        DuneRing(scenery, "Dune", 12, 0.2f, 62f, 8f, new Vector3(1f, 0.55f, 1.3f), 0.1f);
+        DuneRing(scenery, "Dune", 12, 0.2f, 62f, 8f, new Vector3(1f, 0.42f, 1.3f), 0.08f);
         // A far ring of larger dunes in the haze, so the sand never ends in an edge against the sky.
-        DuneRing(scenery, "Far Dune", 16, 0.1f, 120f, 14f, new Vector3(1.8f, 0.9f, 1.6f), 0.15f);
+        DuneRing(scenery, "Far Dune", 16, 0.1f, 132f, 12f, new Vector3(1.6f, 0.4f, 1.5f), 0.08f);
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public static class HarbourMap
 
     private static readonly Atmosphere Dusk = new(
         Sky: Color.FromHex("#B3AFBF"), Sun: Color.FromHex("#FFA463"), SunIntensity: 0.95f, SunAngles: new Vector3(-24f, 265f, 0f),
-        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 60f, FogEnd: 280f);
+        Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 40f, FogEnd: 210f);
 
     /// <summary>Builds the harbour into the current scene.</summary>
     public static MapLayout Build()
@@ -81,9 +81,9 @@ public static class HarbourMap
     /// </summary>
     private static void DressTruckPark(Scenery scenery)
     {
-        var oil = HarbourProps.Concrete * 0.55f;
+        var oil = HarbourProps.Concrete * 0.74f;
         GroundDetail.Patches(scenery, "Oil Stain", oil,
-            (-29.2f, 27.4f, 1.6f, 1.1f, 20f), (-27.6f, 25.2f, 0.7f, 0.5f, 70f), (-24.5f, 23.8f, 2.2f, 1.3f, -15f), (-30.5f, 22.5f, 1.1f, 0.8f, 40f),
+            (-28.9f, 26.9f, 0.9f, 0.55f, 20f), (-27.6f, 25.2f, 0.5f, 0.35f, 70f), (-24.5f, 23.8f, 1.6f, 0.9f, -15f), (-30.5f, 22.5f, 1.1f, 0.8f, 40f),
             (-20.5f, 27f, 1.8f, 1f, 5f), (-14f, 24.5f, 1.4f, 0.9f, -30f), (-6.5f, 27.5f, 2f, 1.2f, 60f), (-22f, 19.5f, 1f, 0.7f, 10f));
         GroundDetail.Patches(scenery, "Worn Asphalt", HarbourProps.Concrete * 0.9f, (-26f, 24f, 7f, 4f, -40f), (-12f, 22f, 6f, 3f, 25f));
         var rubber = HarbourProps.Concrete * 0.68f;
@@ -125,6 +125,14 @@ public static class HarbourMap
         scenery.Block("Guard Booth", new Vector3(-9.5f, 1.3f, 32.5f), new Vector3(3f, 2.6f, 3f), HarbourProps.ContainerPaints[7]);
         scenery.Piece("Booth Roof", PrimitiveShape.Box, new Vector3(-9.5f, 2.75f, 32.5f), new Vector3(3.6f, 0.3f, 3.6f), HarbourProps.ShedRoof);
         scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f, 1.7f, 30.98f), new Vector3(2f, 0.8f, 0.05f), HarbourProps.LampGlow);
+        // Side windows in dark frames, a steel kick plate and a red band, so no face of the booth is a blank slab.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            scenery.Piece("Booth Window Frame", PrimitiveShape.Box, new Vector3(-9.5f + side * 1.51f, 1.7f, 32.5f), new Vector3(0.04f, 1f, 2f), HarbourProps.Steel);
+            scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f + side * 1.53f, 1.7f, 32.5f), new Vector3(0.04f, 0.8f, 1.8f), HarbourProps.LampGlow * 0.8f);
+        }
+        scenery.Piece("Booth Kick Plate", PrimitiveShape.Box, new Vector3(-9.5f, 0.25f, 32.5f), new Vector3(3.04f, 0.5f, 3.04f), HarbourProps.Steel);
+        scenery.Piece("Booth Band", PrimitiveShape.Box, new Vector3(-9.5f, 2.35f, 32.5f), new Vector3(3.04f, 0.18f, 3.04f), HarbourProps.CraneRed);
         foreach (var (x, z, yaw) in new[] { (-14f, -24f, 0f), (16f, -24f, 0f), (-38.5f, 14f, 90f), (8.5f, 22f, 180f), (12f, -8f, 180f) })
         {
             scenery.Prop("Lamp Post", HarbourProps.LampPost, new Vector3(x, 0, z), yaw, new Vector3(0.3f, 7f, 0.3f));
