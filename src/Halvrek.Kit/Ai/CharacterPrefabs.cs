@@ -140,16 +140,9 @@ public static class CharacterPrefabs
         return new CharacterPose.Arms(leftUpper, leftLower, rightUpper, rightLower);
     }
 
-    private static (Transform Upper, Transform Lower) ShownLimb(Transform model, string name, Vector3 joint, float upperLength, float lowerLength, Color color)
-    {
-        var upper = new SceneObject(name, model).transform;
-        upper.localPosition = joint;
-        Part(upper, PrimitiveShape.Box, new Vector3(0f, -upperLength * 0.5f, 0f), new Vector3(ArmThickness, upperLength, ArmThickness), color);
-        var lower = new SceneObject(name + "Lower", model).transform;
-        lower.localPosition = joint - new Vector3(0f, upperLength, 0f);
-        Part(lower, PrimitiveShape.Box, new Vector3(0f, -lowerLength * 0.5f, 0f), new Vector3(ArmThickness * 0.85f, lowerLength, ArmThickness * 0.85f), color);
-        return (upper, lower);
-    }
+    /// <summary>A limb that is only drawn: two boxes hanging from the joint and from the elbow, as a hit-zone limb's are.</summary>
+    private static (Transform Upper, Transform Lower) ShownLimb(Transform model, string name, Vector3 joint, float upperLength, float lowerLength, Color color) =>
+        Joints(model, name, joint, upperLength, lowerLength, ArmThickness, (part, at, size) => Part(part, PrimitiveShape.Box, at, size, color));
 
     private static Transform Zone(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color, float multiplier,
         bool isHead = false, bool drawn = true)
@@ -174,16 +167,24 @@ public static class CharacterPrefabs
     /// (an object of the model's own, placed each frame by the pose) from the elbow or knee.
     /// </summary>
     private static (Transform Upper, Transform Lower) Limb(Transform model, string name, Vector3 joint, float upperLength, float lowerLength,
-        float thickness, Color color, float multiplier, bool drawn = true)
+        float thickness, Color color, float multiplier, bool drawn = true) =>
+        Joints(model, name, joint, upperLength, lowerLength, thickness,
+            (part, at, size) => Zone(part, part.sceneObject.name + "Zone", PrimitiveShape.Box, at, size, color, multiplier, drawn: drawn));
+
+    /// <summary>
+    /// The two parts of a limb: the upper hangs from <paramref name="joint"/>, the lower (an object of the model's
+    /// own, placed each frame by the pose) from the elbow or knee; <paramref name="dress"/> puts a box of the given
+    /// place and size on each.
+    /// </summary>
+    private static (Transform Upper, Transform Lower) Joints(Transform model, string name, Vector3 joint, float upperLength, float lowerLength,
+        float thickness, Action<Transform, Vector3, Vector3> dress)
     {
         var upper = new SceneObject(name, model).transform;
         upper.localPosition = joint;
-        Zone(upper, name + "Zone", PrimitiveShape.Box, new Vector3(0f, -upperLength * 0.5f, 0f), new Vector3(thickness, upperLength, thickness), color, multiplier,
-            drawn: drawn);
+        dress(upper, new Vector3(0f, -upperLength * 0.5f, 0f), new Vector3(thickness, upperLength, thickness));
         var lower = new SceneObject(name + "Lower", model).transform;
         lower.localPosition = joint - new Vector3(0f, upperLength, 0f);
-        Zone(lower, name + "LowerZone", PrimitiveShape.Box, new Vector3(0f, -lowerLength * 0.5f, 0f), new Vector3(thickness * 0.85f, lowerLength, thickness * 0.85f),
-            color, multiplier, drawn: drawn);
+        dress(lower, new Vector3(0f, -lowerLength * 0.5f, 0f), new Vector3(thickness * 0.85f, lowerLength, thickness * 0.85f));
         return (upper, lower);
     }
 

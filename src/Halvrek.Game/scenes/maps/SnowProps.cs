@@ -27,15 +27,6 @@ internal static class SnowProps
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0.9f, 0.05f, 0.3f), new Vector3(1.8f, 1.1f, 1.4f), SnowShade),
     ]);
 
-    /// <summary>
-    /// A wind-blown drift: two low ridges of snow crossing at a slant, each a box turned on its long edge, about
-    /// 2.6 m along local X; flattened by whoever places it, so it reads as drifted snow, not an egg.
-    /// </summary>
-    public static readonly Model Windrow = new("Windrow", [
-        MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(2.6f, 0.9f, 0.9f), Snow, new Vector3(45f, 0, 0)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.9f, 0, 0.25f), new Vector3(1.5f, 0.7f, 0.7f), SnowShade, new Vector3(45f, 22f, 0)),
-    ]);
-
     private static Model BuildPine(float scale)
     {
         var parts = new List<MeshPart>
