@@ -150,11 +150,9 @@ public static class CharacterPrefabs
         var obj = new SceneObject(name, parent) { layer = KitLayers.HitZones, tag = HitZone.FleshTag };
         obj.transform.localPosition = at;
         obj.transform.localScale = size;
-        if (drawn)
-        {
-            var renderer = obj.AddComponent<MeshRenderer>();
-            (renderer.shape, renderer.color) = (shape, color);
-        }
+        // An undrawn zone keeps its (switched off) shape, so it still stands for its part of the body.
+        var renderer = obj.AddComponent<MeshRenderer>();
+        (renderer.shape, renderer.color, renderer.enabled) = (shape, color, drawn);
         if (shape == PrimitiveShape.Sphere) obj.AddComponent<SphereCollider>().radius = 0.5f;
         else obj.AddComponent<BoxCollider>();
         var zone = obj.AddComponent<HitZone>();
