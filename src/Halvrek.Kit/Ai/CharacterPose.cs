@@ -8,6 +8,9 @@ namespace Halvrek.Kit.Ai;
 /// "Speed"; an armed body carries its gun low and brings it up to the shoulder with "Aiming", both hands on it
 /// (each arm bends at the elbow to reach its hand's place on the gun); an unarmed one swings its arms and reaches
 /// out instead. With "Dead" the knees give and the gun drops as the body falls, and then the body stays as it lies.
+/// An armed body is held twice: its arm hit zones and the gun that fires (<see cref="gun"/>) keep the carry that
+/// play was tuned on, and the arms and gun that are seen (<see cref="shown"/>) take a clearer stance: the gun
+/// across the body at the low ready, and at the shoulder with the sights at the eye and the elbows out.
 /// </summary>
 public sealed class CharacterPose : Component
 {
@@ -18,10 +21,21 @@ public sealed class CharacterPose : Component
     public const float Shin = 0.44f;
     public const float GunScale = 0.95f;
 
-    /// <summary>The gun's grip at the ready (low, muzzle down) and at the shoulder, in the model's space.</summary>
-    private static readonly Vector3 LowGrip = new(0.09f, 1.2f, -0.25f);
-    private static readonly Vector3 ShoulderGrip = new(0.07f, 1.34f, -0.22f);
-    private const float LowPitch = -0.4f;
+    /// <summary>How a gun is held: its grip low and at the shoulder, its turn as it comes up, the least it is raised, whether the elbows swing out.</summary>
+    private readonly record struct Stance(Vector3 LowGrip, Vector3 ShoulderGrip, Func<float, Quaternion> Turn, float LeastRaised, bool ElbowsOut);
+
+    /// <summary>The carry play was tuned on: low and near level at the ready, the muzzle a little down.</summary>
+    private static readonly Stance Carry = new(new(0.09f, 1.2f, -0.25f), new(0.07f, 1.34f, -0.22f),
+        raised => Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.4f * (1f - raised)), 0.25f, false);
+
+    /// <summary>
+    /// What is seen: at the low ready the muzzle points down and across the body, so the gun shows its length from
+    /// the front and the arms reach down to it rather than folding over the chest; aimed, the sights are at the
+    /// right eye.
+    /// </summary>
+    private static readonly Quaternion LowReady = Quaternion.CreateFromYawPitchRoll(0.5f, -0.6f, 0f);
+    private static readonly Stance Shown = new(new(0.13f, 1.1f, -0.2f), new(0.12f, 1.47f, -0.2f),
+        raised => Quaternion.Slerp(LowReady, Quaternion.Identity, raised), 0f, true);
     /// <summary>How far a shoulder comes forward when its hand reaches for a long gun's fore end.</summary>
     private const float ShoulderReach = 0.14f;
     private const float SlumpSeconds = 0.4f;
@@ -31,6 +45,8 @@ public sealed class CharacterPose : Component
     /// <summary>The gun in the hands, and where its fore end is held, in the gun's space; none for a melee fighter.</summary>
     public Transform? gun;
     public Vector3 support;
+    /// <summary>The arms and gun that are seen on an armed body (the hit zones' arms are not drawn); none on an unarmed one.</summary>
+    public ShownArms? shown;
     /// <summary>How much longer than a man's the arms are.</summary>
     public float reach = 1f;
 
@@ -61,7 +77,11 @@ public sealed class CharacterPose : Component
         var lift = MathF.Cos(phase) * stride;
         Stride(leftLeg, leftShin, swing + slump * 0.5f, lift + slump * 1.2f);
         Stride(rightLeg, rightShin, -swing + slump * 0.5f, -lift + slump * 0.8f);
-        if (gun != null) Hold(gun, MathF.Max(aim, 0.25f) * (1f - slump));
+        if (gun != null)
+        {
+            Hold(Carry, gun, new Arms(leftArm, leftForearm, rightArm, rightForearm));
+            if (shown is { } seen) Hold(Shown, seen.gun, seen.arms);
+        }
         else
         {
             var reachOut = 1.3f * aim;
@@ -80,20 +100,32 @@ public sealed class CharacterPose : Component
     private void Swing(Transform? upper, Transform? lower, float angle, float elbow) =>
         Place(upper, lower, Hanging(angle), Hanging(angle + elbow), UpperArm * reach);
 
-    /// <summary>The gun between low ready and the shoulder, the right hand on its grip and the left on its fore end.</summary>
-    private void Hold(Transform held, float raised)
+    /// <summary>An arm's two parts, left and right.</summary>
+    public readonly record struct Arms(Transform? LeftUpper, Transform? LeftLower, Transform? RightUpper, Transform? RightLower);
+
+    /// <summary>The seen gun (placed in the model's space though it hangs under the gun that fires) and the arms that hold it.</summary>
+    public readonly record struct ShownArms(Transform gun, Arms arms);
+
+    /// <summary>A gun held in <paramref name="stance"/> between low ready and the shoulder, the right hand on its grip and the left on its fore end.</summary>
+    private void Hold(Stance stance, Transform held, Arms arms)
     {
-        held.localPosition = Vector3.Lerp(LowGrip, ShoulderGrip, raised);
-        held.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, LowPitch * (1f - raised));
-        Reach(rightArm, rightForearm, rightShoulder, held.localPosition, 1f);
-        Reach(leftArm, leftForearm, leftShoulder, held.localPosition + Vector3.Transform(support * GunScale, held.localRotation), -1f);
+        var raised = MathF.Max(aim, stance.LeastRaised) * (1f - slump);
+        var grip = Vector3.Lerp(stance.LowGrip, stance.ShoulderGrip, raised);
+        // Normalised as a transform stores it, so the hands meet the gun where it is drawn.
+        var turn = Quaternion.Normalize(stance.Turn(raised));
+        if (held.parent == transform) (held.localPosition, held.localRotation) = (grip, turn);
+        else (held.position, held.rotation) = (transform.TransformPoint(grip), transform.rotation * turn);
+        var elbows = stance.ElbowsOut ? raised : 0f;
+        Reach(arms.RightUpper, arms.RightLower, rightShoulder, grip, 1f, elbows);
+        Reach(arms.LeftUpper, arms.LeftLower, leftShoulder, grip + Vector3.Transform(support * GunScale, turn), -1f, elbows);
     }
 
     /// <summary>
-    /// Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>;
-    /// a hand beyond the arm's length brings the shoulder forward from <paramref name="rest"/>.
+    /// Bends an arm so its hand comes to <paramref name="hand"/>, the elbow down and out to <paramref name="side"/>,
+    /// swinging out level as the gun is <paramref name="raised"/>; a hand beyond the arm's length brings the
+    /// shoulder forward from <paramref name="rest"/>.
     /// </summary>
-    private void Reach(Transform? upper, Transform? lower, Vector3 rest, Vector3 hand, float side)
+    private void Reach(Transform? upper, Transform? lower, Vector3 rest, Vector3 hand, float side, float raised)
     {
         if (upper == null) return;
         var (a, b) = (UpperArm * reach, Forearm * reach);
@@ -104,7 +136,7 @@ public sealed class CharacterPose : Component
         var distance = Math.Clamp(toHand.Length(), 0.05f, (a + b) * 0.999f);
         var along = Vector3.Normalize(toHand);
         var cos = (a * a + distance * distance - b * b) / (2f * a * distance);
-        var pole = new Vector3(side * 0.6f, -1f, 0.3f);
+        var pole = new Vector3(side * (0.6f + 0.8f * raised), -1f + 0.7f * raised, 0.3f);
         var across = Vector3.Normalize(pole - along * Vector3.Dot(pole, along));
         var elbow = shoulder + along * (a * cos) + across * (a * MathF.Sqrt(MathF.Max(0f, 1f - cos * cos)));
         Place(upper, lower, Vector3.Normalize(elbow - shoulder), Vector3.Normalize(shoulder + along * distance - elbow), a);

@@ -4,7 +4,8 @@ using Halvrek.Kit.Damage;
 namespace Halvrek.Kit.Ai;
 
 /// <summary>
-/// The rim that tells an enemy at a glance on any map: a hostile character's hit zones are outlined in
+/// The rim that tells an enemy at a glance on any map: a hostile character's hit zones (and the arms an armed
+/// body shows in place of its arm zones) are outlined in
 /// <see cref="Colour"/> from the moment it is built, and follow it when it changes (a colour-vision palette); the
 /// rim goes when it dies, so a fallen body no longer reads as a threat.
 /// </summary>
@@ -26,9 +27,16 @@ public sealed class HostileOutline : Component
     {
         var outline = root.AddComponent<HostileOutline>();
         outline.body = root.GetComponent<CharacterDamage>();
-        outline.rims = [.. root.GetComponentsInChildren<HitZone>(includeInactive: true).Select(zone => zone.GetComponent<MeshRenderer>()).OfType<MeshRenderer>()];
+        outline.rims = [.. root.GetComponentsInChildren<HitZone>(includeInactive: true).Select(zone => zone.GetComponent<MeshRenderer>()).OfType<MeshRenderer>(),
+            .. ShownArms(root)];
         outline.Paint(Colour);
     }
+
+    /// <summary>The arms an armed body shows in place of its arm zones, hands included, which are rimmed as the zones are.</summary>
+    private static IEnumerable<MeshRenderer> ShownArms(SceneObject root) =>
+        root.GetComponentInChildren<CharacterPose>()?.shown is { arms: var arms }
+            ? new[] { arms.LeftUpper, arms.LeftLower, arms.RightUpper, arms.RightLower }.OfType<Transform>().SelectMany(part => part.sceneObject.GetComponentsInChildren<MeshRenderer>())
+            : [];
 
     protected override void OnUpdate()
     {

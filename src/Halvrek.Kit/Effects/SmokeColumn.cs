@@ -10,15 +10,16 @@ namespace Halvrek.Kit.Effects;
 /// </summary>
 public sealed class SmokeColumn : Component
 {
-    public const int PuffCount = 3;
+    public const int PuffCount = 6;
     /// <summary>Seconds a puff takes from the foot to where it has faded.</summary>
-    public const float RiseSeconds = 3.6f;
-    public const float RiseMetres = 2.2f;
-    public const float PeakOpacity = 0.5f;
+    public const float RiseSeconds = 4.2f;
+    public const float RiseMetres = 2.1f;
+    public const float PeakOpacity = 0.26f;
     public const float ClearOfEyeMetres = 2.5f;
-    private const float FirstWidth = 0.35f;
-    private const float LastWidth = 1.1f;
-    private const float DriftMetres = 0.35f;
+    /// <summary>Small puffs that swell little: a wisp that stays clear of the props beside it, not a stack of balls.</summary>
+    private const float FirstWidth = 0.16f;
+    private const float LastWidth = 0.5f;
+    private const float DriftMetres = 0.18f;
 
     private readonly List<MeshRenderer> puffs = [];
     private Color colour;

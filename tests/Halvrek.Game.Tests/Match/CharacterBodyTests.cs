@@ -40,13 +40,23 @@ public class CharacterBodyTests
         run.Host.RunSeconds(1f);
 
         var pose = model.sceneObject.GetComponent<CharacterPose>()!;
-        var gun = pose.gun!;
         var reach = CharacterPose.Forearm * pose.reach;
         var scale = model.lossyScale.X;
-        Assert.InRange(Vector3.Distance(Hand(pose.rightForearm!, reach), gun.position), 0f, HandSlack * scale);
-        Assert.InRange(Vector3.Distance(Hand(pose.leftForearm!, reach), gun.TransformPoint(pose.support)), 0f, HandSlack * scale);
-        var muzzle = gun.TransformPoint(WeaponModels.For(carried.gun!.Value).muzzle);
-        Assert.True(Vector3.Dot(muzzle - gun.position, character.transform.forward) > 0.3f * scale, "the muzzle points ahead of the character");
+        var muzzleAt = WeaponModels.For(carried.gun!.Value).muzzle;
+        // The arms that are hit and the gun that fires, and the arms and gun that are seen.
+        var holds = new[] { (new CharacterPose.Arms(pose.leftArm, pose.leftForearm, pose.rightArm, pose.rightForearm), pose.gun!), (pose.shown!.Value.arms, pose.shown.Value.gun) };
+        foreach (var (arms, gun) in holds)
+        {
+            Assert.InRange(Vector3.Distance(Hand(arms.RightLower!, reach), gun.position), 0f, HandSlack * scale);
+            Assert.InRange(Vector3.Distance(Hand(arms.LeftLower!, reach), gun.TransformPoint(pose.support)), 0f, HandSlack * scale);
+            Assert.True(Vector3.Dot(gun.TransformPoint(muzzleAt) - gun.position, character.transform.forward) > 0.3f * scale, "the muzzle points ahead of the character");
+        }
+        if (aiming) return;
+        // At the low ready the seen gun points down and across the body, so its length shows from the front.
+        var shown = pose.shown.Value.gun;
+        var along = shown.TransformPoint(muzzleAt) - shown.position;
+        Assert.True(along.Y < -0.2f * scale, $"the muzzle is down at the low ready ({along})");
+        Assert.True(Vector3.Dot(along, -character.transform.right) > 0.1f * scale, $"the muzzle points across to the left ({along})");
     }
 
     [Fact]

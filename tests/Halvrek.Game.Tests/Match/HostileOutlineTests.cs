@@ -45,7 +45,11 @@ public class HostileOutlineTests
         var zones = character.GetComponentsInChildren<HitZone>().Select(zone => zone.GetComponent<MeshRenderer>()).ToList();
         Assert.True(zones.Count >= 6, $"head, torso and limbs: {zones.Count} zones");
         Assert.All(zones, renderer => Assert.Equal(Red, renderer!.outline));
-        Assert.Equal(zones.Count, Rims(character).Count);
+        // An armed body's arms are seen, not its arm zones: the seen arms and hands are rimmed too, and nothing else.
+        var seen = character.GetComponentInChildren<CharacterPose>()?.shown is { arms: var arms }
+            ? new[] { arms.LeftUpper!, arms.LeftLower!, arms.RightUpper!, arms.RightLower! }.Sum(part => part.sceneObject.GetComponentsInChildren<MeshRenderer>().Count)
+            : 0;
+        Assert.Equal(zones.Count + seen, Rims(character).Count);
     }
 
     [Theory]

@@ -71,6 +71,8 @@ internal static class CutScenes
         return root;
     }
 
+    private static readonly Color SkipPlate = Color.FromHex("#5C6470");
+
     /// <summary>How far the plates keep from the screen's sides.</summary>
     private const float BandInset = 40f;
 
@@ -82,19 +84,19 @@ internal static class CutScenes
         Bar(card, new Vector2(0f, 0f));
         Bar(card, new Vector2(0f, 1f));
         // Under the top bar, over the sky, so the plate hides none of the ground the briefing speaks of.
-        var band = Image(card, "Band", new Vector2(0f, 0f), new Vector2(BandInset, 80f), new Vector2(760f, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
+        var band = Image(card, "Band", new Vector2(0f, 0f), new Vector2(BandInset, 92f), new Vector2(MissionTitleCard.WidestPlate, 120f), Sprites.RoundedPanel(PanelTint, 0.1f), Color.White);
         band.raycastTarget = false;
-        var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(48f, 10f), new Vector2(680f, 60f)).transform, "Heading",
+        var heading = Label(Rect(band.transform, "HeadingBox", new Vector2(0f, 0f), new Vector2(MissionTitleCard.Margin, 10f), new Vector2(680f, 60f)).transform, "Heading",
             "", 48f, TextAnchor.MiddleLeft, isVictory ? Health : Accent);
-        var line = Label(Rect(band.transform, "BriefingBox", new Vector2(0f, 0f), new Vector2(48f, 70f), new Vector2(680f, 36f)).transform, "Briefing",
+        var line = Label(Rect(band.transform, "BriefingBox", new Vector2(0f, 0f), new Vector2(MissionTitleCard.Margin, 70f), new Vector2(680f, 36f)).transform, "Briefing",
             "", 24f, TextAnchor.MiddleLeft, Color.White);
-        // The hint sits on its own plate in the lower bar, readable over any sky or sand.
-        var plate = Image(card, "SkipHintBox", new Vector2(1f, 1f), new Vector2(-BandInset, -14f), new Vector2(250f, 36f), Sprites.RoundedPanel(PanelTint, 0.4f), Color.White);
+        // The hint sits on its own plate in the lower bar, a lighter grey so the plate shows on the black.
+        var plate = Image(card, "SkipHintBox", new Vector2(1f, 1f), new Vector2(-BandInset, -14f), new Vector2(250f, 36f), Sprites.RoundedPanel(SkipPlate, 0.4f), Color.White);
         plate.raycastTarget = false;
         var skip = Label(plate.transform, "SkipHint", CutSceneSkip.Hint, 20f, TextAnchor.MiddleCenter, Color.White.WithAlpha(0.85f));
         skip.raycastTarget = false;
         var title = canvas.AddComponent<MissionTitleCard>();
-        (title.heading, title.line, title.isVictory) = (heading, line, isVictory);
+        (title.heading, title.line, title.plate, title.isVictory) = (heading, line, band.rectTransform, isVictory);
     }
 
     private static void Bar(Transform card, Vector2 anchor)

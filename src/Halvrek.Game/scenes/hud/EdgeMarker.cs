@@ -4,7 +4,7 @@ namespace Halvrek.Game.Scenes.Hud;
 
 /// <summary>
 /// One marker of a world point on the HUD: a triangle at the screen's edge pointing towards the point while it
-/// is out of view (or behind), a smaller one pointing down at it while it is in view; with an optional distance
+/// is out of view (or behind), a smaller one pointing down at it from just above while it is in view; with an optional distance
 /// beside it. The caller shows it every frame it is wanted and hides it otherwise; nothing is made per frame.
 /// </summary>
 public sealed class EdgeMarker : Component
@@ -14,6 +14,8 @@ public sealed class EdgeMarker : Component
     private const float OnScreenScale = 0.6f;
     private const float LabelGap = 58f;
     private const float LabelSpacing = 4f;
+    /// <summary>How far above its mark the tip of an in-view triangle stands, so it never covers what it points at.</summary>
+    private const float TipGap = 8f;
     private static readonly Vector2 TriangleSize = new(34f, 30f);
     private static readonly Vector2 LabelSize = new(84f, 28f);
 
@@ -63,9 +65,9 @@ public sealed class EdgeMarker : Component
         var at = EdgePlacement.Of(camera, world, canvas, Inset);
         placement = at;
         rect ??= GetComponent<RectTransform>();
-        rect!.anchoredPosition = at.point;
         ScreenTurn.Point(triangle.transform, at.pointing);
         var scale = (at.onScreen ? OnScreenScale : 1f) * size;
+        rect!.anchoredPosition = at.onScreen ? at.point - new Vector2(0f, TriangleSize.Y * scale / 2 + TipGap) : at.point;
         triangle.transform.localScale = new Vector3(scale, scale, 1f);
         label?.transform.parent!.sceneObject.GetComponent<RectTransform>()!.anchoredPosition = at.onScreen ? LabelAbove(scale) : LabelBeside(at.pointing, scale);
         if (!sceneObject.activeSelf) sceneObject.SetActive(true);

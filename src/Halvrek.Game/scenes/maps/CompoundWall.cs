@@ -3,7 +3,7 @@ namespace Halvrek.Game.Scenes.Maps;
 /// <summary>
 /// One straight run of the desert compound's adobe wall, dressed so a long face does not read as one flat slab:
 /// a coping ledge, evenly spaced merlons that stop short of both ends, beam ends under the ledge and weathered
-/// plaster patches on both faces. Only the wall itself is solid; the dressing is drawn and blocks nothing.
+/// plaster patches and rain spouts with their streaks on both faces. Only the wall itself is solid; the dressing is drawn and blocks nothing.
 /// </summary>
 internal readonly record struct CompoundWall(Vector3 From, Vector3 To, float Height, float Thickness, Doorway Door)
 {
@@ -27,6 +27,7 @@ internal readonly record struct CompoundWall(Vector3 From, Vector3 To, float Hei
         Merlons(scenery);
         BeamEnds(scenery);
         Patches(scenery, stone);
+        Spouts(scenery, stone);
     }
 
     /// <summary>A lighter ledge along the top, broken where the opening cuts the wall to the ground.</summary>
@@ -83,6 +84,30 @@ internal readonly record struct CompoundWall(Vector3 From, Vector3 To, float Hei
             foreach (var side in new[] { -1f, 1f })
                 scenery.Piece("Plaster Patch", PrimitiveShape.Box, At(s, y) + Outward * side * (Thickness / 2 + 0.015f),
                     new Vector3(0.03f, height, width), tone, new Vector3(0, Yaw, 0));
+        }
+    }
+
+    /// <summary>
+    /// Timber rain spouts out of both faces between the panels, each over the dark streak its water has left
+    /// down the plaster, so a long face has vertical marks as well as patches.
+    /// </summary>
+    private void Spouts(Scenery scenery, Color stone)
+    {
+        var panels = (int)MathF.Round(Length / PanelLength);
+        var panel = Length / panels;
+        for (var i = 1; i < panels; i++)
+        {
+            var s = i * panel;
+            if (NearOpening(s, 0.3f) || Door.IsOpen && MathF.Abs(s - DoorMiddle) < Door.Width / 2 + 0.6f) continue;
+            var streak = 1.4f + i % 3 * 0.4f;
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var face = Outward * side;
+                scenery.Piece("Rain Spout", PrimitiveShape.Box, At(s, Height - 0.3f) + face * (Thickness / 2 + 0.25f), new Vector3(0.5f, 0.12f, 0.14f), DesertProps.Timber,
+                    new Vector3(0, Yaw, 0));
+                scenery.Piece("Rain Streak", PrimitiveShape.Box, At(s, Height - 0.4f - streak / 2) + face * (Thickness / 2 + 0.012f), new Vector3(0.02f, streak, 0.28f),
+                    stone * 0.84f, new Vector3(0, Yaw, 0));
+            }
         }
     }
 

@@ -39,9 +39,9 @@ internal static class DesertCompound
             scenery.Piece("Plinth", PrimitiveShape.Box, new Vector3(x, 0.3f, (North + South) / 2), new Vector3(0.12f, 0.6f, South - North + 1.2f), DesertProps.AdobeDark);
         // Buttresses break up the long outer faces and give a body something to hide behind.
         foreach (var x in new[] { -20f, -13f, 13f, 20f })
-            scenery.Block("Buttress", new Vector3(x, 1.4f, South + 0.9f), new Vector3(1.2f, 2.8f, 1f), stone * 0.95f);
+            Buttress(scenery, new Frame(new Vector3(x, 0, South + 0.9f), 0f), new Vector3(1.2f, 2.8f, 1f), stone);
         foreach (var z in new[] { -18f, -8f, 8f })
-            scenery.Block("Buttress", new Vector3(West - 0.9f, 1.4f, z), new Vector3(1f, 2.8f, 1.2f), stone * 0.95f);
+            Buttress(scenery, new Frame(new Vector3(West - 0.9f, 0, z), -90f), new Vector3(1f, 2.8f, 1.2f), stone);
         // A raised cap on each corner, where two runs of ledge and merlons meet.
         foreach (var x in new[] { West, East })
             foreach (var z in new[] { North, South })
@@ -52,10 +52,43 @@ internal static class DesertCompound
             scenery.Piece("Gate Cap", PrimitiveShape.Box, new Vector3(x, 6f, South), new Vector3(2.6f, 0.4f, 2.6f), DesertProps.Adobe);
         }
         // Gate leaves swung wide open outwards, of sun-bleached boards so their shaded side is not a black slab.
-        scenery.Block("Gate Leaf", new Vector3(-4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, 12f);
-        scenery.Block("Gate Leaf", new Vector3(4.6f, 1.6f, South + 2.4f), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, -12f);
+        GateLeaf(scenery, new Frame(new Vector3(-4.6f, 0, South + 2.4f), 12f));
+        GateLeaf(scenery, new Frame(new Vector3(4.6f, 0, South + 2.4f), -12f));
         foreach (var (x, z, size) in new[] { (25.5f, 2.5f, 1.4f), (26f, 5.5f, 1f), (22.6f, 4f, 1.1f), (23f, 6.6f, 0.8f) })
             FacetedRock.Place(scenery, "Rubble", new Vector3(x, size * 0.3f, z), new Vector3(size * 1.4f, size * 0.8f, size), 0f, DesertProps.AdobeDark, solid: true);
+    }
+
+    /// <summary>
+    /// A buttress of <paramref name="size"/> (in the world's axes) against the wall's outer face (the frame's +Z), its
+    /// top sloping off the wall under a lighter cap, so it reads as masonry and not a door.
+    /// </summary>
+    private static void Buttress(Scenery scenery, Frame frame, Vector3 size, Color stone)
+    {
+        scenery.Block("Buttress", frame.Origin + new Vector3(0, 1.4f, 0), size, stone * 0.97f);
+        scenery.Piece("Buttress Slope", PrimitiveShape.Box, frame.Point(0, 2.85f, -0.05f), new Vector3(1.24f, 0.5f, 1.1f), DesertProps.AdobeLight * 0.94f, frame.Angles(pitch: 24f));
+        scenery.Piece("Buttress Foot", PrimitiveShape.Box, frame.Point(0, 0.2f, 0.04f), new Vector3(1.32f, 0.4f, 1.1f), DesertProps.AdobeDark, frame.Angles());
+    }
+
+    /// <summary>
+    /// An open gate leaf 3.4 m long (local Z) of upright boards, framed top and bottom by rails, braced on the
+    /// diagonal and bound with iron straps on both faces; only the leaf itself is solid.
+    /// </summary>
+    private static void GateLeaf(Scenery scenery, Frame frame)
+    {
+        // Placed straight from the frame's origin: a turned point may differ in its last bit, and the leaf is solid.
+        scenery.Block("Gate Leaf", frame.Origin + new Vector3(0, 1.6f, 0), new Vector3(0.25f, 3.2f, 3.4f), DesertProps.BleachedTimber, frame.Yaw);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var face = side * 0.14f;
+            for (var z = -1.275f; z < 1.3f; z += 0.425f)
+                scenery.Piece("Board Seam", PrimitiveShape.Box, frame.Point(face, 1.6f, z), new Vector3(0.02f, 3.1f, 0.04f), DesertProps.Timber, frame.Angles());
+            foreach (var y in new[] { 0.35f, 1.6f, 2.85f })
+                scenery.Piece("Gate Rail", PrimitiveShape.Box, frame.Point(face + side * 0.03f, y, 0), new Vector3(0.06f, 0.26f, 3.3f), DesertProps.Timber * 1.15f, frame.Angles());
+            foreach (var y in new[] { 0.98f, 2.23f })
+                scenery.Piece("Gate Brace", PrimitiveShape.Box, frame.Point(face + side * 0.03f, y, 0), new Vector3(0.05f, 0.2f, 3.4f), DesertProps.Timber * 1.15f, frame.Angles(pitch: 20f));
+            foreach (var y in new[] { 0.35f, 2.85f })
+                scenery.Piece("Gate Strap", PrimitiveShape.Box, frame.Point(face + side * 0.07f, y, 1.3f), new Vector3(0.02f, 0.12f, 0.7f), DesertProps.Iron, frame.Angles());
+        }
     }
 
     private static void BuildTallHouse(Scenery scenery, Vector3 foot)

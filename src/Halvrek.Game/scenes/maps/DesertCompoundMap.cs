@@ -11,8 +11,8 @@ public static class DesertCompoundMap
     private static readonly Vector2 Size = new(84f, 84f);
 
     private static readonly Atmosphere HotSun = new(
-        Sky: Color.FromHex("#D9D4C2"), Sun: Color.FromHex("#FFF0CF"), SunIntensity: 0.9f, SunAngles: new Vector3(-50f, 25f, 0f),
-        Ambient: Color.FromHex("#C9BCA2"), AmbientIntensity: 0.42f, FogStart: 45f, FogEnd: 180f);
+        Sky: Color.FromHex("#C6D3DD"), Sun: Color.FromHex("#FFE9C2"), SunIntensity: 0.95f, SunAngles: new Vector3(-50f, 25f, 0f),
+        Ambient: Color.FromHex("#D2C2A4"), AmbientIntensity: 0.5f, FogStart: 45f, FogEnd: 180f);
 
     /// <summary>Builds the desert compound into the current scene.</summary>
     public static MapLayout Build()
@@ -22,7 +22,7 @@ public static class DesertCompoundMap
         var floor = MapGround.Floor(scenery, Size, DesertProps.Sand);
         var boundary = MapGround.Enclose(scenery, Size);
         // The same sand as the floor and just under its top, so the floor's edge leaves no seam across it.
-        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0, -0.008f, 0), new Vector3(420f, 1f, 420f), DesertProps.Sand);
+        scenery.Piece("Desert", PrimitiveShape.Plane, new Vector3(0, -0.008f, 0), new Vector3(1200f, 1f, 1200f), DesertProps.Sand);
         // Flat paint rather than a thin box: a box's low side would show as a dark seam along the sand.
         scenery.Piece("Track", PrimitiveShape.Plane, new Vector3(0, 0.02f, 31f), new Vector3(6f, 1f, 22f), DesertProps.Sand * 0.96f);
         foreach (var x in new[] { -1.1f, 1.1f })
@@ -30,6 +30,7 @@ public static class DesertCompoundMap
         DesertCompound.Build(scenery);
         BuildOutskirts(scenery);
         BuildRidge(scenery);
+        DressApproach(scenery);
         var anchors = new AnchorSet(scenery.Root);
         var centre = new Vector3(0, 0, -3f);
         return new MapLayout
@@ -72,6 +73,25 @@ public static class DesertCompoundMap
         scenery.Prop("Camp Fire", DesertProps.CampFire, new Vector3(-14f, 0, 30.5f), 30f);
     }
 
+    /// <summary>
+    /// Ripples, stones, dry tufts and boot prints on the sand the players cross from the south, so the ground near
+    /// the eye is not bare; drawn only, and too low to stand in anyone's way.
+    /// </summary>
+    private static void DressApproach(Scenery scenery)
+    {
+        GroundDetail.Patches(scenery, "Ripple", DesertProps.Sand * 1.06f,
+            (-19.5f, 31.5f, 5f, 0.22f, 28f), (-18.8f, 30.6f, 4.4f, 0.2f, 25f), (-24f, 29f, 6f, 0.25f, 32f), (-23.2f, 28.1f, 5.2f, 0.22f, 30f),
+            (-12f, 35f, 5.5f, 0.22f, 20f), (-28f, 33f, 4f, 0.2f, 35f), (5f, 33f, 6f, 0.24f, -20f), (18f, 31f, 5f, 0.22f, -25f));
+        GroundDetail.Patches(scenery, "Ripple Shade", DesertProps.Sand * 0.93f,
+            (-19.3f, 31.1f, 5f, 0.12f, 28f), (-23.8f, 28.6f, 6f, 0.12f, 32f), (-11.8f, 34.6f, 5.5f, 0.12f, 20f), (5.2f, 32.6f, 6f, 0.12f, -20f));
+        GroundDetail.Patches(scenery, "Wind Scour", DesertProps.Sand * 0.95f, (-17f, 27f, 4f, 2.2f, 15f), (-26f, 34.5f, 3f, 1.6f, -20f));
+        GroundDetail.Trail(scenery, "Boot Print", new Vector2(-21.5f, 34.5f), new Vector2(-15.5f, 23f), 0.8f, 0.3f, new Vector2(0.13f, 0.28f), DesertProps.Sand * 0.88f, stagger: true);
+        foreach (var (x, z, size) in new[] { (-20.6f, 32.6f, 0.35f), (-17.2f, 30.2f, 0.5f), (-23.5f, 30.4f, 0.28f), (-16f, 33.8f, 0.3f), (-25.6f, 27.5f, 0.45f), (-12.8f, 28f, 0.32f) })
+            FacetedRock.Place(scenery, "Stone", new Vector3(x, size * 0.25f, z), new Vector3(size * 1.4f, size * 0.7f, size), x * 23f, DesertProps.Rock * 0.95f, solid: false);
+        foreach (var (x, z) in new[] { (-19.8f, 30.2f), (-18.9f, 33.4f), (-22.6f, 31.9f), (-16.4f, 28.8f), (-24.8f, 32.6f), (-14.6f, 32.8f), (-21.3f, 27.4f) })
+            scenery.Prop("Tuft", DesertProps.Tuft, new Vector3(x, 0, z), x * 37f);
+    }
+
     /// <summary>Boulders along the edge and dunes beyond it, so the map ends in a ridge rather than a wall.</summary>
     private static void BuildRidge(Scenery scenery)
     {
@@ -87,12 +107,23 @@ public static class DesertCompoundMap
                 scenery.Solid("Ridge Rock", PrimitiveShape.Box, new Vector3(x, size * 0.22f, z), new Vector3(size * 1.5f, size * 0.95f, size * 1.25f), DesertProps.Rock * (0.86f + i % 4 * 0.05f), tilt);
         }
         // Dunes beyond the rock: sharp-crested ridges, flattened so their faces slope as gently as sand lies.
-        for (var i = 0; i < 12; i++)
+        DuneRing(scenery, "Dune", 12, 0.2f, 62f, 8f, new Vector3(1f, 0.42f, 1.3f), 0.08f);
+        // A far ring of larger dunes in the haze, so the sand never ends in an edge against the sky.
+        DuneRing(scenery, "Far Dune", 16, 0.1f, 132f, 12f, new Vector3(1.6f, 0.4f, 1.5f), 0.08f);
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> dunes round the map, each facing its middle, set <paramref name="distance"/> out and
+    /// a step further for every second and third; their heights vary by <paramref name="heightStep"/>.
+    /// </summary>
+    private static void DuneRing(Scenery scenery, string name, int count, float turn, float distance, float step, Vector3 scale, float heightStep)
+    {
+        for (var i = 0; i < count; i++)
         {
-            var angle = i * MathF.Tau / 12 + 0.2f;
-            var distance = 62f + i % 3 * 8f;
-            var dune = scenery.Prop("Dune", DesertProps.Dune, new Vector3(MathF.Cos(angle) * distance, 0f, MathF.Sin(angle) * distance), -angle * 180f / MathF.PI + 90f);
-            dune.transform.localScale = new Vector3(1f, 0.55f + i % 4 * 0.1f, 1.3f);
+            var angle = i * MathF.Tau / count + turn;
+            var reach = distance + i % 3 * step;
+            var dune = scenery.Prop(name, DesertProps.Dune, new Vector3(MathF.Cos(angle) * reach, 0f, MathF.Sin(angle) * reach), -angle * 180f / MathF.PI + 90f);
+            dune.transform.localScale = scale with { Y = scale.Y + i % 4 * heightStep };
         }
     }
 }

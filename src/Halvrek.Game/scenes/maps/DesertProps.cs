@@ -15,6 +15,8 @@ internal static class DesertProps
     public static readonly Color Cloth = Color.FromHex("#B8432F");
     public static readonly Color ClothBlue = Color.FromHex("#2F6A8E");
     public static readonly Color Lantern = Color.FromHex("#FFC46B");
+    public static readonly Color Grass = Color.FromHex("#9A8A4E");
+    public static readonly Color Iron = Color.FromHex("#3E3A36");
 
     /// <summary>A palm with a gently bent trunk and a crown of drooping fronds; about 7 m tall.</summary>
     public static readonly Model Palm = BuildPalm();
@@ -36,6 +38,15 @@ internal static class DesertProps
         MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(34f, 10f, 10f), Sand * 1.03f, new Vector3(45f, 0, 0)),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(13f, 0, 3f), new Vector3(22f, 8f, 8f), Sand * 0.99f, new Vector3(45f, 16f, 0)),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(-14f, 0, -2.5f), new Vector3(18f, 7f, 7f), Sand * 1.01f, new Vector3(45f, -12f, 0)),
+    ]);
+
+    /// <summary>A tuft of dry desert grass: a few thin blades splayed from one root, about 0.4 m tall.</summary>
+    public static readonly Model Tuft = new("Tuft", [
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.18f, 0), new Vector3(0.07f, 0.4f, 0.07f), Grass),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0.07f, 0.14f, 0.02f), new Vector3(0.06f, 0.32f, 0.06f), Grass * 1.1f, new Vector3(0, 0, -28f)),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(-0.07f, 0.13f, 0.03f), new Vector3(0.06f, 0.3f, 0.06f), Grass * 0.9f, new Vector3(0, 0, 30f)),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0.01f, 0.12f, -0.07f), new Vector3(0.06f, 0.28f, 0.06f), Grass, new Vector3(-30f, 0, 0)),
+        MeshPart.Of(PrimitiveShape.Cone, new Vector3(0, 0.12f, 0.07f), new Vector3(0.05f, 0.26f, 0.05f), Grass * 1.15f, new Vector3(28f, 0, 0)),
     ]);
 
     private static Model BuildCampFire()

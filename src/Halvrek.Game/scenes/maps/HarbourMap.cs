@@ -11,7 +11,7 @@ public static class HarbourMap
     private static readonly Vector2 Size = new(80f, 70f);
 
     private static readonly Atmosphere Dusk = new(
-        Sky: Color.FromHex("#B98A86"), Sun: Color.FromHex("#FF9F5E"), SunIntensity: 0.85f, SunAngles: new Vector3(-16f, 315f, 0f),
+        Sky: Color.FromHex("#B3AFBF"), Sun: Color.FromHex("#FFA463"), SunIntensity: 0.95f, SunAngles: new Vector3(-24f, 265f, 0f),
         Ambient: Color.FromHex("#7A7FA8"), AmbientIntensity: 0.68f, FogStart: 40f, FogEnd: 210f);
 
     /// <summary>Builds the harbour into the current scene.</summary>
@@ -22,6 +22,7 @@ public static class HarbourMap
         var floor = MapGround.Floor(scenery, Size, HarbourProps.Concrete);
         var boundary = MapGround.Enclose(scenery, Size);
         PaintLanes(scenery);
+        DressTruckPark(scenery);
         HarbourQuay.Build(scenery);
         HarbourYard.Build(scenery);
         BuildPerimeter(scenery);
@@ -74,6 +75,32 @@ public static class HarbourMap
             scenery.Piece("Drain Cover", PrimitiveShape.Cylinder, new Vector3(x, 0.02f, z), new Vector3(0.8f, 0.03f, 0.8f), HarbourProps.Steel);
     }
 
+    /// <summary>
+    /// Oil stains, tyre tracks, a gully, traffic cones and a loose pallet on the truck park where the players come in,
+    /// so the asphalt near the eye reads as a working yard; all drawn only, and too low to stand in anyone's way.
+    /// </summary>
+    private static void DressTruckPark(Scenery scenery)
+    {
+        var oil = HarbourProps.Concrete * 0.74f;
+        GroundDetail.Patches(scenery, "Oil Stain", oil,
+            (-28.9f, 26.9f, 0.9f, 0.55f, 20f), (-27.6f, 25.2f, 0.5f, 0.35f, 70f), (-24.5f, 23.8f, 1.6f, 0.9f, -15f), (-30.5f, 22.5f, 1.1f, 0.8f, 40f),
+            (-20.5f, 27f, 1.8f, 1f, 5f), (-14f, 24.5f, 1.4f, 0.9f, -30f), (-6.5f, 27.5f, 2f, 1.2f, 60f), (-22f, 19.5f, 1f, 0.7f, 10f));
+        GroundDetail.Patches(scenery, "Worn Asphalt", HarbourProps.Concrete * 0.9f, (-26f, 24f, 7f, 4f, -40f), (-12f, 22f, 6f, 3f, 25f));
+        var rubber = HarbourProps.Concrete * 0.68f;
+        GroundDetail.Trail(scenery, "Tyre Track", new Vector2(-33f, 18.5f), new Vector2(-16f, 24.5f), 3f, 1.9f, new Vector2(0.32f, 3.05f), rubber);
+        GroundDetail.Trail(scenery, "Tyre Track", new Vector2(-28f, 31f), new Vector2(-19f, 21f), 2.6f, 1.9f, new Vector2(0.3f, 2.65f), rubber * 1.05f);
+        scenery.Piece("Gully Grate", PrimitiveShape.Box, new Vector3(-28.4f, 0.02f, 25.9f), new Vector3(1f, 0.03f, 0.55f), HarbourProps.Steel * 0.8f, new Vector3(0, -43f, 0));
+        GroundDetail.Row(scenery, "Grate Bar", new Vector3(-28.4f, 0.035f, 25.9f), -43f, 5, 0.17f, new Vector3(0.05f, 0.02f, 0.5f), HarbourProps.Steel * 1.2f);
+        foreach (var (x, z) in new[] { (-27.2f, 27.8f), (-26.1f, 26.6f), (-25f, 25.4f), (-12.5f, 27.2f) })
+        {
+            scenery.Piece("Cone Base", PrimitiveShape.Box, new Vector3(x, 0.03f, z), new Vector3(0.42f, 0.05f, 0.42f), HarbourProps.CraneRed * 0.8f);
+            scenery.Piece("Traffic Cone", PrimitiveShape.Cone, new Vector3(x, 0.36f, z), new Vector3(0.3f, 0.62f, 0.3f), HarbourProps.CraneRed * 1.25f);
+            scenery.Piece("Cone Band", PrimitiveShape.Cylinder, new Vector3(x, 0.42f, z), new Vector3(0.2f, 0.1f, 0.2f), Color.FromHex("#E8E6DE"));
+        }
+        scenery.Piece("Loose Pallet", PrimitiveShape.Box, new Vector3(-30.2f, 0.07f, 24.6f), new Vector3(1.2f, 0.12f, 1f), Color.FromHex("#8A6A42"), new Vector3(0, 28f, 0));
+        GroundDetail.Row(scenery, "Pallet Slat", new Vector3(-30.2f, 0.14f, 24.6f), 28f, 5, 0.26f, new Vector3(0.14f, 0.03f, 1.02f), Color.FromHex("#A2835A"));
+    }
+
     /// <summary>Concrete walls on the three land sides, a shut gate with a guard booth, and lamp posts lit for the evening.</summary>
     private static void BuildPerimeter(Scenery scenery)
     {
@@ -98,6 +125,14 @@ public static class HarbourMap
         scenery.Block("Guard Booth", new Vector3(-9.5f, 1.3f, 32.5f), new Vector3(3f, 2.6f, 3f), HarbourProps.ContainerPaints[7]);
         scenery.Piece("Booth Roof", PrimitiveShape.Box, new Vector3(-9.5f, 2.75f, 32.5f), new Vector3(3.6f, 0.3f, 3.6f), HarbourProps.ShedRoof);
         scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f, 1.7f, 30.98f), new Vector3(2f, 0.8f, 0.05f), HarbourProps.LampGlow);
+        // Side windows in dark frames, a steel kick plate and a red band, so no face of the booth is a blank slab.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            scenery.Piece("Booth Window Frame", PrimitiveShape.Box, new Vector3(-9.5f + side * 1.51f, 1.7f, 32.5f), new Vector3(0.04f, 1f, 2f), HarbourProps.Steel);
+            scenery.Piece("Booth Window", PrimitiveShape.Box, new Vector3(-9.5f + side * 1.53f, 1.7f, 32.5f), new Vector3(0.04f, 0.8f, 1.8f), HarbourProps.LampGlow * 0.8f);
+        }
+        scenery.Piece("Booth Kick Plate", PrimitiveShape.Box, new Vector3(-9.5f, 0.25f, 32.5f), new Vector3(3.04f, 0.5f, 3.04f), HarbourProps.Steel);
+        scenery.Piece("Booth Band", PrimitiveShape.Box, new Vector3(-9.5f, 2.35f, 32.5f), new Vector3(3.04f, 0.18f, 3.04f), HarbourProps.CraneRed);
         foreach (var (x, z, yaw) in new[] { (-14f, -24f, 0f), (16f, -24f, 0f), (-38.5f, 14f, 90f), (8.5f, 22f, 180f), (12f, -8f, 180f) })
         {
             scenery.Prop("Lamp Post", HarbourProps.LampPost, new Vector3(x, 0, z), yaw, new Vector3(0.3f, 7f, 0.3f));

@@ -11,7 +11,7 @@ internal static class HarbourQuay
         scenery.Piece("Quay Apron", PrimitiveShape.Box, new Vector3(0, 0.01f, -30.5f), new Vector3(84f, 0.04f, 13f), HarbourProps.QuayConcrete);
         scenery.Piece("Safety Line", PrimitiveShape.Box, new Vector3(0, 0.035f, EdgeZ + 1.6f), new Vector3(80f, 0.02f, 0.25f), HarbourProps.SafetyYellow);
         scenery.Piece("Quay Wall", PrimitiveShape.Box, new Vector3(0, -2.5f, EdgeZ - 1.6f), new Vector3(90f, 5f, 1.2f), HarbourProps.Concrete * 0.8f);
-        scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -1.3f, EdgeZ - 60f), new Vector3(400f, 1f, 116f), HarbourProps.Water).AddComponent<Water>();
+        scenery.Piece("Sea", PrimitiveShape.Plane, new Vector3(0, -1.3f, EdgeZ - 201.5f), new Vector3(560f, 1f, 400f), HarbourProps.Water).AddComponent<Water>();
         scenery.Solid("Kerb", PrimitiveShape.Box, new Vector3(0, 0.15f, EdgeZ + 0.2f), new Vector3(80f, 0.3f, 0.4f), HarbourProps.SafetyYellow * 0.9f);
         for (var x = -36f; x <= 36f; x += 8f)
             scenery.Prop("Bollard", HarbourProps.Bollard, new Vector3(x, 0.3f, EdgeZ + 0.9f), 0f, new Vector3(0.6f, 0.55f, 0.6f));
@@ -40,7 +40,9 @@ internal static class HarbourQuay
         }
         foreach (var z in new[] { -33f, -25f })
             scenery.Piece("Crane Portal", PrimitiveShape.Box, new Vector3(x, top + 0.9f, z), new Vector3(9.2f, 1.2f, 1.2f), HarbourProps.CraneYellow);
-        scenery.Piece("Crane Boom", PrimitiveShape.Box, new Vector3(x, top + 2f, -36f), new Vector3(2f, 1.4f, 40f), HarbourProps.CraneRed);
+        // The boom in two pieces, so the part out over the water, with no ground under it, lays no shadow on the sea.
+        scenery.Piece("Crane Boom", PrimitiveShape.Box, new Vector3(x, top + 2f, -25.5f), new Vector3(2f, 1.4f, 19f), HarbourProps.CraneRed);
+        scenery.Piece("Crane Boom", PrimitiveShape.Box, new Vector3(x, top + 2f, -45.5f), new Vector3(2f, 1.4f, 21f), HarbourProps.CraneRed);
         scenery.Piece("Crane House", PrimitiveShape.Box, new Vector3(x, top + 3.8f, -22f), new Vector3(5f, 2.6f, 5f), HarbourProps.CraneYellow);
         scenery.Piece("Crane Cab", PrimitiveShape.Box, new Vector3(x + 1.2f, top, -41f), new Vector3(1.8f, 1.8f, 2f), HarbourProps.Steel);
         // The stay runs from the mast head down to the boom's far end.

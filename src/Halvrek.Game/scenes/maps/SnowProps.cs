@@ -6,7 +6,7 @@ internal static class SnowProps
     public static readonly Color Snow = Color.FromHex("#E6ECF3");
     public static readonly Color SnowShade = Color.FromHex("#CBD6E3");
     public static readonly Color Ice = Color.FromHex("#9CC3DA");
-    public static readonly Color Log = Color.FromHex("#6B4A33");
+    public static readonly Color Log = Color.FromHex("#7E5C40");
     public static readonly Color LogDark = Color.FromHex("#4E3524");
     public static readonly Color Slate = Color.FromHex("#4B5262");
     public static readonly Color Stone = Color.FromHex("#9CA1A8");

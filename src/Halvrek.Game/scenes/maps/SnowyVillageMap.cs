@@ -11,12 +11,27 @@ public static class SnowyVillageMap
     private static readonly Vector2 Size = new(80f, 80f);
 
     private static readonly Atmosphere Cold = new(
-        Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#FFE4C4"), SunIntensity: 0.72f, SunAngles: new Vector3(-34f, 35f, 0f),
-        Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.55f, FogStart: 22f, FogEnd: 130f);
+        Sky: Color.FromHex("#B9C6D6"), Sun: Color.FromHex("#FFE4C4"), SunIntensity: 0.68f, SunAngles: new Vector3(-34f, 35f, 0f),
+        Ambient: Color.FromHex("#8EA5CC"), AmbientIntensity: 0.78f, FogStart: 22f, FogEnd: 130f);
 
     /// <summary>Cabins: where each stands and which way its door faces (degrees of yaw; 0 faces the +Z side).</summary>
     private static readonly (float X, float Z, float Yaw)[] Cabins =
         [(-24f, -20f, 45f), (-27f, 0f, 90f), (-22f, 18f, 135f), (-6f, 25f, 180f), (13f, 24f, 200f), (27f, 8f, 260f), (25f, -12f, 300f)];
+
+    /// <summary>
+    /// Footprints, sledge runners, trodden patches and low drifts where the players come in, so the snow near
+    /// the eye shows who passed; drawn only, and too low to stand in anyone's way.
+    /// </summary>
+    private static void DressSouthRoad(Scenery scenery)
+    {
+        var trodden = SnowProps.SnowShade * 0.9f;
+        GroundDetail.Patches(scenery, "Trodden Snow", SnowProps.Snow * 0.95f, (-13f, 30.5f, 3.2f, 1.8f, 25f), (-10.5f, 25f, 2.6f, 1.5f, -15f), (-4f, 32f, 2.4f, 1.4f, 60f));
+        GroundDetail.Trail(scenery, "Footprint", new Vector2(-14.6f, 33.5f), new Vector2(-8.6f, 19f), 0.75f, 0.32f, new Vector2(0.14f, 0.3f), trodden, stagger: true);
+        GroundDetail.Trail(scenery, "Footprint", new Vector2(-11.5f, 35.5f), new Vector2(-2.5f, 29.5f), 0.8f, 0.3f, new Vector2(0.14f, 0.3f), trodden, stagger: true);
+        GroundDetail.Trail(scenery, "Sledge Runner", new Vector2(-20f, 33.5f), new Vector2(-3.5f, 27.5f), 3.5f, 0.75f, new Vector2(0.07f, 3.52f), trodden);
+        foreach (var (x, z, yaw, depth) in new[] { (-17.8f, 29.6f, 20f, 1.3f), (-8.6f, 32.4f, -35f, 1f), (-19.5f, 24.5f, 75f, 1.5f), (-12.5f, 21f, 10f, 0.9f) })
+            scenery.Prop("Drift", SnowProps.Drift, new Vector3(x, 0, z), yaw).transform.localScale = new Vector3(0.8f, 0.22f, depth * 0.6f);
+    }
 
     /// <summary>Builds the snowy village into the current scene.</summary>
     public static MapLayout Build()
@@ -31,6 +46,7 @@ public static class SnowyVillageMap
         foreach (var (x, z, yaw) in Cabins) new Cabin(new Frame(new Vector3(x, 0, z), yaw)).Build(scenery);
         Church.Build(scenery, new Vector3(0, 0, -27f));
         SnowyVillageGrounds.Build(scenery, Size);
+        DressSouthRoad(scenery);
         var anchors = new AnchorSet(scenery.Root);
         var centre = Vector3.Zero;
         return new MapLayout

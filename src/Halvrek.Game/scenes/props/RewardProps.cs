@@ -13,8 +13,9 @@ internal static class RewardProps
     private static readonly Color Olive = Color.FromHex("#4F5B34");
     private static readonly Color OliveDark = Color.FromHex("#343D22");
     private static readonly Color Stripe = Color.FromHex("#F2C230");
-    private static readonly Color Chest = Color.FromHex("#2F4B6B");
-    private static readonly Color Brass = Color.FromHex("#C9A23A");
+    private static readonly Color Plank = Color.FromHex("#B48C58");
+    private static readonly Color Batten = Color.FromHex("#6B4F2E");
+    private static readonly Color Stencil = Color.FromHex("#E8E2D0");
     private static readonly Color SmokeGrey = Color.FromHex("#B9BCC2");
 
     private static readonly Model CrateModel = new("RewardCrate", [
@@ -25,10 +26,16 @@ internal static class RewardProps
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0.58f, 0f, 0f), new Vector3(0.06f, 0.3f, 0.3f), OliveDark),
     ]);
 
+    /// <summary>A wooden supply crate: plank body, dark battens at its ends and top, a brace and a stencilled cross.</summary>
     private static readonly Model ChestModel = new("LootChest", [
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0f, 0.25f, 0f), new Vector3(0.9f, 0.5f, 0.6f), Chest),
-        MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0f, 0.5f, 0f), new Vector3(0.9f, 0.3f, 0.6f), Chest * 0.85f, new Vector3(0f, 0f, 90f)),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0f, 0.42f, -0.31f), new Vector3(0.14f, 0.16f, 0.03f), Brass),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0f, 0.3f, 0f), new Vector3(0.86f, 0.6f, 0.58f), Plank),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0f, 0.62f, 0f), new Vector3(0.9f, 0.05f, 0.62f), Batten),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.42f, 0.3f, 0f), new Vector3(0.06f, 0.62f, 0.62f), Batten),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.42f, 0.3f, 0f), new Vector3(0.06f, 0.62f, 0.62f), Batten),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0f, 0.3f, -0.295f), new Vector3(0.86f, 0.06f, 0.02f), Batten, new Vector3(0f, 0f, 33f)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0f, 0.3f, 0.295f), new Vector3(0.86f, 0.06f, 0.02f), Batten, new Vector3(0f, 0f, -33f)),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.22f, 0.47f, -0.3f), new Vector3(0.16f, 0.05f, 0.01f), Stencil),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.22f, 0.47f, -0.3f), new Vector3(0.05f, 0.16f, 0.01f), Stencil),
     ]);
 
     /// <summary>A reward crate on the floor at <paramref name="foot"/>; its reward would appear on its lid.</summary>
@@ -49,7 +56,7 @@ internal static class RewardProps
         return item;
     }
 
-    /// <summary>A chest with a column of smoke over it; stepping within a metre of it opens it.</summary>
+    /// <summary>A supply crate with a wisp of smoke rising from it; stepping within a metre of it opens it.</summary>
     public static LootBox LootBox(Transform parent, Vector3 foot, Quaternion facing)
     {
         var root = new SceneObject("Loot Box", parent);
