@@ -13,6 +13,7 @@ public static class CrosshairPicture
     public static readonly Vector2 Size = new(48f, 48f);
     private const float RingDiameter = 40f;
     private static readonly Vector2 RimMargin = new(6f, 6f);
+    private static readonly Color RimColour = Ink.WithAlpha(0.95f);
     private static readonly Vector2 CoreInset = new(2f, 2f);
 
     private static readonly (Vector2 At, Vector2 Size)[] Arms =
@@ -39,7 +40,7 @@ public static class CrosshairPicture
         var dot = Group(shape.transform, "Dot");
         Stroke(dot, Vector2.Zero, new Vector2(4f, 4f), rims, strokes, cores);
         var ring = Group(shape.transform, "Ring");
-        rims.Add(Picture(ring, "Rim", Centre, Vector2.Zero, new Vector2(RingDiameter, RingDiameter), RingRim, Ink.WithAlpha(0.9f)));
+        rims.Add(Picture(ring, "Rim", Centre, Vector2.Zero, new Vector2(RingDiameter, RingDiameter), RingRim, RimColour));
         strokes.Add(Picture(ring, "Stroke", Centre, Vector2.Zero, new Vector2(RingDiameter, RingDiameter), Ring, Color.White));
         (controller.imgsRim, controller.imgsCrossHair, controller.imgsCore) = (rims.ToArray(), strokes.ToArray(), cores.ToArray());
         foreach (var core in cores) core.enabled = false;
@@ -53,7 +54,7 @@ public static class CrosshairPicture
 
     private static void Stroke(Transform group, Vector2 at, Vector2 size, List<Image> rims, List<Image> strokes, List<Image> cores)
     {
-        rims.Add(Picture(group, "Rim", Centre, at, size + RimMargin, null, Ink.WithAlpha(0.95f)));
+        rims.Add(Picture(group, "Rim", Centre, at, size + RimMargin, null, RimColour));
         strokes.Add(Picture(group, "Stroke", Centre, at, size, null, Color.White));
         cores.Add(Picture(group, "Core", Centre, at, size - CoreInset, null, CoreColour));
     }
