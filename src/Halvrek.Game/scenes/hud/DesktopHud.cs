@@ -18,6 +18,8 @@ public static class DesktopHud
     /// <summary>The width of the grenade and med-kit plate at the bottom left; the ammunition counter stands beside it.</summary>
     public const float CountsWidth = 240f;
     private static readonly Vector2 CellSize = new(104f, 34f);
+    /// <summary>The top row's middle level with the health bar's and the pause button's (both 48 tall from 20).</summary>
+    private static readonly float GunsTop = 20f + (48f - CellSize.Y) / 2f;
     private static readonly Vector2 TopRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
@@ -30,11 +32,11 @@ public static class DesktopHud
         bar.controller = controller;
         // Where the touch weapon buttons sit, right-aligned, clear of the status strip and the banner at the bottom.
         // Five to a row (fewer when a large HUD leaves less room beside the health bar), as many rows as guns owned.
-        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-CombatHud.CornerRoom, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
+        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-CombatHud.CornerRoom, GunsTop), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
             new Vector2(6f, 6f), 5, TextAnchor.UpperRight);
         var row = layout.rectTransform;
         var fit = row.AddComponent<GridFitsBeside>();
-        (fit.grid, fit.leftPiece, fit.rightRoom) = (layout, "Health", CombatHud.CornerRoom);
+        (fit.grid, fit.leftPiece, fit.cornerPiece) = (layout, "Health", "PauseButton");
         bar.cells = new Image[GunCells];
         bar.captions = new Text[GunCells];
         for (var i = 0; i < GunCells; i++)
