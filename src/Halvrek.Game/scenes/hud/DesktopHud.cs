@@ -52,11 +52,11 @@ public static class DesktopHud
         return group;
     }
 
-    private static readonly Vector2 HintCell = new(160f, 22f);
+    private static readonly Vector2 HintCell = new(166f, 22f);
     private static readonly Vector2 HintSpacing = new(8f, 3f);
     /// <summary>Controls per row: the four of moving, looking and firing first, then the rest in even threes (the last row takes any more).</summary>
     private static readonly int[] HintRows = [4, 3, 3, 3];
-    private const float HintKeyWidth = 84f;
+    private const float HintKeyWidth = 78f;
     private const float HintPadding = 6f;
     private static readonly Color KeyCap = new(0.86f, 0.88f, 0.9f);
 

@@ -23,7 +23,7 @@ public sealed class GridFitsBeside : Component
     private RectTransform? left;
     private RectTransform? corner;
     private int shownCells = -1;
-    private float shownRoom = float.NaN;
+    private float shownRoom = -1f;
 
     /// <summary>The cells shown now (the owned guns): the grid is as tall as they need, no taller.</summary>
     private int ShownCells()
@@ -42,7 +42,9 @@ public sealed class GridFitsBeside : Component
     private float RightRoom(Canvas on)
     {
         if (corner is not { sceneObject.activeInHierarchy: true }) return edge;
-        return on.size.X - on.PixelsToCanvas(new Vector2(corner.pixelRect.x, 0f)).X + cornerGap;
+        // In window pixels, since the piece may sit on a canvas of another size.
+        var whole = on.rectTransform.pixelRect;
+        return (whole.x + whole.width - corner.pixelRect.x) * on.size.X / whole.width + cornerGap;
     }
 
     protected override void OnLateUpdate()
