@@ -23,7 +23,7 @@ public static class KeyboardTourStops
     public static IEnumerable<TourStop> All() =>
     [
         Level("match-controls-hint", level: 1, firstMatch: true, PastIntroSeconds + 0.5f, OpenYardSeed).Then(OpenView.Face, 0f),
-        Level("match-desktop-hud", level: 2, firstMatch: false, PastIntroSeconds).Then(OpenView.FaceClear, 0f),
+        Level("match-desktop-hud", level: 2, firstMatch: false, PastIntroSeconds).Then(OpenView.Face, 0f),
         Level("match-pause-from-escape", level: 2, firstMatch: false, PastIntroSeconds)
             .Then(() => PressPause(true), KeySeconds).Then(() => PressPause(false), 0.05f),
         Level("match-failed-after-death", level: 2, firstMatch: false, PastIntroSeconds).Then(() =>

@@ -18,18 +18,11 @@ public static class OpenView
     private const int Rays = 32;
     /// <summary>The rays on either side of a heading that must be open too: the lane's width.</summary>
     private const int LaneHalfWidth = 2;
-    /// <summary>A lane as wide as the view, so nothing stands close at the picture's edges either.</summary>
-    private const int ViewHalfWidth = 4;
     private const float Reach = 60f;
     /// <summary>The view looks a little down the lane, where the ground and the enemies are.</summary>
     private const float DropPerMetre = 0.06f;
 
-    public static void Face() => Face(LaneHalfWidth);
-
-    /// <summary>Down the most open lane as wide as the whole view: no prop close by at either edge of the picture.</summary>
-    public static void FaceClear() => Face(ViewHalfWidth);
-
-    private static void Face(int halfWidth)
+    public static void Face()
     {
         var look = Engine.Current.FindComponent<SmoothMouseLook>();
         var player = Engine.Current.FindComponent<FPSPlayer>();
@@ -43,7 +36,7 @@ public static class OpenView
         for (var i = 0; i < Rays; i++) free[i] = FreeDistance(eye, Heading(i), player.transform);
         var enemies = TowardsEnemies(eye);
         var best = Enumerable.Range(0, Rays).MaxBy(i =>
-            Enumerable.Range(-halfWidth, 2 * halfWidth + 1).Min(k => free[(i + k + Rays) % Rays]) * (1f + Vector3.Dot(Heading(i), enemies)) / 2f);
+            Enumerable.Range(-LaneHalfWidth, 2 * LaneHalfWidth + 1).Min(k => free[(i + k + Rays) % Rays]) * (1f + Vector3.Dot(Heading(i), enemies)) / 2f);
         look.FaceAt(eye + Heading(best) * 10f - new Vector3(0f, 10f * DropPerMetre, 0f));
     }
 
