@@ -11,7 +11,7 @@ public sealed class BodyFlash : Component
 {
     public float seconds = 0.08f;
     /// <summary>How far towards white a flash takes each zone's colour.</summary>
-    public float strength = 0.35f;
+    public float strength = 0.42f;
 
     private static readonly Color Flare = Color.White;
 
