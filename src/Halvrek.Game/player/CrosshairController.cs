@@ -23,6 +23,8 @@ public sealed class CrosshairController : Component, ICrosshair
     public Image[] imgsCrossHair = [];
     /// <summary>The dark rims under the strokes: never tinted, shown and hidden with them.</summary>
     public Image[] imgsRim = [];
+    /// <summary>Light centres in the strokes, up only on a character: the X stays legible on clothing of its own colour.</summary>
+    public Image[] imgsCore = [];
     public Color normalcolor;
     public Color aimedColor;
     public Color headColor;
@@ -35,6 +37,7 @@ public sealed class CrosshairController : Component, ICrosshair
     {
         Tint(normalcolor);
         Shape(Vector3.Zero, 1f);
+        Light(false);
     }
 
     public void SetAimedColor()
@@ -42,6 +45,7 @@ public sealed class CrosshairController : Component, ICrosshair
         var onHead = player?.aimHit?.sceneObject.GetComponent<HitZone>() is { isHead: true };
         Tint(onHead ? headColor : aimedColor);
         Shape(OnCharacterTurn, onHead ? OnHeadScale : 1f);
+        Light(true);
     }
 
     /// <summary>Shows or hides the crosshair without touching its colours.</summary>
@@ -49,6 +53,8 @@ public sealed class CrosshairController : Component, ICrosshair
     {
         foreach (var image in imgsCrossHair) image.enabled = val;
         foreach (var rim in imgsRim) rim.enabled = val;
+        shown = val;
+        Light(lit);
     }
 
     /// <summary>Takes the three colours from the chosen palette and crosshair colour.</summary>
@@ -60,9 +66,17 @@ public sealed class CrosshairController : Component, ICrosshair
         SetNormalColor();
     }
 
+    private bool shown = true, lit;
+
     protected override void OnCreate() => shape ??= transform;
 
     protected override void OnStart() => player ??= Engine.Current.FindComponent<FPSPlayer>();
+
+    private void Light(bool on)
+    {
+        lit = on;
+        foreach (var core in imgsCore) core.enabled = on && shown;
+    }
 
     private void Tint(Color color)
     {

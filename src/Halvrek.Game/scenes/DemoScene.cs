@@ -16,7 +16,12 @@ public static class DemoScene
 
     private static readonly Color Sand = Color.FromHex("#C9B48A");
     private static readonly Color Stone = Color.FromHex("#B8A58A");
-    private static readonly Color Track = Color.FromHex("#A08A66");
+    private static readonly Color Track = Color.FromHex("#6E6456");
+    private static readonly Color Verge = Color.FromHex("#8F7E5E");
+    private static readonly Color Wear = Color.FromHex("#857763");
+    private static readonly Color TruckPaint = Color.FromHex("#4F6B4A");
+    private static readonly Color Canvas = Color.FromHex("#8C8466");
+    private static readonly Color Tyre = Color.FromHex("#26282B");
     private static readonly Color Hills = Color.FromHex("#6F8A5E");
     private static readonly Color Joint = Color.FromHex("#7D725F");
     private static readonly Color[] FlagstoneTones = [Color.FromHex("#9C8F7A"), Color.FromHex("#A69881"), Color.FromHex("#948772"), Color.FromHex("#AC9F88")];
@@ -103,7 +108,9 @@ public static class DemoScene
             {
                 // A fixed scramble of each stone's place picks its tone; the cross of lighter stones marks the ways from gate to gate.
                 var onWay = i is 4 or 5 || j is 4 or 5;
-                var tone = onWay ? Stone : FlagstoneTones[(i * 5 + j * 3 + i * j) % FlagstoneTones.Length];
+                // Stones by the well and in the gates are worn darker by feet and wheels.
+                var worn = (i is 4 or 5 && j is 0 or 9) || (j is 4 or 5 && i is 0 or 9) || (i * 7 + j * 11) % 13 == 0;
+                var tone = worn ? Wear : onWay ? Stone : FlagstoneTones[(i * 5 + j * 3 + i * j) % FlagstoneTones.Length];
                 Static("Flagstone", PrimitiveShape.Box, new Vector3(-HalfSize + (i + 0.5f) * stone, 0.012f, -HalfSize + (j + 0.5f) * stone),
                     new Vector3(stone - 0.12f, 0.008f, stone - 0.12f), tone);
             }
@@ -112,25 +119,53 @@ public static class DemoScene
     /// <summary>Beyond the walls: a track out of each gate, pines round the yard and low hills on the horizon, seen through the gates and over the merlons.</summary>
     private static void AddSurroundings()
     {
+        // A packed road out of each gate, between lighter verges.
         foreach (var side in new[] { -1f, 1f })
-            Static("Track", PrimitiveShape.Box, new Vector3(side * (HalfSize + 14f), 0.005f, 0), new Vector3(27f, 0.01f, 3.6f), Track);
+        {
+            Static("Verge", PrimitiveShape.Box, new Vector3(side * (HalfSize + 24f), 0.004f, 0), new Vector3(47f, 0.01f, 5.6f), Verge);
+            Static("Road", PrimitiveShape.Box, new Vector3(side * (HalfSize + 24f), 0.008f, 0), new Vector3(47f, 0.01f, 3.8f), Track);
+        }
         for (var i = 0; i < 28; i++)
         {
             var angle = (i + 0.5f) * MathF.Tau / 28;
             var reach = 24f + i * 7 % 9;
             var tall = 5f + i * 5 % 4;
             var foot = new Vector3(MathF.Cos(angle) * reach, 0, MathF.Sin(angle) * reach);
-            Static("Trunk", PrimitiveShape.Cylinder, foot + new Vector3(0, 0.9f, 0), new Vector3(0.4f, 1.8f, 0.4f), Bark);
-            Static("Leaves", PrimitiveShape.Cone, foot + new Vector3(0, 1.5f + tall / 2, 0), new Vector3(tall * 0.5f, tall, tall * 0.5f), i % 2 == 0 ? Leaves : Leaves * 0.85f);
+            Pine(foot, tall, i % 2 == 0 ? Leaves : Leaves * 0.85f);
         }
+        ParkedTruck(new Vector3(HalfSize + 9f, 0f, 3.4f));
         for (var i = 0; i < 8; i++)
         {
             var angle = (i + 0.2f) * MathF.Tau / 8;
-            var foot = new Vector3(MathF.Cos(angle) * 75f, 0, MathF.Sin(angle) * 75f);
-            var hill = Renderer("Hill", PrimitiveShape.Cone, foot + new Vector3(0, 3f, 0), new Vector3(70f, 10f + i % 3 * 3f, 40f), Hills);
+            var foot = new Vector3(MathF.Cos(angle) * 62f, 0, MathF.Sin(angle) * 62f);
+            var hill = Renderer("Hill", PrimitiveShape.Sphere, foot, new Vector3(80f, 16f + i % 3 * 5f, 46f), Hills);
             hill.transform.eulerAngles = new Vector3(0, -angle * 180f / MathF.PI, 0);
             hill.isStatic = true;
         }
+    }
+
+    /// <summary>A pine of three tiers, fuller at the foot, on a short trunk.</summary>
+    private static void Pine(Vector3 foot, float tall, Color leaves)
+    {
+        Static("Trunk", PrimitiveShape.Cylinder, foot + new Vector3(0, 0.9f, 0), new Vector3(0.4f, 1.8f, 0.4f), Bark);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var width = tall * (0.7f - tier * 0.16f);
+            var height = tall * (0.55f - tier * 0.08f);
+            Static("Leaves", PrimitiveShape.Cone, foot + new Vector3(0, 1.4f + tier * tall * 0.26f + height / 2, 0), new Vector3(width, height, width), leaves * (1f + tier * 0.06f));
+        }
+    }
+
+    /// <summary>A canvas-topped truck parked on the verge by the east gate.</summary>
+    private static void ParkedTruck(Vector3 at)
+    {
+        Static("Truck Bed", PrimitiveShape.Box, at + new Vector3(0.9f, 1.1f, 0), new Vector3(3.6f, 0.9f, 2.2f), TruckPaint);
+        Static("Truck Canvas", PrimitiveShape.Box, at + new Vector3(0.9f, 2.1f, 0), new Vector3(3.5f, 1.2f, 2.1f), Canvas);
+        Static("Truck Cab", PrimitiveShape.Box, at + new Vector3(-1.9f, 1.35f, 0), new Vector3(1.7f, 1.7f, 2.1f), TruckPaint * 0.9f);
+        Static("Truck Glass", PrimitiveShape.Box, at + new Vector3(-2.76f, 1.75f, 0), new Vector3(0.04f, 0.6f, 1.8f), Iron * 1.4f);
+        foreach (var x in new[] { -1.9f, 0.4f, 1.8f })
+            foreach (var z in new[] { -1.05f, 1.05f })
+                Static("Tyre", PrimitiveShape.Cylinder, at + new Vector3(x, 0.45f, z), new Vector3(0.9f, 0.3f, 0.9f), Tyre, new Vector3(90f, 0f, 0f));
     }
 
     private static void AddWalls()
@@ -196,11 +231,11 @@ public static class DemoScene
 
     private static void AddFigures()
     {
-        // The game's own soldiers, feet on the paving; their minds stay asleep, so they only walk their rounds.
+        // The game's own enemies, outlined as in a match, feet on the paving; their minds stay asleep, so they only walk their rounds.
         Prefab[] looks = [CharacterPrefabs.Enemy, CharacterPrefabs.EnemyAlternate, CharacterPrefabs.Enemy];
         for (var i = 0; i < looks.Length; i++)
         {
-            var walker = Unmarked(looks[i].Instantiate(Vector3.Zero, Quaternion.Identity));
+            var walker = looks[i].Instantiate(Vector3.Zero, Quaternion.Identity);
             var patrol = walker.AddComponent<DemoPatrol>();
             patrol.centre = new Vector3(i * 4f - 4f, 0, i == 1 ? -4.5f : 4.5f);
             patrol.radius = 2.2f + i * 0.4f;
@@ -208,17 +243,9 @@ public static class DemoScene
         }
         foreach (var (position, yaw) in new[] { (new Vector3(-3, 0, -11.5f), 10f), (new Vector3(10, 0, -1.5f), -70f) })
         {
-            var guard = Unmarked(CharacterPrefabs.EnemyAlternate.Instantiate(position, Quaternion.Identity)).AddComponent<DemoPatrol>();
+            var guard = CharacterPrefabs.EnemyAlternate.Instantiate(position, Quaternion.Identity).AddComponent<DemoPatrol>();
             (guard.centre, guard.radius, guard.phase) = (position, 0f, -yaw * MathF.PI / 180f);
         }
-    }
-
-    /// <summary>Without the foe's outline: nobody is fighting in the yard.</summary>
-    private static SceneObject Unmarked(SceneObject soldier)
-    {
-        SceneObject.Destroy(soldier.GetComponent<HostileOutline>());
-        foreach (var renderer in soldier.GetComponentsInChildren<MeshRenderer>()) renderer.outline = null;
-        return soldier;
     }
 
     private static MeshRenderer Renderer(string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color)
@@ -232,8 +259,12 @@ public static class DemoScene
         return renderer;
     }
 
-    private static void Static(string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color) =>
-        Renderer(name, shape, position, size, color).isStatic = true;
+    private static void Static(string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color, Vector3 turn = default)
+    {
+        var renderer = Renderer(name, shape, position, size, color);
+        renderer.transform.eulerAngles = turn;
+        renderer.isStatic = true;
+    }
 
     private static void StaticModel(string name, Model model, Vector3 position, float yaw)
     {

@@ -58,9 +58,9 @@ public static class SceneTourStops
         ArenaUp("arena-weapon-in-hand"),
         CrosshairOnEnemy("arena-crosshair-on-enemy"),
         CrosshairOnEnemy("arena-muzzle-flash").Wait(ShotFiredSeconds).Then(FireOnce, 0f),
-        // Time stops on the frame the enemy's round hurts the player, so the rest of the wait keeps its flash, its
-        // tracer and the cue of where the hit came from in view.
-        ArenaUp("enemy-muzzle-flash").Then(SendCompanionsAway, 0f).Then(Unshield, 0f)
+        // Time stops on the frame of the enemy's first round, so the rest of the wait keeps its flash, its light and
+        // its tracer in view, and no round of his that fell short earlier has left a mark by the camera.
+        ArenaUp("enemy-muzzle-flash").Then(SendCompanionsAway, 0f)
             .Then(() => ShotCatcher.Start(EnemyShotPatienceSeconds), EnemyShotPatienceSeconds + 0.5f),
     ];
 
@@ -132,11 +132,6 @@ public static class SceneTourStops
             return;
         }
         if (enemy != null) look.FaceAt(enemy.transform.TransformPoint(new System.Numerics.Vector3(0f, 1.25f, 0f)));
-    }
-
-    private static void Unshield()
-    {
-        if (Engine.Current.FindComponent<FPSPlayer>() is { } player) player.invulnerable = false;
     }
 
     /// <summary>Leaves the enemies no one to shoot at but the player, so their rounds come at the camera.</summary>

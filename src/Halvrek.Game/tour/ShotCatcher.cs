@@ -8,7 +8,7 @@ namespace Halvrek.Game.Tour;
 using Engine = Halvrek.Engine.Engine;
 
 /// <summary>
-/// Holds the player's view near the nearest armed enemy in sight and stops game time on the frame that enemy fires (on
+/// Holds the player's view near the nearest armed enemy in sight and stops game time on a frame that enemy fires (on
 /// the frame one of its rounds hurts the player, when he can be hurt and one does soon), so the picture shows its
 /// muzzle flash, its tracer and the player's own cues of the hit however its bursts fall. An enemy that has not fired within
 /// <see cref="patienceSeconds"/> is logged as an error: the stop's picture would show no shot.
@@ -26,7 +26,7 @@ public sealed class ShotCatcher : Component
     private SmoothMouseLook? look;
     private FPSPlayer? player;
     private Action<float, Transform?>? onDamaged;
-    private int roundsBefore;
+    private int roundsSeen;
     private bool hitByGunman;
     private float waited;
 
@@ -43,7 +43,7 @@ public sealed class ShotCatcher : Component
             SceneObject.Destroy(catcher.sceneObject);
             return;
         }
-        catcher.roundsBefore = catcher.gunman.roundsFired;
+        catcher.roundsSeen = catcher.gunman.roundsFired;
         catcher.player = Engine.Current.FindComponent<FPSPlayer>();
         if (catcher.player is not { invulnerable: false }) return;
         catcher.onDamaged = catcher.Damaged;
@@ -57,8 +57,16 @@ public sealed class ShotCatcher : Component
         if (player != null && onDamaged != null) player.Damaged -= onDamaged;
     }
 
-    /// <summary>A round of his hurt the player; or he fired at all, when the player cannot be hurt or half the patience passed without a hit.</summary>
-    private bool Caught => hitByGunman || (gunman!.roundsFired > roundsBefore && (onDamaged == null || waited >= patienceSeconds / 2f));
+    /// <summary>
+    /// He fired since the last frame (his flash shows for a few frames after a round) and that round hurt the player,
+    /// or the player cannot be hurt, or half the patience passed without a hit.
+    /// </summary>
+    private bool Caught()
+    {
+        var fired = gunman!.roundsFired > roundsSeen;
+        roundsSeen = gunman.roundsFired;
+        return fired && (hitByGunman || onDamaged == null || waited >= patienceSeconds / 2f);
+    }
 
     private static NPCAttack? NearestGunmanInSight(Vector3 eyes)
     {
@@ -88,7 +96,7 @@ public sealed class ShotCatcher : Component
         var eyes = look.transform.position;
         var beside = Vector3.Normalize(Vector3.Cross(Axes.Up, chest - eyes)) * (Vector3.Distance(chest, eyes) * SideShare);
         look.FaceAt(chest + beside);
-        if (Caught)
+        if (Caught())
         {
             Time.timeScale = 0f;
             SceneObject.Destroy(sceneObject);

@@ -4,15 +4,16 @@ using Halvrek.Kit.Damage;
 namespace Halvrek.Kit.Effects;
 
 /// <summary>
-/// A hit shows on the body struck: its hit zones light up for a moment and then take their own colours again.
+/// A hit shows on the body struck: its hit zones take a lighter tint of their own colours for a moment (the
+/// clothes stay recognisable rather than washing out) and then their own colours again.
 /// </summary>
 public sealed class BodyFlash : Component
 {
     public float seconds = 0.08f;
     /// <summary>How far towards white a flash takes each zone's colour.</summary>
-    public float strength = 0.6f;
+    public float strength = 0.42f;
 
-    private static readonly Color Flare = new(1f, 0.93f, 0.85f);
+    private static readonly Color Flare = Color.White;
 
     private MeshRenderer[] zones = [];
     private Color[] own = [];

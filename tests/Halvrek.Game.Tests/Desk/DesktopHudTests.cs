@@ -2,7 +2,9 @@ using System.Numerics;
 using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Player;
+using Halvrek.Game.Tests.Match;
 using Halvrek.Game.Tests.MissionEnd;
+using Halvrek.Game.UI.Access;
 using Halvrek.Game.UI.Settings;
 
 namespace Halvrek.Game.Tests.Desk;
@@ -26,6 +28,30 @@ public class DesktopHudTests
         Assert.True(run.Controller.scrnPaused!.activeSelf);
         Assert.Equal(1f, Group(run, "TouchControls").alpha);
         Assert.Equal(0f, Group(run, "DesktopHud").alpha);
+    }
+
+    [Theory]
+    [InlineData(0.75f, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(0.75f, true)]
+    [InlineData(1.5f, true)]
+    public void The_weapon_bar_keeps_the_health_bars_margin_from_the_right_edge_or_stands_just_left_of_the_pause_button(float scale, bool pauseButton)
+    {
+        using var arena = pauseButton ? null : ArenaRun.Start(ArenaRun.Plan());
+        using var mission = pauseButton ? MissionRun.Start() : null;
+        var host = arena?.Host ?? mission!.Host;
+        AccessSettings.HudScale = scale;
+        host.RunFrames(3);
+
+        var guns = host.Ui().Find("DesktopHud/Guns").GetComponent<RectTransform>()!.pixelRect;
+        var health = host.Ui().Find("Health").GetComponent<RectTransform>()!.pixelRect;
+        var right = guns.x + guns.width;
+        if (pauseButton)
+        {
+            var pause = host.Ui().Find("PauseButton").GetComponent<RectTransform>()!.pixelRect;
+            Assert.InRange(pause.x - right, 0f, 24f * scale);
+        }
+        else Assert.Equal(health.x, host.Engine.ScreenWidth - right, 1f);
     }
 
     [Theory]

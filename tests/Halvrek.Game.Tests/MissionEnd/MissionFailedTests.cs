@@ -109,5 +109,7 @@ public class MissionFailedTests
 
         Assert.Equal("Level Failed", run.End.txt_Heading.text);
         Assert.True(run.End.sceneObject.activeSelf);
+        Assert.Equal(run.End.failedEdge, run.End.img_Edge!.color);
+        Assert.NotEqual(run.End.doneEdge, run.End.failedEdge);
     }
 }

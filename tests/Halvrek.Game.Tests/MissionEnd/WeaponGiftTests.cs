@@ -1,3 +1,4 @@
+using Halvrek.Engine;
 using Halvrek.Engine.UI;
 using Halvrek.Game.Core;
 
@@ -45,6 +46,29 @@ public class WeaponGiftTests
 
         Assert.False(run.Controller.rewardWeaponPanel!.activeSelf);
         Assert.Equal((1f, true), (result.alpha, result.interactable));
+    }
+
+    [Fact]
+    public void The_play_hud_and_the_gun_in_hand_stay_away_while_any_card_is_up_and_come_back_with_the_last()
+    {
+        using var run = MissionRun.Start();
+        var controller = run.Controller;
+        var plates = new[] { controller.img_HealthBar!.sceneObject, controller.txt_Ammo!.sceneObject, run.Ui.Find("PauseButton") };
+        var gun = controller.fps!.weapons.weaponOrder.SelectMany(w => w.sceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true)).ToList();
+        var headShot = controller.headShot!;
+        bool Shown() => plates.All(p => p.activeInHierarchy) && gun.Any(part => part.enabled);
+        Assert.True(Shown());
+
+        controller.gameEndScreen!.sceneObject.SetActive(true);
+        controller.GiveLevelWeaponGifts(1);
+        Assert.All(plates, p => Assert.False(p.activeInHierarchy));
+        Assert.All(gun, part => Assert.False(part.enabled));
+        run.Tap(run.Ui.Find("RewardWeaponPanel/Card/CloseButton"));
+        Assert.All(plates, p => Assert.False(p.activeInHierarchy));
+
+        controller.gameEndScreen.sceneObject.SetActive(false);
+        Assert.True(Shown());
+        Assert.False(headShot.activeSelf);
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public static class RoyaleScene
         var hud = CombatHud.Build(controller, WeaponButtons);
         var (counter, levelLabel) = StatusStrip.Build(hud.transform, controller);
         TouchLookPad.Build(hud.transform, player.GetComponent<InputControl>()!);
-        MissionEndUi.Build(new SceneObject("Match End").AddComponent<Canvas>().transform, controller);
+        MissionEndUi.Build(new SceneObject("Match End").AddComponent<Canvas>().transform, controller).roots.Add(hud.transform);
         // The drop has no next level: the result screen's Next starts another drop instead of a campaign level.
         var next = controller.gameEndScreen!.btn_Next.GetComponent<Button>()!;
         next.onClick.RemoveAllListeners();

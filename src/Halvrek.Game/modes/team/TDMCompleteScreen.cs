@@ -21,8 +21,6 @@ public sealed class TDMCompleteScreen : Component, IResultScreen
     public List<TDMMemberStats> stats_TeamB = [];
     /// <summary>The verdict's colour: a win in gold, a loss in red, a draw in the ink of the card.</summary>
     public Color wonColour, lostColour, drawnColour;
-    /// <summary>In-play plates that would peek out round the card; hidden while it shows.</summary>
-    public SceneObject[] coveredHud = [];
 
     protected override void OnCreate() => btn_Next.onClick.AddListener(() => HalvrekController.Instance?.OnHome());
 
@@ -42,7 +40,6 @@ public sealed class TDMCompleteScreen : Component, IResultScreen
         stats_TeamB = b;
         txt_Result.text = str;
         txt_Result.color = str switch { "Victory" => wonColour, "Defeated" => lostColour, _ => drawnColour };
-        foreach (var plate in coveredHud) plate.SetActive(false);
         FillTable();
     }
 

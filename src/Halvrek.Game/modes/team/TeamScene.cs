@@ -2,6 +2,7 @@ using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
 using Halvrek.Game.Scenes.Maps;
 using Halvrek.Game.Scenes.Match;
+using Halvrek.Game.UI.MissionEnd;
 
 namespace Halvrek.Game.Modes.Team;
 
@@ -42,7 +43,7 @@ public static class TeamScene
         controller.gameModes[2].objectsToActive = [hud.root];
         controller.gameModes[2].objectsToUnactive = [otherHud];
         controller.screen_TDMCompleted = ResultTable.Build(Overlay(hudRoot));
-        controller.screen_TDMCompleted.coveredHud = [.. new[] { "Health", "Ammo" }.Select(hudRoot.Find).OfType<Transform>().Select(plate => plate.sceneObject)];
+        controller.screen_TDMCompleted.AddComponent<HidesPlayHud>().veil = hudRoot.sceneObject.GetComponent<PlayHudVeil>();
         controller.sfxDefeated = SoundBank.Shared.Defeat;
         controller.deathFade = DeathFade.Template;
     }

@@ -18,9 +18,10 @@ public static class DesktopHud
     /// <summary>The width of the grenade and med-kit plate at the bottom left; the ammunition counter stands beside it.</summary>
     public const float CountsWidth = 240f;
     private static readonly Vector2 CellSize = new(104f, 34f);
+    /// <summary>The top row's middle level with the health bar's and the pause button's (both 48 tall from 20).</summary>
+    private static readonly float GunsTop = 20f + (48f - CellSize.Y) / 2f;
     private static readonly Vector2 TopRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public static CanvasGroup Build(Transform root, HalvrekController controller)
     {
@@ -30,11 +31,11 @@ public static class DesktopHud
         bar.controller = controller;
         // Where the touch weapon buttons sit, right-aligned, clear of the status strip and the banner at the bottom.
         // Five to a row (fewer when a large HUD leaves less room beside the health bar), as many rows as guns owned.
-        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-CombatHud.CornerRoom, 24f), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
+        var layout = Grid(hud.transform, "Guns", TopRight, new Vector2(-CombatHud.CornerRoom, GunsTop), new Vector2(5f * (CellSize.X + 6f), 2f * (CellSize.Y + 6f)), CellSize,
             new Vector2(6f, 6f), 5, TextAnchor.UpperRight);
         var row = layout.rectTransform;
         var fit = row.AddComponent<GridFitsBeside>();
-        (fit.grid, fit.leftPiece, fit.rightRoom) = (layout, "Health", CombatHud.CornerRoom);
+        (fit.grid, fit.leftPiece, fit.cornerPiece) = (layout, "Health", "PauseButton");
         bar.cells = new Image[GunCells];
         bar.captions = new Text[GunCells];
         for (var i = 0; i < GunCells; i++)
@@ -51,28 +52,28 @@ public static class DesktopHud
         return group;
     }
 
-    private static readonly Vector2 HintCell = new(154f, 26f);
-    private static readonly Vector2 HintSpacing = new(8f, 4f);
-    private const int HintColumns = 5;
-    private const float HintKeyWidth = 70f;
-    private const float HintPadding = 8f;
+    private static readonly Vector2 HintCell = new(166f, 22f);
+    private static readonly Vector2 HintSpacing = new(8f, 3f);
+    /// <summary>Controls per row: the four of moving, looking and firing first, then the rest in even threes (the last row takes any more).</summary>
+    private static readonly int[] HintRows = [4, 3, 3, 3];
+    private const float HintKeyWidth = 78f;
+    private const float HintPadding = 6f;
     private static readonly Color KeyCap = new(0.86f, 0.88f, 0.9f);
 
     private static void ControlsHintPanel(Transform hud, HalvrekController controller)
     {
-        var rows = (ControlsHint.Count + HintColumns - 1) / HintColumns;
-        var size = new Vector2(HintColumns * HintCell.X + (HintColumns - 1) * HintSpacing.X, rows * HintCell.Y + (rows - 1) * HintSpacing.Y) + new Vector2(2f * HintPadding);
-        // Just under the crosshair and above the corner counters, on screen at every HUD size.
-        var panel = Picture(hud, "ControlsHint", Centre, new Vector2(0f, 84f), size, Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
+        var width = RowWidth(HintRows.Max());
+        var size = new Vector2(width, HintRows.Length * HintCell.Y + (HintRows.Length - 1) * HintSpacing.Y) + new Vector2(2f * HintPadding);
+        // Above the counts at the bottom left: clear of the crosshair, the gun in hand and the top plates at every HUD size.
+        var panel = Picture(hud, "ControlsHint", BottomLeft, new Vector2(24f, -(20f + 76f + 8f)), size, Sprites.RoundedPanel(PanelTint, 0.2f), Color.White);
         panel.raycastTarget = false;
-        var grid = Grid(panel.transform, "Controls", Centre, Vector2.Zero, size - new Vector2(2f * HintPadding), HintCell, HintSpacing, HintColumns, TextAnchor.UpperLeft);
         var hint = hud.sceneObject.AddComponent<ControlsHint>();
         (hint.controller, hint.panel) = (controller, panel.sceneObject);
         hint.keys = new Text[ControlsHint.Count];
         hint.actions = new Text[ControlsHint.Count];
         for (var i = 0; i < ControlsHint.Count; i++)
         {
-            var cell = Rect(grid.transform, "Control" + (i + 1), TopLeft, Vector2.Zero, HintCell);
+            var cell = Rect(panel.transform, "Control" + (i + 1), TopLeft, HintCellAt(i, width), HintCell);
             var cap = Picture(cell.transform, "Key", TopLeft, Vector2.Zero, new Vector2(HintKeyWidth, HintCell.Y), Sprites.RoundedPanel(Color.White, 0.25f), KeyCap);
             cap.raycastTarget = false;
             hint.keys[i] = Label(cap.transform, "Caption", "", 13f, TextAnchor.MiddleCenter, Color.FromHex("#14161A"));
@@ -80,6 +81,17 @@ public static class DesktopHud
             var action = Rect(cell.transform, "Action", TopLeft, new Vector2(HintKeyWidth + 6f, 0f), new Vector2(HintCell.X - HintKeyWidth - 6f, HintCell.Y));
             hint.actions[i] = Caption(action.transform, "", TextAnchor.MiddleLeft, 15f);
         }
+    }
+
+    private static float RowWidth(int cells) => cells * HintCell.X + (cells - 1) * HintSpacing.X;
+
+    /// <summary>Where control <paramref name="index"/> stands on the hint's plate: rows in order, each centred.</summary>
+    private static Vector2 HintCellAt(int index, float width)
+    {
+        var row = 0;
+        while (row < HintRows.Length - 1 && index >= HintRows[row]) index -= HintRows[row++];
+        var left = (width - RowWidth(HintRows[row])) / 2f;
+        return new Vector2(HintPadding + left + index * (HintCell.X + HintSpacing.X), HintPadding + row * (HintCell.Y + HintSpacing.Y));
     }
 
     private static Text Caption(Transform parent, string text, TextAnchor alignment, float size = 18f)

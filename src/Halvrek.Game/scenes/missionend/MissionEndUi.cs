@@ -1,6 +1,8 @@
 using Halvrek.Game.Content.Sounds;
 using Halvrek.Game.Match;
 using Halvrek.Game.UI.Access;
+using Halvrek.Game.UI.MissionEnd;
+using Halvrek.Kit.Player;
 using Halvrek.Kit.Weapons;
 
 namespace Halvrek.Game.Scenes.MissionEnd;
@@ -23,12 +25,16 @@ public static class MissionEndUi
     public const int OverlaySortOrder = 50;
     public const int LoadingSortOrder = 200;
 
-    public static void Build(Transform hudRoot, HalvrekController controller)
+    /// <summary>Builds the end of the match under <paramref name="hudRoot"/>; the veil its cards lay over the play HUD lives there too.</summary>
+    public static PlayHudVeil Build(Transform hudRoot, HalvrekController controller)
     {
         PauseButton.Build(hudRoot, controller);
+        var veil = hudRoot.sceneObject.AddComponent<PlayHudVeil>();
+        (veil.roots, veil.player) = ([hudRoot], controller.player?.GetComponent<FPSPlayer>());
         var overlay = Overlay(hudRoot, "MissionEnd", OverlaySortOrder);
         controller.scrnVictory = VictoryBanner.Build(overlay);
         controller.gameEndScreen = ResultScreen.Build(overlay, controller, CoinsPerKill, CoinsPerHeadShot);
+        controller.gameEndScreen.AddComponent<HidesPlayHud>().veil = veil;
         // A gift's notice comes up over the result screen; the result's card steps aside while it shows.
         var result = controller.gameEndScreen.transform.Find("Card")!.sceneObject.AddComponent<CanvasGroup>();
         controller.rewardWeaponPanel = WeaponGiftPanel.Build(overlay, "RewardWeaponPanel", "CARBINE", GameWeapons.assault_Carbine, result);
@@ -36,6 +42,8 @@ public static class MissionEndUi
         controller.scrnPaused = PauseMenu.Build(overlay, controller);
         controller.scrnLoading = Loading(hudRoot);
         controller.gameWinSounds = [SoundBank.Shared.LevelComplete];
+        foreach (var gift in new[] { controller.rewardWeaponPanel, controller.rewardWeaponMachinePanel }) gift.AddComponent<HidesPlayHud>().veil = veil;
+        return veil;
     }
 
     private static Transform Overlay(Transform parent, string name, int sortOrder)

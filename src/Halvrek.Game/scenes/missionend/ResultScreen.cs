@@ -12,6 +12,8 @@ internal static class ResultScreen
 {
     private const float RowWidth = 540f;
     private static readonly Vector2 CardSize = new(760f, 640f);
+    /// <summary>A muted red: a failure's card does not wear the gold of a win.</summary>
+    private static readonly Color FailedEdge = Color.FromHex("#C9574B");
     private static readonly Vector2 ButtonSize = new(210f, 66f);
     /// <summary>The double-reward offer's height and the gap under it, given back to the card when the offer is hidden.</summary>
     private const float DoubleRewardRoom = 80f;
@@ -28,6 +30,8 @@ internal static class ResultScreen
         var end = screen.AddComponent<GameEndScreen>();
         end.offSetPerKill = coinsPerKill;
         end.offsetPerHeadShot = coinsPerHeadShot;
+        end.img_Edge = card.Find("Edge")?.sceneObject.GetComponent<Image>();
+        (end.doneEdge, end.failedEdge) = (MenuLook.Amber, FailedEdge);
         end.txt_Heading = Title(card, "Heading", "", 34f, 54f, MenuLook.Ink);
         // Unlit stars lie under the lit ones and show when a failure hides them.
         Stars(card, "NoStars", 112f, 56f, lit: false);

@@ -20,6 +20,9 @@ public sealed class GameEndScreen : Component, IResultScreen
     public Text txt_Kills = null!;
     public Text txt_Reward = null!;
     public Text txt_Time = null!;
+    /// <summary>The card's top edge: gold for a level done, <see cref="failedEdge"/> for one failed.</summary>
+    public Image? img_Edge;
+    public Color doneEdge, failedEdge;
     public int offSetPerKill;
     public int offsetPerHeadShot;
 
@@ -43,6 +46,7 @@ public sealed class GameEndScreen : Component, IResultScreen
     public void InitStatsMissionComplete(int kills, int headShot, string time)
     {
         txt_Heading.text = "Level Complete";
+        if (img_Edge != null) img_Edge.color = doneEdge;
         btn_Next.SetActive(true);
         var (killPart, headShotPart) = Parts(kills, headShot);
         totalReward = killPart + headShotPart;
@@ -56,6 +60,7 @@ public sealed class GameEndScreen : Component, IResultScreen
     public void InitStatsMissionFailed(int kills, int headShot, string time)
     {
         txt_Heading.text = "Level Failed";
+        if (img_Edge != null) img_Edge.color = failedEdge;
         pnl_Stars.SetActive(false);
         btn_Next.SetActive(false);
         btn_MainMenu.SetActive(true);

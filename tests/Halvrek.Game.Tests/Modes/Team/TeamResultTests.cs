@@ -40,8 +40,7 @@ public sealed class TeamResultTests
         Assert.Equal(verdict, screen.txt_Result.text);
         Assert.Equal(score switch { Score.SquadA => screen.wonColour, Score.SquadB => screen.lostColour, _ => screen.drawnColour }, screen.txt_Result.color);
         Assert.NotEqual(screen.wonColour, screen.lostColour);
-        Assert.Equal(["Health", "Ammo"], screen.coveredHud.Select(plate => plate.name));
-        Assert.All(screen.coveredHud, plate => Assert.False(plate.activeSelf));
+        Assert.All(new[] { run.Controller.img_HealthBar!.sceneObject, run.Controller.txt_Ammo!.sceneObject }, plate => Assert.False(plate.activeInHierarchy));
         Assert.Equal((run.Controller.squadAScore.ToString(), run.Controller.squadBScore.ToString()), (screen.txt_TeamAScore.text, screen.txt_TeamBScore.text));
     }
 
