@@ -7,7 +7,9 @@ namespace Halvrek.ScreenPlayer.Playing;
 /// <summary>
 /// Learns the game's mouse sensitivity the way a person gets a feel for it: once the picture has settled (the
 /// fade-in done), move the mouse a known amount, see how far the scene slid, move back. Horizontally over a band
-/// of rows above the controls hint, vertically over a strip of columns left of it. A slide too small to measure
+/// of rows above the controls hint, vertically over a block left of the crosshair and the gun, between the top
+/// plates and the counts and hint at the bottom left: wide enough to hold the horizon's trees and roofs when the
+/// ground and sky are plain. A slide too small to measure
 /// is tried again with a bigger move; the result is checked by turning a known angle and seeing it come out, and
 /// measured again facing elsewhere when it does not.
 /// </summary>
@@ -22,7 +24,7 @@ internal static class Calibration
     private const double SettleSeconds = 10;
     private const int LookElsewhereCounts = 240;
     private static readonly Box RowBand = Box.Spanning(0, 100, 1280, 380);
-    private static readonly Box ColumnBand = Box.Spanning(16, 90, 136, 600);
+    private static readonly Box ColumnBand = Box.Spanning(160, 110, 500, 395);
     private static readonly Box WorldCentre = Box.Spanning(160, 100, 1120, 380);
 
     public static TurnScale Measure(ScreenGrabber eyes, Hand hand, Timeline timeline)
