@@ -19,7 +19,7 @@ public class OutlineHullTests
     [InlineData(30f, 0f)]
     [InlineData(120f, 0f)]
     [InlineData(30f, 0.4f)]
-    public void The_rim_stands_two_pixels_past_the_edge_at_720_lines_at_any_distance(float distance, float centreHeight)
+    public void The_rim_stands_three_pixels_past_the_edge_at_720_lines_at_any_distance(float distance, float centreHeight)
     {
         // A limb-like box whose mesh is centred off its origin, seen straight on.
         var centre = new Vector3(0f, centreHeight, 0f);
@@ -29,7 +29,7 @@ public class OutlineHullTests
 
         var top = centre + new Vector3(0f, 0.5f, 0f);
         var bottom = centre - new Vector3(0f, 0.5f, 0f);
-        Assert.InRange(PixelsUp(top, hull) - PixelsUp(top, world), 1.9f, 2.1f);
-        Assert.InRange(PixelsUp(bottom, world) - PixelsUp(bottom, hull), 1.9f, 2.1f);
+        Assert.InRange(PixelsUp(top, hull) - PixelsUp(top, world), 2.9f, 3.1f);
+        Assert.InRange(PixelsUp(bottom, world) - PixelsUp(bottom, hull), 2.9f, 3.1f);
     }
 }

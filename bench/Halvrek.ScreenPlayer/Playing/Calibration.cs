@@ -23,6 +23,8 @@ internal static class Calibration
     private const double SettledChange = 1.5;
     private const double SettleSeconds = 10;
     private const int LookElsewhereCounts = 240;
+    /// <summary>How far, as a share, the up-and-down scale may lie from the sideways one and still be believed.</summary>
+    private const double AxesAgree = 0.35;
     private static readonly Box RowBand = Box.Spanning(0, 100, 1280, 380);
     private static readonly Box ColumnBand = Box.Spanning(160, 110, 500, 395);
     private static readonly Box WorldCentre = Box.Spanning(160, 100, 1120, 380);
@@ -33,7 +35,8 @@ internal static class Calibration
         {
             WaitForSettledPicture(eyes, timeline);
             var width = eyes.Grab().Width;
-            var scale = new TurnScale(Axis(eyes, hand, horizontal: true, width), Axis(eyes, hand, horizontal: false, width), width);
+            var across = Axis(eyes, hand, horizontal: true, width);
+            var scale = new TurnScale(across, UpAndDown(across, MeasuredUpAndDown(eyes, hand, width), timeline), width);
             var (expected, seen) = Check(eyes, hand, scale);
             timeline.Say($"calibrated: {scale.CountsPerDegreeX:0.0} mouse counts a degree across, {scale.CountsPerDegreeY:0.0} up and down " +
                 $"(negative: that way round); a {CheckDegrees:0} degree turn slid the scene {seen} px, {expected:0} expected");
@@ -42,6 +45,25 @@ internal static class Calibration
             // A wall of ribbed containers or a fence can match itself a rib off; try on another part of the scene.
             Move(hand, horizontal: true, LookElsewhereCounts);
         }
+    }
+
+    /// <summary>
+    /// The up-and-down scale a person settles on: what was measured when it agrees with the sideways one, else the
+    /// sideways one the usual way round. A plain field under a plain sky matches itself at a false slide (even
+    /// the wrong way round), while the look turns alike both ways unless the player has inverted it, which a
+    /// first start never has.
+    /// </summary>
+    internal static double UpAndDown(double across, double? measured, Timeline timeline)
+    {
+        if (measured is { } m && m > 0 && Math.Abs(m - Math.Abs(across)) <= Math.Abs(across) * AxesAgree) return m;
+        timeline.Say($"the up-and-down slide ({(measured is { } seen ? $"{seen:0.0}" : "none")}) did not agree with the sideways one; taking {Math.Abs(across):0.0} as both");
+        return Math.Abs(across);
+    }
+
+    private static double? MeasuredUpAndDown(ScreenGrabber eyes, Hand hand, int width)
+    {
+        try { return Axis(eyes, hand, horizontal: false, width); }
+        catch (PlayFailure) { return null; }
     }
 
     /// <summary>Waits, up to a few seconds, for the picture to stand still and be lit: a fade or an intro to end.</summary>

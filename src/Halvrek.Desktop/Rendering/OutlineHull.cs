@@ -8,8 +8,11 @@ namespace Halvrek.Desktop.Rendering;
 /// </summary>
 public static class OutlineHull
 {
-    /// <summary>Rim width as a share of the view's height: 2 pixels at 720.</summary>
-    public const float WidthPerViewHeight = 2f / 720f;
+    /// <summary>
+    /// Rim width as a share of the view's height: 3 pixels at 720. Only a figure's outer edge shows (its parts cover
+    /// the rims between them), so the rim is a pixel wider than an outline of every part would need to be seen as well.
+    /// </summary>
+    public const float WidthPerViewHeight = 3f / 720f;
 
     /// <summary>
     /// The hull's world matrix for a mesh placed by <paramref name="world"/> whose own centre is
