@@ -6,16 +6,22 @@ namespace Halvrek.Kit.Effects;
 /// <summary>
 /// The finished critical-hit numbers of one HUD container, hidden until a hit shows one again: a fire fight
 /// creates numbers only until as many exist as are on screen at once. They go with the container. It also
-/// remembers the last character hit, so the next hit on it within a number's life is shown beside the last.
+/// keeps the run of numbers over the last character hit: each new hit on it within a number's life lifts the
+/// earlier ones a line up their column and hurries their fade, so a burst reads as a tight stack over the hit.
 /// </summary>
 public sealed class FloatingCombatTextSpares : Component
 {
-    /// <summary>Where the numbers of a run of hits on one character stand from the first, in pixels (up is −Y), in turn.</summary>
-    private static readonly Vector2[] Fan = [new(0f, 0f), new(66f, -24f), new(-66f, -28f), new(34f, -60f), new(-34f, -64f), new(0f, -92f)];
-    /// <summary>Hits further apart than this start the fan again: the earlier number is gone by then.</summary>
+    /// <summary>How many numbers of one run stand in the column at once; older ones are gone by then.</summary>
+    private const int ColumnDepth = 4;
+    /// <summary>One line of the column, in pixels: a little more than a number's height, so no two touch.</summary>
+    private const float LineStep = 36f;
+    /// <summary>The sideways sway of alternate numbers, so the column does not read as one printed stack.</summary>
+    private const float Sway = 7f;
+    /// <summary>Hits further apart than this start a new column: the earlier number is gone by then.</summary>
     private const float RunGap = 0.9f;
 
     private readonly Stack<FloatingCombatText> spares = new();
+    private readonly FloatingCombatText?[] column = new FloatingCombatText?[ColumnDepth];
     private SceneObject? lastTarget;
     private float lastHitAt = float.NegativeInfinity;
     private int inRun;
@@ -37,12 +43,24 @@ public sealed class FloatingCombatTextSpares : Component
 
     internal void Return(FloatingCombatText text) => spares.Push(text);
 
-    /// <summary>How far from its place the number of this hit on <paramref name="target"/> stands.</summary>
-    internal Vector2 Spread(SceneObject target)
+    /// <summary>
+    /// Sets <paramref name="text"/> at the foot of the column over <paramref name="target"/>, lifting the run's
+    /// earlier numbers out of its way, and says how far aside of the hit it stands.
+    /// </summary>
+    internal Vector2 Stack(SceneObject target, FloatingCombatText text)
     {
         var now = Time.realtimeSinceStartup;
-        inRun = ReferenceEquals(target, lastTarget) && now - lastHitAt < RunGap ? inRun + 1 : 0;
+        var sameRun = ReferenceEquals(target, lastTarget) && now - lastHitAt < RunGap;
+        inRun = sameRun ? inRun + 1 : 0;
         (lastTarget, lastHitAt) = (target, now);
-        return Fan[inRun % Fan.Length];
+        for (var i = 0; i < column.Length; i++)
+        {
+            var earlier = column[i];
+            if (earlier == null || ReferenceEquals(earlier, text) || !earlier.sceneObject.activeSelf) continue;
+            if (sameRun) earlier.Lift(LineStep);
+            else earlier.Hurry();
+        }
+        column[inRun % column.Length] = text;
+        return new Vector2(inRun % 2 == 0 ? -Sway : Sway, 0f);
     }
 }

@@ -49,7 +49,6 @@ public static class DropRig
         rig.character = character.transform;
         rig.parachute = parts.Parachute;
         rig.spawnPoint = spawnPoint;
-        WindStreaks.Build(character, rig);
 
         var royale = controller.battleRoyale;
         rig.btn_OpenParchute = royale.btn_OpenParchute;
