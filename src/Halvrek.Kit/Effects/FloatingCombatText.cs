@@ -22,7 +22,7 @@ public sealed class FloatingCombatText : Component
     /// <summary>How far over a character's feet its numbers start: just over the head, near where the hits land.</summary>
     private const float OverFeet = 1.9f;
     /// <summary>Where a number lifted by a later hit stands in its life at the least: already fading.</summary>
-    private const float HurriedAge = 0.5f;
+    private const float HurriedAge = 0.55f;
 
     private Text? label;
     private readonly Text[] outline = new Text[OutlineOffsets.Length];

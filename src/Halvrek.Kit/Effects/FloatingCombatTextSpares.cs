@@ -14,7 +14,7 @@ public sealed class FloatingCombatTextSpares : Component
     /// <summary>How many numbers of one run stand in the column at once; older ones are gone by then.</summary>
     private const int ColumnDepth = 4;
     /// <summary>One line of the column, in pixels: a little more than a number's height, so no two touch.</summary>
-    private const float LineStep = 36f;
+    private const float LineStep = 48f;
     /// <summary>The sideways sway of alternate numbers, so the column does not read as one printed stack.</summary>
     private const float Sway = 7f;
     /// <summary>Hits further apart than this start a new column: the earlier number is gone by then.</summary>
