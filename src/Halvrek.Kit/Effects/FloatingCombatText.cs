@@ -7,7 +7,7 @@ namespace Halvrek.Kit.Effects;
 /// <summary>
 /// A critical-hit number over a character: it pops up above the character's head inside a HUD container,
 /// drifts upwards and fades out within a second, then waits hidden among the container's spares. Hits on one
-/// character in quick succession stack in a tight column over it, the older ones lifted and fading, so a burst
+/// character (or on characters standing together) stack in a tight column, the older ones lifted and fading, so a burst
 /// reads as separate numbers, and every number has a dark outline that holds it against sky and foliage alike.
 /// </summary>
 public sealed class FloatingCombatText : Component
@@ -47,8 +47,8 @@ public sealed class FloatingCombatText : Component
         }
         var spares = FloatingCombatTextSpares.Of(container.sceneObject);
         var text = spares.Take() ?? Create(container, parent, spares);
-        var aside = spares.Stack(over, text);
-        text.Show(number, colour, Place(parent, over.transform.position + Axes.Up * OverFeet) + aside);
+        var place = Place(parent, over.transform.position + Axes.Up * OverFeet);
+        text.Show(number, colour, place + spares.Stack(place, text));
     }
 
     private static FloatingCombatText Create(Transform container, RectTransform parent, FloatingCombatTextSpares spares)
@@ -88,10 +88,14 @@ public sealed class FloatingCombatText : Component
         sceneObject.SetActive(true);
     }
 
+    /// <summary>Where the number started, before its rise.</summary>
+    internal Vector2 Start => start;
+
     /// <summary>Moves the number <paramref name="pixels"/> up its column for a later number under it, and hurries its fade.</summary>
     internal void Lift(float pixels)
     {
         start.Y -= pixels;
+        if (rect != null) rect.anchoredPosition -= new Vector2(0f, pixels);
         Hurry();
     }
 

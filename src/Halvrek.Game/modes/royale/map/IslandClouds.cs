@@ -1,10 +1,10 @@
-using Halvrek.Game.Scenes.Maps;
-
 namespace Halvrek.Game.Modes.Royale.Map;
 
 // A few fair-weather clouds round the island, about the plane's height so they stand just over the haze seen
 // from it, and off to either side of its line, far enough out that the sea haze softens them but inside the
-// camera's reach: they fill the empty sky over the drop's views. Drawn only, a handful of low-poly puffs each.
+// camera's reach: they fill the empty sky over the drop's views. They go with the drop's rig, so they show in the
+// flight and the fall only: from the ground their unlit bellies would hang dark overhead. Drawn only, a handful of
+// low-poly puffs each.
 internal static class IslandClouds
 {
     private static readonly Color Lit = Color.FromHex("#FBFCFD");
@@ -27,13 +27,17 @@ internal static class IslandClouds
         (218f, 340f, 150f, 1.2f), (244f, 310f, 138f, 1f), (270f, 355f, 154f, 1.25f), (296f, 315f, 144f, 0.9f), (320f, 345f, 148f, 1.1f),
     ];
 
-    public static void Build(Scenery scenery)
+    /// <summary>Hangs the clouds under <paramref name="sky"/>, an object at the world's origin that shows while the drop lasts.</summary>
+    public static void Build(Transform sky)
     {
         foreach (var (bearing, reach, height, scale) in Clouds)
         {
             var turn = bearing * MathF.PI / 180f;
-            var cloud = scenery.Prop("Cloud", Cloud, new Vector3(MathF.Cos(turn) * reach, height, MathF.Sin(turn) * reach), bearing + 90f);
+            var cloud = new SceneObject("Cloud", sky);
+            cloud.transform.localPosition = new Vector3(MathF.Cos(turn) * reach, height, MathF.Sin(turn) * reach);
+            cloud.transform.localEulerAngles = new Vector3(0, bearing + 90f, 0);
             cloud.transform.localScale = new Vector3(scale);
+            cloud.AddComponent<MeshRenderer>().model = Cloud;
         }
     }
 }

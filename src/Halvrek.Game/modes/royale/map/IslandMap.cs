@@ -69,7 +69,6 @@ public static class IslandMap
         IslandDressing.Build(scenery, JumpZoneStartX - 20f, LatestLanding + 20f, FlightZ);
         IslandBuildings.WaitingArea(scenery, WaitingMiddle, WaitingSize);
         ApronDressing.Build(scenery, WaitingMiddle, WaitingSize, ParkedPlane, ParkedPlaneYaw);
-        IslandClouds.Build(scenery);
         IslandBuildings.Farm(scenery, new Vector3(-60f, 0, -55f));
         IslandBuildings.RadioStation(scenery, new Vector3(60f, 0, -60f));
         IslandBuildings.Hamlet(scenery, new Vector3(65f, 0, 40f));
