@@ -7,18 +7,22 @@ namespace Halvrek.Kit.Effects;
 /// <summary>
 /// A critical-hit number over a character: it pops up above the character's head inside a HUD container,
 /// drifts upwards and fades out within a second, then waits hidden among the container's spares. Hits on one
-/// character in quick succession fan out to either side and upwards, so a burst reads as separate numbers, and
-/// every number has a dark outline that holds it against sky and foliage alike.
+/// character (or on characters standing together) stack in a tight column, the older ones lifted and fading, so a burst
+/// reads as separate numbers, and every number has a dark outline that holds it against sky and foliage alike.
 /// </summary>
 public sealed class FloatingCombatText : Component
 {
     public float life = 0.9f;
-    public float rise = 70f;
+    public float rise = 40f;
 
     /// <summary>The outline: dark copies of the number a couple of pixels off it on the four diagonals.</summary>
     private static readonly Vector2[] OutlineOffsets = [new(-2f, -2f), new(2f, -2f), new(-2f, 2f), new(2f, 2f)];
     private static readonly Color Outline = new(0.08f, 0.07f, 0.06f, 1f);
     private const float FontSize = 36f;
+    /// <summary>How far over a character's feet its numbers start: just over the head, near where the hits land.</summary>
+    private const float OverFeet = 1.9f;
+    /// <summary>Where a number lifted by a later hit stands in its life at the least: already fading.</summary>
+    private const float HurriedAge = 0.55f;
 
     private Text? label;
     private readonly Text[] outline = new Text[OutlineOffsets.Length];
@@ -43,7 +47,8 @@ public sealed class FloatingCombatText : Component
         }
         var spares = FloatingCombatTextSpares.Of(container.sceneObject);
         var text = spares.Take() ?? Create(container, parent, spares);
-        text.Show(number, colour, Place(parent, over.transform.position + Axes.Up * 2.1f) + spares.Spread(over));
+        var place = Place(parent, over.transform.position + Axes.Up * OverFeet);
+        text.Show(number, colour, place + spares.Stack(place, text));
     }
 
     private static FloatingCombatText Create(Transform container, RectTransform parent, FloatingCombatTextSpares spares)
@@ -82,6 +87,20 @@ public sealed class FloatingCombatText : Component
         rect.transform.SetAsLastSibling();
         sceneObject.SetActive(true);
     }
+
+    /// <summary>Where the number started, before its rise.</summary>
+    internal Vector2 Start => start;
+
+    /// <summary>Moves the number <paramref name="pixels"/> up its column for a later number under it, and hurries its fade.</summary>
+    internal void Lift(float pixels)
+    {
+        start.Y -= pixels;
+        if (rect != null) rect.anchoredPosition -= new Vector2(0f, pixels);
+        Hurry();
+    }
+
+    /// <summary>Brings the number on to the fading half of its life, so it clears before the next lands near it.</summary>
+    internal void Hurry() => age = MathF.Max(age, life * HurriedAge);
 
     /// <summary>The container-local point over a world point, or the container's middle when it is off screen.</summary>
     private static Vector2 Place(RectTransform parent, Vector3 world)

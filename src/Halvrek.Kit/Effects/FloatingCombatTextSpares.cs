@@ -6,19 +6,23 @@ namespace Halvrek.Kit.Effects;
 /// <summary>
 /// The finished critical-hit numbers of one HUD container, hidden until a hit shows one again: a fire fight
 /// creates numbers only until as many exist as are on screen at once. They go with the container. It also
-/// remembers the last character hit, so the next hit on it within a number's life is shown beside the last.
+/// keeps the numbers still showing: a new number landing near them (a burst on one character, or on two standing
+/// together) lifts them a line up their column and hurries their fade, so a burst reads as a tight stack.
 /// </summary>
 public sealed class FloatingCombatTextSpares : Component
 {
-    /// <summary>Where the numbers of a run of hits on one character stand from the first, in pixels (up is −Y), in turn.</summary>
-    private static readonly Vector2[] Fan = [new(0f, 0f), new(66f, -24f), new(-66f, -28f), new(34f, -60f), new(-34f, -64f), new(0f, -92f)];
-    /// <summary>Hits further apart than this start the fan again: the earlier number is gone by then.</summary>
-    private const float RunGap = 0.9f;
+    /// <summary>How many numbers stand in columns at once; older ones are gone by then.</summary>
+    private const int ColumnDepth = 4;
+    /// <summary>One line of the column, in pixels: a little more than a number's height, so no two touch.</summary>
+    private const float LineStep = 48f;
+    /// <summary>The sideways sway of alternate numbers, so the column does not read as one printed stack.</summary>
+    private const float Sway = 7f;
 
     private readonly Stack<FloatingCombatText> spares = new();
-    private SceneObject? lastTarget;
-    private float lastHitAt = float.NegativeInfinity;
-    private int inRun;
+    private readonly FloatingCombatText?[] column = new FloatingCombatText?[ColumnDepth];
+    /// <summary>A new number this close to an earlier one, in pixels, would land on it.</summary>
+    private const float Crowding = 110f;
+    private int shownCount;
 
     /// <summary>The spares of <paramref name="container"/>, kept on it from the first use.</summary>
     internal static FloatingCombatTextSpares Of(SceneObject container) =>
@@ -37,12 +41,25 @@ public sealed class FloatingCombatTextSpares : Component
 
     internal void Return(FloatingCombatText text) => spares.Push(text);
 
-    /// <summary>How far from its place the number of this hit on <paramref name="target"/> stands.</summary>
-    internal Vector2 Spread(SceneObject target)
+    /// <summary>
+    /// Readies the column for <paramref name="text"/>, about to show at <paramref name="place"/>: the numbers
+    /// still showing near it move a line up out of its way. Says how far aside of the place it stands.
+    /// </summary>
+    internal Vector2 Stack(Vector2 place, FloatingCombatText text)
     {
-        var now = Time.realtimeSinceStartup;
-        inRun = ReferenceEquals(target, lastTarget) && now - lastHitAt < RunGap ? inRun + 1 : 0;
-        (lastTarget, lastHitAt) = (target, now);
-        return Fan[inRun % Fan.Length];
+        var free = -1;
+        for (var i = 0; i < column.Length; i++)
+        {
+            var earlier = column[i];
+            if (earlier == null || ReferenceEquals(earlier, text) || !earlier.sceneObject.activeSelf)
+            {
+                column[i] = null;
+                if (free < 0) free = i;
+            }
+            else if (Vector2.Distance(earlier.Start, place) < Crowding) earlier.Lift(LineStep);
+        }
+        column[free >= 0 ? free : shownCount % column.Length] = text;
+        shownCount++;
+        return new Vector2(shownCount % 2 == 0 ? Sway : -Sway, 0f);
     }
 }

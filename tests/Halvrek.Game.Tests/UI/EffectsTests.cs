@@ -81,7 +81,7 @@ public class EffectsTests
         [.. container.sceneObject.GetComponentsInChildren<Text>(includeInactive: true).Where(t => t.sceneObject.name == "Number")];
 
     [Fact]
-    public void A_run_of_hits_on_one_character_fans_its_numbers_apart_and_each_is_outlined()
+    public void Hits_landing_together_stack_their_numbers_apart_and_each_is_outlined()
     {
         Transform container = null!;
         SceneObject first = null!, second = null!;
@@ -102,10 +102,12 @@ public class EffectsTests
         Assert.Equal(4, run.Count);
         Assert.All(run, a => Assert.All(run.Where(b => b != a), b => Assert.True(Vector2.Distance(a, b) > 30f, $"{a} and {b} overlap")));
 
+        // Two characters standing together: the later number lifts the earlier one out of its way too.
         host.RunSeconds(1f);
         FloatingCombatText.ShowCritical(second, container, 7, Color.White);
         FloatingCombatText.ShowCritical(first, container, 8, Color.White);
-        Assert.Equal(places()[0], places()[1]);
+        var pair = places();
+        Assert.True(Vector2.Distance(pair[0], pair[1]) > 30f, $"{pair[0]} and {pair[1]} overlap");
 
         var outline = container.sceneObject.GetComponentsInChildren<Text>().Where(t => t.sceneObject.name == "Outline").ToList();
         Assert.Equal(8, outline.Count);

@@ -18,6 +18,7 @@ public static class DropRig
     public static OrbitCamera Build(HalvrekController controller, DropMap map)
     {
         var root = new SceneObject("Aeroplane Controller");
+        IslandClouds.Build(root.transform);
         var plane = PlaneModel.Build(root.transform);
         plane.transform.position = map.FlightStart.position;
         plane.transform.rotation = map.FlightStart.rotation;
@@ -49,7 +50,6 @@ public static class DropRig
         rig.character = character.transform;
         rig.parachute = parts.Parachute;
         rig.spawnPoint = spawnPoint;
-        WindStreaks.Build(character, rig);
 
         var royale = controller.battleRoyale;
         rig.btn_OpenParchute = royale.btn_OpenParchute;

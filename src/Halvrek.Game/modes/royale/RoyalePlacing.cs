@@ -20,8 +20,8 @@ public sealed class RoyalePlacing : Component
     /// <summary>The campaign's lit stars, shown for a win only, and its unlit ones, never shown here.</summary>
     public SceneObject litStars = null!;
     public SceneObject? unlitStars;
-    public Text killsLabel = null!;
-    public Text headShotsLabel = null!;
+    public Text killsCount = null!;
+    public Text headShotsCount = null!;
     public SceneObject? pause;
 
     private (int Place, int Field, int Kills, int HeadShots) shown = (-1, -1, -1, -1);
@@ -37,8 +37,8 @@ public sealed class RoyalePlacing : Component
         // The placing is the headline; the generic heading steps down under it and the stars close up beneath.
         end.txt_Heading.fontSize = 26f;
         end.txt_Heading.rectTransform.Place(TopCentre, new Vector2(0f, HeadingTop), new Vector2(640f, 36f));
-        placing.killsLabel = RowLabel(end.txt_Kills);
-        placing.headShotsLabel = RowLabel(end.txt_Headshot);
+        placing.killsCount = RowCount(end.txt_Kills);
+        placing.headShotsCount = RowCount(end.txt_Headshot);
         placing.pause = end.transform.parent?.parent?.Find("PauseButton")?.sceneObject;
         placing.litStars = end.pnl_Stars;
         placing.unlitStars = card.Find("NoStars")?.sceneObject;
@@ -51,7 +51,7 @@ public sealed class RoyalePlacing : Component
     private const float HeadingTop = 84f;
     private const float StarsTop = 124f;
 
-    private static Text RowLabel(Text value) => value.transform.parent!.Find("Label")!.sceneObject.GetComponent<Text>()!;
+    private static Text RowCount(Text value) => value.transform.parent!.Find("Count")!.sceneObject.GetComponent<Text>()!;
 
     /// <summary>The headline: a win says so, any other place gives the place out of the field.</summary>
     public static string Headline(int place, int field) =>
@@ -72,8 +72,8 @@ public sealed class RoyalePlacing : Component
         if (now == shown) return;
         shown = now;
         line.text = Headline(place, field);
-        killsLabel.text = "KILLS  " + Count(now.Item3);
-        headShotsLabel.text = "HEAD SHOTS  " + Count(now.Item4);
+        killsCount.text = Count(now.Item3);
+        headShotsCount.text = Count(now.Item4);
     }
 
     protected override void OnDisable() => pause?.SetActive(true);

@@ -1,5 +1,6 @@
 using Halvrek.Kit.Ai;
 using Halvrek.Game.Match;
+using Halvrek.Game.Modes.Royale.Map;
 using Halvrek.Game.Player;
 using Halvrek.Game.Scenes;
 using Halvrek.Game.Tour;
@@ -47,7 +48,7 @@ public static class RoyaleTourStops
 
     public static IEnumerable<TourStop> All() =>
     [
-        Drop("royale-waiting-countdown", CountdownSeconds).Then(() => Face(AlongTheAirstrip), 0.1f),
+        Drop("royale-waiting-countdown", CountdownSeconds).Then(FaceTheParkedPlane, 0.1f),
         Drop("royale-plane-orbit", FlyingSeconds).Then(() => Rig?.Aim(OverTheIsland), 0.1f),
         // From ahead and to the side, looking back down the flight line, where the bots who are out fall away.
         Drop("royale-bots-and-jump-button", BotsOutSeconds).Then(() => Rig?.Aim(BackAlongTheTrail), 0.1f),
@@ -75,8 +76,20 @@ public static class RoyaleTourStops
     /// <summary>Low enough that the divers above stay clear of the pause button in the top corner.</summary>
     private static readonly Vector2 DownOnTheIsland = new(0f, -3.5f);
 
-    /// <summary>From the waiting pad down the airstrip, over the fence, to the sea.</summary>
-    private static readonly Vector3 AlongTheAirstrip = new(60f, 12f, 108f);
+    /// <summary>
+    /// The pad's corner nearest the parked plane, close to the fence so its rails pass under the plane's wheels,
+    /// from where the plane stands against the sea.
+    /// </summary>
+    private static readonly Vector3 ByTheFence = new(12.6f, 0f, 89.2f);
+    /// <summary>How far over the parked plane's foot the look meets it: a little over its hull.</summary>
+    private static readonly Vector3 OverTheHull = new(0f, 3f, 0f);
+
+    private static void FaceTheParkedPlane()
+    {
+        var player = Controller.player!.transform;
+        player.position = ByTheFence with { Y = player.position.Y };
+        Face(IslandMap.ParkedPlane + OverTheHull);
+    }
 
     private static HalvrekController Controller => HalvrekController.Instance!;
 

@@ -7,6 +7,16 @@ internal static class EndScreenSprites
 
     public static readonly Sprite Coin = Sprites.Coin(MenuLook.Amber);
 
+    /// <summary>A clock face with two hands, for the result's time row beside the coins.</summary>
+    public static readonly Sprite Clock = Sprite.FromShapes("Clock",
+    [
+        SpriteShape.Circle(Middle, 0.46f, MenuLook.Ink),
+        SpriteShape.Circle(Middle, 0.36f, MenuLook.SlateLight),
+        SpriteShape.Line(Middle, new Vector2(0.5f, 0.24f), 0.09f, MenuLook.Ink),
+        SpriteShape.Line(Middle, new Vector2(0.7f, 0.5f), 0.09f, MenuLook.Ink),
+        SpriteShape.Circle(Middle, 0.07f, MenuLook.Amber),
+    ]);
+
     /// <summary>Two upright bars on a dark disc, for the HUD's pause button.</summary>
     public static readonly Sprite Pause = Sprite.FromShapes("Pause",
     [

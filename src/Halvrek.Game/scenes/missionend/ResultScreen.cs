@@ -20,7 +20,11 @@ internal static class ResultScreen
     private static readonly ButtonLook Rim = new(MenuLook.Pill, MenuLook.Muted, MenuLook.Ink);
     private static readonly Color SecondaryFace = Color.FromHex("#3A4859");
     private const float RimWidth = 2f;
-    /// <summary>Every row's value ends this far from the row's right end: before the coin where there is one, at the same column where there is none.</summary>
+    /// <summary>The rows' labels: pale enough to read at a glance on the row's plate, a step under the white values.</summary>
+    private static readonly Color RowLabel = Color.FromHex("#C4CEDA");
+    /// <summary>Where a row's count starts, clear of the longest label.</summary>
+    private const float CountColumn = 196f;
+    /// <summary>Every row's value ends this far from the row's right end: before the coin where there is one, before the clock on the time's row.</summary>
     private const float ValueEnd = 66f;
 
     public static GameEndScreen Build(Transform parent, HalvrekController controller, int coinsPerKill, int coinsPerHeadShot)
@@ -36,9 +40,9 @@ internal static class ResultScreen
         // Unlit stars lie under the lit ones and show when a failure hides them.
         Stars(card, "NoStars", 112f, 56f, lit: false);
         end.pnl_Stars = Stars(card, "Stars", 112f, 56f).sceneObject;
-        end.txt_Kills = Row(card, "Kills", "KILLS", 206f, coin: true);
-        end.txt_Headshot = Row(card, "HeadShots", "HEAD SHOTS", 258f, coin: true);
-        end.txt_Time = Row(card, "Time", "TIME", 310f, coin: false);
+        end.txt_Kills = Row(card, "Kills", "KILLS", 206f, EndScreenSprites.Coin);
+        end.txt_Headshot = Row(card, "HeadShots", "HEAD SHOTS", 258f, EndScreenSprites.Coin);
+        end.txt_Time = Row(card, "Time", "TIME", 310f, EndScreenSprites.Clock);
         Divider(card, 370f);
         end.txt_Reward = RewardRow(card, 384f);
         end.btn_DoubleReward = DoubleRewardButton(card, 466f);
@@ -54,14 +58,18 @@ internal static class ResultScreen
         return end;
     }
 
-    /// <summary>A labelled line whose value sits at the right end, before a coin when it counts coins.</summary>
-    private static Text Row(Transform card, string name, string label, float y, bool coin)
+    /// <summary>
+    /// A labelled line whose value sits at the right end before its icon (a coin when it counts coins, a clock
+    /// for the time), with a white count in a column after the label for a mode that tells what was counted.
+    /// </summary>
+    private static Text Row(Transform card, string name, string label, float y, Sprite icon)
     {
         var row = Widgets.Panel(card, name, MenuLook.SlateLight, MenuLook.Pill);
         row.rectTransform.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 46f));
         row.raycastTarget = false;
-        Widgets.Label(row.transform, "Label", label, 22f, TextAnchor.MiddleLeft, MenuLook.Muted).rectTransform.Fill(24f, 0f, 200f, 0f);
-        if (coin) Coin(row.transform, 30f, new Vector2(-24f, 0f));
+        Widgets.Label(row.transform, "Label", label, 24f, TextAnchor.MiddleLeft, RowLabel).rectTransform.Fill(24f, 0f, 200f, 0f);
+        Widgets.Label(row.transform, "Count", "", 24f, TextAnchor.MiddleLeft, MenuLook.Ink).rectTransform.Fill(CountColumn, 0f, 260f, 0f);
+        Icon(row.transform, icon, 30f, new Vector2(-24f, 0f));
         var value = Widgets.Label(row.transform, "Value", "", 26f, TextAnchor.MiddleRight);
         value.rectTransform.Fill(200f, 0f, ValueEnd, 0f);
         return value;
@@ -84,18 +92,18 @@ internal static class ResultScreen
         var row = RectTransform.CreateObject("Reward", card);
         row.Place(TopCentre, new Vector2(0f, y), new Vector2(RowWidth, 60f));
         Widgets.Label(row.transform, "Label", "REWARD", 30f, TextAnchor.MiddleLeft).rectTransform.Fill(24f, 0f, 200f, 0f);
-        Coin(row.transform, 44f, new Vector2(-18f, 0f));
+        Icon(row.transform, EndScreenSprites.Coin, 44f, new Vector2(-18f, 0f));
         var value = Widgets.Label(row.transform, "Value", "", 44f, TextAnchor.MiddleRight, MenuLook.Amber);
         value.rectTransform.Fill(160f, 0f, 76f, 0f);
         return value;
     }
 
-    private static void Coin(Transform row, float size, Vector2 fromRight)
+    private static void Icon(Transform row, Sprite sprite, float size, Vector2 fromRight)
     {
-        var coin = RectTransform.CreateObject("Coin", row);
-        coin.Place(new Vector2(1f, 0.5f), fromRight, new Vector2(size, size));
-        var image = coin.AddComponent<Image>();
-        image.sprite = EndScreenSprites.Coin;
+        var icon = RectTransform.CreateObject(sprite.name, row);
+        icon.Place(new Vector2(1f, 0.5f), fromRight, new Vector2(size, size));
+        var image = icon.AddComponent<Image>();
+        image.sprite = sprite;
         image.raycastTarget = false;
     }
 

@@ -29,9 +29,9 @@ public sealed class RoyaleResultTests
 
         var field = run.Controller.waves.totalLevelEnemies + 1;
         Assert.Equal($"PLACED #{field - kills} OF {field}", CardText(end, "Placing"));
-        Assert.Equal($"KILLS  {kills}", CardText(end, "Kills/Label"));
+        Assert.Equal($"{kills}", CardText(end, "Kills/Count"));
         Assert.Equal((kills * end.offSetPerKill).ToString(System.Globalization.CultureInfo.InvariantCulture), end.txt_Kills.text);
-        Assert.Equal("HEAD SHOTS  0", CardText(end, "HeadShots/Label"));
+        Assert.Equal("0", CardText(end, "HeadShots/Count"));
         Assert.False(end.pnl_Stars.activeInHierarchy);
         Assert.False(end.transform.Find("Card/NoStars")!.sceneObject.activeInHierarchy);
         Assert.False(end.transform.parent!.parent!.Find("PauseButton")!.sceneObject.activeInHierarchy);

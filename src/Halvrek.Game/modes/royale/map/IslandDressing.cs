@@ -2,8 +2,8 @@ using Halvrek.Game.Scenes.Maps;
 
 namespace Halvrek.Game.Modes.Royale.Map;
 
-// What breaks up the open grass: tufts of taller grass and stones half sunk in the turf, thickest along the
-// stretch where the player comes down and sparser over the rest. Nothing here is solid: none of it is cover,
+// What breaks up the open grass: tufts of taller grass and stones half sunk in the turf (each on a darker ring
+// of turf for its contact shadow), thickest along the stretch where the player comes down and sparser over the rest. Nothing here is solid: none of it is cover,
 // and it changes no way anybody walks.
 internal static class IslandDressing
 {
@@ -13,6 +13,7 @@ internal static class IslandDressing
     private static readonly Model Stone = new("Field Stone", [
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.05f, 0), new Vector3(0.7f, 0.36f, 0.55f), IslandProps.Stone),
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0.32f, 0.02f, 0.2f), new Vector3(0.34f, 0.2f, 0.3f), IslandProps.Stone * 0.86f),
+        MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0.12f, 0.006f, 0.1f), new Vector3(1.05f, 0.001f, 0.8f), IslandProps.ContactShade),
     ]);
 
     /// <summary>Where the compounds stand, and how far round each the ground is left to the buildings.</summary>

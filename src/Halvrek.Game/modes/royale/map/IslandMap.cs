@@ -31,9 +31,9 @@ public static class IslandMap
     /// <summary>The ground volume reaches this high, so a checker at the feet touches it before the feet touch the grass.</summary>
     public const float LandingTop = 1.5f;
 
-    /// <summary>Where the plane waits on the airstrip, turned to show its flank to the pad.</summary>
-    public static readonly Vector3 ParkedPlane = new(27f, 0f, 86f);
-    public const float ParkedPlaneYaw = 117f;
+    /// <summary>Where the plane waits off the airstrip's end, turned to show its flank to the pad's corner, the sea behind it.</summary>
+    public static readonly Vector3 ParkedPlane = new(24f, 0f, 99f);
+    public const float ParkedPlaneYaw = 95f;
 
     private static readonly Vector3 WaitingMiddle = new(0f, 0f, 82f);
     private static readonly Vector2 WaitingSize = new(28f, 16f);
@@ -68,6 +68,7 @@ public static class IslandMap
         LandingCover.Build(scenery, JumpZoneStartX - 4f, LatestLanding + 4f, FlightZ);
         IslandDressing.Build(scenery, JumpZoneStartX - 20f, LatestLanding + 20f, FlightZ);
         IslandBuildings.WaitingArea(scenery, WaitingMiddle, WaitingSize);
+        ApronDressing.Build(scenery, WaitingMiddle, WaitingSize, ParkedPlane, ParkedPlaneYaw);
         IslandBuildings.Farm(scenery, new Vector3(-60f, 0, -55f));
         IslandBuildings.RadioStation(scenery, new Vector3(60f, 0, -60f));
         IslandBuildings.Hamlet(scenery, new Vector3(65f, 0, 40f));

@@ -5,6 +5,8 @@ internal static class IslandProps
 {
     public static readonly Color Grass = Color.FromHex("#7FA35A");
     public static readonly Color GrassDry = Color.FromHex("#A4A662");
+    /// <summary>The darker turf a stone sits in: its contact shadow, as the sun's flattened one of a stone this low lies mostly under it.</summary>
+    public static readonly Color ContactShade = Grass * 0.66f;
     public static readonly Color Sand = Color.FromHex("#DCCB98");
     public static readonly Color Sea = Color.FromHex("#3E7E9A");
     public static readonly Color Shallows = Color.FromHex("#5FA7B0");
@@ -35,7 +37,9 @@ internal static class IslandProps
     public static readonly Model Rock = new("Boulder", [
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.5f, 0), new Vector3(2.6f, 1.6f, 2f), Stone),
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0.7f, 0.35f, 0.5f), new Vector3(1.4f, 1f, 1.2f), Stone * 0.88f),
+        MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0.3f, 0.006f, 0.25f), new Vector3(3.4f, 0.001f, 2.7f), ContactShade),
     ]);
+
 
     public static readonly Color Hull = Color.FromHex("#2F5E7A");
 

@@ -115,6 +115,9 @@ public static class IslandShore
             // A millimetre thin: a thicker disc's rim catches no sun and shows from afar as a dashed dark line.
             scenery.Piece("Grass Patch", PrimitiveShape.Cylinder, at + new Vector3(0, 0.012f, 0), new Vector3(2 * size, 0.001f, 2 * size * 0.7f), shade,
                 new Vector3(0, k * 37f, 0));
+            // A wider disc half way to the turf's colour under it, so the patch's edge steps down rather than cuts.
+            scenery.Piece("Grass Patch Rim", PrimitiveShape.Cylinder, at + new Vector3(0, 0.006f, 0), new Vector3(2.5f * size, 0.001f, 2.5f * size * 0.7f),
+                Color.Lerp(shade, IslandProps.Grass, 0.5f), new Vector3(0, k * 37f + 9f, 0));
         }
     }
 

@@ -72,7 +72,17 @@ public static class PlaneModel
         MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, -1.5f, -4.6f), new Vector3(0.16f, 0.8f, 0.16f), Metal),
         MeshPart.Of(PrimitiveShape.Cylinder, new Vector3(0, -1.62f, -4.6f), new Vector3(0.76f, 0.3f, 0.76f), Tyre, new Vector3(0, 0, 90f)),
         .. MainWheels(-1f), .. MainWheels(1f),
+        .. Chocks(0f, -4.6f), .. Chocks(-1.45f, 0.4f), .. Chocks(1.45f, 0.4f),
     ]);
+
+    private static readonly Color Chock = Color.FromHex("#E0B43A");
+
+    /// <summary>A yellow chock before and behind the wheel at (<paramref name="x"/>, <paramref name="z"/>), on the ground under the gear.</summary>
+    private static IEnumerable<MeshPart> Chocks(float x, float z)
+    {
+        foreach (var side in new[] { -1f, 1f })
+            yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(x, -GearHeight + 0.11f, z + side * 0.52f), new Vector3(0.34f, 0.22f, 0.2f), Chock, new Vector3(side * 20f, 0, 0));
+    }
 
     /// <summary>
     /// The plane waiting on the apron at <paramref name="foot"/>, turned by <paramref name="yaw"/> degrees, on its

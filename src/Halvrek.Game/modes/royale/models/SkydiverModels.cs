@@ -30,35 +30,63 @@ internal static class SkydiverModels
     private static readonly Color Goggles = Color.FromHex("#1E2630");
     private static readonly Color Boots = Color.FromHex("#4A4139");
     private static readonly Color Gloves = Color.FromHex("#3A3430");
+    private static readonly Color Lens = Color.FromHex("#5C8FB0");
+    private static readonly Color Buckle = Color.FromHex("#B8BCC2");
 
     public static Model Dive(SkydiverLook look) => new("Skydiver Dive", [
         MeshPart.Of(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.4f, 0.22f, 0.66f), look.Suit),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(-0.11f, 0.1f, 0.02f), new Vector3(0.06f, 0.04f, 0.68f), look.Trim),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0.11f, 0.1f, 0.02f), new Vector3(0.06f, 0.04f, 0.68f), look.Trim),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, 0.27f), new Vector3(0.42f, 0.24f, 0.07f), look.Trim),
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, -0.01f, 0.36f), new Vector3(0.34f, 0.19f, 0.14f), look.Suit * 0.94f),
+        .. DiveHarness(look),
         // The head raised, looking ahead as a diver arches, so the helmet shows over the backpack from behind.
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.08f, -0.46f), new Vector3(0.22f, 0.22f, 0.24f), Skin),
         MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0, 0.15f, -0.48f), new Vector3(0.28f, 0.23f, 0.3f), look.Helmet),
         MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.23f, -0.48f), new Vector3(0.05f, 0.06f, 0.3f), look.Trim),
-        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.07f, -0.6f), new Vector3(0.2f, 0.07f, 0.05f), Goggles, new Vector3(20f, 0, 0)),
-        .. DiveArm(look, -1f), .. DiveArm(look, 1f),
-        .. DiveLeg(look, -1f), .. DiveLeg(look, 1f),
+        // The goggles' band round the helmet and their two lenses over the brow.
+        MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.13f, -0.48f), new Vector3(0.29f, 0.045f, 0.32f), Goggles),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(-0.06f, 0.1f, -0.62f), new Vector3(0.1f, 0.08f, 0.06f), Lens),
+        MeshPart.Of(PrimitiveShape.Sphere, new Vector3(0.06f, 0.1f, -0.62f), new Vector3(0.1f, 0.08f, 0.06f), Lens),
+        .. DiveArm(look, -1f, 0f), .. DiveArm(look, 1f, 0.04f),
+        .. DiveLeg(look, -1f, 30f), .. DiveLeg(look, 1f, 44f),
     ]);
 
-    /// <summary>Out from the shoulder and forward, the forearm bent towards the head, the palm down.</summary>
-    private static IEnumerable<MeshPart> DiveArm(SkydiverLook look, float side)
+    /// <summary>The harness on the back: straps from the shoulders to the hips, a chest and a waist strap with a buckle, loops round the thighs.</summary>
+    private static IEnumerable<MeshPart> DiveHarness(SkydiverLook look)
     {
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.36f, 0.04f, -0.3f), new Vector3(0.34f, 0.12f, 0.12f), look.Suit, new Vector3(0, side * 28f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.54f, 0.07f, -0.54f), new Vector3(0.11f, 0.11f, 0.34f), look.Suit * 0.92f, new Vector3(0, side * -12f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Sphere, new Vector3(side * 0.57f, 0.08f, -0.74f), new Vector3(0.1f, 0.07f, 0.13f), Gloves);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.11f, 0.1f, 0.02f), new Vector3(0.06f, 0.04f, 0.68f), look.Trim);
+            yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.15f, 0.08f, -0.3f), new Vector3(0.08f, 0.06f, 0.08f), look.Trim);
+            yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.12f, 0.01f, 0.44f), new Vector3(0.19f, 0.2f, 0.06f), look.Trim, new Vector3(0, side * -8f, 0));
+        }
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, -0.17f), new Vector3(0.42f, 0.24f, 0.05f), look.Trim);
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0, 0.27f), new Vector3(0.42f, 0.24f, 0.07f), look.Trim);
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(0, 0.115f, 0.27f), new Vector3(0.09f, 0.03f, 0.09f), Buckle);
     }
 
-    /// <summary>Back and a little apart from the hip, the knee a little bent, the boot laced to the shin.</summary>
-    private static IEnumerable<MeshPart> DiveLeg(SkydiverLook look, float side)
+    /// <summary>
+    /// Out from the shoulder to an elbow bent well forward, the forearm reaching up past the head, the gloved
+    /// hand flat in the wind; <paramref name="lift"/> raises one hand over the other.
+    /// </summary>
+    private static IEnumerable<MeshPart> DiveArm(SkydiverLook look, float side, float lift)
     {
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.35f, 0.06f, -0.31f), new Vector3(0.34f, 0.12f, 0.12f), look.Suit, new Vector3(0, side * 25f, side * -6f));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.49f, 0.1f + lift / 2, -0.55f), new Vector3(0.11f, 0.11f, 0.36f), look.Suit * 0.92f, new Vector3(11f + lift * 100f, side * 6f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.475f, 0.13f + lift, -0.71f), new Vector3(0.13f, 0.13f, 0.05f), look.Trim);
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.47f, 0.15f + lift, -0.8f), new Vector3(0.15f, 0.06f, 0.15f), Gloves, new Vector3(8f, side * 10f, side * 8f));
+        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.55f, 0.14f + lift, -0.76f), new Vector3(0.06f, 0.05f, 0.08f), Gloves, new Vector3(0, side * 40f, 0));
+    }
+
+    /// <summary>Back and apart from the hip, the knee bent by <paramref name="bend"/> degrees so the boot rides up into the wind.</summary>
+    private static IEnumerable<MeshPart> DiveLeg(SkydiverLook look, float side, float bend)
+    {
+        const float shin = 0.42f;
+        var knee = new Vector3(side * 0.17f, 0.01f, 0.79f);
+        var along = new Vector3(0, MathF.Sin(bend * MathF.PI / 180f), MathF.Cos(bend * MathF.PI / 180f));
+        var turn = new Vector3(-bend, side * -8f, 0);
         yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.13f, 0.01f, 0.56f), new Vector3(0.15f, 0.15f, 0.48f), look.Suit * 0.88f, new Vector3(0, side * -8f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.18f, 0.06f, 0.96f), new Vector3(0.13f, 0.13f, 0.42f), look.Suit * 0.88f, new Vector3(-10f, side * -8f, 0));
-        yield return MeshPart.Of(PrimitiveShape.Box, new Vector3(side * 0.2f, 0.1f, 1.2f), new Vector3(0.12f, 0.13f, 0.14f), Boots, new Vector3(-10f, side * -8f, 0));
+        yield return MeshPart.Of(PrimitiveShape.Sphere, knee, new Vector3(0.15f, 0.15f, 0.15f), look.Suit * 0.88f);
+        yield return MeshPart.Of(PrimitiveShape.Box, knee + along * (shin / 2), new Vector3(0.13f, 0.13f, shin), look.Suit * 0.88f, turn);
+        yield return MeshPart.Of(PrimitiveShape.Box, knee + along * (shin + 0.04f) + new Vector3(0, -0.03f, 0), new Vector3(0.13f, 0.16f, 0.14f), Boots, turn);
     }
 
     public static Model Hang(SkydiverLook look) => new("Skydiver Hang", [
@@ -134,20 +162,21 @@ internal static class SkydiverModels
         return MeshPart.Of(PrimitiveShape.Box, new Vector3(across, -drop, 0), new Vector3(0.07f, 0.37f, chord + 0.02f), Color.White * 0.7f, new Vector3(0, 0, -tilt));
     }
 
-    /// <summary>The rigging under a canopy: two lines from its underside down to each shoulder.</summary>
+    /// <summary>The rigging under a canopy: two lines from its underside down into each raised hand.</summary>
     public static readonly Model Lines = BuildLines();
 
     private static Model BuildLines()
     {
         var parts = new List<MeshPart>();
-        const float reach = 2.35f, shoulder = 0.25f, harness = 3.9f;
-        var top = -Underside(shoulder + reach);
-        var drop = harness + top;
+        // The hang body's gloves stand 1 m over the character's middle, a little out from the shoulders.
+        const float reach = 2.2f, hand = 0.39f, grip = Skydiver.CanopyHeight - 1f;
+        var top = -Underside(hand + reach);
+        var drop = grip + top;
         var length = MathF.Sqrt(reach * reach + drop * drop);
         var tilt = MathF.Atan2(reach, drop) * 180f / MathF.PI;
         foreach (var side in new[] { -1f, 1f })
-            foreach (var z in new[] { -0.8f, 0.8f })
-                parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(side * (shoulder + reach / 2), top - drop / 2, z / 2), new Vector3(0.03f, length, 0.03f),
+            foreach (var z in new[] { -0.04f, 0.04f })
+                parts.Add(MeshPart.Of(PrimitiveShape.Box, new Vector3(side * (hand + reach / 2), top - drop / 2, z), new Vector3(0.03f, length, 0.03f),
                     Color.FromHex("#DADADA"), new Vector3(0, 0, side * -tilt)));
         return new Model("Canopy Lines", parts);
     }
