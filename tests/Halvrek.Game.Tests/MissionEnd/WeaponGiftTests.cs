@@ -49,7 +49,7 @@ public class WeaponGiftTests
     }
 
     [Fact]
-    public void The_play_hud_and_the_gun_in_hand_stay_away_while_any_card_is_up_and_come_back_with_the_last()
+    public void The_play_hud_and_the_gun_in_hand_stay_away_from_the_victory_banner_on_while_any_card_is_up_and_come_back_with_the_last()
     {
         using var run = MissionRun.Start();
         var controller = run.Controller;
@@ -59,7 +59,10 @@ public class WeaponGiftTests
         bool Shown() => plates.All(p => p.activeInHierarchy) && gun.Any(part => part.enabled);
         Assert.True(Shown());
 
+        controller.scrnVictory!.SetActive(true);
+        Assert.All(plates, p => Assert.False(p.activeInHierarchy));
         controller.gameEndScreen!.sceneObject.SetActive(true);
+        controller.scrnVictory.SetActive(false);
         controller.GiveLevelWeaponGifts(1);
         Assert.All(plates, p => Assert.False(p.activeInHierarchy));
         Assert.All(gun, part => Assert.False(part.enabled));

@@ -33,6 +33,8 @@ public static class MissionEndUi
         (veil.roots, veil.player) = ([hudRoot], controller.player?.GetComponent<FPSPlayer>());
         var overlay = Overlay(hudRoot, "MissionEnd", OverlaySortOrder);
         controller.scrnVictory = VictoryBanner.Build(overlay);
+        // The mission is over once its banner shows: the play HUD and the gun go with it, not piece by piece.
+        controller.scrnVictory.AddComponent<HidesPlayHud>().veil = veil;
         controller.gameEndScreen = ResultScreen.Build(overlay, controller, CoinsPerKill, CoinsPerHeadShot);
         controller.gameEndScreen.AddComponent<HidesPlayHud>().veil = veil;
         // A gift's notice comes up over the result screen; the result's card steps aside while it shows.
