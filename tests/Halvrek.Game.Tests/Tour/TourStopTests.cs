@@ -41,8 +41,11 @@ public class TourStopTests
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
-    /// <summary>The stops as the desktop plays them, frame by frame, without pictures: the names of the pictures due, and the errors logged.</summary>
-    private static (List<string> Pictures, IReadOnlyList<string> Errors) Play(IReadOnlyList<TourStop> stops)
+    /// <summary>
+    /// The stops as the desktop plays them, frame by frame, without pictures: the names of the pictures due, and the
+    /// errors logged; <paramref name="atPicture"/> looks at the game when a picture is due.
+    /// </summary>
+    internal static (List<string> Pictures, IReadOnlyList<string> Errors) Play(IReadOnlyList<TourStop> stops, Action<TourStop>? atPicture = null)
     {
         using var log = Log.Capture();
         using var host = GameHost.Start();
@@ -56,6 +59,7 @@ public class TourStopTests
                 host.RunFrames(1);
                 if (!player.PictureDue) continue;
                 pictures.Add(player.Current!.Name);
+                atPicture?.Invoke(player.Current);
                 player.PictureTaken();
             }
             return (pictures, log.Errors);

@@ -12,8 +12,9 @@ namespace Halvrek.Game.Modes.Team;
 /// <summary>
 /// The team roster screen: squad A's rows fill with the player and drawn companion names, squad B's with drawn
 /// opponent names, a countdown starts with the fifth squad-A row, and when it runs out both squads are handed to
-/// the team match, which the hand-over also flags and loads. Every visit starts a fresh roster; leaving the screen
-/// stops the filling.
+/// the team match, which the hand-over also flags and loads. Every visit starts a fresh roster, its members and
+/// their portraits drawn when it opens, so a face depends on the names alone and not on when the rows come in;
+/// leaving the screen stops the filling.
 /// </summary>
 public sealed class TDMTeams : Component
 {
@@ -55,8 +56,9 @@ public sealed class TDMTeams : Component
         teamBData = [];
         timer = countdownSeconds;
         HideRows();
-        StartRoutine(AssigningTeamA());
-        StartRoutine(AssigningTeamB());
+        var (joiningA, joiningB) = Compose();
+        StartRoutine(AssigningTeamA(joiningA));
+        StartRoutine(AssigningTeamB(joiningB));
     }
 
     /// <summary>Every row and the countdown line hidden, as before filling.</summary>
@@ -89,25 +91,35 @@ public sealed class TDMTeams : Component
         availableOpenentTeam = new TeamAttributes { name = "OpenentTeam", members = members };
     }
 
-    private IEnumerator AssigningTeamA()
+    /// <summary>Both squads in row order: the player, his companions, then the opponents, each bot's portrait chosen as it is drawn.</summary>
+    private (List<TDMMemberStats> A, List<TDMMemberStats> B) Compose()
+    {
+        List<TDMMemberStats> a = [];
+        List<TDMMemberStats> b = [];
+        for (var c = 0; c < teamA.Length; c++)
+            a.Add(c == 0 ? PlayerMember() : Bot(Squad.Player, GetUniquePlayerTeamMemberName(), a, b));
+        for (var c = 0; c < teamB.Length; c++) b.Add(Bot(Squad.Opponents, GetUniqueOpenentTeamMemberName(), b, a));
+        return (a, b);
+    }
+
+    private IEnumerator AssigningTeamA(List<TDMMemberStats> joining)
     {
         yield return Wait.Seconds(1f);
         for (var c = 0; c < teamA.Length;)
         {
-            var member = c == 0 ? PlayerMember() : Bot(Squad.Player, GetUniquePlayerTeamMemberName(), teamAData, teamBData);
-            Show(teamA[c], member, teamAData);
+            Show(teamA[c], joining[c], teamAData);
             c++;
             if (c >= RowsBeforeCountdown) StartRoutine(StartTimer());
             yield return Wait.Seconds(GameRandom.Range(0.5f, 2f));
         }
     }
 
-    private IEnumerator AssigningTeamB()
+    private IEnumerator AssigningTeamB(List<TDMMemberStats> joining)
     {
         yield return Wait.Seconds(GameRandom.Range(0.8f, 3f));
-        foreach (var row in teamB)
+        for (var c = 0; c < teamB.Length; c++)
         {
-            Show(row, Bot(Squad.Opponents, GetUniqueOpenentTeamMemberName(), teamBData, teamAData), teamBData);
+            Show(teamB[c], joining[c], teamBData);
             yield return Wait.Seconds(GameRandom.Range(1f, 2f));
         }
     }

@@ -8,15 +8,11 @@ using Halvrek.Game.UI.Access;
 namespace Halvrek.Game.Modes.Team;
 
 // The team room's HUD, added to the combat HUD's canvas: the two squads' points either side of the match clock,
-// each with its badge, and below them the kill feed. It shows only while the team match is played.
+// each with its badge, and below them the kill feed, both on the screen's centre line like the shared status strip
+// (the clearance drops them below a corner piece they would cover). It shows only while the team match is played.
 
 public static class TeamHud
 {
-    /// <summary>The strip sits left of centre like the campaign's, clear of the health bar and the weapon buttons.</summary>
-    private const float StripOffset = -130f;
-    /// <summary>The feed hangs under the strip, nudged right of it to keep clear of the sensitivity slider.</summary>
-    private const float FeedOffset = -100f;
-
     /// <summary>What the match controller takes of the HUD.</summary>
     public sealed record Parts(SceneObject root, Text scoreA, Text scoreB, Text clock, Transform feed);
 
@@ -25,14 +21,14 @@ public static class TeamHud
         var root = RectTransform.CreateObject("Team", hud);
         root.Fill();
         var strip = Widgets.Panel(root.transform, "Scores", HudLook.PanelTint, MenuLook.Pill);
-        strip.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(StripOffset, 16f), new Vector2(330f, 52f));
+        strip.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(330f, 52f));
         strip.raycastTarget = false;
         var scoreA = Score(strip.transform, Squad.Player, 10f, HudScore);
         var scoreB = Score(strip.transform, Squad.Opponents, -10f, HudScore);
         var clock = Widgets.Label(strip.transform, "Clock", "00:00", 28f, TextAnchor.MiddleCenter, MenuLook.Amber);
         clock.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 44f));
         var feed = RectTransform.CreateObject("KillFeed", root.transform);
-        feed.Place(new Vector2(0.5f, 0f), new Vector2(FeedOffset, 78f), new Vector2(KillLine.Width, KillFeed.AreaLines * (KillLine.Height + 4f)));
+        feed.Place(new Vector2(0.5f, 0f), new Vector2(0f, 78f), new Vector2(KillLine.Width, KillFeed.AreaLines * (KillLine.Height + 4f)));
         var stack = feed.AddComponent<VerticalLayoutGroup>();
         (stack.spacing, stack.childAlignment) = (4f, TextAnchor.UpperCenter);
         HudClearance.Keep(hud, strip.rectTransform, feed);

@@ -24,6 +24,7 @@ public static class TeamTourStops
     private const float FilledSeconds = 9.6f;
     /// <summary>A countdown long enough to be pictured, whatever the draws took.</summary>
     private const int TourCountdownSeconds = 60;
+    private const int RosterSeed = 1;
     /// <summary>Both squads are on the field (the last companion target is given at 6 s) and the first clash is on.</summary>
     private const float InPlaySeconds = 8f;
     private const float FeedLineSeconds = 0.3f;
@@ -51,10 +52,21 @@ public static class TeamTourStops
     /// <summary>The tour's squads beside the player: the first four companions and the first five bots.</summary>
     private static IEnumerable<string> Companions => SquadNames.Companions().members.Take(4);
     private static IEnumerable<string> Opponents => SquadNames.Bots.Take(5);
+    /// <summary>
+    /// The rows the seeded roster draws those names into. A bot's portrait follows from the names in the rows before
+    /// it, so the match stops hand the squads over in these rows and every member wears the face the lobby gave him.
+    /// </summary>
+    private static readonly string[] RowsA = ["Bishop", "Talon", "Orca", "Hawk"];
+    private static readonly string[] RowsB = ["Raven", "Vex", "Kite", "Brute", "Mara"];
 
     /// <summary>Five campaign levels done, the team card played; <paramref name="seconds"/> into the roster.</summary>
     private static TourStop Roster(string name, float seconds) =>
-        TourStop.In(name, GameScenes.MenuScene, MenuOpensSeconds, () => TourStates.Returning(completedLevels: 5))
+        TourStop.In(name, GameScenes.MenuScene, MenuOpensSeconds, () =>
+            {
+                // One seed for both roster stops: the countdown pictures the same lobby the filling did, faces included.
+                GameRandom.Seed(RosterSeed);
+                TourStates.Returning(completedLevels: 5);
+            })
             .Then(() =>
             {
                 if (Engine.Engine.Current.FindComponent<TDMTeams>() is { } roster)
@@ -81,8 +93,8 @@ public static class TeamTourStops
         GameConfiguration.SetintegerGameValue(GameConfiguration.gameMedicalKit, 2);
         List<TDMMemberStats> squadA = [new() { name = "Kestrel", flag = SquadBadges.Player, avatar = SquadPortraits.Player() }];
         List<TDMMemberStats> squadB = [];
-        foreach (var name in Companions) squadA.Add(TDMTeams.Bot(Squad.Player, name, squadA, squadB));
-        foreach (var name in Opponents) squadB.Add(TDMTeams.Bot(Squad.Opponents, name, squadB, squadA));
+        foreach (var name in RowsA) squadA.Add(TDMTeams.Bot(Squad.Player, name, squadA, squadB));
+        foreach (var name in RowsB) squadB.Add(TDMTeams.Bot(Squad.Opponents, name, squadB, squadA));
         (GameConfiguration.squadAData, GameConfiguration.squadBData) = (squadA, squadB);
         GameConfiguration.isTDM = true;
     }
