@@ -86,14 +86,7 @@ public sealed class SunShadowMap : IDisposable
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         SystemGl.Clear(SystemGl.DepthBufferBit);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(View.Projection));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(View.View));
-        Rlgl.EnableDepthTest();
+        ViewMatrices.Push(View.Projection, View.View);
         Rlgl.EnableDepthMask();
         // Back faces only: a lit face never meets its own depth, so it does not shadow itself in stripes.
         Rlgl.SetCullFace(0);
