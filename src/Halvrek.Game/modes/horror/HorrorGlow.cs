@@ -10,7 +10,7 @@ namespace Halvrek.Game.Modes.Horror;
 internal static class HorrorGlow
 {
     private const float HaloSpread = 2f, HaloAlpha = 0.08f;
-    private const int HaloShells = 3;
+    private const int HaloShells = 5;
 
     /// <param name="haloSpread">How many times the core's size the halo is; a wider one reads from farther off.</param>
     public static void Add(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour, float haloSpread = HaloSpread)

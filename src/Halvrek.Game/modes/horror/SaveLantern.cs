@@ -51,7 +51,7 @@ internal static class SaveLantern
         (frame.transform.localPosition, frame.transform.localRotation) = (Post, Quaternion.CreateFromAxisAngle(Axes.Up, MathF.PI / 2f));
         frame.AddComponent<MeshRenderer>().model = Frame;
         // Tinted glass round a pale flame, so the lantern reads as lit from inside rather than as a painted block.
-        HorrorGlow.Add(point.transform, "Lantern Glass", PrimitiveShape.Box, Glass, GlassSize, HorrorProps.SickGlow.WithAlpha(0.7f), haloSpread: 2.2f);
+        HorrorGlow.Add(point.transform, "Lantern Glass", PrimitiveShape.Box, Glass, GlassSize, HorrorProps.SickGlow.WithAlpha(0.7f), haloSpread: 1.9f);
         var flame = new SceneObject("Lantern Flame", point.transform);
         (flame.transform.localPosition, flame.transform.localScale) = (Glass - new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.18f, 0.1f));
         var core = flame.AddComponent<MeshRenderer>();
