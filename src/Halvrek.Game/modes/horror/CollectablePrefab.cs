@@ -24,8 +24,8 @@ public static class CollectablePrefab
     {
         var zone = root.AddComponent<SphereCollider>();
         (zone.isTrigger, zone.radius, zone.center) = (true, ReachRadius, new Vector3(0f, 0.5f, 0f));
-        GroundDiscs.Fade(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, Highlight.WithAlpha(0.022f), 1.9f, 0.9f, 8);
-        GroundDiscs.Fade(root.transform, "Shadow", new Vector3(0f, 0.06f, 0f), unlit: false, Color.Black.WithAlpha(0.07f), 0.85f, 0.25f, 6);
+        GroundDiscs.Fade(root.transform, "Glow", new Vector3(0f, 0.03f, 0f), unlit: true, Highlight.WithAlpha(0.011f), 1.9f, 0.5f, 16);
+        GroundDiscs.Fade(root.transform, "Shadow", new Vector3(0f, 0.06f, 0f), unlit: false, Color.Black.WithAlpha(0.035f), 0.85f, 0.2f, 12);
         var floating = new SceneObject("Floating", root.transform).transform;
         var sounds = HorrorSounds.Shared;
         var controller = root.AddComponent<CollectableController>();

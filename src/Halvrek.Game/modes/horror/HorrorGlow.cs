@@ -10,12 +10,19 @@ namespace Halvrek.Game.Modes.Horror;
 internal static class HorrorGlow
 {
     private const float HaloSpread = 2f, HaloAlpha = 0.08f;
+    private const int HaloShells = 5;
 
     /// <param name="haloSpread">How many times the core's size the halo is; a wider one reads from farther off.</param>
     public static void Add(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour, float haloSpread = HaloSpread)
     {
         Part(parent, name, shape, localPosition, size, colour);
-        Part(parent, name + " Halo", PrimitiveShape.Sphere, localPosition, Vector3.One * (MathF.Max(size.X, size.Y) * haloSpread), colour.WithAlpha(HaloAlpha));
+        // Nested faint shells, so the halo thickens toward the core instead of ending at one hard rim.
+        var across = MathF.Max(size.X, size.Y);
+        for (var i = 0; i < HaloShells; i++)
+        {
+            var spread = 1f + (haloSpread - 1f) * (HaloShells - i) / HaloShells;
+            Part(parent, name + " Halo", PrimitiveShape.Sphere, localPosition, Vector3.One * (across * spread), colour.WithAlpha(HaloAlpha / HaloShells * 1.5f));
+        }
     }
 
     private static void Part(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Color colour)

@@ -71,12 +71,12 @@ public static class HorrorHud
 
     private static SceneObject SavePanel(Transform hud, HalvrekController controller)
     {
-        var (panel, _) = HorrorPlate.Panel(hud, "SaveGamePanel", Centre, new Vector2(0f, -20f), new Vector2(760f, 268f));
+        var (panel, _) = HorrorPlate.Panel(hud, "SaveGamePanel", Centre, new Vector2(0f, -20f), new Vector2(860f, 268f));
         Title(panel.transform, "Title", "SAVE POINT", 26f, 40f, MenuLook.Amber, 700f);
         Title(panel.transform, "Line", "Save here to come back to this spot next time.", 90f, 22f, MenuLook.Ink, 700f);
         Title(panel.transform, "Cost", $"It costs {HalvrekController.SaveCost} cash, or one video.", 126f, 20f, SubText, 700f);
-        var row = ButtonRow(panel.transform, 30f, 740f, ButtonSize.Y);
-        var size = new Vector2(230f, ButtonSize.Y);
+        var row = ButtonRow(panel.transform, 30f, 780f, ButtonSize.Y);
+        var size = new Vector2(246f, ButtonSize.Y);
         var pay = Button(row, "PayButton", $"PAY {HalvrekController.SaveCost} [Enter]", size, controller.SavePrgressByUsingGameCurrency, primary: true);
         var video = Button(row, "VideoButton", "VIDEO  [V]", size, controller.SaveProgressByWatchingAd);
         var close = Button(row, "CloseButton", "CLOSE  [Esc]", size, controller.OnCloseSavePointPanel);

@@ -22,7 +22,7 @@ internal static class HorrorWarning
     /// <summary>A red warning triangle with a dark exclamation mark.</summary>
     private static readonly Sprite Sign = Sprite.FromShapes("WarningSign",
     [
-        SpriteShape.Triangle(new Vector2(0.5f, 0.04f), new Vector2(0.98f, 0.94f), new Vector2(0.02f, 0.94f), HudLook.Danger),
+        SpriteShape.Triangle(new Vector2(0.5f, 0.08f), new Vector2(0.92f, 0.9f), new Vector2(0.08f, 0.9f), HudLook.Danger),
         SpriteShape.Line(new Vector2(0.5f, 0.36f), new Vector2(0.5f, 0.66f), 0.11f, MenuLook.Night),
         SpriteShape.Circle(new Vector2(0.5f, 0.8f), 0.065f, MenuLook.Night),
     ]);
@@ -30,6 +30,8 @@ internal static class HorrorWarning
     /// <summary>Dresses <paramref name="panel"/> (the message panel) and its <paramref name="text"/>.</summary>
     public static void Dress(SceneObject panel, Text text)
     {
+        // The HUD's own red plate and sign would show round and behind this one.
+        foreach (var stock in new[] { "MessagePlate", "MessageSign" }) panel.transform.Find(stock)?.sceneObject.SetActive(false);
         var plate = panel.GetComponent<Image>()!;
         (plate.sprite, plate.color) = (Sprites.RoundedPanel(Color.White, Corner), HorrorPlate.Fill);
         plate.rectTransform.Place(Centre, Where, Size);

@@ -51,12 +51,12 @@ internal static class SaveLantern
         (frame.transform.localPosition, frame.transform.localRotation) = (Post, Quaternion.CreateFromAxisAngle(Axes.Up, MathF.PI / 2f));
         frame.AddComponent<MeshRenderer>().model = Frame;
         // Tinted glass round a pale flame, so the lantern reads as lit from inside rather than as a painted block.
-        HorrorGlow.Add(point.transform, "Lantern Glass", PrimitiveShape.Box, Glass, GlassSize, HorrorProps.SickGlow.WithAlpha(0.7f), haloSpread: 3f);
+        HorrorGlow.Add(point.transform, "Lantern Glass", PrimitiveShape.Box, Glass, GlassSize, HorrorProps.SickGlow.WithAlpha(0.7f), haloSpread: 1.9f);
         var flame = new SceneObject("Lantern Flame", point.transform);
         (flame.transform.localPosition, flame.transform.localScale) = (Glass - new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.18f, 0.1f));
         var core = flame.AddComponent<MeshRenderer>();
         (core.shape, core.color, core.unlit) = (PrimitiveShape.Sphere, Flame, true);
-        GroundDiscs.Fade(point.transform, "Lantern Pool", new Vector3(0f, 0.035f, 0f), unlit: true, HorrorProps.SickGlow.WithAlpha(0.03f), 4.6f, 1.2f, 7);
+        GroundDiscs.Fade(point.transform, "Lantern Pool", new Vector3(0f, 0.035f, 0f), unlit: true, HorrorProps.SickGlow.WithAlpha(0.014f), 4.6f, 0.6f, 14);
         var light = new SceneObject("Save Lantern", point.transform).AddComponent<Light>();
         light.transform.localPosition = Glass;
         (light.type, light.color, light.intensity, light.range) = (LightType.Point, HorrorProps.SickGlow, 1.2f, 7f);

@@ -11,7 +11,7 @@ namespace Halvrek.Game.Modes.Horror;
 public sealed class SpawnEffect : Component
 {
     public const float Seconds = 1.6f;
-    private const int CrackCount = 7, DustCount = 10, EmberCount = 10;
+    private const int CrackCount = 7, DustCount = 6, EmberCount = 10;
     private const float EmberRise = 3f;
 
     private static readonly Color Earth = HorrorProps.Mud * 1.5f, Scorch = Color.FromHex("#120B08"), Fire = Color.FromHex("#FF5A1E"),
@@ -43,7 +43,8 @@ public sealed class SpawnEffect : Component
             var along = Around(i, cracks.Length, 0.3f);
             var crack = cracks[i].transform;
             crack.localPosition = along * (0.75f + crackLength / 2f) + new Vector3(0f, 0.03f, 0f);
-            crack.localScale = new Vector3(0.08f, 0.01f, crackLength * (0.7f + 0.3f * (i % 3)));
+            // Thin and of uneven widths, so they read as splits in the earth rather than laid strips.
+            crack.localScale = new Vector3(0.035f + 0.01f * (i % 2), 0.01f, crackLength * (0.7f + 0.3f * (i % 3)));
             cracks[i].color = Fire.WithAlpha(burning * (0.8f + 0.2f * MathF.Sin(age * 30f + i)));
         }
         for (var i = 0; i < dust.Length; i++)
@@ -51,8 +52,8 @@ public sealed class SpawnEffect : Component
             var puff = Ramp(t, 0.06f + 0.015f * i, 0.7f + 0.03f * i);
             var along = Around(i, dust.Length, 0.9f);
             dust[i].transform.localPosition = along * (0.7f + 1.2f * puff) + new Vector3(0f, 0.2f + (i % 2) * 0.35f + 0.9f * puff, 0f);
-            dust[i].transform.localScale = Vector3.One * (puff > 0f ? 0.7f + 1.2f * puff : 0.001f);
-            dust[i].color = Dust.WithAlpha(0.3f * (1f - puff) * Ramp(puff, 0f, 0.04f));
+            dust[i].transform.localScale = Vector3.One * (puff > 0f ? 0.35f + 0.7f * puff : 0.001f);
+            dust[i].color = Dust.WithAlpha(0.14f * (1f - puff) * (1f - puff) * Ramp(puff, 0f, 0.15f));
         }
         for (var i = 0; i < embers.Length; i++)
         {
@@ -102,11 +103,11 @@ public sealed class SpawnEffect : Component
         foreach (var piece in root.GetComponentsInChildren<MeshRenderer>()) piece.transform.localScale = Vector3.One * 0.001f;
     }
 
-    /// <summary>A crack lies along its direction from the middle.</summary>
+    /// <summary>A crack lies along its direction from the middle, a little askew, so the splits run jagged.</summary>
     private static MeshRenderer Turned(MeshRenderer crack, int index)
     {
         var along = Around(index, CrackCount, 0.3f);
-        crack.transform.localRotation = Quaternion.CreateFromAxisAngle(Axes.Up, MathF.Atan2(along.X, along.Z));
+        crack.transform.localRotation = Quaternion.CreateFromAxisAngle(Axes.Up, MathF.Atan2(along.X, along.Z) + 0.3f * MathF.Sin(index * 3.7f));
         return crack;
     }
 
