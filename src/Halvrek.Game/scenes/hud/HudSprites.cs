@@ -76,11 +76,11 @@ internal static class HudSprites
         SpriteShape.Rect(new Vector2(0.32f, 0.47f), new Vector2(0.68f, 0.94f), color),
     ]);
 
-    /// <summary>A warning sign: a yellow triangle with a dark rim and a dark exclamation mark.</summary>
-    public static Sprite Warning() => Sprite.FromShapes("Warning",
+    /// <summary>A warning sign: a triangle of <paramref name="fill"/> (yellow unless given) with a dark rim and a dark exclamation mark, clear of the sprite's edges.</summary>
+    public static Sprite Warning(Color? fill = null) => Sprite.FromShapes("Warning",
     [
-        SpriteShape.Triangle(new Vector2(0.5f, 0f), new Vector2(1f, 0.92f), new Vector2(0f, 0.92f), HudLook.Ink),
-        SpriteShape.Triangle(new Vector2(0.5f, 0.12f), new Vector2(0.88f, 0.84f), new Vector2(0.12f, 0.84f), HudLook.Accent),
+        SpriteShape.Triangle(new Vector2(0.5f, 0.04f), new Vector2(0.96f, 0.92f), new Vector2(0.04f, 0.92f), HudLook.Ink),
+        SpriteShape.Triangle(new Vector2(0.5f, 0.16f), new Vector2(0.85f, 0.84f), new Vector2(0.15f, 0.84f), fill ?? HudLook.Accent),
         SpriteShape.RoundedRect(new Vector2(0.44f, 0.32f), new Vector2(0.56f, 0.62f), 0.04f, HudLook.Ink),
         SpriteShape.Circle(new Vector2(0.5f, 0.73f), 0.06f, HudLook.Ink),
     ]);

@@ -57,7 +57,7 @@ internal static class ApronDressing
         // A few slabs poured apart from the rest, a shade lighter or darker, so the pad is not one flat grey.
         foreach (var (x, z, shade) in new[] { (1, 1, 1.07f), (2, 3, 0.93f), (4, 0, 1.05f), (5, 2, 0.95f), (0, 2, 0.96f), (6, 1, 1.06f) })
             IslandMap.Paint(scenery, "Pad Slab", middle + new Vector3(-hx + 2f + x * 4f, 0.042f, -hz + 2f + z * 4f), new Vector2(3.9f, 3.9f), IslandProps.Concrete * shade);
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
+        var turn = Quaternion.CreateFromAxisAngle(Axes.Up, yaw * MathF.PI / 180f);
         Vector3 AtPlane(float x, float z) => plane + Vector3.Transform(new Vector3(x, 0, z), turn);
         scenery.Prop("Fuel Cart", FuelCart, AtPlane(-3f, -10.5f), yaw + 70f);
         foreach (var (x, z) in new[] { (-10.5f, 1f), (10.5f, 1f), (0f, -9.5f), (-2f, 8.5f), (2f, 8.5f) })
